@@ -1,0 +1,6 @@
+namespace Thurible.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

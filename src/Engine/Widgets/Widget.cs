@@ -1,0 +1,39 @@
+namespace Thurible.Engine.Widgets;
+
+/// <summary>A box in widget units. By itself it is invisible: a spacer, an anchor's target or a mask.</summary>
+public class Widget : Graphic
+{
+    public Vector2 Size { get; set; }
+
+    /// <summary>The point of the box that lies on the node; see <see cref="Pivots"/>.</summary>
+    public Vector2 Pivot { get; set; } = Pivots.Centre;
+
+    /// <summary>Under a canvas, nothing below this node is drawn or touched outside the box.</summary>
+    public bool ClipsChildren { get; set; }
+
+    public float Width { get => Size.X; set => Size = Size with { X = value }; }
+
+    public float Height { get => Size.Y; set => Size = Size with { Y = value }; }
+
+    public virtual Rect Bounds => BoundsOf(Size);
+
+    public Rect WorldBounds => Bounds.Transformed(Node.WorldMatrix);
+
+    protected Rect BoundsOf(Vector2 size) => new(-Pivot * size, (Vector2.One - Pivot) * size);
+
+    protected internal override void Draw(in Pen pen) { }
+}
+
+/// <summary>Points of a box as fractions of its size.</summary>
+public static class Pivots
+{
+    public static readonly Vector2 TopLeft = new(0, 1), Top = new(0.5f, 1), TopRight = new(1, 1);
+    public static readonly Vector2 Left = new(0, 0.5f), Centre = new(0.5f, 0.5f), Right = new(1, 0.5f);
+    public static readonly Vector2 BottomLeft = new(0, 0), Bottom = new(0.5f, 0), BottomRight = new(1, 0);
+
+    public static T Pivoted<T>(this T widget, Vector2 pivot) where T : Widget
+    {
+        widget.Pivot = pivot;
+        return widget;
+    }
+}

@@ -1,0 +1,2 @@
+global using Thurible.Game;
+global using Thurible.Game.Platform;

@@ -1,0 +1,19 @@
+namespace Thurible.Game.Platform;
+
+/// <summary>The services that the machine lends the game.</summary>
+public sealed record Host
+{
+    static readonly PerWorld<Host?> current = new();
+
+    public static Host Current
+    {
+        get => current.Value ?? throw new InvalidOperationException("The game has not been started.");
+        set => current.Value = value;
+    }
+
+    public required IDevice Device { get; init; }
+
+    public required IKeyValueStore Preferences { get; init; }
+
+    public required IKeyValueStore SaveFile { get; init; }
+}

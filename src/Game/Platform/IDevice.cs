@@ -1,0 +1,17 @@
+namespace Thurible.Game.Platform;
+
+public interface IDevice
+{
+    /// <summary>Made once and kept.</summary>
+    string Id { get; }
+
+    /// <summary>The system's language as a two-letter code, such as "en".</summary>
+    string Language { get; }
+
+    DateTimeOffset Now { get; }
+
+    /// <summary>Real seconds since the application started, pauses included.</summary>
+    double SecondsSinceStart { get; }
+
+    bool KeepsScreenAwake { get; set; }
+}

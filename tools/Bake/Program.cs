@@ -1,0 +1,6 @@
+namespace Thurible.Bake;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,6 @@
+namespace Thurible.Workshop;
+
+static class Program
+{
+    static int Main() => 0;
+}
