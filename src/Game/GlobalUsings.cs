@@ -1,2 +1,3 @@
 global using Thurible.Game;
+global using Thurible.Game.Data;
 global using Thurible.Game.Platform;
