@@ -1,3 +1,4 @@
 global using Thurible.Game;
 global using Thurible.Game.Data;
 global using Thurible.Game.Platform;
+global using Thurible.Game.Foundation;

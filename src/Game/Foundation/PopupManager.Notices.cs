@@ -1,0 +1,69 @@
+namespace Thurible.Game.Foundation;
+
+// Toasts and notices go to whichever scene is up. With none to show them, only an error code is kept.
+public sealed partial class PopupManager
+{
+    const string Red = "[E51B1B]", Grey = "[E2E2E2]", Yellow = "[FFDE01]", Ruby = "[FF3C37]";
+    const string GoldIcon = "ui_icon_gold", DiaIcon = "ui_icon_dia", CenserIcon = "ui_icon_censer", WeaponIcon = "ui_icon_lobby_weapon2";
+
+    INoticeBoard? board;
+
+    /// <summary>An error that no scene has shown yet.</summary>
+    public string? PendingErrorCode { get; private set; }
+
+    INoticeBoard? Board => board is Component { IsDestroyed: true } ? null : board;
+
+    /// <summary>Called as a scene starts, after <see cref="ResetWithDefaultPopup"/>, since a waiting error opens at once.</summary>
+    public void ShowNoticesOn(INoticeBoard scene)
+    {
+        board = scene;
+        if (PendingErrorCode is { } code) CreatePopup_ErrorExit(code);
+    }
+
+    public void CreatePopup_ErrorExit(string errCode) => PendingErrorCode = Board?.ShowErrorExit(errCode) == true ? null : errCode;
+
+    public void CreateAchvPopup(string achvId) => Board?.ShowAchievement(achvId);
+
+    public void CreateToastPopup(string content, string icon, string amount = "", E_POPUP_DECOTYPE decoration = E_POPUP_DECOTYPE.NONE) =>
+        Board?.ShowToast(new(content, icon, amount, decoration));
+
+    /// <summary>A toast of the text of <paramref name="textId"/>, in red.</summary>
+    public void CreatePopup_Refusal(string textId, string icon) => CreateToastPopup($"{Red}{Texts.Get(textId)}[-]", icon);
+
+    public void CreatePopup_NotEnoughGold() => CreatePopup_Refusal("T_TOAST_NOT_ENOUGH_GOLD", GoldIcon);
+
+    public void CreatePopup_NotEnoughDia() => CreatePopup_Refusal("T_TOAST_NOT_ENOUGH_DIA", DiaIcon);
+
+    public void CreatePopup_NotEnoughCenser() => CreatePopup_Refusal("T_TOAST_NOT_ENOUGH_CENSER", CenserIcon);
+
+    public void CreatePopup_NotEnoughPiece(string companionId) => CreatePopup_Refusal("T_TOAST_NOT_ENOUGH_PIECE", FaceOf(companionId));
+
+    public void CreatePopup_WeaponMaxed() => CreatePopup_Refusal("T_WEP_MAXED", WeaponIcon);
+
+    public void CreatePopup_LockedWeapon() => CreatePopup_Refusal("T_WEP_WARN_SELLLOCK", WeaponIcon);
+
+    public void CreatePopup_Fixing() => CreateToastPopup($"{Grey}{Texts.Get("T_FIXING")}[-]", "ui_icon_lobby_lvup");
+
+    public void CreatePopup_GetGold(int amount, bool doubled = false, bool doubledAgain = false) =>
+        Gain(Yellow, amount, GoldIcon, Multiple(doubled, doubledAgain), E_POPUP_DECOTYPE.GOLD_DOUBLER, gap: "");
+
+    public void CreatePopup_GetDia(int amount, bool doubled = false, bool doubledAgain = false) =>
+        Gain(Ruby, amount, DiaIcon, Multiple(doubled, doubledAgain), E_POPUP_DECOTYPE.DIA_DOUBLER);
+
+    public void CreatePopup_GetCenser(int amount, bool doubled = false) =>
+        Gain(Yellow, amount, CenserIcon, Multiple(doubled, false), E_POPUP_DECOTYPE.CENSER_DOUBLER);
+
+    public void CreatePopup_GetPiece(string companionId, int amount) => Gain(Yellow, amount, FaceOf(companionId), 0, E_POPUP_DECOTYPE.NONE);
+
+    static int Multiple(bool doubled, bool doubledAgain) => (doubled ? 2 : 0) + (doubledAgain ? 2 : 0);
+
+    // SEAM: the companion table's face.
+    static string FaceOf(string companionId) => companionId;
+
+    void Gain(string colour, int amount, string icon, int multiple, E_POPUP_DECOTYPE whenDoubled, string gap = " ")
+    {
+        var content = $"{colour}{amount} {Texts.Get("T_GET_EX")}";
+        if (multiple == 0) CreateToastPopup(content, icon);
+        else CreateToastPopup(content + gap + Texts.Format("T_GET_MULT", multiple), icon, decoration: whenDoubled);
+    }
+}

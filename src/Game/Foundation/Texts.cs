@@ -1,0 +1,24 @@
+using System.Globalization;
+
+namespace Thurible.Game.Foundation;
+
+/// <summary>Texts in the current language.</summary>
+public static class Texts
+{
+    // SEAM: the text table and the language's font.
+    public static string? Font => null;
+
+    /// <summary>Empty for an id that has no text.</summary>
+    public static string Get(string? textId) => textId ?? "";
+
+    /// <summary>The text with its placeholders filled.</summary>
+    public static string Format(string textId, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, Get(textId), values);
+
+    /// <summary>Gives the label the language's font and the text, with any placeholders filled.</summary>
+    public static void SetLocaleText(this Label label, string textId, params ReadOnlySpan<object?> values)
+    {
+        label.Font = Font;
+        label.Text = values.IsEmpty ? Get(textId) : Format(textId, values);
+    }
+}
