@@ -2,3 +2,4 @@ global using Thurible.Game;
 global using Thurible.Game.Data;
 global using Thurible.Game.Platform;
 global using Thurible.Game.Foundation;
+global using Thurible.Game.Battle.Units;
