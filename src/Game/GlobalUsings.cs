@@ -3,3 +3,4 @@ global using Thurible.Game.Data;
 global using Thurible.Game.Platform;
 global using Thurible.Game.Foundation;
 global using Thurible.Game.Battle.Units;
+global using Thurible.Game.Kits;

@@ -12,9 +12,10 @@ public sealed class SoundManager : SceneSingleton<SoundManager>
     Sound? track;
     Fade fade;
     bool fadeReserved;
-    int nextVoice;
     float sfxVolume = 1;
     float musicVolume = MusicLevel;
+
+    public int EffectsPlayed { get; private set; }
 
     static Mixer Mixer => World.Current.Mixer;
 
@@ -24,8 +25,7 @@ public sealed class SoundManager : SceneSingleton<SoundManager>
         if (string.IsNullOrEmpty(name)) return;
         if (!effects.TryGetValue(name, out var sound)) effects[name] = sound = World.Current.Assets.Sounds.Find($"Sounds/SFX/{name}");
         if (sound is null) return;
-        Mixer.Effects[nextVoice].Play(sound, sfxVolume * volume);
-        nextVoice = (nextVoice + 1) % Mixer.EffectVoices;
+        Mixer.Effects[EffectsPlayed++ % Mixer.EffectVoices].Play(sound, sfxVolume * volume);
     }
 
     public void PlayRandomSfx(params ReadOnlySpan<string> names) => PlayRandomSfx(1, names);
