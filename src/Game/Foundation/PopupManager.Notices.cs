@@ -57,8 +57,7 @@ public sealed partial class PopupManager
 
     static int Multiple(bool doubled, bool doubledAgain) => (doubled ? 2 : 0) + (doubledAgain ? 2 : 0);
 
-    // SEAM: the companion table's face.
-    static string FaceOf(string companionId) => companionId;
+    static string FaceOf(string companionId) => LocalDataManager.Shared.GetCompanionData(companionId)?.face ?? "";
 
     void Gain(string colour, int amount, string icon, int multiple, E_POPUP_DECOTYPE whenDoubled, string gap = " ")
     {

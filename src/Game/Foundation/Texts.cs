@@ -5,11 +5,10 @@ namespace Thurible.Game.Foundation;
 /// <summary>Texts in the current language.</summary>
 public static class Texts
 {
-    // SEAM: the text table and the language's font.
-    public static string? Font => null;
+    public static string Font => LocalDataManager.Shared.GetFont();
 
     /// <summary>Empty for an id that has no text.</summary>
-    public static string Get(string? textId) => textId ?? "";
+    public static string Get(string? textId) => LocalDataManager.Shared.GetText(textId);
 
     /// <summary>The text with its placeholders filled.</summary>
     public static string Format(string textId, params ReadOnlySpan<object?> values) =>

@@ -1,0 +1,35 @@
+namespace Thurible.Game.Data;
+
+public sealed partial class LocalDataManager
+{
+    /// <summary>The system's language, used until there is a save record.</summary>
+    public LocaleId regionLocaleId => GetApplicationLocaleId();
+
+    public static LocaleId GetApplicationLocaleId() => Host.Current.Device.Language switch
+    {
+        "ko" => LocaleId.KO_KR,
+        "ja" => LocaleId.JA_JP,
+        "es" => LocaleId.ES_ES,
+        "ru" => LocaleId.RU_RU,
+        "de" => LocaleId.DE_DE,
+        "fr" => LocaleId.FR_FR,
+        "pt" => LocaleId.PT_BR,
+        "th" => LocaleId.TH_TH,
+        _ => LocaleId.EN_US,
+    };
+
+    /// <summary>The text in that language, or in the current one. An unknown id is logged and reads as empty.</summary>
+    public string GetText(string? textId, LocaleId localeId = LocaleId.NULL) =>
+        Find(Tables.Texts, textId, Log.Info, "There is no text : {0}")?.In(OrCurrent(localeId)) ?? "";
+
+    /// <returns>The font's resource path.</returns>
+    public string GetFont(LocaleId localeId = LocaleId.NULL) => OrCurrent(localeId) switch
+    {
+        LocaleId.KO_KR => "Fonts/NANUMGOTHIC",
+        LocaleId.TH_TH => "Fonts/KOHO",
+        _ => "Fonts/NOTOSANS",
+    };
+
+    // SEAM: PlayerDataManager.GetLocaleID() in place of regionLocaleId.
+    LocaleId OrCurrent(LocaleId localeId) => localeId == LocaleId.NULL ? regionLocaleId : localeId;
+}
