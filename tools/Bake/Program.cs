@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Thurible.Bake.Pictures;
+using Thurible.Bake.Tables;
 
 namespace Thurible.Bake;
 
@@ -9,6 +10,7 @@ public static class Program
     public static IReadOnlyList<IBakeStep> Steps { get; } =
     [
         new AtlasStep(),
+        new TableStep(),
         new CopyStep("fonts", "Fonts"),
     ];
 
