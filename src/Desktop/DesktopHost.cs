@@ -1,0 +1,14 @@
+using Thurible.Desktop.Storage;
+
+namespace Thurible.Desktop;
+
+/// <summary>The desktop's side of every service that the game asks for. The window and the headless driver both start here.</summary>
+public static class DesktopHost
+{
+    public static Host Create(DataFolder folder, Settings settings, IDevice device) => new()
+    {
+        Device = device,
+        Preferences = folder.Store("prefs.json"),
+        SaveFile = folder.Store("save.json"),
+    };
+}

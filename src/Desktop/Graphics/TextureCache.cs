@@ -1,0 +1,117 @@
+using SDL;
+using SkiaSharp;
+using Thurible.Desktop.Text;
+using static SDL.SDL3;
+
+namespace Thurible.Desktop.Graphics;
+
+/// <summary>The pages that a renderer holds: each level and silhouette is loaded when first drawn, and let go when long unused.</summary>
+sealed unsafe class TextureCache(SDL_Renderer* renderer, IResources resources, GlyphAtlas glyphs) : IDisposable
+{
+    const long ByteBudget = 192L << 20;
+    const uint White = 0x00FFFFFF;
+
+    readonly Dictionary<PageKey, Page> pages = [];
+    readonly List<PageKey> missing = [];
+    uint[] staging = [];
+    long picture;
+    long bytes;
+
+    public SDL_Texture* this[in Material material] => material.Texture is null ? null : pages[KeyOf(material)].Handle;
+
+    /// <summary>Makes every page of the list ready to draw.</summary>
+    public void Prepare(DrawList list)
+    {
+        picture++;
+        foreach (ref readonly var batch in list.Batches)
+        {
+            if (batch.Material.Texture is null) continue;
+            var key = KeyOf(batch.Material);
+            if (glyphs.PageOf(key.Texture) is { } glyphPage) Refresh(key, glyphPage);
+            if (pages.TryGetValue(key, out var page)) page.LastDrawn = picture;
+            else if (!missing.Contains(key)) missing.Add(key);
+        }
+        if (missing.Count > 0) LoadMissing();
+    }
+
+    /// <summary>Lets go of the pages that none of the last so many pictures used.</summary>
+    public void ReleaseIdle(int pictures)
+    {
+        foreach (var (key, page) in pages)
+            if (picture - page.LastDrawn >= pictures) Release(key);
+    }
+
+    public void Dispose() => ReleaseIdle(0);
+
+    PageKey KeyOf(in Material material) =>
+        new(material.Texture!, material.Level, material.Silhouette && glyphs.PageOf(material.Texture!) is null);
+
+    void LoadMissing()
+    {
+        var decoded = missing.AsParallel().AsOrdered().Select(Decode).ToArray();
+        for (var i = 0; i < decoded.Length; i++)
+        {
+            using var bitmap = decoded[i];
+            SDL_UpdateTexture(Create(missing[i], bitmap.Width, bitmap.Height).Handle, null, bitmap.GetPixels(), bitmap.RowBytes);
+        }
+        missing.Clear();
+        while (bytes > ByteBudget && pages.MinBy(entry => entry.Value.LastDrawn) is var oldest && oldest.Value.LastDrawn < picture)
+            Release(oldest.Key);
+    }
+
+    SKBitmap Decode(PageKey key)
+    {
+        var path = $"Atlases/{key.Texture.Name}.{key.Level}.png";
+        using var stream = resources.Open(path) ?? throw new FileNotFoundException($"The picture {path} is missing.");
+        using var data = SKData.Create(stream);
+        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException($"The picture {path} is damaged.");
+        var bitmap = SKBitmap.Decode(codec, new(codec.Info.Width, codec.Info.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul));
+        if (!key.Silhouette) return bitmap;
+        foreach (ref var pixel in new Span<uint>((void*)bitmap.GetPixels(), bitmap.Width * bitmap.Height)) pixel |= White;
+        return bitmap;
+    }
+
+    void Refresh(PageKey key, GlyphPage source)
+    {
+        if (!pages.TryGetValue(key, out var page))
+        {
+            page = Create(key, GlyphPage.Side, GlyphPage.Side);
+            source.Changed = SKRectI.Create(GlyphPage.Side, GlyphPage.Side);
+        }
+        if (source.Changed.IsEmpty) return;
+        var area = new SDL_Rect { x = source.Changed.Left, y = source.Changed.Top, w = source.Changed.Width, h = source.Changed.Height };
+        source.Changed = default;
+        if (staging.Length == 0) staging = new uint[GlyphPage.Side * GlyphPage.Side];
+        var coverage = source.Coverage;
+        for (var y = 0; y < area.h; y++)
+            for (var x = 0; x < area.w; x++)
+                staging[y * area.w + x] = (uint)coverage[(area.y + y) * GlyphPage.Side + area.x + x] << 24 | White;
+        fixed (uint* pixels = staging) SDL_UpdateTexture(page.Handle, &area, (nint)pixels, area.w * sizeof(uint));
+    }
+
+    Page Create(PageKey key, int width, int height)
+    {
+        var handle = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+        var page = new Page { Handle = Sdl.Check(handle, "make a texture"), Bytes = (long)width * height * sizeof(uint), LastDrawn = picture };
+        bytes += page.Bytes;
+        return pages[key] = page;
+    }
+
+    void Release(PageKey key)
+    {
+        pages.Remove(key, out var page);
+        bytes -= page!.Bytes;
+        SDL_DestroyTexture(page.Handle);
+    }
+
+    readonly record struct PageKey(Texture Texture, int Level, bool Silhouette);
+
+    sealed class Page
+    {
+        public required SDL_Texture* Handle { get; init; }
+
+        public required long Bytes { get; init; }
+
+        public long LastDrawn { get; set; }
+    }
+}

@@ -1,0 +1,44 @@
+using System.Text.Json;
+
+namespace Thurible.Desktop.Storage;
+
+/// <summary>What the optional settings.json in the data folder may say.</summary>
+public sealed record Settings
+{
+    /// <summary>Hosts that answer the daytime protocol; with none, the machine's clock is trusted.</summary>
+    public IReadOnlyList<string> TimeServers { get; init; } = ["time.nist.gov", "time-a-g.nist.gov"];
+
+    /// <summary>A folder that the player syncs between machines; without one, signing in fails.</summary>
+    public string? CloudFolder { get; init; }
+
+    /// <summary>A file with anything wrong in it counts for nothing, and <paramref name="complain"/> is told why.</summary>
+    public static Settings Read(string path, Action<string> complain)
+    {
+        try
+        {
+            if (Disk.Real.Read(path) is not { } bytes) return new();
+            using var document = JsonDocument.Parse(new MemoryStream(bytes),
+                new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+            if (document.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("it must hold one JSON object.");
+            return document.RootElement.EnumerateObject().Aggregate(new Settings(), Apply);
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException || Disk.Refused(fault))
+        {
+            complain($"{path} is ignored and the defaults are used: {fault.Message}");
+            return new();
+        }
+    }
+
+    static Settings Apply(Settings settings, JsonProperty entry) => (entry.Name, entry.Value.ValueKind) switch
+    {
+        ("timeServers", JsonValueKind.Array) when entry.Value.EnumerateArray().All(IsText) =>
+            settings with { TimeServers = [.. entry.Value.EnumerateArray().Select(host => host.GetString()!)] },
+        ("timeServers", _) => throw new JsonException("timeServers must be a list of host names."),
+        ("cloudFolder", JsonValueKind.String or JsonValueKind.Null) =>
+            settings with { CloudFolder = IsText(entry.Value) ? entry.Value.GetString() : null },
+        ("cloudFolder", _) => throw new JsonException("cloudFolder must be the path of a folder."),
+        _ => throw new JsonException($"there is no setting named {entry.Name}."),
+    };
+
+    static bool IsText(JsonElement value) => value.ValueKind == JsonValueKind.String && !string.IsNullOrWhiteSpace(value.GetString());
+}

@@ -1,0 +1,10 @@
+namespace Thurible.Workshop.Shots;
+
+/// <summary>Every shot, area by area.</summary>
+public static class ShotList
+{
+    public static IEnumerable<Shot> All =>
+    [
+        .. TextShots.All,
+    ];
+}
