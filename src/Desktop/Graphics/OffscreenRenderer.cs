@@ -1,46 +1,66 @@
-using SDL;
 using SkiaSharp;
 using Thurible.Desktop.Text;
-using static SDL.SDL3;
 
 namespace Thurible.Desktop.Graphics;
 
-/// <summary>Takes pictures of a world with no display.</summary>
-public sealed unsafe class OffscreenRenderer(IResources resources, GlyphAtlas glyphs) : IDisposable
+/// <summary>
+/// Takes pictures of a world with no display. It draws with Skia, which filters triangles as a graphics card does;
+/// SDL's software renderer does not.
+/// </summary>
+public sealed class OffscreenRenderer(IResources resources, GlyphAtlas glyphs)
 {
-    // SDL's software renderer neither filters triangles nor places them between pixels, so it draws larger and is scaled down.
-    const int Oversampling = 2;
+    const int PageBudget = 40;
 
-    SDL_Surface* surface;
-    Renderer? renderer;
+    readonly ScenePainter painter = new();
+    readonly Dictionary<PageKey, SKBitmap> pages = [];
 
     public SKBitmap Capture(World world, int width, int height)
     {
-        var view = new SDL_Rect { w = width * Oversampling, h = height * Oversampling };
-        if (renderer is null || surface->w < view.w || surface->h < view.h)
-        {
-            Dispose();
-            surface = Sdl.Check(SDL_CreateSurface(view.w, view.h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888), "make a surface");
-            renderer = new(Sdl.Check(SDL_CreateSoftwareRenderer(surface), "make a renderer"), resources, glyphs);
-        }
-        renderer.Draw(world, view);
-        renderer.Present();
-
-        var large = new SKImageInfo(view.w, view.h, SKColorType.Bgra8888, SKAlphaType.Opaque);
-        using var drawn = new SKPixmap(large, surface->pixels, surface->pitch);
-        var picture = new SKBitmap(large.WithSize(width, height));
-        using var pixels = picture.PeekPixels();
-        drawn.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
-        // The surface has no alpha, and leaves anything in that byte.
-        foreach (ref var pixel in pixels.GetPixelSpan<uint>()) pixel |= 0xFF000000;
+        glyphs.Trim();
+        TrimPages();
+        var list = painter.Paint(world, new(width, height));
+        var picture = new SKBitmap(width, height, isOpaque: true);
+        using var canvas = new SKCanvas(picture);
+        canvas.Clear(SKColors.Black);
+        foreach (var batch in list.Batches) Draw(canvas, batch.Material, list.VerticesOf(batch));
         return picture;
     }
 
-    public void Dispose()
+    static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A).Clamp();
+
+    void Draw(SKCanvas canvas, Material material, ReadOnlySpan<Vertex> quads)
     {
-        renderer?.Dispose();
-        renderer = null;
-        SDL_DestroySurface(surface);
-        surface = null;
+        using var pixels = PixelsOf(material)?.PeekPixels();
+        using var image = pixels is null ? null : SKImage.FromPixels(pixels);
+        using var shader = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        using var paint = new SKPaint { Color = SKColors.White, Shader = shader };
+        if (material.Blend == Blend.Add) paint.BlendMode = SKBlendMode.Plus;
+
+        var corners = new Vertex[Triangles.CornerCount(quads.Length)];
+        for (var i = 0; i < corners.Length; i++) corners[i] = quads[Triangles.VertexAt(i)];
+        using var triangles = SKVertices.CreateCopy(SKVertexMode.Triangles,
+            [.. corners.Select(corner => new SKPoint(corner.Position.X, corner.Position.Y))],
+            image is null ? null : [.. corners.Select(corner => new SKPoint(corner.Uv.X * image.Width, corner.Uv.Y * image.Height))],
+            [.. corners.Select(corner => ToSkia(corner.Color))]);
+
+        canvas.Save();
+        canvas.ClipRect(new(material.Clip.Min.X, material.Clip.Min.Y, material.Clip.Max.X, material.Clip.Max.Y));
+        canvas.DrawVertices(triangles, SKBlendMode.Modulate, paint);
+        canvas.Restore();
+    }
+
+    SKBitmap? PixelsOf(Material material)
+    {
+        if (material.Texture is null) return null;
+        if (glyphs.PageOf(material.Texture) is { } glyphPage) return glyphPage.Coverage;
+        var key = new PageKey(material.Texture, material.Level, material.Silhouette);
+        return pages.GetValueOrDefault(key) ?? (pages[key] = key.Decode(resources));
+    }
+
+    void TrimPages()
+    {
+        if (pages.Count <= PageBudget) return;
+        foreach (var page in pages.Values) page.Dispose();
+        pages.Clear();
     }
 }

@@ -7,14 +7,13 @@ namespace Thurible.Desktop.Graphics;
 /// <summary>Draws a world through an SDL renderer, which it owns: one call for each batch.</summary>
 sealed unsafe class Renderer(SDL_Renderer* target, IResources resources, GlyphAtlas glyphs) : IDisposable
 {
-    const int CornersPerQuad = 4;
-
     readonly ScenePainter painter = new();
+    readonly SoftwareQuads? softwareQuads = SDL_GetRendererName(target) == "software" ? new() : null;
     int[] indices = [];
 
     public TextureCache Textures { get; } = new(target, resources, glyphs);
 
-    static ReadOnlySpan<int> QuadTriangles => [0, 1, 2, 0, 2, 3];
+    public string Name => SDL_GetRendererName(target) ?? "";
 
     /// <summary>Draws into <paramref name="view"/> and leaves the rest black.</summary>
     public void Draw(World world, SDL_Rect view)
@@ -25,8 +24,7 @@ sealed unsafe class Renderer(SDL_Renderer* target, IResources resources, GlyphAt
         SDL_SetRenderViewport(target, &view);
         SDL_SetRenderDrawColor(target, 0, 0, 0, byte.MaxValue);
         SDL_RenderClear(target);
-        fixed (Vertex* vertices = list.Vertices)
-            foreach (ref readonly var batch in list.Batches) Draw(batch, vertices + batch.FirstQuad * CornersPerQuad);
+        foreach (ref readonly var batch in list.Batches) Draw(batch.Material, list.VerticesOf(batch));
     }
 
     public void Present() => SDL_RenderPresent(target);
@@ -37,27 +35,24 @@ sealed unsafe class Renderer(SDL_Renderer* target, IResources resources, GlyphAt
         SDL_DestroyRenderer(target);
     }
 
-    void Draw(in Batch batch, Vertex* vertices)
+    void Draw(in Material material, ReadOnlySpan<Vertex> quads)
     {
-        var (min, max) = (Vector2.Round(batch.Material.Clip.Min), Vector2.Round(batch.Material.Clip.Max));
+        var (min, max) = (Vector2.Round(material.Clip.Min), Vector2.Round(material.Clip.Max));
         var clip = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
         if (clip.w <= 0 || clip.h <= 0) return;
         SDL_SetRenderClipRect(target, &clip);
 
-        var texture = Textures[batch.Material];
-        var blend = batch.Material.Blend == Blend.Add ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_BLEND;
+        var texture = Textures[material];
+        var blend = material.Blend == Blend.Add ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_BLEND;
         if (texture is null) SDL_SetRenderDrawBlendMode(target, blend);
         else SDL_SetTextureBlendMode(texture, blend);
 
-        var count = batch.QuadCount * QuadTriangles.Length;
-        if (indices.Length < count) GrowIndices(2 * count);
+        if (softwareQuads is not null) quads = softwareQuads.Reshape(quads);
+        var count = Triangles.CornerCount(quads.Length);
+        if (indices.Length < count) indices = [.. Enumerable.Range(0, 2 * count).Select(Triangles.VertexAt)];
         // A vertex is laid out exactly as SDL's is.
-        fixed (int* first = indices) SDL_RenderGeometry(target, texture, (SDL_Vertex*)vertices, batch.QuadCount * CornersPerQuad, first, count);
-    }
-
-    void GrowIndices(int count)
-    {
-        indices = new int[count];
-        for (var i = 0; i < count; i++) indices[i] = i / QuadTriangles.Length * CornersPerQuad + QuadTriangles[i % QuadTriangles.Length];
+        fixed (Vertex* vertices = quads)
+        fixed (int* corners = indices)
+            SDL_RenderGeometry(target, texture, (SDL_Vertex*)vertices, quads.Length, corners, count);
     }
 }

@@ -9,7 +9,6 @@ namespace Thurible.Desktop.Graphics;
 sealed unsafe class TextureCache(SDL_Renderer* renderer, IResources resources, GlyphAtlas glyphs) : IDisposable
 {
     const long ByteBudget = 192L << 20;
-    const uint White = 0x00FFFFFF;
 
     readonly Dictionary<PageKey, Page> pages = [];
     readonly List<PageKey> missing = [];
@@ -48,7 +47,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IResources resources, G
 
     void LoadMissing()
     {
-        var decoded = missing.AsParallel().AsOrdered().Select(Decode).ToArray();
+        var decoded = missing.AsParallel().AsOrdered().Select(key => key.Decode(resources)).ToArray();
         for (var i = 0; i < decoded.Length; i++)
         {
             using var bitmap = decoded[i];
@@ -57,18 +56,6 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IResources resources, G
         missing.Clear();
         while (bytes > ByteBudget && pages.MinBy(entry => entry.Value.LastDrawn) is var oldest && oldest.Value.LastDrawn < picture)
             Release(oldest.Key);
-    }
-
-    SKBitmap Decode(PageKey key)
-    {
-        var path = $"Atlases/{key.Texture.Name}.{key.Level}.png";
-        using var stream = resources.Open(path) ?? throw new FileNotFoundException($"The picture {path} is missing.");
-        using var data = SKData.Create(stream);
-        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException($"The picture {path} is damaged.");
-        var bitmap = SKBitmap.Decode(codec, new(codec.Info.Width, codec.Info.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul));
-        if (!key.Silhouette) return bitmap;
-        foreach (ref var pixel in new Span<uint>((void*)bitmap.GetPixels(), bitmap.Width * bitmap.Height)) pixel |= White;
-        return bitmap;
     }
 
     void Refresh(PageKey key, GlyphPage source)
@@ -82,16 +69,17 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IResources resources, G
         var area = new SDL_Rect { x = source.Changed.Left, y = source.Changed.Top, w = source.Changed.Width, h = source.Changed.Height };
         source.Changed = default;
         if (staging.Length == 0) staging = new uint[GlyphPage.Side * GlyphPage.Side];
-        var coverage = source.Coverage;
+        var coverage = source.Coverage.GetPixelSpan();
         for (var y = 0; y < area.h; y++)
             for (var x = 0; x < area.w; x++)
-                staging[y * area.w + x] = (uint)coverage[(area.y + y) * GlyphPage.Side + area.x + x] << 24 | White;
+                staging[y * area.w + x] = (uint)coverage[(area.y + y) * GlyphPage.Side + area.x + x] << 24 | PageKey.White;
         fixed (uint* pixels = staging) SDL_UpdateTexture(page.Handle, &area, (nint)pixels, area.w * sizeof(uint));
     }
 
     Page Create(PageKey key, int width, int height)
     {
-        var handle = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+        var handle = SDL_CreateTexture(
+            renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
         var page = new Page { Handle = Sdl.Check(handle, "make a texture"), Bytes = (long)width * height * sizeof(uint), LastDrawn = picture };
         bytes += page.Bytes;
         return pages[key] = page;
@@ -103,8 +91,6 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IResources resources, G
         bytes -= page!.Bytes;
         SDL_DestroyTexture(page.Handle);
     }
-
-    readonly record struct PageKey(Texture Texture, int Level, bool Silhouette);
 
     sealed class Page
     {

@@ -7,19 +7,18 @@ sealed class GlyphPage(string name)
 {
     public const int Side = 1024;
 
-    readonly SKBitmap coverage = new(Side, Side, SKColorType.Alpha8, SKAlphaType.Premul);
     SKRectI shelf;
 
     public Texture Texture { get; } = new(name, Side, Side);
 
-    public ReadOnlySpan<byte> Coverage => coverage.GetPixelSpan();
+    public SKBitmap Coverage { get; } = new(Side, Side, SKColorType.Alpha8, SKAlphaType.Premul);
 
     /// <summary>What was painted since the renderer last took the pixels.</summary>
     public SKRectI Changed { get; set; }
 
     public void Clear()
     {
-        coverage.Erase(SKColors.Transparent);
+        Coverage.Erase(SKColors.Transparent);
         shelf = default;
         Changed = SKRectI.Create(Side, Side);
     }
@@ -36,7 +35,7 @@ sealed class GlyphPage(string name)
     /// <param name="corner">The point of the path that lands on the cell's top left.</param>
     public void Paint(SKPath path, float growth, SKRectI cell, SKPointI corner)
     {
-        using var canvas = new SKCanvas(coverage);
+        using var canvas = new SKCanvas(Coverage);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * growth };
         canvas.Translate(cell.Location - corner);
         canvas.DrawPath(path, paint);

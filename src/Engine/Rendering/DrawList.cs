@@ -16,6 +16,8 @@ public record struct Batch(Material Material, int FirstQuad, int QuadCount);
 /// <summary>One picture as quads, back to front. Consecutive quads of one material share a batch.</summary>
 public sealed class DrawList
 {
+    public const int VerticesPerQuad = 4;
+
     readonly List<Vertex> vertices = [];
     readonly List<Batch> batches = [];
 
@@ -23,6 +25,9 @@ public sealed class DrawList
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    public ReadOnlySpan<Vertex> VerticesOf(in Batch batch) =>
+        Vertices.Slice(batch.FirstQuad * VerticesPerQuad, batch.QuadCount * VerticesPerQuad);
 
     public void Clear()
     {
@@ -32,7 +37,7 @@ public sealed class DrawList
 
     public void Add(in Material material, in Vertex topLeft, in Vertex topRight, in Vertex bottomRight, in Vertex bottomLeft)
     {
-        if (batches.Count == 0 || batches[^1].Material != material) batches.Add(new(material, vertices.Count / 4, 0));
+        if (batches.Count == 0 || batches[^1].Material != material) batches.Add(new(material, vertices.Count / VerticesPerQuad, 0));
         CollectionsMarshal.AsSpan(batches)[^1].QuadCount++;
         vertices.AddRange(topLeft, topRight, bottomRight, bottomLeft);
     }
