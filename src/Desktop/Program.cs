@@ -1,6 +1,69 @@
+using System.Runtime.InteropServices;
+using Microsoft.Extensions.Logging;
+using Thurible.Desktop.Graphics;
+using Thurible.Desktop.Shell;
+using Thurible.Desktop.Storage;
+using Thurible.Desktop.Text;
+
 namespace Thurible.Desktop;
 
 static class Program
 {
-    static int Main() => 0;
+    static int Main()
+    {
+        ILogger? log = null;
+        try
+        {
+            using var folder = new DataFolder(DataFolder.DefaultRoot);
+            log = new FileLog(folder.PathOf("log.txt"));
+            Play(folder, log);
+            log.LogInformation("Closed");
+            return 0;
+        }
+        catch (Exception fault)
+        {
+            log?.LogCritical(fault, "The game cannot go on");
+            var isOurs = fault is not (DataFolderException or DisplayException) && !Disk.Refused(fault);
+            Console.Error.WriteLine(isOurs ? fault : fault.Message);
+            return 1;
+        }
+    }
+
+    static unsafe void Play(DataFolder folder, ILogger log)
+    {
+        var settings = Settings.Read(folder.PathOf("settings.json"), complaint =>
+        {
+            log.LogWarning("{Complaint}", complaint);
+            Console.Error.WriteLine(complaint);
+        });
+        var assets = new AssetLibrary(ContentFolder.BesideExecutable);
+        var typesetter = new Typesetter(assets.Resources);
+        var world = new World(assets, typesetter, Random.Shared.Next(), log);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, world);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, world);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP, world);
+
+        using var window = new GameWindow();
+        using var renderer = new Renderer(window.CreateRenderer(), assets.Resources, typesetter.Atlas);
+        Log.Info($"Drawing with {renderer.Name}");
+        using var speaker = new Speaker(world.Mixer);
+        GameApp.Install(world, DesktopHost.Create(folder, settings, new DesktopDevice(folder.ReadDeviceId())));
+        world.Scenes.Load(GameApp.FirstScene);
+        window.Show(assets);
+        try
+        {
+            new GameLoop(window, renderer, world).Run();
+        }
+        finally
+        {
+            // The game saves on this notice, so it gets it even when drawing has failed.
+            world.NotifyQuit();
+        }
+    }
+
+    static PosixSignalRegistration QuitOn(PosixSignal signal, World world) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        world.RequestQuit();
+    });
 }

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Thurible.Desktop.Graphics;
+using Thurible.Desktop.Shell;
 
 namespace Thurible.Workshop;
 
@@ -12,7 +13,7 @@ public sealed partial class TestGame
     /// <summary>What the window would show now.</summary>
     public SKBitmap Capture(int width = ShotWidth)
     {
-        var picture = Photographer.Capture(World, width, HeightFor(width));
+        var picture = Photographer.Capture(World, width, Letterbox.HeightFor(width));
         log.ThrowIfFailed();
         return picture;
     }
@@ -26,7 +27,7 @@ public sealed partial class TestGame
     /// <summary>A contact sheet of so many pictures, stepping <paramref name="every"/> ticks after each.</summary>
     public TestGame Strip(string path, int frames = 12, int every = 4, int columns = 3, int frameWidth = 640)
     {
-        var height = HeightFor(frameWidth);
+        var height = Letterbox.HeightFor(frameWidth);
         using var sheet = new SKBitmap(columns * frameWidth, (frames + columns - 1) / columns * height, isOpaque: true);
         using var canvas = new SKCanvas(sheet);
         canvas.Clear(SKColors.Black);
@@ -39,8 +40,6 @@ public sealed partial class TestGame
         }
         return Save(sheet, path);
     }
-
-    static int HeightFor(int width) => (int)(width * Canvas.Height / Canvas.Width);
 
     TestGame Save(SKBitmap picture, string path)
     {

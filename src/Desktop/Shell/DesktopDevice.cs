@@ -1,0 +1,33 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using static SDL.SDL3;
+
+namespace Thurible.Desktop.Shell;
+
+sealed unsafe class DesktopDevice(string id) : IDevice
+{
+    readonly long started = Stopwatch.GetTimestamp();
+
+    public string Id { get; } = id;
+
+    public string Language { get; } = PreferredLanguage() ?? "en";
+
+    public DateTimeOffset Now => DateTimeOffset.Now;
+
+    public double SecondsSinceStart => Stopwatch.GetElapsedTime(started).TotalSeconds;
+
+    public bool KeepsScreenAwake
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    static string? PreferredLanguage()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        var language = count > 0 ? Marshal.PtrToStringUTF8((nint)locales[0]->language) : null;
+        SDL_free(locales);
+        return language is { Length: 2 } ? language : null;
+    }
+}
