@@ -42,8 +42,7 @@ public sealed partial class LocalDataManager
 
     /// <summary>The chapters that the player has unlocked.</summary>
     public List<RawData_Story> GetCurrentStoryData() =>
-        // SEAM: || PlayerDataManager.Shared.CheckStageCleared(row.unlockStage)
-        [.. Tables.Stories.Values.Where(row => row.unlockStage == "")];
+        [.. Tables.Stories.Values.Where(row => PlayerDataManager.Shared.CheckStageCleared(row.unlockStage))];
 
     public RawData_Story? GetLastStoryData() => GetCurrentStoryData().MaxBy(row => row.index);
 

@@ -30,6 +30,5 @@ public sealed partial class LocalDataManager
         _ => "Fonts/NOTOSANS",
     };
 
-    // SEAM: PlayerDataManager.GetLocaleID() in place of regionLocaleId.
-    LocaleId OrCurrent(LocaleId localeId) => localeId == LocaleId.NULL ? regionLocaleId : localeId;
+    static LocaleId OrCurrent(LocaleId localeId) => localeId == LocaleId.NULL ? PlayerDataManager.GetLocaleID() : localeId;
 }

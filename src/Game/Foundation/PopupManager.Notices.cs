@@ -3,8 +3,8 @@ namespace Thurible.Game.Foundation;
 // Toasts and notices go to whichever scene is up. With none to show them, only an error code is kept.
 public sealed partial class PopupManager
 {
-    const string Red = "[E51B1B]", Grey = "[E2E2E2]", Yellow = "[FFDE01]", Ruby = "[FF3C37]";
-    const string GoldIcon = "ui_icon_gold", DiaIcon = "ui_icon_dia", CenserIcon = "ui_icon_censer", WeaponIcon = "ui_icon_lobby_weapon2";
+    const string Red = $"[{Config.Color_RedError}]", Grey = $"[{Config.Color_Normal}]";
+    const string Yellow = $"[{Config.Color_GoldCoin}]", Ruby = $"[{Config.Color_RedDia}]";
 
     INoticeBoard? board;
 
@@ -30,28 +30,28 @@ public sealed partial class PopupManager
     /// <summary>A toast of the text of <paramref name="textId"/>, in red.</summary>
     public void CreatePopup_Refusal(string textId, string icon) => CreateToastPopup($"{Red}{Texts.Get(textId)}[-]", icon);
 
-    public void CreatePopup_NotEnoughGold() => CreatePopup_Refusal("T_TOAST_NOT_ENOUGH_GOLD", GoldIcon);
+    public void CreatePopup_NotEnoughGold() => CreatePopup_Refusal("T_TOAST_NOT_ENOUGH_GOLD", Config.TexName_Gold);
 
-    public void CreatePopup_NotEnoughDia() => CreatePopup_Refusal("T_TOAST_NOT_ENOUGH_DIA", DiaIcon);
+    public void CreatePopup_NotEnoughDia() => CreatePopup_Refusal("T_TOAST_NOT_ENOUGH_DIA", Config.TexName_Dia);
 
-    public void CreatePopup_NotEnoughCenser() => CreatePopup_Refusal("T_TOAST_NOT_ENOUGH_CENSER", CenserIcon);
+    public void CreatePopup_NotEnoughCenser() => CreatePopup_Refusal("T_TOAST_NOT_ENOUGH_CENSER", Config.TexName_Censer);
 
     public void CreatePopup_NotEnoughPiece(string companionId) => CreatePopup_Refusal("T_TOAST_NOT_ENOUGH_PIECE", FaceOf(companionId));
 
-    public void CreatePopup_WeaponMaxed() => CreatePopup_Refusal("T_WEP_MAXED", WeaponIcon);
+    public void CreatePopup_WeaponMaxed() => CreatePopup_Refusal("T_WEP_MAXED", Config.TexName_Weapon);
 
-    public void CreatePopup_LockedWeapon() => CreatePopup_Refusal("T_WEP_WARN_SELLLOCK", WeaponIcon);
+    public void CreatePopup_LockedWeapon() => CreatePopup_Refusal("T_WEP_WARN_SELLLOCK", Config.TexName_Weapon);
 
     public void CreatePopup_Fixing() => CreateToastPopup($"{Grey}{Texts.Get("T_FIXING")}[-]", "ui_icon_lobby_lvup");
 
     public void CreatePopup_GetGold(int amount, bool doubled = false, bool doubledAgain = false) =>
-        Gain(Yellow, amount, GoldIcon, Multiple(doubled, doubledAgain), E_POPUP_DECOTYPE.GOLD_DOUBLER, gap: "");
+        Gain(Yellow, amount, Config.TexName_Gold, Multiple(doubled, doubledAgain), E_POPUP_DECOTYPE.GOLD_DOUBLER, gap: "");
 
     public void CreatePopup_GetDia(int amount, bool doubled = false, bool doubledAgain = false) =>
-        Gain(Ruby, amount, DiaIcon, Multiple(doubled, doubledAgain), E_POPUP_DECOTYPE.DIA_DOUBLER);
+        Gain(Ruby, amount, Config.TexName_Dia, Multiple(doubled, doubledAgain), E_POPUP_DECOTYPE.DIA_DOUBLER);
 
     public void CreatePopup_GetCenser(int amount, bool doubled = false) =>
-        Gain(Yellow, amount, CenserIcon, Multiple(doubled, false), E_POPUP_DECOTYPE.CENSER_DOUBLER);
+        Gain(Yellow, amount, Config.TexName_Censer, Multiple(doubled, false), E_POPUP_DECOTYPE.CENSER_DOUBLER);
 
     public void CreatePopup_GetPiece(string companionId, int amount) => Gain(Yellow, amount, FaceOf(companionId), 0, E_POPUP_DECOTYPE.NONE);
 

@@ -3,8 +3,6 @@ namespace Thurible.Game.Foundation;
 /// <summary>Plays the music and the effects by name, at the player's volumes.</summary>
 public sealed class SoundManager : SceneSingleton<SoundManager>
 {
-    const float MusicLevel = 0.6f;
-
     enum Fade { None, Out, In }
 
     // Spares a battle from building the same paths again for every hit.
@@ -13,7 +11,7 @@ public sealed class SoundManager : SceneSingleton<SoundManager>
     Fade fade;
     bool fadeReserved;
     float sfxVolume = 1;
-    float musicVolume = MusicLevel;
+    float musicVolume = Config.bgmDefaultVolume;
 
     public int EffectsPlayed { get; private set; }
 
@@ -62,7 +60,7 @@ public sealed class SoundManager : SceneSingleton<SoundManager>
 
     public void SetSfxVolume(float volume) => sfxVolume = Math.Clamp(volume, 0, 1);
 
-    public void SetBgmVolume(float volume) => Mixer.Music.Volume = musicVolume = Math.Clamp(volume, 0, 1) * MusicLevel;
+    public void SetBgmVolume(float volume) => Mixer.Music.Volume = musicVolume = Math.Clamp(volume, 0, 1) * Config.bgmDefaultVolume;
 
     protected override void OnUpdate()
     {

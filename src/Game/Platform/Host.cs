@@ -16,4 +16,10 @@ public sealed record Host
     public required IKeyValueStore Preferences { get; init; }
 
     public required IKeyValueStore SaveFile { get; init; }
+
+    /// <summary>Null keeps the game clock on the device's time.</summary>
+    public INetworkTime? NetworkTime { get; init; }
+
+    /// <summary>Null drops the events.</summary>
+    public IAnalytics? Analytics { get; init; }
 }

@@ -4,7 +4,6 @@ namespace Thurible.Game.Battle.Units;
 public sealed record UnitStat
 {
     const float FullStrengthLevel = 100;
-    const float HpPerLevel = 3.8f, AtkPerLevel = 0.2f;
     const int HellHpMult = 3;
     const float HellAtkMult = 0.75f, FastBossPercent = 15;
 
@@ -42,8 +41,8 @@ public sealed record UnitStat
         // Early enemies are softened, from half strength at level 0.
         var easing = level < FullStrengthLevel ? 0.5f + 0.005f * level : 1;
         var stat = OfRow(row);
-        stat.maxHp = (int)MathF.Round(easing * (row.maxHp + row.maxHp * level * HpPerLevel));
-        stat.atk = (int)MathF.Round(easing * (row.atk + row.atk * level * AtkPerLevel));
+        stat.maxHp = (int)MathF.Round(easing * (row.maxHp + row.maxHp * level * Config.EnemyStat_MultPerLevel_Hp));
+        stat.atk = (int)MathF.Round(easing * (row.atk + row.atk * level * Config.EnemyStat_MultPerLevel_Atk));
         if (stage is { isHell: true }) (stat.maxHp, stat.atk) = (stat.maxHp * HellHpMult, (int)(stat.atk * HellAtkMult));
         if (row.UnitType == UnitType.BOSS && stage is { isHell: true } or { StageType: StageType.CHAL })
             stat.anim_Spd_Add_Percent = FastBossPercent;

@@ -1,0 +1,69 @@
+namespace Thurible.Game.Progress;
+
+// Enhancing a weapon, by chance or by feeding it others.
+public sealed partial class PlayerDataManager
+{
+    const string NoTargetText = "T_TOAST_NO_TRG_WEAPON";
+    const int HighestFailingRoll = 50;
+    const float LeastExpShare = 0.05f;
+
+    /// <summary>The price of one try by chance, and of one point of experience from materials.</summary>
+    public int GetEnhanceGold(int targetIndex) => Tables.GetWepEnhCostPerExp(Owned(targetIndex).tier);
+
+    public bool CheckEnhanceMaxed(int targetIndex) => GetWeaponOwnInfo(targetIndex)?.enhance == Config.Wep_MaxEnhance;
+
+    public bool RiseWeaponEnhance(int targetIndex)
+    {
+        if (Enhanceable(targetIndex) is not { } target) return false;
+        target.accExp = Tables.GetWepEnhReqExp_Accumulative(target.enhance + 1);
+        return true;
+    }
+
+    /// <returns>True when the level rose. A failed roll keeps the gold.</returns>
+    public bool EnhanceWeapon_ByRate(int targetIndex) =>
+        Enhanceable(targetIndex) is not null
+        && UseGold(GetEnhanceGold(targetIndex))
+        && Rng.Range(1, 100) > HighestFailingRoll
+        && RiseWeaponEnhance(targetIndex);
+
+    public int GetEnhanceExp(int targetIndex, int materialIndex)
+    {
+        var material = Owned(materialIndex);
+        var share = Math.Max(LeastExpShare, 1 + (Owned(targetIndex).tier - material.tier) * -Config.LoseExpInEnhanancePerTierGap);
+        return (int)MathF.Floor(share * material.accExp);
+    }
+
+    public int GetEnhanceTotalExp(int targetIndex, IEnumerable<int> materialIndexes) =>
+        materialIndexes.Sum(material => GetEnhanceExp(targetIndex, material));
+
+    public int GetEnhanceTotalCostGold(int targetIndex, IEnumerable<int> materialIndexes) =>
+        int.CreateSaturating((long)GetEnhanceTotalExp(targetIndex, materialIndexes) * GetEnhanceGold(targetIndex));
+
+    public int GetResultWepEnhLv_byAddingExp(int targetIndex, int addingExp) => Enhanceable(targetIndex) is { } target
+        ? Tables.GetResultWepEnhLv_AccExp(target.accExp + addingExp)
+        : GetWeaponOwnInfo(targetIndex)?.enhance ?? 0;
+
+    public bool EnhanceWeapon_ByConsume(int targetIndex, IEnumerable<int> materialIndexes)
+    {
+        if (Enhanceable(targetIndex) is not { } target) return false;
+        var materials = materialIndexes.Distinct().ToList();
+        if (materials.Exists(index => index == targetIndex || Spare(index) is null)) return RefuseWeapon(NoTargetText);
+        if (!UseGold(GetEnhanceTotalCostGold(targetIndex, materials))) return false;
+
+        var oldLevel = target.enhance;
+        target.accExp += GetEnhanceTotalExp(targetIndex, materials);
+        if (target.enhance > oldLevel) AddAchvEvent("WEP_ENHANCE", 1);
+        if (target.enhance == Config.Wep_MaxEnhance) AddAchvEvent("WEP5_ACQUIRE_COUNT", 1);
+        foreach (var index in materials) DeleteWeapon(index);
+        return true;
+    }
+
+    /// <summary>The weapon, if it can gain a level; otherwise a toast says why not.</summary>
+    WepOwnInfo? Enhanceable(int index)
+    {
+        var weapon = GetWeaponOwnInfo(index);
+        if (weapon is { enhance: < Config.Wep_MaxEnhance }) return weapon;
+        RefuseWeapon(weapon is null ? NoTargetText : "T_TOAST_WEAPON_ALREADY_MAX_LV");
+        return null;
+    }
+}

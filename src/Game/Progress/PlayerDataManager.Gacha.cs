@@ -1,0 +1,83 @@
+namespace Thurible.Game.Progress;
+
+// Draws. Everything is credited before it is revealed, so that closing a reveal early loses nothing.
+public sealed partial class PlayerDataManager
+{
+    const int GuaranteedTier = 4;
+
+    /// <summary>A ten-draw for the current scene to reveal, with the guaranteed weapon last.</summary>
+    public Signal<List<WepOwnInfo>> OnWeaponsDrawn { get; } = new();
+
+    /// <summary>A ten-draw for the current scene to reveal: companion ids, and empty texts for the blanks.</summary>
+    public Signal<List<string>> OnPetsDrawn { get; } = new();
+
+    /// <summary>Credits nothing. A tier below <paramref name="minTier"/> is lifted to it, not drawn again.</summary>
+    public RawData_Weapon? WeaponGacha_JustSelectWeapon(int minTier, bool over3Star)
+    {
+        var weights = over3Star ? Config.GachaRatePerTier10k_over3 : Config.GachaRatePerTier10k;
+        if (minTier < 1 || minTier > weights.Length)
+        {
+            Log.Error($"Invalidate tier:{minTier}");
+            return null;
+        }
+        var candidates = Tables.GetGachableWeaponData(Math.Max(minTier, DrawBucket(weights) + 1));
+        return candidates.Count > 0 ? candidates.GetRandom() : null;
+    }
+
+    public WepOwnInfo? WeaponGacha(int minTier, bool over3Star) =>
+        WeaponGacha_JustSelectWeapon(minTier, over3Star) is { } row ? AcquireWeapon(row.id) : null;
+
+    public List<WepOwnInfo> WeaponGacha10(bool over3Star, bool reveal)
+    {
+        List<WepOwnInfo> drawn = [];
+        for (var draw = 1; draw <= Config.Gacha_Wep_Count; draw++)
+            if (WeaponGacha(draw == Config.Gacha_Wep_Count ? GuaranteedTier : 1, over3Star) is { } weapon) drawn.Add(weapon);
+        if (reveal) OnWeaponsDrawn.Raise(drawn);
+        return drawn;
+    }
+
+    /// <returns>Null when the inventory is full or the dia is short.</returns>
+    public List<WepOwnInfo>? WeaponGacha10_ByDia(bool over3Star = true)
+    {
+        if (!CheckWeaponInventoryMaxed()) return UseDia(Config.GachaPrice_Dia) ? WeaponGacha10(over3Star, reveal: true) : null;
+        Popups.CreatePopup_WeaponMaxed();
+        return null;
+    }
+
+    /// <returns>Null for a blank.</returns>
+    public RawData_Companion? PetGacha_JustSelect() =>
+        DrawBucket(Config.PetGachaRatePerTier10k) is > 0 and var tier ? Tables.GetRandomCompanionInTier(tier) : null;
+
+    public List<string> PetGacha10(bool reveal)
+    {
+        List<string> drawn = [];
+        while (drawn.Count < Config.Gacha_Pet_Count)
+        {
+            var companion = PetGacha_JustSelect();
+            if (companion is null) AddCenser(Config.PetGacha_Censer_RewardAmount);
+            else AddPiece(companion.id, Config.PetGacha_Piece_RewardAmount);
+            drawn.Add(companion?.id ?? "");
+        }
+        if (reveal) OnPetsDrawn.Raise(drawn);
+        return drawn;
+    }
+
+    /// <returns>Null when the dia is short.</returns>
+    public List<string>? PetGacha_ByDia() => UseDia(Config.GachaPrice_Dia_Pet) ? PetGacha10(reveal: true) : null;
+
+    /// <returns>The id of the charm acquired; null when the table has none.</returns>
+    public string? CharmGacha()
+    {
+        if (Tables.GetAllCharmData() is not { Count: > 0 } charms) return null;
+        var charmId = charms.GetRandom().id;
+        AcquireCharm(charmId);
+        return charmId;
+    }
+
+    static int DrawBucket(int[] weights)
+    {
+        var bucket = 0;
+        for (var roll = Rng.Range(0, weights.Sum()); roll >= weights[bucket]; bucket++) roll -= weights[bucket];
+        return bucket;
+    }
+}

@@ -1,0 +1,105 @@
+namespace Thurible.Game.Progress;
+
+// Loading, creating and saving the record.
+public sealed partial class PlayerDataManager
+{
+    public const string StarterWeaponId = "wep_kingdom_001";
+    const string StorageErrorCode = "001";
+
+    // In the order in which they are trusted.
+    readonly SaveSlot[] slots =
+    [
+        new("save file", Host.Current.SaveFile, Config.SaveDataJson_Key_E3, checksVersionKey: false),
+        new("preference store", Host.Current.Preferences, Config.SaveDataJson_Key, checksVersionKey: true),
+    ];
+
+    // No save was found, but one may lie in a store that would not open: this run must not put another in its place.
+    bool saveIsOutOfReach;
+
+    public bool isCloudSaveEnabled { get; set; }
+
+    public void AutoSave()
+    {
+        LocalSave();
+        CloudSave();
+        Log.Info("***AutoSaved!!");
+    }
+
+    public void LocalSave()
+    {
+        if (TextToSave(nameof(LocalSave)) is not { } text) return;
+        var allWritten = true;
+        foreach (var slot in slots) allWritten &= slot.Write(text);
+        if (!allWritten) Popups.CreatePopup_ErrorExit(StorageErrorCode);
+    }
+
+    /// <param name="finished">Hears whether it worked; not called while cloud saving is off.</param>
+    public void CloudSave(Action<bool>? finished = null)
+    {
+        if (!isCloudSaveEnabled || TextToSave(nameof(CloudSave)) is null) return;
+        // SEAM: hand the text and the callback to CloudSaveManager.SaveToCloud.
+        finished?.Invoke(false);
+    }
+
+    /// <summary>The first sound save text of the local stores; null when they have none.</summary>
+    public string? ReadLocalSaveText()
+    {
+        var text = Array.ConvertAll(slots, slot => slot.Read()).FirstOrDefault(found => found is not null);
+        saveIsOutOfReach = text is null && slots.Any(slot => slot.WasUnavailable);
+        if (saveIsOutOfReach) Popups.CreatePopup_ErrorExit(StorageErrorCode);
+        return text;
+    }
+
+    /// <summary>Puts the local save in play, or a new one when there is none to use.</summary>
+    public void LoadLocalSavedData()
+    {
+        if (isSaveDataCreationFinished) return;
+        if (ReadLocalSaveText() is { } text) LoadDataFromJsonString(text);
+        else CreateNewSave();
+    }
+
+    /// <returns>False, with nothing changed, when the text is unsound or a record is in play already.</returns>
+    public bool LoadDataFromJsonString(string savedString)
+    {
+        if (isSaveDataCreationFinished)
+        {
+            Log.Info(">>>>>>>>>>>>>>>SaveData Already Created!");
+            return false;
+        }
+        if (SaveText.Read(savedString) is not { } loaded) return false;
+        PutInPlay(loaded);
+        Log.Info("Loading SavedData from JSON Finished");
+        return true;
+    }
+
+    public void CreateNewSave()
+    {
+        if (isSaveDataCreationFinished) return;
+        var starter = WepOwnInfo.Of(Tables.GetWeaponData(StarterWeaponId) ?? throw new InvalidOperationException("The tables are not loaded."));
+        starter.viewed = true;
+        PutInPlay(new()
+        {
+            uniqueID = Host.Current.Device.Id,
+            country = LocalDataManager.GetApplicationLocaleId(),
+            techLevel = [1, 0, 0, 0, 0, 0],
+            weaponInventory = [starter],
+        });
+        Log.Info("Creating new SaveData Success!!");
+    }
+
+    string? TextToSave(string operation)
+    {
+        if (record is null) Log.Error($"!!{operation} Error : playerData is EMPTY!!");
+        return record is null || saveIsOutOfReach ? null : SaveText.Write(record);
+    }
+
+    void PutInPlay(PlayerData loaded)
+    {
+        record = loaded;
+        FitToTables();
+        SoundManager.Shared.SetSfxVolume(loaded.sfxVolume);
+        SoundManager.Shared.SetBgmVolume(loaded.bgmVolume);
+        UpdateRevealedStage();
+        RecollectAllPerks();
+    }
+}

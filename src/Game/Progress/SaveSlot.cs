@@ -1,0 +1,72 @@
+namespace Thurible.Game.Progress;
+
+/// <summary>The save's place in one local store. It overwrites nothing that it has not read as sound, without keeping it aside.</summary>
+sealed class SaveSlot(string name, IKeyValueStore store, string textKey, bool checksVersionKey)
+{
+    bool safeToOverwrite;
+
+    /// <summary>At the last <see cref="Read"/> the store could not be opened, so there is no telling what it holds.</summary>
+    public bool WasUnavailable { get; private set; }
+
+    /// <returns>The store's save text when it is sound, or else null.</returns>
+    public string? Read()
+    {
+        (safeToOverwrite, WasUnavailable) = (false, false);
+        StoreContent content;
+        try
+        {
+            content = store.Read();
+        }
+        catch (Exception fault) when (fault is StoreUnavailableException or InvalidDataException)
+        {
+            WasUnavailable = fault is StoreUnavailableException;
+            Log.Warn($"The {name} cannot be read: {fault.Message}");
+            return null;
+        }
+
+        if (!content.Texts.TryGetValue(textKey, out var text)) return null;
+        if (checksVersionKey && content.Integers.GetValueOrDefault(Config.SaveMetaVersion_Key) != Config.SaveMetaVersion)
+        {
+            Log.Warn("Load Failed by saveMetaVersion difference!");
+            return null;
+        }
+        if (SaveText.Read(text) is not { } record) return null;
+        // Loading drops the weapons that the tables do not know, so this copy is the last to hold them.
+        safeToOverwrite = !record.weaponInventory.Exists(SaveText.IsUnknown);
+        return text;
+    }
+
+    /// <returns>False when the store still holds what it did.</returns>
+    public bool Write(string text)
+    {
+        try
+        {
+            var content = ContentToReplace();
+            content.Integers[Config.SaveMetaVersion_Key] = Config.SaveMetaVersion;
+            content.Texts[textKey] = text;
+            store.Write(content);
+            return safeToOverwrite = true;
+        }
+        catch (StoreUnavailableException fault)
+        {
+            Log.Error($"Got: {fault.Message}");
+            Log.Error($"Saving to the {name} failed.");
+            return false;
+        }
+    }
+
+    StoreContent ContentToReplace()
+    {
+        try
+        {
+            var content = store.Read();
+            if (!safeToOverwrite && (content.Texts.ContainsKey(textKey) || content.Integers.ContainsKey(textKey))) store.KeepAside();
+            return content;
+        }
+        catch (InvalidDataException)
+        {
+            store.KeepAside();
+            return new();
+        }
+    }
+}
