@@ -9,6 +9,7 @@ public static class GameApp
     {
         Host.Current = host;
         // SEAM: the start-up scene, and each area's templates and scenes.
-        world.Scenes.Register(FirstScene, () => new Scene(new Node(FirstScene)));
+        world.Scenes.Register(FirstScene, LobbySceneManager.BuildScene);
+        world.Scenes.Register(LobbySceneManager.SceneName, LobbySceneManager.BuildScene);
     }
 }

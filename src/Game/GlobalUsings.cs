@@ -6,3 +6,5 @@ global using Thurible.Game.Battle.Units;
 global using Thurible.Game.Kits;
 global using Thurible.Game.Progress;
 global using Thurible.Game.Services;
+global using Thurible.Game.Screens.Common;
+global using Thurible.Game.Lobby;

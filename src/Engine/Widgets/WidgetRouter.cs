@@ -16,6 +16,8 @@ public sealed class WidgetRouter
 
     public HitArea? HitTest(Vector2 screenPoint)
     {
+        // The bars around the picture hide what has slid off it.
+        if (!Rect.Around(default, Canvas.Size).Contains(screenPoint)) return null;
         var canvases = World.Current.Canvases;
         for (var i = canvases.Count - 1; i >= 0; i--)
             if (HitTest(canvases[i].Node, screenPoint) is { } area) return area;
@@ -23,8 +25,7 @@ public sealed class WidgetRouter
     }
 
     /// <summary>Shown, on the screen and uncovered at its centre.</summary>
-    public bool IsReachable(HitArea area) =>
-        area.IsRunning && area.WorldBounds.Centre is var centre && Rect.Around(default, Canvas.Size).Contains(centre) && HitTest(centre) == area;
+    public bool IsReachable(HitArea area) => area.IsRunning && HitTest(area.WorldBounds.Centre) == area;
 
     internal void Route(InputState input)
     {

@@ -3,11 +3,14 @@ namespace Thurible.Game.Kits;
 public static partial class Kit
 {
     /// <summary>Named after its text id unless it is given another name.</summary>
-    public static TextButton Button(string textId, Tone tone, Action onClick, float width = 300, float height = 96)
+    public static TextButton Button(string textId, Tone tone, Action onClick, float width = 300, float height = 96) =>
+        Button(Text(textId), tone, onClick, width, height).Named(textId);
+
+    public static TextButton Button(Label caption, Tone tone, Action onClick, float width = 300, float height = 96)
     {
         var plate = Frame(Theme.PlateOf(tone), width, height);
-        var caption = Text(textId, Math.Min(38, height * 0.42f), width - 44).Named("Caption").At(0, 4);
-        return Wire(new TextButton(plate, caption), textId, plate.Size, onClick, plate, caption);
+        (caption.FontSize, caption.Width) = (Math.Min(38, height * 0.42f), width - 44);
+        return Wire(new TextButton(plate, caption), "Button", plate.Size, onClick, plate, caption.Named("Caption").At(0, 4));
     }
 
     public static CostButton CostButton(string textId, string costIcon, Tone tone, Action onClick, float width = 320, float height = 124)

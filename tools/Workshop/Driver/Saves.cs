@@ -31,6 +31,8 @@ public static class Saves
 
     static LocalDataManager Tables => LocalDataManager.Shared;
 
+    public static GameSetup InHub(this GameSetup setup) => setup with { Scene = LobbySceneManager.SceneName };
+
     /// <summary>The same start, with further changes to the player's progress.</summary>
     public static GameSetup Then(this GameSetup setup, Action<PlayerDataManager> change) => setup with
     {

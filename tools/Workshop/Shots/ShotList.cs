@@ -6,5 +6,6 @@ public static class ShotList
     public static IEnumerable<Shot> All =>
     [
         .. TextShots.All,
+        .. HubShots.All,
     ];
 }

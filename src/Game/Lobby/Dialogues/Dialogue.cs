@@ -1,0 +1,56 @@
+namespace Thurible.Game.Lobby;
+
+/// <summary>The box in which portraits talk, one line for each click.</summary>
+public sealed partial class Dialogue(Typewriter typewriter, Label nameText, Node namePlate, Portrait left, Portrait right) : Component
+{
+    IReadOnlyList<RawData_Dialogue> dialogues = [];
+    int index;
+
+    public Signal OnFinished { get; } = new();
+
+    /// <returns>False when the dialogue has nothing to say; the box is then left as it was.</returns>
+    public bool Init(string dialogueId)
+    {
+        if (LocalDataManager.Shared.GetDialogueData(dialogueId) is not { } lines || lines.All(line => line.name == ""))
+        {
+            Log.Error($"PlayDialogue Error : There is no dialogue data({dialogueId})");
+            return false;
+        }
+        left.Clear();
+        right.Clear();
+        (dialogues, index) = (lines, -1);
+        NextLine();
+        return true;
+    }
+
+    public void ContinueTalk()
+    {
+        if (typewriter.isTalking) typewriter.FinishTalk();
+        else NextLine();
+    }
+
+    public void CloseDialogue()
+    {
+        typewriter.FinishTalk();
+        // Hidden first, so that a listener may start the next dialogue.
+        Node.Active = false;
+        OnFinished.Raise();
+    }
+
+    void NextLine()
+    {
+        while (++index < dialogues.Count)
+        {
+            var line = dialogues[index];
+            var onLeft = line.pos == "LEFT";
+            (onLeft ? left : right).StepForward(line);
+            (onLeft ? right : left).StepBack();
+            if (line.name == "") continue;
+            nameText.SetLocaleText(line.name);
+            namePlate.X = onLeft ? -NamePlateX : NamePlateX;
+            typewriter.Begin(line.talk);
+            return;
+        }
+        CloseDialogue();
+    }
+}

@@ -1,0 +1,69 @@
+namespace Thurible.Game.Lobby;
+
+/// <summary>A speech bubble that fits itself to its line. Its node is the tip of the tail, to be put over the speaker's head.</summary>
+public sealed class UITalkBubble : Component
+{
+    const float TextWidth = 560, TailHeight = 36, TailInset = 70, EdgeGap = 24;
+
+    static readonly Vector2 Margin = new(36, 24);
+
+    readonly Label talkText = Kit.Body(null, TextWidth, size: 34).Inked().Named("talkText");
+    readonly Image paper = Kit.Note(0, 0);
+    readonly Image tail = Kit.Picture("kit_tail").At(0, TailHeight - 12);
+    readonly Image finishMark = Kit.Icon("ui_icon_arrow", 30).Rotated(-90).Pulsing(1.2f, 0.35f);
+    readonly Image shout = Kit.Icon("ui_icon_alert", 60).Rotated(-14).Pulsing(1.25f, 0.2f);
+    readonly Typewriter typewriter;
+    readonly Tween pop;
+    ViewDir tailSide;
+
+    UITalkBubble()
+    {
+        typewriter = talkText.Node.Add(new Typewriter(talkText, finishMark));
+        pop = Tween.Scale(new Node("Bubble", paper.With(talkText, finishMark, shout), tail), 0.6f, 1, 0.18f, Ease.Back);
+    }
+
+    public Signal OnFinished { get; } = new();
+
+    public bool isTalking => typewriter.isTalking;
+
+    /// <summary>Hidden until its owner shows it; it belongs under a canvas.</summary>
+    public static UITalkBubble Build()
+    {
+        var bubble = new UITalkBubble();
+        return bubble.OnNode("TalkBubble").With(bubble.pop).Hidden();
+    }
+
+    /// <param name="dir">The side of the bubble that the tail is on.</param>
+    public void StartTalk(string textId, ViewDir dir, bool shout, float talkSpeed)
+    {
+        typewriter.Begin(textId, talkSpeed);
+        tailSide = dir;
+        tail.Node.Active = dir is ViewDir.LEFT or ViewDir.RIGHT;
+        tail.Node.ScaleX = dir == ViewDir.RIGHT ? -1 : 1;
+        this.shout.Node.Active = shout;
+        paper.Size = Vector2.Max(talkText.TextSize + 2 * Margin, new(3 * TailInset, 0));
+        finishMark.Node.Position = paper.Bounds.At(Pivots.BottomRight) + new Vector2(-22, 14);
+        this.shout.Node.Position = paper.Bounds.At(Pivots.TopRight) - new Vector2(8);
+        pop.Restart();
+        OnLateUpdate();
+    }
+
+    public void Continue()
+    {
+        if (isTalking) FinishTalk();
+        else Close();
+    }
+
+    public void FinishTalk() => typewriter.FinishTalk();
+
+    public void Close() => OnFinished.Raise();
+
+    // The paper slides along its tail to stay on the screen.
+    protected override void OnLateUpdate()
+    {
+        var (lean, room) = (paper.Width / 2 - TailInset, (Canvas.Width - paper.Width) / 2 - EdgeGap);
+        var tip = Node.WorldX;
+        var onScreen = Math.Clamp(tip - (int)tailSide * lean, -room, room) - tip;
+        paper.Node.Position = new(Math.Clamp(onScreen, -lean, lean), TailHeight + paper.Height / 2);
+    }
+}

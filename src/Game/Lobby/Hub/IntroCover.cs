@@ -1,0 +1,68 @@
+namespace Thurible.Game.Lobby;
+
+/// <summary>What covers the hub as it opens: the title picture on the first visit of a run, plain dark after a battle.</summary>
+public sealed class IntroCover : Component
+{
+    const float LiftSeconds = 0.5f;
+
+    readonly Node cover = new("Cover");
+    readonly Node IntroAccountLoadingIcon = Kit.Spinner(64).At(300, 34).Hidden();
+    readonly Image IntroAccountLanguageFlagSprite = Kit.Icon(null, 72);
+    readonly Node IntroAccountLoadContainer;
+    readonly Tween fade;
+
+    IntroCover()
+    {
+        fade = Tween.Alpha(cover, 1, 0, LiftSeconds);
+        IntroAccountLoadContainer = new Node("IntroAccountLoadContainer",
+            Kit.Tappable("bt_Language", 96, 96, () => LobbySceneManager.Shared.PressUI_Option(), IntroAccountLanguageFlagSprite).At(-270, 2),
+            Kit.Button("T_INTRO_LOAD_ACCOUNT", Tone.Quiet, LoadAccountFromCloud, 420, 80),
+            IntroAccountLoadingIcon).At(-580, -468);
+    }
+
+    public Signal OnIntroOff { get; } = new();
+
+    public static IntroCover Build()
+    {
+        var intro = new IntroCover();
+        if (PlayerDataManager.Shared.isShowedIntro) intro.cover.With(Kit.Shield(), Kit.Wash(Theme.Night));
+        else
+        {
+            var prompt = Kit.Text("T_INTRO_START", 46).At(0, -360).Pulsing();
+            intro.cover.With(Kit.Shield(intro.SkipIntro).WithHotkey(Key.Confirm).Named("SkipIntro"), Kit.Wash(Theme.Night) /* SEAM: CoverScene.Build() */, prompt, intro.IntroAccountLoadContainer);
+        }
+        return Kit.Layer("intro", Layers.TopBar, intro.cover).Add(intro);
+    }
+
+    public void OfferAccountLoad(bool offered)
+    {
+        IntroAccountLoadContainer.Active = offered;
+        if (offered) IntroAccountLanguageFlagSprite.SpriteName = LocalDataManager.Shared.GetLocaleData(PlayerDataManager.GetLocaleID().ToString())?.flagSprite;
+    }
+
+    public void SkipIntro()
+    {
+        if (PlayerDataManager.Shared.isShowedIntro) return;
+        PlayerDataManager.Shared.SkipIntro();
+        SoundManager.Shared.PlaySfx("UI_Title");
+        Lift();
+    }
+
+    public void Lift()
+    {
+        fade.Restart();
+        Defer(TurnOff, LiftSeconds);
+    }
+
+    void LoadAccountFromCloud()
+    {
+        // SEAM: the options screen's cloud step, which hides the icon again when it has its answer.
+        IntroAccountLoadingIcon.Active = true;
+    }
+
+    void TurnOff()
+    {
+        Node.Active = false;
+        OnIntroOff.Raise();
+    }
+}

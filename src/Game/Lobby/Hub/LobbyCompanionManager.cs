@@ -1,0 +1,30 @@
+namespace Thurible.Game.Lobby;
+
+/// <summary>The camp and those who live in it, with the one speech bubble that they share.</summary>
+public sealed partial class LobbyCompanionManager : SceneController<LobbyCompanionManager>
+{
+    const float TalkSeconds = 3, TalkSpeed = 100;
+
+    readonly List<LobbyCompanionObject> companionObjects = [];
+    readonly UITalkBubble npcTalkBubble = UITalkBubble.Build();
+
+    public void Init() => companionObjects.ForEach(companion => companion.Init());
+
+    public void Refresh() => companionObjects.ForEach(companion => companion.Refresh());
+
+    void NpcTalk(string npcId, Vector2 overHead)
+    {
+        if (LocalDataManager.Shared.GetNpcTalkData_RandomOne(npcId) is not { } line) return;
+        npcTalkBubble.Node.WorldPosition = overHead;
+        npcTalkBubble.Node.Active = true;
+        npcTalkBubble.StartTalk(line, ViewDir.LEFT, shout: false, TalkSpeed);
+        StopAllRoutines();
+        Run(HideBubbleLater());
+    }
+
+    IEnumerator<Wait> HideBubbleLater()
+    {
+        yield return Wait.Seconds(TalkSeconds);
+        npcTalkBubble.Node.Active = false;
+    }
+}

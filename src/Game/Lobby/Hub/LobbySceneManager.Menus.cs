@@ -1,0 +1,56 @@
+namespace Thurible.Game.Lobby;
+
+// No press tests a lock: a locked button is out of reach.
+public sealed partial class LobbySceneManager
+{
+    // SEAM: each screen is added as a property built by its layout, listed in Screens and in ScreenOf.
+    IEnumerable<BasePopup> Screens =>
+    [
+    ];
+
+    public void PressUI_Lvup() => TurnUIOn(E_LobbyUIList.ui_Lvup);
+
+    public void PressUI_Weapon() => TurnUIOn(E_LobbyUIList.ui_Weapon);
+
+    public void PressUI_Relic() => TurnUIOn(E_LobbyUIList.ui_Relic);
+
+    public void PressUI_Shop() => TurnUIOn(E_LobbyUIList.ui_Shop);
+
+    public void PressUI_Achv() => TurnUIOn(E_LobbyUIList.ui_Journal);
+
+    public void PressUI_Stage() => TurnUIOn(E_LobbyUIList.ui_Stage);
+
+    public void PressUI_Story() => TurnUIOn(E_LobbyUIList.ui_Story);
+
+    public void PressUI_Option() => TurnUIOn(E_LobbyUIList.ui_Option);
+
+    public void PressUI_Daily() => TurnUIOn(E_LobbyUIList.ui_Daily);
+
+    public void PressUI_Companion() => TurnUIOn(E_LobbyUIList.ui_Companion);
+
+    public void PressUI_Galaxy() => TurnUIOn(E_LobbyUIList.ui_Galaxy);
+
+    // SEAM: close an open shop or daily screen, then open the shop on its Package tab.
+    public void PressUI_Shop_Resources() => PressUI_Shop();
+
+    // SEAM: the angel's gift.
+    public void PopupAngelsGift() { }
+
+    public void TurnUIOn(E_LobbyUIList name) => ScreenOf(name)?.Pop();
+
+    /// <summary>Closes what lies over the screen, and leaves the screen open.</summary>
+    public void TurnOffUI(E_LobbyUIList name)
+    {
+        if (ScreenOf(name) is { } screen) PopupManager.ClosePopupTo(screen);
+    }
+
+    BasePopup? ScreenOf(E_LobbyUIList name) => name switch
+    {
+        _ => null,
+    };
+
+    void InitScreens()
+    {
+        foreach (var screen in Screens.OfType<MenuScreen>()) screen.Init();
+    }
+}

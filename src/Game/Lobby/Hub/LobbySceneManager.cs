@@ -1,0 +1,118 @@
+namespace Thurible.Game.Lobby;
+
+/// <summary>The hub between battles: its opening sequence, its notices and the way out to a battle.</summary>
+public sealed partial class LobbySceneManager : SceneController<LobbySceneManager>, INoticeBoard
+{
+    public const string SceneName = "Lobby";
+    const float LeavingSeconds = 2;
+
+    public bool IsLeaving => screenFadeout.Active;
+
+    static PlayerDataManager Progress => PlayerDataManager.Shared;
+
+    public void CheckAlertOn_And_UpdateLastConnectTime()
+    {
+        CountConnectDay();
+        Progress.UpdateLastConnectTime();
+        ui_Lobby.CheckAlertOn();
+    }
+
+    public void ShowAllUnlockedBtn()
+    {
+        if (!IsLeaving) ui_Lobby.ShowAllUnlockedBtn();
+    }
+
+    /// <summary>Leaves for the stage in <see cref="PlayerDataManager.curStage"/>.</summary>
+    public void GoBattle()
+    {
+        if (IsLeaving) return;
+        SoundManager.Shared.FadeOutBgm();
+        screenFadeout.Active = true;
+        camp.Hero.MoveOut();
+        ui_Lobby.HideAllBtn();
+        Progress.AutoSave();
+        Run(GoBattle_Proc());
+    }
+
+    public void ShowToast(Toast toast) => toasts.Show(toast);
+
+    // SEAM: the achievement banner.
+    public void ShowAchievement(string achvId) { }
+
+    public bool ShowErrorExit(string errCode)
+    {
+        ui_ErrorExit.Pop(errCode);
+        return true;
+    }
+
+    protected override void OnStart()
+    {
+        PopupManager.Shared.ResetWithDefaultPopup(ui_ExitGame);
+        PopupManager.Shared.ShowNoticesOn(this);
+        Host.Current.Device.KeepsScreenAwake = true;
+        Progress.curScene = E_SCENE.LOBBY;
+        Progress.VerifyPlayerData();
+        // SEAM: start the purchase service, credit early purchases, start the notifications.
+        Progress.SetAchvEvent("CONNECT", 1);
+        Progress.isBattleReplaying = false;
+        CountConnectDay();
+        InitScreens();
+        ui_Resource.Refresh();
+        Listen();
+        ui_Lobby.ShowMission(LocalDataManager.Shared.GetLastStoryData()?.mission ?? "T_NULL");
+        SoundManager.Shared.PlayBgm("BGM_Lobby");
+        CheckAlertOn_And_UpdateLastConnectTime();
+        camp.Init();
+        Run(ProgressEventProc());
+        ui_Lobby.UpdateCloudSaveOnOffLabel();
+        // SEAM: the cloud step for a player who is signed in while cloud saving is off.
+        intro.OfferAccountLoad(!Progress.isCloudSaveEnabled && !Progress.CheckProgressEvent(Config.ProgressEvent_TutoClear));
+        Progress.AutoSave();
+    }
+
+    void Listen()
+    {
+        Progress.OnUpdatePlayerState.Add(CheckAlertOn_And_UpdateLastConnectTime);
+        intro.OnIntroOff.Add(OnIntroFinished);
+        dialoguePlayer.OnPlay.Add(ui_Lobby.HideAllBtn);
+        dialoguePlayer.OnFinished.Add(ShowAllUnlockedBtn);
+        dialoguePlayer.OnFinished.Add(camp.Refresh);
+        dialoguePlayer.cartoonDialogue.OnCurtainDown_Cartoon.Add(HideBG);
+        dialoguePlayer.cartoonDialogue.OnCurtainUp_Cartoon.Add(ShowBG);
+    }
+
+    void OnIntroFinished()
+    {
+        if (!dialoguePlayer.isPlaying) camp.Refresh();
+    }
+
+    // A cutscene covers the whole screen, so the camp need not be drawn behind it.
+    void HideBG() => camp.Node.Alpha = 0;
+
+    void ShowBG() => camp.Node.Alpha = 1;
+
+    static void CountConnectDay()
+    {
+        var (record, now) = (Progress.playerData, TimeManager.GetRealTime);
+        if (record.startDate == SaveDate.Never)
+        {
+            record.startDate = record.lastConnectedTime = now;
+            Progress.SetAchvEvent("CONNECT_DAY", 1);
+        }
+        else if (record.lastConnectedTime.Date != now.Date)
+        {
+            Progress.SetAchvEvent("CONNECT_DAY", ++record.realConnectedDays);
+            Progress.UpdateLastConnectTime();
+            // The day's missions have just been reset, and being here is one of them.
+            Progress.SetAchvEvent("CONNECT", 1);
+        }
+    }
+
+    IEnumerator<Wait> GoBattle_Proc()
+    {
+        PopupManager.CloseAll();
+        yield return Wait.Seconds(LeavingSeconds);
+        Progress.curScene = E_SCENE.BATTLE;
+        World.Current.Scenes.Load("Battle");
+    }
+}

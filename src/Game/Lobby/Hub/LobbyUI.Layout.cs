@@ -1,0 +1,59 @@
+namespace Thurible.Game.Lobby;
+
+public sealed partial class LobbyUI
+{
+    const float SlideSeconds = 0.3f, DockY = -432, SideX = 838;
+
+    static readonly Vector2 Up = new(0, 220), Down = new(0, -280), Aside = new(280, 0);
+
+    readonly Label missionText = Kit.Body(null, 470, 62, 28).Pivoted(Pivots.Left).At(-196, -14).Named("missionText");
+    readonly Label autoSaveOnOffLabel = Kit.Value("", 22, 420).Colored(Theme.Mist).Pivoted(Pivots.Left).At(-920, 388).Named("autoSave");
+
+    public static LobbyUI Build(LobbySceneManager hub, ResourceUI balances)
+    {
+        var bar = new LobbyUI();
+        return Kit.Layer("ui_Lobby", Layers.Scene,
+            Kit.RoundButton("bt_Option", "ui_icon_gear", hub.PressUI_Option).At(-872, 466),
+            bar.autoSaveOnOffLabel,
+            bar.Sliding(LobbyBtnType.MISSION, bar.MissionBanner(hub.PressUI_Story).At(-490, 466), Up),
+            bar.Sliding(LobbyBtnType.RESOURCE, balances, Up),
+            bar.Menu(LobbyBtnType.LVUP, "bt_Lvup", "ui_icon_lobby_lvup", "T_MENU_LVUP", hub.PressUI_Lvup, new(-826, DockY)),
+            bar.Menu(LobbyBtnType.WEAPON, "bt_Weapon", Config.TexName_Weapon, "T_MENU_WEAPON", hub.PressUI_Weapon, new(-616, DockY)),
+            bar.Menu(LobbyBtnType.RELIC, "bt_Relic", Config.TexName_Relic, "T_MENU_RELIC", hub.PressUI_Relic, new(-406, DockY)),
+            bar.Menu(LobbyBtnType.COMPANION, "bt_Companion", "ui_icon_lobby_companion", "T_MENU_COMPANION", hub.PressUI_Companion, new(-196, DockY)),
+            bar.Menu(LobbyBtnType.GALAXY, "bt_Galaxy", "ui_icon_lobby_galaxy", "T_MENU_GALAXY", hub.PressUI_Galaxy, new(350, DockY)),
+            bar.Menu(LobbyBtnType.SHOP, "bt_Shop", "ui_icon_lobby_shop", "T_MENU_SHOP", hub.PressUI_Shop, new(SideX, 322)),
+            bar.Menu(LobbyBtnType.ACHIEVEMENT, "bt_Achv", "ui_icon_lobby_journal", "T_MENU_JOURNAL", hub.PressUI_Achv, new(SideX, 136)),
+            bar.Menu(LobbyBtnType.DAILY, "bt_Daily", "ui_icon_lobby_daily", "T_MENU_DAILY", hub.PressUI_Daily, new(SideX, -50)),
+            bar.Sliding(LobbyBtnType.WORLDMAP, AdventureButton(hub.PressUI_Stage).At(700, DockY - 6), Down)).Add(bar);
+    }
+
+    static KitButton AdventureButton(Action onClick) => Kit.Tappable("bt_Story", 440, 150, onClick,
+        Kit.Glow(620, Theme.Gold.Faded(0.4f)).Pulsing(1.12f, 1.2f),
+        Kit.Frame(Theme.PlateOf(Tone.Gold), 440, 140),
+        Kit.Icon("ui_icon_map", 132).Rotated(8).At(-146, 16).Bobbing(4),
+        Kit.Text("T_MENU_ADVENTURE", 48, 270).At(62, 5));
+
+    KitButton MissionBanner(Action onClick) => Kit.Tappable("bt_Mission", 620, 112, onClick,
+        Kit.Card(600, 112).At(10, 0),
+        Kit.Icon("ui_icon_lobby_story", 92).At(-250, 2),
+        Kit.Text("T_MENU_MISSION", 22, 470).Colored(Theme.Gold).Pivoted(Pivots.Left).At(-196, 32),
+        missionText);
+
+    Node Menu(LobbyBtnType type, string name, string icon, string captionId, Action onClick, Vector2 place)
+    {
+        var alert = Kit.AlertDot().At(54, 52).Hidden();
+        var newMark = Kit.Text("T_NEW", 26, 110).Colored(Theme.Green).Rotated(14).At(-50, 62).Pulsing(1.14f, 0.45f).Hidden();
+        marks[type] = (alert, newMark);
+        var button = Kit.Tappable(name, 170, 170, onClick,
+            Kit.Icon("kit_round", 146), Kit.Icon(icon, 118).At(0, 6), Kit.Text(captionId, 30, 200).At(0, -70), alert, newMark);
+        return Sliding(type, button.At(place.X, place.Y), place.X == SideX ? Aside : Down);
+    }
+
+    Node Sliding(LobbyBtnType type, Node button, Vector2 away)
+    {
+        slides[type] = Tween.Position(button, button.Position, button.Position + away, SlideSeconds, Ease.In);
+        slides[type].JumpTo(1);
+        return button;
+    }
+}

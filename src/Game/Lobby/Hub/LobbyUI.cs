@@ -1,0 +1,46 @@
+namespace Thurible.Game.Lobby;
+
+/// <summary>The hub's menu buttons. A locked button is simply one that has not slid in.</summary>
+public sealed partial class LobbyUI : Component
+{
+    static readonly (LobbyBtnType Button, Func<PlayerDataManager, bool> IsOn)[] Alerts =
+    [
+        (LobbyBtnType.LVUP, progress => progress.CheckAlertOn_Lvup()),
+        (LobbyBtnType.WEAPON, progress => progress.CheckAlertOn_Weapon()),
+        (LobbyBtnType.RELIC, progress => progress.CheckAlertOn_Charm()),
+        (LobbyBtnType.ACHIEVEMENT, progress => progress.CheckAlertOn_Achv()),
+        (LobbyBtnType.DAILY, progress => progress.CheckAlertOn_Daily()),
+        (LobbyBtnType.COMPANION, progress => progress.CheckAlertOn_Companion()),
+        (LobbyBtnType.GALAXY, progress => progress.CheckAlertOn_Galaxy()),
+    ];
+
+    readonly Dictionary<LobbyBtnType, Tween> slides = [];
+    readonly Dictionary<LobbyBtnType, (Node Alert, Node NewMark)> marks = [];
+
+    /// <summary>The button's node, for the tutorial to point at.</summary>
+    public Node this[LobbyBtnType button] => slides[button].Node;
+
+    public void ShowBtn(LobbyBtnType button) => slides.GetValueOrDefault(button)?.PlayReverse();
+
+    public void ShowAllUnlockedBtn()
+    {
+        foreach (var button in PlayerDataManager.Shared.playerData.lobbyBtnUnlockList) ShowBtn((LobbyBtnType)button);
+    }
+
+    public void HideAllBtn()
+    {
+        foreach (var slide in slides.Values) slide.PlayForward();
+    }
+
+    public void CheckAlertOn()
+    {
+        foreach (var (button, isOn) in Alerts) marks[button].Alert.Active = isOn(PlayerDataManager.Shared);
+    }
+
+    public void MarkAsNew(LobbyBtnType button, bool isNew) => marks[button].NewMark.Active = isNew;
+
+    public void ShowMission(string textId) => missionText.SetLocaleText(textId);
+
+    public void UpdateCloudSaveOnOffLabel() =>
+        autoSaveOnOffLabel.SetLocaleText(PlayerDataManager.Shared.isCloudSaveEnabled ? "T_AUTOSAVE_ON" : "T_AUTOSAVE_OFF");
+}

@@ -1,0 +1,36 @@
+namespace Thurible.Game.Lobby;
+
+/// <summary>
+/// A screen behind one of the hub's menu buttons. The button is marked as new, and the guide explains the screen,
+/// until it has been opened once.
+/// </summary>
+/// <param name="seenEvent">The progress event that records the first visit.</param>
+public abstract class MenuScreen(LobbyBtnType button, string seenEvent, string firstVisitDialogue) : BasePopup
+{
+    static LobbySceneManager Hub => LobbySceneManager.Shared;
+
+    /// <summary>Called once as the hub opens, while the screen is hidden.</summary>
+    public virtual void Init() => CheckEverSeenUI();
+
+    public override void Pop()
+    {
+        base.Pop();
+        if (CheckEverSeenUI()) return;
+        DialogueManager.Shared.PlayDialogue(firstVisitDialogue);
+        PlayerDataManager.Shared.AddGameProgressEvent(seenEvent);
+        CheckEverSeenUI();
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        Hub.CheckAlertOn_And_UpdateLastConnectTime();
+    }
+
+    bool CheckEverSeenUI()
+    {
+        var seen = PlayerDataManager.Shared.CheckProgressEvent(seenEvent);
+        Hub.ui_Lobby.MarkAsNew(button, !seen);
+        return seen;
+    }
+}

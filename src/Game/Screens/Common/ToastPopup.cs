@@ -1,0 +1,51 @@
+namespace Thurible.Game.Screens.Common;
+
+/// <summary>One short notice, which hides itself when its animation ends.</summary>
+public sealed class ToastPopup(Label toastContentText, Image toastTypeSprite, Image decoSprite) : Component
+{
+    const float Seconds = 2.2f;
+
+    public static ToastPopup Build()
+    {
+        var toast = new ToastPopup(Kit.Value(), Kit.Icon(null, 56), Kit.Icon(null, 56));
+        return toast.Dress().Hidden().Add(toast);
+    }
+
+    public void Pop(Toast toast)
+    {
+        toastContentText.Text = toast switch
+        {
+            { Icon: Config.TexName_Gold, Amount: not "" } => $"[{Config.Color_GoldCoin}]{toast.Amount}[-] {toast.Content}",
+            { Icon: Config.TexName_Dia, Amount: not "" } => $"[{Config.Color_RedDia}]{toast.Amount}[-] {toast.Content}",
+            _ => toast.Amount + toast.Content,
+        };
+        toastTypeSprite.SpriteName = toast.Icon;
+        decoSprite.SpriteName = BadgeOf(toast.Decoration);
+        decoSprite.Node.Active = decoSprite.Picture is not null;
+        if (toast.Icon is Config.TexName_Gold or Config.TexName_Dia) SoundManager.Shared.PlaySfx("UI_Get_coin");
+        else if (toast.Icon == Config.TexName_Censer) SoundManager.Shared.PlaySfx("UI_Get_censer");
+        TurnOff();
+        Node.Active = true;
+    }
+
+    public void TurnOff() => Node.Active = false;
+
+    static string? BadgeOf(E_POPUP_DECOTYPE decoration) => decoration switch
+    {
+        E_POPUP_DECOTYPE.GOLD_DOUBLER => "ui_icon_charm_sys_gold_doubler",
+        E_POPUP_DECOTYPE.DIA_DOUBLER => "ui_icon_charm_sys_dia_doubler",
+        E_POPUP_DECOTYPE.CENSER_DOUBLER => "ui_icon_charm_sys_censer_doubler",
+        _ => null,
+    };
+
+    Node Dress()
+    {
+        var line = Kit.Row(14, toastTypeSprite, toastContentText, decoSprite);
+        var root = new Node("Toast_Popup", new Node("Line", Kit.Pill(0).Around(line, 30, 7), line));
+        root.Add(new Animator(new Clip("Toast_Popup", Seconds)
+            .Scale("Line", (0, 0.7f), (0.18f, 1, Ease.Back))
+            .Alpha("Line", (0, 0), (0.1f, 1), (Seconds - 0.3f, 1), (Seconds, 0))
+            .Call(Seconds, TurnOff)));
+        return root;
+    }
+}

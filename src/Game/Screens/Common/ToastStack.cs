@@ -1,0 +1,23 @@
+namespace Thurible.Game.Screens.Common;
+
+/// <summary>A scene's toasts, oldest on top. When the column is full the oldest gives way.</summary>
+public sealed class ToastStack(Grid toastPopupGrid) : Component
+{
+    const int MostShown = 6;
+
+    public static ToastStack Build()
+    {
+        var grid = Kit.Grid(0, 76, columns: 1).Pivoted(Pivots.Top).At(0, 340);
+        for (var i = 0; i < MostShown; i++) grid.With(ToastPopup.Build());
+        return Kit.Layer("Toasts", Layers.Toasts, grid).Add(new ToastStack(grid));
+    }
+
+    public void Show(Toast toast)
+    {
+        var toasts = toastPopupGrid.Node.Children;
+        var next = toasts.FirstOrDefault(node => !node.Active) ?? toasts[0];
+        next.SetSiblingIndex(MostShown);
+        next.Require<ToastPopup>().Pop(toast);
+        toastPopupGrid.Arrange();
+    }
+}
