@@ -5,6 +5,7 @@ public static class ShotList
 {
     public static IEnumerable<Shot> All =>
     [
+        .. SceneryShots.All,
         .. TextShots.All,
         .. HubShots.All,
     ];
