@@ -9,7 +9,7 @@ public static class HubShots
         new("hub-camp-full", Saves.Full.InHub(), game => game.Seconds(1).Tap("Hero").Step(9)),
         new("hub-exit", Saves.MidGame.InHub(), game => game.Seconds(1).Press(Key.Back).Seconds(0.5f)),
         new("hub-tooltip", Saves.MidGame.InHub(), game => game.Seconds(1).Tap("bt_CENSER").Seconds(0.5f)),
-        InHub("hub-error", () => PopupManager.Shared.CreatePopup_ErrorExit("001")),
+        InHub("hub-error", () => PopupManager.Shared.CreatePopup_ErrorExit("001"), expectedError: "ErrorCode"),
         InHub("hub-charm-won", () => Tooltips.Shared.PopupCharmGet(LocalDataManager.Shared.GetAllCharmData()[0])),
         InHub("hub-dialogue", () => DialogueManager.Shared.PlayDialogue("DLG_TUTO_UI_WEAPON")),
         InHub("hub-toasts", () =>
@@ -20,8 +20,9 @@ public static class HubShots
         }),
     ];
 
-    static Shot InHub(string name, Action raise) => new(name, Saves.MidGame.InHub(), game =>
+    static Shot InHub(string name, Action raise, string? expectedError = null) => new(name, Saves.MidGame.InHub(), game =>
     {
+        if (expectedError is not null) game.ExpectError(expectedError);
         game.Seconds(1);
         raise();
         game.Seconds(1.5f);

@@ -29,7 +29,7 @@ public sealed class IntroCover : Component
         else
         {
             var prompt = Kit.Text("T_INTRO_START", 46).At(0, -360).Pulsing();
-            intro.cover.With(Kit.Shield(intro.SkipIntro).WithHotkey(Key.Confirm).Named("SkipIntro"), Kit.Wash(Theme.Night) /* SEAM: CoverScene.Build() */, prompt, intro.IntroAccountLoadContainer);
+            intro.cover.With(Kit.Shield(intro.SkipIntro).WithHotkey(Key.Confirm).Named("SkipIntro"), CoverScene.Build(), prompt, intro.IntroAccountLoadContainer);
         }
         return Kit.Layer("intro", Layers.TopBar, intro.cover).Add(intro);
     }

@@ -28,7 +28,7 @@ public sealed partial class LobbyCompanionManager
         var camp = new LobbyCompanionManager(onAngel);
         var companions = LocalDataManager.Shared.GetAllCompanionData().Select(camp.Companion);
         var farToNear = companions.Concat([camp.Npc_Guide, camp.Npc_Cherubim, camp.Hero]).OrderByDescending(figure => figure.Y);
-        return Kit.Layer("Camp", Layers.Scene, Backdrop.Build("bg_home").Node.Scaled(Backdrop.CanvasScale) /* SEAM: CampScene.Build() */, new Node("Figures", [.. farToNear]), camp.npcTalkBubble).Add(camp);
+        return Kit.Layer("Camp", Layers.Scene, CampScene.Build([.. farToNear]), camp.npcTalkBubble).Add(camp);
     }
 
     static Node Standing(string name, Node figure, Vector2 feet, Vector2 size, Action onClick)

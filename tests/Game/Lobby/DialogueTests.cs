@@ -1,0 +1,45 @@
+using Thurible.Workshop;
+
+namespace Thurible.Tests.Game.Lobby;
+
+public class DialogueTests
+{
+    static DialoguePlayer Player => DialoguePlayer.Shared;
+
+    [Fact]
+    public void Each_line_takes_one_click_to_finish_and_one_to_pass_while_the_menus_stay_away()
+    {
+        using var game = TestGame.Start(Saves.MidGame.InHub()).Seconds(1);
+        DialogueManager.Shared.PlayDialogue("DLG_TUTO_UI_WEAPON");
+        game.Seconds(0.5f).Press(Key.Back);
+        Assert.InRange(game.Find<Label>("Dialogue/talkText").VisibleCharacters, 9, 12);
+        Assert.False(game.IsShown("ui_ExitGame"));
+
+        game.Tap("Dialogue/Continue").Press(Key.Confirm);
+        Assert.Equal(Texts.Get("T_DLG_TUTO_UI_WEAPON_2"), game.TextOf("Dialogue/talkText"));
+        game.Press(Key.Confirm).Press(Key.Confirm);
+        Assert.False(Player.isPlaying);
+        Assert.True(game.Seconds(0.5f).CanTap("bt_Story"));
+    }
+
+    [Fact]
+    public void A_dialogue_started_over_a_typing_one_begins_at_its_first_line()
+    {
+        using var game = TestGame.Start(Saves.MidGame.InHub()).Seconds(1);
+        DialogueManager.Shared.PlayDialogue("DLG_TUTO_UI_WEAPON");
+        game.Seconds(0.5f);
+        DialogueManager.Shared.PlayDialogue("DLG_TUTO_UI_SHOP");
+        Assert.Equal(Texts.Get("T_DLG_TUTO_UI_SHOP_1"), game.Step().TextOf("Dialogue/talkText"));
+        Assert.Equal(0, game.Find<Label>("Dialogue/talkText").VisibleCharacters);
+    }
+
+    [Fact]
+    public void A_missing_dialogue_or_cutscene_is_logged_and_blocks_nothing()
+    {
+        using var game = TestGame.Start(Saves.MidGame.InHub()).Seconds(1).ExpectError("NOWHERE");
+        Assert.Null(DialogueManager.Shared.PlayDialogue("DLG_NOWHERE"));
+        Assert.Null(DialogueManager.Shared.PlayCartoonDialogue("CD_NOWHERE"));
+        Assert.False(Player.isPlaying);
+        Assert.True(game.Seconds(0.5f).CanTap("bt_Story"));
+    }
+}

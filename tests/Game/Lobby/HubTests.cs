@@ -1,0 +1,52 @@
+using Thurible.Workshop;
+
+namespace Thurible.Tests.Game.Lobby;
+
+public class HubTests
+{
+    static PlayerDataManager Progress => PlayerDataManager.Shared;
+
+    [Fact]
+    public void The_back_key_asks_about_leaving_and_takes_the_question_back()
+    {
+        using var game = TestGame.Start(Saves.MidGame.InHub()).Seconds(1);
+        Assert.True(game.Press(Key.Back).IsShown("ui_ExitGame"));
+        Assert.False(game.Press(Key.Back).IsShown("ui_ExitGame"));
+        game.Press(Key.Back).Seconds(0.3f).Tap("ui_ExitGame/T_EXIT");
+        Assert.True(game.World.QuitRequested);
+    }
+
+    [Fact]
+    public void A_menu_closed_after_midnight_counts_the_new_day_once()
+    {
+        using var game = TestGame.Start(Saves.MidGame.InHub()).Seconds(1);
+        var days = Progress.playerData.realConnectedDays;
+        game.Device.Pass(TimeSpan.FromDays(1));
+        LobbySceneManager.Shared.CheckAlertOn_And_UpdateLastConnectTime();
+        game.Restart(LobbySceneManager.SceneName).Seconds(1);
+        Assert.Equal(days + 1, Progress.playerData.realConnectedDays);
+    }
+
+    [Fact]
+    public void While_leaving_for_a_battle_the_hub_still_shows_toasts_and_ignores_the_back_key()
+    {
+        using var game = TestGame.Start(Saves.MidGame.InHub()).Seconds(1);
+        LobbySceneManager.Shared.GoBattle();
+        PopupManager.Shared.CreatePopup_GetGold(77);
+        game.Press(Key.Back).Seconds(0.5f);
+        Assert.Equal(E_SCENE.LOBBY, Progress.curScene);
+        Assert.True(game.Shows("77"));
+        Assert.False(game.IsShown("ui_ExitGame"));
+    }
+
+    [Fact]
+    public void A_companion_gives_one_gift_and_then_tells_the_time_to_the_next()
+    {
+        using var game = TestGame.Start(Saves.MidGame.InHub()).Seconds(1);
+        var pieces = Progress.GetCompanionPiece("COMP_BOO");
+        game.Tap("COMP_BOO/bt_Gift");
+        Assert.True(Progress.GetCompanionPiece("COMP_BOO") > pieces);
+        Assert.False(game.IsShown("COMP_BOO/bt_Gift"));
+        Assert.Contains("3:59:5", game.Seconds(2).Tap("COMP_BOO").TextOf("COMP_BOO/regenPieceLabel"));
+    }
+}
