@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using Thurible.Desktop.Graphics;
@@ -15,6 +16,9 @@ static class Program
         try
         {
             using var folder = new DataFolder(DataFolder.DefaultRoot);
+            // Later launches compile what this one needed on another core, ahead of its use.
+            ProfileOptimization.SetProfileRoot(folder.Root);
+            ProfileOptimization.StartProfile("startup.cache");
             log = new FileLog(folder.PathOf("log.txt"));
             Play(folder, log);
             log.LogInformation("Closed");
@@ -38,15 +42,17 @@ static class Program
         });
         var assets = new AssetLibrary(ContentFolder.BesideExecutable);
         var typesetter = new Typesetter(assets.Resources);
+        var warmUp = Task.Run(typesetter.WarmUp);
         var world = new World(assets, typesetter, Random.Shared.Next(), log);
         using var terminate = QuitOn(PosixSignal.SIGTERM, world);
         using var interrupt = QuitOn(PosixSignal.SIGINT, world);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, world);
 
-        using var window = new GameWindow();
+        var window = new GameWindow();
         using var renderer = new Renderer(window.CreateRenderer(), assets.Resources, typesetter.Atlas);
         Log.Info($"Drawing with {renderer.Name}");
         using var speaker = new Speaker(world.Mixer);
+        warmUp.GetAwaiter().GetResult();
         GameApp.Install(world, DesktopHost.Create(folder, settings, new DesktopDevice(folder.ReadDeviceId())));
         world.Scenes.Load(GameApp.FirstScene);
         window.Show(assets);

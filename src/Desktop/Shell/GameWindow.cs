@@ -4,8 +4,11 @@ using static SDL.SDL3;
 
 namespace Thurible.Desktop.Shell;
 
-/// <summary>The native window, and SDL's lifetime with it.</summary>
-sealed unsafe class GameWindow : IDisposable
+/// <summary>
+/// The native window. It is left to go with the process: on X11, SDL's teardown races with the window manager,
+/// and Xlib answers a lost race by exiting with an error.
+/// </summary>
+sealed unsafe class GameWindow
 {
     const string Title = "Thurible";
     const string IconSprite = "ui_icon_censer";
@@ -62,12 +65,6 @@ sealed unsafe class GameWindow : IDisposable
         if (show == showsHand) return;
         showsHand = show;
         SDL_SetCursor(show ? hand : SDL_GetDefaultCursor());
-    }
-
-    public void Dispose()
-    {
-        SDL_DestroyWindow(window);
-        SDL_Quit();
     }
 
     static void StartVideo()

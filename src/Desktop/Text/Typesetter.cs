@@ -4,7 +4,7 @@ using Topten.RichTextKit;
 namespace Thurible.Desktop.Text;
 
 /// <summary>Shapes and wraps text in the shipped fonts. The line box is the same for every script and centres Latin capitals.</summary>
-public sealed class Typesetter : ITypesetter
+public sealed class Typesetter(IResources resources) : ITypesetter
 {
     const float LineHeight = 1.24f;
     const float CapitalHeight = 0.714f;
@@ -13,22 +13,23 @@ public sealed class Typesetter : ITypesetter
     // Counters and clocks change every tick, and these characters neither kern nor combine.
     static readonly SearchValues<char> Figures = SearchValues.Create("0123456789,.:+-%/x() ");
 
-    readonly FontSet fonts;
-    readonly TextBlock block;
+    readonly FontSet fonts = new(resources);
     readonly List<int> codePoints = [];
 
     /// <summary>For each code point, the index in the caller's text that it came from.</summary>
     readonly List<int> sources = [];
 
-    public Typesetter(IResources resources)
-    {
-        fonts = new(resources);
-        FontMapper.Default = fonts;
-        FontFallback.CharacterMatcher = fonts;
-        block = new() { Alignment = TextAlignment.Left, BaseDirection = TextDirection.LTR };
-    }
-
     public GlyphAtlas Atlas { get; } = new();
+
+    TextBlock Block => field ??= new() { Alignment = TextAlignment.Left, BaseDirection = TextDirection.LTR };
+
+    /// <summary>Pays the cost of the first text ahead of time: loading the shaper, its tables and the default font.</summary>
+    public void WarmUp()
+    {
+        var layout = new TextLayout();
+        Shape("Warm up", new(null, Size: 32, WrapWidth: 100, TextAlign.Left), layout);
+        Picture(layout.Glyphs[0], pixelSize: 32, outline: 0.1f);
+    }
 
     public void Shape(ReadOnlySpan<char> text, in TextStyle style, TextLayout layout)
     {
@@ -63,11 +64,13 @@ public sealed class Typesetter : ITypesetter
     {
         var wraps = float.IsFinite(style.WrapWidth);
         Decode(text, joinsWords: wraps);
-        block.Clear();
-        block.MaxWidth = wraps ? style.WrapWidth : null;
-        block.AddText(new Topten.RichTextKit.Utils.Slice<int>([.. codePoints]), new Style { FontFamily = face.Name, FontSize = style.Size });
+        // The library keeps these for the whole process.
+        (FontMapper.Default, FontFallback.CharacterMatcher) = (fonts, fonts);
+        Block.Clear();
+        Block.MaxWidth = wraps ? style.WrapWidth : null;
+        Block.AddText(new Topten.RichTextKit.Utils.Slice<int>([.. codePoints]), new Style { FontFamily = face.Name, FontSize = style.Size });
 
-        var lines = block.Lines;
+        var lines = Block.Lines;
         var width = lines.Max(line => line.Width);
         var side = style.Align switch { TextAlign.Left => 0, TextAlign.Right => 1, _ => 0.5f };
         for (var row = 0; row < lines.Count; row++)

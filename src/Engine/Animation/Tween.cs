@@ -5,6 +5,9 @@ public enum Repeat { Never, Loop, PingPong }
 /// <summary>Drives one value between two ends. It waits to be played unless <see cref="PlaysWhenShown"/> is set.</summary>
 public sealed class Tween(float seconds, Action<float> apply) : Component, IPlayback
 {
+    // Sixty steps of 1/60 must make a whole in spite of rounding.
+    const float Slack = 1e-4f;
+
     float direction = 1;
     float delayLeft;
 
@@ -83,14 +86,16 @@ public sealed class Tween(float seconds, Action<float> apply) : Component, IPlay
     {
         if (!IsPlaying) return;
         var step = Time.Delta * Speed;
-        if (delayLeft > 0)
+        if (delayLeft > Slack)
         {
             delayLeft -= step;
             return;
         }
-        Progress = Math.Clamp(Progress + direction * step / Math.Max(Seconds, Time.Delta), 0, 1);
+        Progress += direction * step / Math.Max(Seconds, Time.Delta);
+        var hasArrived = direction > 0 ? Progress >= 1 - Slack : Progress <= Slack;
+        if (hasArrived) Progress = Math.Max(direction, 0);
         apply(Ease.Apply(Progress));
-        if (direction > 0 ? Progress >= 1 : Progress <= 0) ReachEnd();
+        if (hasArrived) ReachEnd();
     }
 
     void ReachEnd()

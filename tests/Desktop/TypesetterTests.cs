@@ -1,0 +1,78 @@
+using Thurible.Desktop.Text;
+using Thurible.Workshop;
+using Thurible.Workshop.Shots;
+
+namespace Thurible.Tests.Desktop;
+
+public sealed class TypesetterTests
+{
+    const float Size = 40;
+
+    public static TheoryData<string, string> Specimens => [.. TextShots.Specimens];
+
+    [Theory]
+    [MemberData(nameof(Specimens))]
+    public void Every_language_has_its_glyphs_in_any_font_and_wraps_between_words(string font, string text)
+    {
+        foreach (var anyFont in TextShots.Specimens.Select(specimen => specimen.Font).Distinct())
+            Assert.DoesNotContain(Shape(text, anyFont).Glyphs, glyph => glyph.Id == 0);
+
+        var layout = Shape(text, font, 330);
+        Assert.False(layout.SplitsWord);
+        Assert.InRange(layout.Size.X, 200, 330);
+        Assert.Equal(text.Length - 1, layout.Glyphs.Max(glyph => glyph.Character), tolerance: 2.0);
+        var lineStarts = layout.Glyphs.Zip(layout.Glyphs.Skip(1)).Where(pair => pair.Second.Origin.Y > pair.First.Origin.Y + Size).ToList();
+        Assert.NotEmpty(lineStarts);
+        if (text.AsSpan().ContainsAny(' ', '\u200B')) Assert.All(lineStarts, pair => Assert.Contains(text[pair.Second.Character - 1], " \u200B"));
+    }
+
+    [Theory]
+    [InlineData("Unabhängigkeitserklärung", true)]
+    [InlineData("받아넘기고받아넘기고", true)]
+    [InlineData("すべての攻撃を受け流して", false)]
+    [InlineData("one\n\ntwo\n", false)]
+    public void A_word_wider_than_the_line_is_reported(string text, bool splits)
+    {
+        var layout = Shape(text, width: 200);
+        Assert.Equal(splits, layout.SplitsWord);
+        Assert.DoesNotContain(layout.Glyphs, glyph => glyph.Id == 0);
+    }
+
+    [Fact]
+    public void A_number_is_set_as_it_would_be_within_a_sentence()
+    {
+        var (alone, within) = (Shape("1,284 0:47").Glyphs, Shape("1,284 0:47 left").Glyphs);
+        Assert.All(alone.Zip(within), pair =>
+        {
+            Assert.Equal(pair.Second with { Origin = default }, pair.First with { Origin = default });
+            Assert.True(Vector2.Distance(pair.First.Origin, pair.Second.Origin) < 0.5f);
+        });
+    }
+
+    [Fact]
+    public void Capitals_sit_in_the_middle_of_the_line()
+    {
+        var layout = Shape("H");
+        var ink = TestGame.Typesetter.Picture(layout.Glyphs[0], 200, outline: 0)!.Box;
+        Assert.Equal(layout.Size.Y / 2, layout.Glyphs[0].Origin.Y - ink.Centre.Y * Size, 0.5f);
+    }
+
+    [Fact]
+    public void The_glyph_atlas_stays_bounded_however_much_text_goes_by()
+    {
+        var typesetter = new Typesetter(TestGame.Assets.Resources);
+        for (var id = 1; id < 600; id++)
+        {
+            typesetter.Picture(new(0, id, default, 0), 256, outline: 0);
+            typesetter.Atlas.Trim();
+        }
+        Assert.Equal(GlyphAtlas.PageBudget + 1, typesetter.Atlas.PageCount);
+    }
+
+    static TextLayout Shape(string text, string? font = null, float width = float.PositiveInfinity)
+    {
+        var layout = new TextLayout();
+        TestGame.Typesetter.Shape(text, new(font, Size, width, TextAlign.Left), layout);
+        return layout;
+    }
+}
