@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Thurible.Workshop.Check;
+using Thurible.Workshop.Sheets;
 using Thurible.Workshop.Shots;
 
 namespace Thurible.Workshop;
@@ -8,5 +10,7 @@ static class Program
     static int Main(string[] arguments) => new RootCommand("Tools for working on Thurible.")
     {
         ShotsCommand.Create(),
+        CheckCommand.Create(),
+        SheetDataLoad.CreateCommand(),
     }.Parse(arguments).Invoke();
 }

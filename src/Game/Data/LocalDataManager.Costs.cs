@@ -31,7 +31,9 @@ public sealed partial class LocalDataManager
 
     /// <summary>The experience between the level below and this one.</summary>
     public int GetWepEnhReqExp(int enhToBe) =>
-        enhToBe > Config.Wep_MaxEnhance ? UnreachableExp : GetWepEnhReqExp_Accumulative(enhToBe) - GetWepEnhReqExp_Accumulative(enhToBe - 1);
+        enhToBe > Config.Wep_MaxEnhance
+            ? UnreachableExp
+            : GetWepEnhReqExp_Accumulative(enhToBe) - GetWepEnhReqExp_Accumulative(enhToBe - 1);
 
     public int GetResultWepEnhLv_AccExp(int accExp)
     {

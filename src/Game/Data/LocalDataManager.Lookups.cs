@@ -62,7 +62,8 @@ public sealed partial class LocalDataManager
 
     public int GetCompanionIndexFromUnitID(string? unitId) => GetCompanionDataFromUnitID(unitId)?.index ?? -1;
 
-    public RawData_Companion? GetCompanionDataFromUnitindex(int index) => Tables.Companions.Values.FirstOrDefault(row => row.index == index);
+    public RawData_Companion? GetCompanionDataFromUnitindex(int index) =>
+        Tables.Companions.Values.FirstOrDefault(row => row.index == index);
 
     static T? Find<T>(Dictionary<string, T> table, string? key, Action<string> log, string missFormat) where T : class
     {

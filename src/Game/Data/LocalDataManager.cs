@@ -16,19 +16,13 @@ public sealed partial class LocalDataManager : SceneSingleton<LocalDataManager>
     public string tempCloudSaveString { get; set; } = "";
 
     /// <returns>False when the tables are unusable: the error is on its way, and the caller must not touch the save.</returns>
-    public bool LoadDataFromLocalData() => Load(() => DesignTables.PackagedIn(World.Current.Assets));
-
-    /// <summary>Takes these tables in place of the packaged ones.</summary>
-    /// <inheritdoc cref="LoadDataFromLocalData"/>
-    public bool ParseData(LocalData data) => Load(() => new DesignTables(data));
-
-    bool Load(Func<DesignTables> parse)
+    public bool LoadDataFromLocalData()
     {
         if (isDataLoaded) return !LoadFailed;
         isDataLoaded = true;
         try
         {
-            Tables = parse();
+            Tables = DesignTables.PackagedIn(World.Current.Assets);
         }
         catch (Exception fault) when (fault is InvalidDataException or IOException)
         {

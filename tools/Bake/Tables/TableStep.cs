@@ -11,7 +11,8 @@ public sealed class TableStep : IBakeStep
 
     public void Run(Oven oven)
     {
-        var (headers, rows, texts) = (oven.Sources("tables", "headers.json"), oven.Sources("tables", "*.jsonl"), oven.Sources("text", "*.json"));
+        var (headers, rows, texts) =
+            (oven.Sources("tables", "headers.json"), oven.Sources("tables", "*.jsonl"), oven.Sources("text", "*.json"));
         if (headers.Count + rows.Count + texts.Count == 0) return;
         oven.Bake("tables", Version, [.. headers, .. rows, .. texts], products =>
         {

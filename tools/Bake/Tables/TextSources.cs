@@ -21,7 +21,10 @@ static class TextSources
         {
             // The game shows an empty cell as it is, so English stands in for what is not translated yet.
             var row = new Dictionary<string, string> { ["id"] = id };
-            foreach (var (locale, texts) in languages) row[locale] = (texts.GetValueOrDefault(id) is { Text: not "" } own ? own : english).Text;
+            foreach (var (locale, texts) in languages)
+            {
+                row[locale] = (texts.GetValueOrDefault(id) is { Text: not "" } own ? own : english).Text;
+            }
             table.Add(JsonSerializer.Serialize(row, Table.Compact));
         }
     }

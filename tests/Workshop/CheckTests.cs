@@ -1,0 +1,74 @@
+using Thurible.Tests.Game.Data;
+using Thurible.Workshop;
+using Thurible.Workshop.Check;
+
+namespace Thurible.Tests.Workshop;
+
+public sealed class CheckTests : IDisposable
+{
+    readonly TestGame game = TestGame.Empty();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Faults_in_many_tables_are_all_reported_in_one_pass()
+    {
+        var faults = Inspect(TableFixture.Packaged
+            .Plus("Unit", "{'id':'U', 'space':'FAIRY', 'animRoot':'anim_none', 'deadSfx':'Hush', 'alignSize':2}")
+            .Plus("Stage", "{'id':'LOOP', 'prevStage':'LOOP', 'starDrop1_Type':'CHARM'}")
+            .Plus("Wave", "{'id':'W', 'enemyId':'U', 'row':1}, {'id':'W', 'enemyId':'U', 'row':2}")
+            .Plus("Perk", "{'id':'P', 'fxType':'STAT', 'fxCode':'LUCK', 'fxAmount':'1'}")
+            .Plus("Achievement", "{'id':'A', 'category':'DAILY', 'clearCondType':'VICTORY'}")).Faults;
+
+        Assert.Empty(new[]
+        {
+            "Unit U: no E_UnitSpace \"FAIRY\"",
+            "Unit U: no body \"anim_none\"",
+            "Unit U: no sound \"Hush\"",
+            "Stage LOOP: its prevStage does not lead back to STAGE_HOME",
+            "Stage LOOP: reward \"CHARM\" is not one of GOLD, DIA, CENSER",
+            "Wave W: U needs 2 rows to itself",
+            "Perk P: no stat \"LUCK\"",
+            "Achievement: daily event \"VICTORY\" is used 2 times",
+        }.Except(faults));
+    }
+
+    [Fact]
+    public void Whole_names_in_the_code_must_exist_and_composed_ones_are_passed_over()
+    {
+        Write("src/Game/A.cs", """
+            Show("T_NULL", "T_GONE", "T_PART_" + n, $"T_{n}", "B_ATK_PERCENT", "ui_Lobby");
+            // "T_IN_A_COMMENT"
+            sounds.PlayRandomSfx(0.5f, "Gone1", "Gone2");
+            """);
+        Assert.Equal(
+            ["src/Game/A.cs(1): no text \"T_GONE\"", "src/Game/A.cs(3): no sound \"Gone1\"", "src/Game/A.cs(3): no sound \"Gone2\""],
+            Inspect(TableFixture.Packaged).Faults.Where(fault => fault.StartsWith("src/")));
+    }
+
+    [Fact]
+    public void A_translation_may_reorder_placeholders_but_not_lose_them_or_its_colours()
+    {
+        Write("content/text/DE_DE/a.json", """{"A": "{1} von {0}", "B": "{0}", "C": "rot", "OLD": "alt"}""");
+        var report = Inspect(TableFixture.Packaged.With("Text",
+            "[{}, {'id':'A','EN_US':'{0} of {1}'}, {'id':'B','EN_US':'{0} {1}'}, "
+            + "{'id':'C','EN_US':'[FF0000]red[-]'}, {'id':'D','EN_US':'d'}]"));
+        Assert.Equal(
+            [
+                "Text B in DE_DE: its placeholders differ",
+                "Text C in DE_DE: its colour tags differ",
+                "Text OLD in DE_DE: there is no such English text",
+            ],
+            report.Faults.Where(fault => fault.Contains("in DE_DE")));
+        Assert.Equal(1, report.Untranslated["DE_DE"]);
+    }
+
+    Report Inspect(LocalData data) => Inspection.Run(data, new Sources(game.Folder.Root));
+
+    void Write(string path, string text)
+    {
+        var file = new FileInfo(Path.Combine(game.Folder.Root, path));
+        file.Directory!.Create();
+        File.WriteAllText(file.FullName, text);
+    }
+}

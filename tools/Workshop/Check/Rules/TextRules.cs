@@ -1,0 +1,68 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Thurible.Workshop.Check;
+
+static partial class TextRules
+{
+    [GeneratedRegex(@"\{\d+[^{}]*\}")]
+    private static partial Regex Placeholder { get; }
+
+    [GeneratedRegex(@"\[([0-9A-Fa-f]{6}|-)\]")]
+    private static partial Regex ColourTag { get; }
+
+    public static void Run(Inspection content)
+    {
+        var texts = content.Tables.Texts;
+        var table = content.About("Text");
+        table.MayName(content.Known.Text, "T_NULL", "T_ItemType_PIECE_NAME", "T_ItemType_PIECE_DESC");
+        table.That(texts.GetValueOrDefault("T_NULL")?.EN_US is null or "", "T_NULL must be empty");
+        foreach (var line in content.Tables.Dialogues.Values.SelectMany(lines => lines))
+        {
+            table.That(!ColourTag.IsMatch(texts.GetValueOrDefault(line.talk)?.EN_US ?? ""), $"dialogue line {line.talk} has a colour tag");
+        }
+        foreach (var (row, check) in content.Rows("Locale", content.Tables.Locales))
+        {
+            check.Member<LocaleId>(row.id);
+            check.Names(content.Known.Sprite, row.flagSprite);
+            check.That(row.languageText != "", "languageText is empty");
+        }
+        foreach (var locale in Enum.GetValues<LocaleId>().Where(locale => locale != LocaleId.NULL))
+        {
+            content.About("Locale").That(content.Tables.Locales.ContainsKey($"{locale}"), $"no row for {locale}");
+            CheckLanguage(content, locale);
+        }
+    }
+
+    static void CheckLanguage(Inspection content, LocaleId locale)
+    {
+        var own = content.Sources.TextsIn(locale);
+        content.Report.Untranslated[$"{locale}"] =
+            content.Tables.Texts.Values.Count(row => row.EN_US != "" && own.GetValueOrDefault(row.id, "") == "");
+        foreach (var (id, text) in own.Where(pair => pair.Value != ""))
+        {
+            var check = content.About($"Text {id} in {locale}");
+            var english = content.Tables.Texts.GetValueOrDefault(id)?.EN_US;
+            if (!check.That(english is not null, "there is no such English text")) continue;
+            check.That(Marks(Placeholder, text).Distinct().SequenceEqual(Marks(Placeholder, english!).Distinct()),
+                "its placeholders differ");
+            check.That(Marks(ColourTag, text).SequenceEqual(Marks(ColourTag, english!)), "its colour tags differ");
+            check.That(Formats(text), "it has a stray brace");
+        }
+    }
+
+    static IEnumerable<string> Marks(Regex mark, string text) => mark.Matches(text).Select(match => match.Value).Order();
+
+    static bool Formats(string text)
+    {
+        try
+        {
+            CompositeFormat.Parse(text);
+            return true;
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
+    }
+}
