@@ -13,8 +13,10 @@ public static class SheetDataLoad
         var endpoint = new Argument<string>("endpoint") { Description = "The address of the spreadsheet's web service." };
         var sheet = new Argument<string>("spreadsheet") { Description = "The spreadsheet's identifier." };
         var into = new Option<string>("--into") { Description = "The Content folder of a built game, whose tables are replaced." };
-        var command =
-            new Command("sheets", $"Fetches and parses the tables. The password is read from {PasswordVariable}.") { endpoint, sheet, into };
+        var command = new Command("sheets", $"Fetches and parses the tables. The password is read from {PasswordVariable}.")
+        {
+            endpoint, sheet, into,
+        };
         command.SetAction(given =>
         {
             if (Environment.GetEnvironmentVariable(PasswordVariable) is not { Length: > 0 } password
@@ -24,7 +26,8 @@ public static class SheetDataLoad
                 return 1;
             }
             using var game = TestGame.Empty();
-            return Refresh(new HttpSheetService(address, given.GetRequiredValue(sheet), password), given.GetValue(into), Console.Out) ? 0 : 1;
+            var service = new HttpSheetService(address, given.GetRequiredValue(sheet), password);
+            return Refresh(service, given.GetValue(into), Console.Out) ? 0 : 1;
         });
         return command;
     }
