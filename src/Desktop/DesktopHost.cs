@@ -1,3 +1,4 @@
+using Thurible.Desktop.Services;
 using Thurible.Desktop.Storage;
 
 namespace Thurible.Desktop;
@@ -10,5 +11,7 @@ public static class DesktopHost
         Device = device,
         Preferences = folder.Store("prefs.json"),
         SaveFile = folder.Store("save.json"),
+        NetworkTime = new DaytimeClient(settings.TimeServers),
+        Analytics = new AnalyticsFile(folder.PathOf("analytics.jsonl"), device),
     };
 }

@@ -67,6 +67,9 @@ public sealed partial class PlayerDataManager
             return false;
         }
         if (SaveText.Read(savedString) is not { } loaded) return false;
+        // Weapons that the tables do not know are dropped from play, which leaves the stored text the last to hold them.
+        if (!loaded.weaponInventory.Exists(SaveText.IsUnknown))
+            foreach (var slot in slots) slot.Superseded = savedString;
         PutInPlay(loaded);
         Log.Info("Loading SavedData from JSON Finished");
         return true;

@@ -1,9 +1,10 @@
 namespace Thurible.Game.Progress;
 
-/// <summary>The save's place in one local store. It overwrites nothing that it has not read as sound, without keeping it aside.</summary>
+/// <summary>The save's place in one local store. Before overwriting anything but the save in play, it keeps a copy aside.</summary>
 sealed class SaveSlot(string name, IKeyValueStore store, string textKey, bool checksVersionKey)
 {
-    bool safeToOverwrite;
+    /// <summary>A text that the record in play has grown from, and that can therefore be overwritten.</summary>
+    public string? Superseded { get; set; }
 
     /// <summary>At the last <see cref="Read"/> the store could not be opened, so there is no telling what it holds.</summary>
     public bool WasUnavailable { get; private set; }
@@ -11,7 +12,7 @@ sealed class SaveSlot(string name, IKeyValueStore store, string textKey, bool ch
     /// <returns>The store's save text when it is sound, or else null.</returns>
     public string? Read()
     {
-        (safeToOverwrite, WasUnavailable) = (false, false);
+        WasUnavailable = false;
         StoreContent content;
         try
         {
@@ -30,10 +31,7 @@ sealed class SaveSlot(string name, IKeyValueStore store, string textKey, bool ch
             Log.Warn("Load Failed by saveMetaVersion difference!");
             return null;
         }
-        if (SaveText.Read(text) is not { } record) return null;
-        // Loading drops the weapons that the tables do not know, so this copy is the last to hold them.
-        safeToOverwrite = !record.weaponInventory.Exists(SaveText.IsUnknown);
-        return text;
+        return SaveText.Read(text) is null ? null : text;
     }
 
     /// <returns>False when the store still holds what it did.</returns>
@@ -45,7 +43,8 @@ sealed class SaveSlot(string name, IKeyValueStore store, string textKey, bool ch
             content.Integers[Config.SaveMetaVersion_Key] = Config.SaveMetaVersion;
             content.Texts[textKey] = text;
             store.Write(content);
-            return safeToOverwrite = true;
+            Superseded = text;
+            return true;
         }
         catch (StoreUnavailableException fault)
         {
@@ -60,7 +59,7 @@ sealed class SaveSlot(string name, IKeyValueStore store, string textKey, bool ch
         try
         {
             var content = store.Read();
-            if (!safeToOverwrite && (content.Texts.ContainsKey(textKey) || content.Integers.ContainsKey(textKey))) store.KeepAside();
+            if (content.Texts.TryGetValue(textKey, out var held) && held != Superseded) store.KeepAside();
             return content;
         }
         catch (InvalidDataException)

@@ -44,6 +44,9 @@ public static partial class SaveText
         if (record.saveMetaVersion != Config.SaveMetaVersion) return $"its version is {record.saveMetaVersion}";
         if (lists.Any(list => list.Contains(null))) return "a list has a hole";
         if (record.techLevel.Count < Config.Upg_Max_Level.Length || record.techLevel.Min() < 0) return "technology levels are missing";
+        // A number too large for a float reads as infinity, which could never be written back.
+        var floats = record.battleKeyPositions.Sum(at => at.x + at.y + at.z) + record.sfxVolume + record.bgmVolume;
+        if (!float.IsFinite(floats)) return "a number is out of range";
         var equipped = record.weaponInventory.Find(weapon => weapon.index == record.equippingWeaponIndex);
         return equipped is null || IsUnknown(equipped) ? "the equipped weapon is missing or unknown" : null;
     }

@@ -1,0 +1,28 @@
+namespace Thurible.Tests.Game.Foundation;
+
+/// <summary>Stands in for a scene that shows toasts and notices.</summary>
+public sealed class NoticeRecorder : Component, INoticeBoard
+{
+    public List<Toast> Toasts { get; } = [];
+
+    public List<string> Achievements { get; } = [];
+
+    public List<string> Errors { get; } = [];
+
+    public static NoticeRecorder Install()
+    {
+        var recorder = World.Current.Scenes.Root.Add<NoticeRecorder>();
+        PopupManager.Shared.ShowNoticesOn(recorder);
+        return recorder;
+    }
+
+    public void ShowToast(Toast toast) => Toasts.Add(toast);
+
+    public void ShowAchievement(string achvId) => Achievements.Add(achvId);
+
+    public bool ShowErrorExit(string errCode)
+    {
+        Errors.Add(errCode);
+        return true;
+    }
+}

@@ -1,0 +1,88 @@
+using Thurible.Workshop;
+
+namespace Thurible.Tests.Game.Foundation;
+
+public sealed class PopupTests : IDisposable
+{
+    readonly TestGame game = TestGame.Empty();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_back_key_closes_from_the_top_and_then_opens_the_default_popup()
+    {
+        var (lower, upper, fallback) = (Hidden<BasePopup>(), Hidden<BasePopup>(), Hidden<BasePopup>());
+        PopupManager.Shared.ResetWithDefaultPopup(fallback);
+        lower.Pop();
+        upper.Pop();
+        upper.Pop();
+        (bool, bool, bool) AfterBack()
+        {
+            game.Press(Key.Back).Step();
+            return (lower.Node.Active, upper.Node.Active, fallback.Node.Active);
+        }
+
+        var curtain = new Node("Curtain").Add<BackKeyGuard>();
+        game.Place(curtain);
+        Assert.Equal((true, true, false), AfterBack());
+        curtain.Node.Active = false;
+        Assert.Equal((true, false, false), AfterBack());
+        Assert.Equal((false, false, false), AfterBack());
+        Assert.Equal((false, false, true), AfterBack());
+    }
+
+    [Fact]
+    public void A_close_listener_hears_one_close()
+    {
+        var (popup, heard) = (Hidden<BasePopup>(), 0);
+        popup.OnClose.Add(() => heard++);
+        for (var i = 0; i < 2; i++)
+        {
+            popup.Pop();
+            popup.Close();
+        }
+        Assert.Equal(1, heard);
+    }
+
+    [Fact]
+    public void A_bulk_close_ends_though_popups_refuse_or_open_others()
+    {
+        var (kept, reopening, stubborn, sequel) = (Hidden<BasePopup>(), Hidden<BasePopup>(), Hidden<Stubborn>(), Hidden<BasePopup>());
+        foreach (var popup in new[] { kept, reopening, stubborn }) popup.Pop();
+        reopening.OnClose.Add(sequel.Pop);
+
+        PopupManager.ClosePopupTo(kept);
+
+        Assert.Same(kept, PopupManager.Top);
+        Assert.DoesNotContain([reopening, stubborn, sequel], popup => popup.Node.Active);
+    }
+
+    [Fact]
+    public void Popups_and_notices_go_with_their_scene_but_an_error_waits_for_the_next()
+    {
+        var old = NoticeRecorder.Install();
+        Hidden<BasePopup>().Pop();
+        game.World.Scenes.Register("Next", () => new(new("Next")));
+        game.LoadScene("Next");
+
+        PopupManager.Shared.CreatePopup_NotEnoughGold();
+        PopupManager.Shared.CreatePopup_ErrorExit("001");
+
+        Assert.Null(PopupManager.Top);
+        Assert.Empty(old.Toasts);
+        Assert.Equal(["001"], NoticeRecorder.Install().Errors);
+        Assert.Empty(NoticeRecorder.Install().Errors);
+    }
+
+    static T Hidden<T>() where T : BasePopup, new()
+    {
+        var popup = new Node("Popup") { Active = false }.Add<T>();
+        popup.Node.SetParent(null);
+        return popup;
+    }
+
+    sealed class Stubborn : BasePopup
+    {
+        public override void Close() { }
+    }
+}
