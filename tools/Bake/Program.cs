@@ -41,9 +41,10 @@ public static class Program
         var source = new Argument<string>("source") { Description = "An SVG file, or a folder of them." };
         var picture = new Argument<string>("png");
         var size = new Option<int>("--size") { Description = "The side of a cell in pixels.", DefaultValueFactory = _ => 200 };
-        var command = new Command("sheet", "Draws a labelled contact sheet.") { source, picture, size };
+        var clips = new Option<string[]>("--clips") { Description = "Of rigs, show only these.", AllowMultipleArgumentsPerToken = true };
+        var command = new Command("sheet", "Draws a labelled contact sheet.") { source, picture, size, clips };
         command.SetAction(given => Reporting(() =>
-            ContactSheet.Save(given.GetRequiredValue(source), given.GetRequiredValue(picture), given.GetValue(size))));
+            ContactSheet.Save(given.GetRequiredValue(source), given.GetRequiredValue(picture), given.GetValue(size), given.GetValue(clips) ?? [])));
         return command;
     }
 

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Thurible.Bake.Rigs;
 
 namespace Thurible.Bake.Pictures;
 
@@ -10,15 +11,34 @@ static class ContactSheet
     const int LabelHeight = 20;
     static readonly SKColor Paper = new(0xFF2B2540), Backdrop = new(0xFF6F8088);
 
-    public static void Save(string source, string png, int cellSide)
+    public static void Save(string source, string png, int cellSide, string[] clips)
     {
         var full = Path.GetFullPath(source);
         var content = ContentFolderAbove(full);
         var path = Path.GetRelativePath(content, full).Replace('\\', '/');
         var files = Directory.Exists(full) ? SourceFile.Under(content, path, "*.svg") : [new(content, path)];
         var shared = SvgFile.Shared(content);
-        var cells = Oven.Map(files.Where(file => file.Path != SvgFile.SharedPath), file => Cutout.AllOf(new(file, shared)).Select(CellOf));
-        File.WriteAllBytes(png, Compose([.. cells.SelectMany(some => some)], cellSide, content).ToPng());
+        var drawings = files.Where(file => file.Path != SvgFile.SharedPath).Select(file => new SvgFile(file, shared)).ToList();
+        var cells = files.Any(RigSource.Holds)
+            ? RigCells(content, drawings, clips, Columns(cellSide))
+            : [.. Oven.Map(drawings, Cutout.AllOf).SelectMany(sprites => sprites).Select(CellOf)];
+        File.WriteAllBytes(png, Compose(cells, cellSide, content).ToPng());
+    }
+
+    static int Columns(int cellSide) => Math.Max(1, SheetWidth / (cellSide + Gap));
+
+    /// <summary>One file shows every clip; several show one frame of each rig, unless clips are named.</summary>
+    static List<SheetCell> RigCells(string content, List<SvgFile> files, string[] clips, int columns)
+    {
+        var artifacts = Path.Combine(content, "..", "artifacts");
+        var baked = Path.Combine(artifacts, "preview");
+        new Oven(content, baked, BakeCache.Choose(Path.Combine(artifacts, "cache"))).Run([new AtlasStep()]);
+        var preview = new RigPreview(baked);
+        var rigs = files.SelectMany(RigSource.AllOf).ToList();
+        if (clips.Length > 0) return [.. rigs.SelectMany(rig => preview.Film(rig.Name, (clip, _) => clips.Contains(clip.Name), columns))];
+        if (files.Count > 1) return [.. rigs.SelectMany(rig => preview.Film(rig.Name, (_, index) => index == 0, frames: 1))];
+        var portraits = Cutout.AllOf(files[0]).Where(sprite => sprite.IsPortrait).Select(CellOf);
+        return [.. rigs.SelectMany(rig => preview.Film(rig.Name, (_, _) => true, columns)), .. portraits];
     }
 
     static string ContentFolderAbove(string path)
@@ -37,7 +57,7 @@ static class ContactSheet
 
     static Pixels Compose(List<SheetCell> cells, int side, string content)
     {
-        var columns = Math.Clamp(SheetWidth / (side + Gap), 1, Math.Max(cells.Count, 1));
+        var columns = Math.Clamp(cells.Count, 1, Columns(side));
         var rows = cells.Chunk(columns).Select(row => (Cells: row, Height: row.Max(cell => cell.Box.Height * cell.ScaleToFit(side)))).ToList();
         var face = SourceFile.Under(content, "fonts", "*.ttf").MinBy(file => new FileInfo(file.FullPath).Length);
         using var font = new SKFont(face is null ? SKTypeface.Default : SKTypeface.FromFile(face.FullPath), 14);

@@ -1,5 +1,6 @@
 using System.Xml.Linq;
 using SkiaSharp;
+using Thurible.Bake.Rigs;
 
 namespace Thurible.Bake.Pictures;
 
@@ -9,9 +10,16 @@ public sealed record Cutout(string Name, SourceFile Source, int Line, SKRect Box
 {
     const int MaxSide = 8000;
 
-    /// <summary>The sprites of a file of art: its symbols that have a viewBox, or else the whole drawing.</summary>
-    public static Cutout[] AllOf(SvgFile file) =>
-        Oven.Map(file.Subjects(symbol => symbol.Attribute("viewBox") is not null), subject => Of(file, subject.Name, subject.Element));
+    /// <summary>Shown in menus, so kept off the pages that a battle loads.</summary>
+    public bool IsPortrait { get; init; }
+
+    /// <summary>A file's symbols that have a viewBox, and either the parts of its rigs or, failing symbols, the whole drawing.</summary>
+    public static Cutout[] AllOf(SvgFile file)
+    {
+        var symbols = Oven.Map(file.Symbols(withViewBox: true), symbol => Of(file, symbol.Name, symbol.Element));
+        if (RigSource.Holds(file.Source)) return [.. symbols, .. Oven.Map(RigSource.AllOf(file), RigCutter.Cut).SelectMany(parts => parts)];
+        return symbols.Length > 0 ? symbols : [Of(file, file.Source.Name, file.Root)];
+    }
 
     static Cutout Of(SvgFile file, string name, XElement element)
     {

@@ -53,21 +53,23 @@ public sealed partial class SvgFile
 
     public SourceError Error(XElement at, string message) => Source.Error(LineOf(at), message);
 
-    /// <summary>The file's named symbols that pass the test, or else the file itself under its own name.</summary>
-    public List<(string Name, XElement Element)> Subjects(Func<XElement, bool> counts)
-    {
-        List<(string, XElement)> symbols = [.. Root.Elements(Svg + "symbol").Where(counts)
+    public List<(string Name, XElement Element)> Symbols(bool withViewBox) =>
+        [.. Root.Elements(Svg + "symbol").Where(symbol => symbol.Attribute("viewBox") is not null == withViewBox)
             .Select(symbol => ((string?)symbol.Attribute("id") ?? throw Error(symbol, "A symbol needs an id."), symbol))];
-        return symbols.Count > 0 ? symbols : [(Source.Name, Root)];
+
+    /// <returns>Null when any word is not a number.</returns>
+    public static float[]? NumbersIn(string text)
+    {
+        var numbers = text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : float.NaN).ToArray();
+        return numbers.All(float.IsFinite) ? numbers : null;
     }
 
     /// <returns>Null when the element has no such attribute.</returns>
     public float[]? Numbers(XElement element, string attribute, int count)
     {
         if ((string?)element.Attribute(attribute) is not { } text) return null;
-        var numbers = text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
-            .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : float.NaN).ToArray();
-        return numbers.Length == count && numbers.All(float.IsFinite) ? numbers : throw Error(element, $"{attribute} needs {count} number(s).");
+        return NumbersIn(text) is { } numbers && numbers.Length == count ? numbers : throw Error(element, $"{attribute} needs {count} number(s).");
     }
 
     public SKRect? Box(XElement element, string attribute) => Numbers(element, attribute, 4) switch
