@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Thurible.Bake.Pictures;
+using Thurible.Bake.Sounds;
 using Thurible.Bake.Tables;
 
 namespace Thurible.Bake;
@@ -11,6 +12,7 @@ public static class Program
     [
         new AtlasStep(),
         new TableStep(),
+        new SoundStep(),
         new CopyStep("fonts", "Fonts"),
     ];
 

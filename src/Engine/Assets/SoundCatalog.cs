@@ -1,8 +1,44 @@
 namespace Thurible.Engine.Assets;
 
+/// <summary>Reads each sound on first use. Effects stay in memory; of the music, which is large, only the latest tracks do.</summary>
 public sealed class SoundCatalog(IResources resources)
 {
-    // SEAM: read the baked samples.
-    /// <summary>The sound at a path such as "Sounds/SFX/Parry", or null.</summary>
-    public Sound? Find(string path) => resources is null ? null : null;
+    public const string EffectFolder = "Sounds/SFX/";
+    public const string MusicFolder = "Sounds/BGM/";
+    public const string IndexPath = "Sounds/index.txt";
+    public const string Extension = ".wav";
+
+    // The hub's and a stage's, between which the player goes back and forth.
+    const int TracksKept = 2;
+
+    readonly Dictionary<string, Sound> loaded = [];
+    readonly List<string> latestTracks = [];
+
+    /// <summary>The path of every sound. Unlike some file systems, it is strict about case.</summary>
+    public IReadOnlySet<string> Paths => field ??= ReadIndex();
+
+    /// <summary>The sound at a path such as "Sounds/SFX/Heal", or null.</summary>
+    public Sound? Find(string path)
+    {
+        if (!Paths.Contains(path)) return null;
+        if (path.StartsWith(MusicFolder, StringComparison.Ordinal)) MarkLatest(path);
+        if (loaded.TryGetValue(path, out var sound)) return sound;
+        using var stream = resources.Open(path + Extension);
+        return stream is null ? null : loaded[path] = WaveFile.Read(path, stream);
+    }
+
+    void MarkLatest(string track)
+    {
+        latestTracks.Remove(track);
+        latestTracks.Add(track);
+        if (latestTracks.Count <= TracksKept) return;
+        loaded.Remove(latestTracks[0]);
+        latestTracks.RemoveAt(0);
+    }
+
+    HashSet<string> ReadIndex()
+    {
+        using var reader = new StreamReader(resources.Open(IndexPath) ?? Stream.Null);
+        return [.. reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)];
+    }
 }
