@@ -10,6 +10,7 @@ public sealed class World
     static World? current;
     static int lastId;
     readonly ConcurrentQueue<Action> posted = new();
+    readonly Action routeInput;
 
     public World(AssetLibrary assets, ITypesetter typesetter, int seed, ILogger? logger = null)
     {
@@ -20,6 +21,7 @@ public sealed class World
         Random = new Dice(seed);
         CosmeticRandom = new Dice(~seed);
         Scenes = new(Root);
+        routeInput = () => Widgets.Route(Input);
     }
 
     /// <summary>An exception escaped from a callback. It has been logged.</summary>
@@ -76,7 +78,7 @@ public sealed class World
         Input.BeginTick();
         // A scene loaded at the end of the last tick has not started yet, and must before it takes a touch.
         Scheduler.RunStarts();
-        Widgets.Route(Input);
+        Guard(routeInput);
         Scheduler.RunStarts();
         while (posted.TryDequeue(out var action)) Guard(action);
         Scheduler.RunDeferred();

@@ -61,7 +61,17 @@ public sealed class ScenePainter
             if (child.Active && child.Get<Canvas>() is null) PaintWidgets(child, pen);
     }
 
-    static void Draw(Graphic graphic, in Pen pen) => graphic.Draw(graphic.Blend == pen.Blend ? pen : pen with { Blend = graphic.Blend });
+    static void Draw(Graphic graphic, in Pen pen)
+    {
+        try
+        {
+            graphic.Draw(graphic.Blend == pen.Blend ? pen : pen with { Blend = graphic.Blend });
+        }
+        catch (Exception fault)
+        {
+            World.Current.Report(fault);
+        }
+    }
 
     static bool IsSeen(Node node) => node.Active && node.Alpha > 0;
 
