@@ -33,7 +33,8 @@ public sealed class StorageTests : IDisposable
         Store.Write(Saying("old"));
         foreach (var step in steps)
         {
-            Assert.Throws<StoreUnavailableException>(() => new JsonFileStore(SavePath, new FailingDisk(step)).Write(Saying("new and longer")));
+            var failing = new JsonFileStore(SavePath, new FailingDisk(step));
+            Assert.Throws<StoreUnavailableException>(() => failing.Write(Saying("new and longer")));
             Assert.Equal("old", Store.Read().Texts["word"]);
         }
         var sound = new FailingDisk(null);

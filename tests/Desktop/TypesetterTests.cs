@@ -23,7 +23,8 @@ public sealed class TypesetterTests
         Assert.Equal(text.Length - 1, layout.Glyphs.Max(glyph => glyph.Character), tolerance: 2.0);
         var lineStarts = layout.Glyphs.Zip(layout.Glyphs.Skip(1)).Where(pair => pair.Second.Origin.Y > pair.First.Origin.Y + Size).ToList();
         Assert.NotEmpty(lineStarts);
-        if (text.AsSpan().ContainsAny(' ', '\u200B')) Assert.All(lineStarts, pair => Assert.Contains(text[pair.Second.Character - 1], " \u200B"));
+        if (text.AsSpan().ContainsAny(' ', '\u200B'))
+            Assert.All(lineStarts, pair => Assert.Contains(text[pair.Second.Character - 1], " \u200B"));
     }
 
     [Theory]

@@ -16,7 +16,8 @@ public sealed class DrawingTests : EngineTest
             Place(SpriteOn(atlas)).Z = i;
         }
         Place(SpriteOn(atlas)).X = 100;
-        Assert.Equal([(atlas, 50), (other, 50), (null, 1)], Paint().Batches.ToArray().Select(batch => (batch.Material.Texture, batch.QuadCount)));
+        Assert.Equal([(atlas, 50), (other, 50), (null, 1)],
+            Paint().Batches.ToArray().Select(batch => (batch.Material.Texture, batch.QuadCount)));
     }
 
     [Fact]
@@ -53,7 +54,8 @@ public sealed class DrawingTests : EngineTest
         Place(new ParticleEmitter(new("kit_spark") { Rate = 60, Speed = 1 }).OnNode("sparks"));
         var counter = new Label { Outline = 0.1f }.OnNode("counter");
         var column = new Strip(Axis.Vertical, 10).OnNode("column").With(counter, new Label { Text = "Idle words" }.OnNode("words"));
-        Show(new ScrollView(Axis.Vertical, column) { Size = new(400, 400) }.OnNode("list").With(column), new Image("kit_panel").OnNode("panel"));
+        Show(new ScrollView(Axis.Vertical, column) { Size = new(400, 400) }.OnNode("list").With(column),
+            new Image("kit_panel").OnNode("panel"));
         Tween.Alpha(column, 0.5f, 1, 0.1f).WhenShown(Repeat.PingPong);
         World.Input.PointerMove(InputState.Mouse, Vector2.Zero);
         IEnumerator<Wait> Count()

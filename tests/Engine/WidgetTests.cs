@@ -97,7 +97,8 @@ public sealed class WidgetTests : EngineTest
         var marked = new MarkedText();
         marked.Read("a[ff0000]b[00FF00]c[-]d[-][-][sword!]");
         Assert.Equal("abcd[sword!]", marked.Plain.ToString());
-        Assert.Equal([null, Color.Hex(0xff0000), Color.Hex(0x00ff00), Color.Hex(0xff0000), null], Enumerable.Range(0, 5).Select(marked.ColorAt));
+        Assert.Equal([null, Color.Hex(0xff0000), Color.Hex(0x00ff00), Color.Hex(0xff0000), null],
+            Enumerable.Range(0, 5).Select(marked.ColorAt));
     }
 
     Button NewButton(string name)
@@ -109,7 +110,8 @@ public sealed class WidgetTests : EngineTest
 
     ScrollView ShowList()
     {
-        var rows = new Grid(new(200, 100), columns: 1).OnNode("rows").With([.. Enumerable.Range(0, 10).Select(i => NewButton($"row {i}").Node)]);
+        var rows = new Grid(new(200, 100), columns: 1).OnNode("rows")
+            .With([.. Enumerable.Range(0, 10).Select(i => NewButton($"row {i}").Node)]);
         var view = new ScrollView(Axis.Vertical, rows) { Size = new(200, 300) }.OnNode("list").With(rows);
         Show(view);
         return view;

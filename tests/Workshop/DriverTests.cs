@@ -20,7 +20,8 @@ public sealed class DriverTests
     public void A_tap_follows_a_path_and_scrolls_its_widget_into_view()
     {
         using var game = TestGame.Empty();
-        var rows = new Grid(new(100), columns: 1).OnNode("rows").With([.. Enumerable.Range(0, 20).Select(i => new Node($"row{i}", Area("buy")))]);
+        var rows = new Grid(new(100), columns: 1).OnNode("rows")
+            .With([.. Enumerable.Range(0, 20).Select(i => new Node($"row{i}", Area("buy")))]);
         game.Show(new ScrollView(Axis.Vertical, rows) { Size = new(300) }.OnNode("list").With(rows)).Tap("row17/buy");
         Assert.Equal("row17", game.World.Widgets.LastClicked?.Node.Parent?.Name);
     }

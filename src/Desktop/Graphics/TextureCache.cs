@@ -8,7 +8,7 @@ namespace Thurible.Desktop.Graphics;
 /// <summary>The pages that a renderer holds: each level and silhouette is loaded when first drawn, and let go when long unused.</summary>
 sealed unsafe class TextureCache(SDL_Renderer* renderer, IResources resources, GlyphAtlas glyphs) : IDisposable
 {
-    const long ByteBudget = 192L << 20;
+    const long ByteBudget = 160L << 20;
 
     readonly Dictionary<PageKey, Page> pages = [];
     readonly List<PageKey> missing = [];
@@ -47,11 +47,13 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IResources resources, G
 
     void LoadMissing()
     {
-        var decoded = missing.AsParallel().AsOrdered().Select(key => key.Decode(resources)).ToArray();
-        for (var i = 0; i < decoded.Length; i++)
+        // All are decoded at once; the coarse levels are ready first, and are uploaded meanwhile.
+        var keys = missing.OrderByDescending(key => key.Level).ToArray();
+        var decoding = Array.ConvertAll(keys, key => Task.Run(() => key.Decode(resources)));
+        for (var i = 0; i < keys.Length; i++)
         {
-            using var bitmap = decoded[i];
-            SDL_UpdateTexture(Create(missing[i], bitmap.Width, bitmap.Height).Handle, null, bitmap.GetPixels(), bitmap.RowBytes);
+            using var bitmap = decoding[i].GetAwaiter().GetResult();
+            SDL_UpdateTexture(Create(keys[i], bitmap.Width, bitmap.Height).Handle, null, bitmap.GetPixels(), bitmap.RowBytes);
         }
         missing.Clear();
         while (bytes > ByteBudget && pages.MinBy(entry => entry.Value.LastDrawn) is var oldest && oldest.Value.LastDrawn < picture)
@@ -80,7 +82,8 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IResources resources, G
     {
         var handle = SDL_CreateTexture(
             renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
-        var page = new Page { Handle = Sdl.Check(handle, "make a texture"), Bytes = (long)width * height * sizeof(uint), LastDrawn = picture };
+        var page =
+            new Page { Handle = Sdl.Check(handle, "make a texture"), Bytes = (long)width * height * sizeof(uint), LastDrawn = picture };
         bytes += page.Bytes;
         return pages[key] = page;
     }

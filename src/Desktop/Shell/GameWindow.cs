@@ -25,7 +25,8 @@ sealed unsafe class GameWindow
     {
         StartVideo();
         var width = FirstWidth();
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var flags =
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         window = Sdl.Check(SDL_CreateWindow(Title, width, Letterbox.HeightFor(width), flags), "open a window");
         SDL_SetWindowMinimumSize(window, SmallestWidth, Letterbox.HeightFor(SmallestWidth));
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
@@ -58,7 +59,8 @@ sealed unsafe class GameWindow
         SDL_ShowWindow(window);
     }
 
-    public void ToggleFullScreen() => SDL_SetWindowFullscreen(window, (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
+    public void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(window, (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
 
     public void ShowHand(bool show)
     {
@@ -94,8 +96,8 @@ sealed unsafe class GameWindow
         using var page = new PageKey(icon.Texture, Math.Min(1, icon.Texture.Levels - 1), Silhouette: false).Decode(resources);
         var pageSize = new Vector2(page.Width, page.Height);
         var (corner, size) = (icon.Uv.Min * pageSize, icon.Uv.Size * pageSize);
-        var surface = SDL_CreateSurfaceFrom(
-            (int)size.X, (int)size.Y, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, page.GetAddress((int)corner.X, (int)corner.Y), page.RowBytes);
+        var pixels = page.GetAddress((int)corner.X, (int)corner.Y);
+        var surface = SDL_CreateSurfaceFrom((int)size.X, (int)size.Y, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels, page.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }

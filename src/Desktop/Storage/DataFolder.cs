@@ -27,7 +27,9 @@ public sealed class DataFolder : IDisposable
 
     public static string DefaultRoot => Environment.GetEnvironmentVariable("THURIBLE_HOME") is { Length: > 0 } home
         ? home
-        : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Thurible");
+        : Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Thurible");
 
     public string Root { get; }
 

@@ -1,5 +1,6 @@
 using System.Buffers;
 using Topten.RichTextKit;
+using Topten.RichTextKit.Utils;
 
 namespace Thurible.Desktop.Text;
 
@@ -68,7 +69,7 @@ public sealed class Typesetter(IResources resources) : ITypesetter
         (FontMapper.Default, FontFallback.CharacterMatcher) = (fonts, fonts);
         Block.Clear();
         Block.MaxWidth = wraps ? style.WrapWidth : null;
-        Block.AddText(new Topten.RichTextKit.Utils.Slice<int>([.. codePoints]), new Style { FontFamily = face.Name, FontSize = style.Size });
+        Block.AddText(new Slice<int>([.. codePoints]), new Style { FontFamily = face.Name, FontSize = style.Size });
 
         var lines = Block.Lines;
         var width = lines.Max(line => line.Width);
@@ -110,7 +111,8 @@ public sealed class Typesetter(IResources resources) : ITypesetter
             {
                 var (cluster, at) = (run.Clusters[i], run.GlyphPositions[i]);
                 if (run.Glyphs[i] == 0 && LineBreaks.IsInvisible(codePoints[cluster])) continue;
-                layout.Glyphs.Add(new(face, run.Glyphs[i], start + new Vector2(at.X, at.Y - line.YCoord - line.BaseLine), sources[cluster]));
+                var origin = start + new Vector2(at.X, at.Y - line.YCoord - line.BaseLine);
+                layout.Glyphs.Add(new(face, run.Glyphs[i], origin, sources[cluster]));
             }
         }
     }

@@ -34,7 +34,8 @@ sealed class Channel
         displaced = Track is not null || blend < 1;
         if (Property == Property.Sprite)
         {
-            if (Node.Get<IPicture>() is { } shown) shown.Picture = Track is null ? restPicture : Art.Get(Track.Sprites![(int)Track.ValueAt(time)]);
+            if (Node.Get<IPicture>() is { } shown)
+                shown.Picture = Track is null ? restPicture : Art.Get(Track.Sprites![(int)Track.ValueAt(time)]);
             return;
         }
         var value = Track is null ? rest : Posed(Track.ValueAt(time));

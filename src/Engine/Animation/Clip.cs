@@ -52,7 +52,8 @@ public sealed class Clip(string name, float length, bool loops = false)
     public Clip Glow(string target, params Keyframe[] keys) => Add(new Track(target, Property.Glow, keys));
 
     /// <summary>The target is active from <paramref name="from"/> until <paramref name="to"/>, and at no other time.</summary>
-    public Clip Show(string target, float from, float to = float.MaxValue) => Add(new Track(target, Property.Active, [(0, 0), (from, 1), (to, 0)]));
+    public Clip Show(string target, float from, float to = float.MaxValue) =>
+        Add(new Track(target, Property.Active, [(0, 0), (from, 1), (to, 0)]));
 
     /// <summary>Shows the sprites one after another, evenly over the clip.</summary>
     public Clip Frames(string target, params string[] sprites) =>

@@ -59,7 +59,8 @@ public sealed partial class Node
     public void SetParent(Node? parent, bool keepWorldPose = true)
     {
         parent ??= World.Current.Scenes.Root;
-        if (IsDestroyed || parent.IsDestroyed) throw new InvalidOperationException($"Cannot put {Name} under {parent.Name}: one is destroyed.");
+        if (IsDestroyed || parent.IsDestroyed)
+            throw new InvalidOperationException($"Cannot put {Name} under {parent.Name}: one is destroyed.");
         if (parent.IsWithin(this)) throw new InvalidOperationException($"Cannot put {Name} under its own descendant {parent.Name}.");
         if (keepWorldPose && parent != Parent) CarryPoseTo(parent);
         Link(parent);

@@ -5,7 +5,9 @@ public interface IDice
     /// <summary>From <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
     float Range(float min, float max);
 
-    /// <summary>From <paramref name="min"/> up to, but without, <paramref name="max"/>; <paramref name="min"/> when the range is empty.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to, but without, <paramref name="max"/>; <paramref name="min"/> when the range is empty.
+    /// </summary>
     int Range(int min, int max);
 }
 

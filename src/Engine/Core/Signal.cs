@@ -9,7 +9,8 @@ public abstract class SignalBase<TListener> where TListener : Delegate
     // Replaced, never changed, so that a raise in progress keeps its own list.
     (TListener Call, Component? Owner)[] listeners = [];
 
-    public void Add(TListener listener, Component? owner = null) => listeners = [.. listeners, (listener, owner ?? listener.Target as Component)];
+    public void Add(TListener listener, Component? owner = null) =>
+        listeners = [.. listeners, (listener, owner ?? listener.Target as Component)];
 
     /// <summary>Removes the latest occurrence.</summary>
     public void Remove(TListener listener)

@@ -15,5 +15,6 @@ readonly record struct OrientedBox(Vector2 Centre, Vector2 HalfX, Vector2 HalfY,
         return MathF.Abs(Vector2.Dot(apart, axis)) > Reach(axis) + other.Reach(axis);
     }
 
-    float Reach(Vector2 axis) => MathF.Abs(Vector2.Dot(HalfX, axis)) + MathF.Abs(Vector2.Dot(HalfY, axis)) + MathF.Abs(Vector2.Dot(Travel, axis)) / 2;
+    float Reach(Vector2 axis) =>
+        MathF.Abs(Vector2.Dot(HalfX, axis)) + MathF.Abs(Vector2.Dot(HalfY, axis)) + MathF.Abs(Vector2.Dot(Travel, axis)) / 2;
 }

@@ -51,9 +51,11 @@ public sealed class ParticleEmitter : Graphic, IPlayback
             var t = particle.Age / particle.Life;
             var fade = Math.Min(Style.FadeIn > 0 ? t / Style.FadeIn : 1, Style.FadeOut > 0 ? (1 - t) / Style.FadeOut : 1);
             var color = Color.Lerp(Style.Color, Style.EndColor ?? Style.Color, t).Faded(Math.Min(fade, 1)) * Color;
-            var angle = Style.FaceHeading ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X) : float.DegreesToRadians(particle.Rotation);
+            var angle =
+                Style.FaceHeading ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X) : float.DegreesToRadians(particle.Rotation);
             var size = shape * particle.Size * float.Lerp(1, Style.EndScale, t);
-            pen.Moved(Matrix3x2.CreateRotation(angle) with { Translation = particle.Position }).Draw(picture, Rect.Around(Vector2.Zero, size), color);
+            pen.Moved(Matrix3x2.CreateRotation(angle) with { Translation = particle.Position })
+                .Draw(picture, Rect.Around(Vector2.Zero, size), color);
         }
     }
 

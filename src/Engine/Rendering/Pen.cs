@@ -55,7 +55,8 @@ public readonly record struct Pen(DrawList List, Matrix3x2 ToPixels, Color Tint,
         ((to.Uv - from.Uv) * new Vector2(page.Width, page.Height)).Length() / Math.Max((to.Position - from.Position).Length(), 1e-3f);
 
     Vertex Project(SpriteImage? image, in Corner corner) =>
-        new(Vector2.Transform(corner.Position, ToPixels), corner.Color * Tint, image?.Uv.At(new(corner.Part.X, 1 - corner.Part.Y)) ?? default);
+        new(Vector2.Transform(corner.Position, ToPixels), corner.Color * Tint,
+            image?.Uv.At(new(corner.Part.X, 1 - corner.Part.Y)) ?? default);
 }
 
 /// <summary>A local point and the point of the picture (fractions, Y up) that is shown there.</summary>

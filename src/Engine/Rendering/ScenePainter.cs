@@ -15,7 +15,8 @@ public sealed class ScenePainter
     {
         List.Clear();
         var scale = view.Y / Canvas.Height;
-        var screen = new Pen(List, new Matrix3x2(scale, 0, 0, -scale, view.X / 2, view.Y / 2), Color.White, Color.Clear, new(Vector2.Zero, view));
+        var screen = new Pen(List, new Matrix3x2(scale, 0, 0, -scale, view.X / 2, view.Y / 2), Color.White, Color.Clear,
+            new(Vector2.Zero, view));
         PaintWorld(world, screen);
         foreach (var canvas in world.Canvases) PaintWidgets(canvas.Node, Above(canvas.Node, screen));
         return List;
@@ -55,7 +56,8 @@ public sealed class ScenePainter
         {
             if (component is not Graphic { IsRunning: true } graphic) continue;
             Draw(graphic, pen);
-            if (graphic is Widget { ClipsChildren: true } mask) pen = pen with { Clip = pen.Clip.Intersect(mask.Bounds.Transformed(pen.ToPixels)) };
+            if (graphic is Widget { ClipsChildren: true } mask)
+                pen = pen with { Clip = pen.Clip.Intersect(mask.Bounds.Transformed(pen.ToPixels)) };
         }
         foreach (var child in node.Children)
             if (child.Active && child.Get<Canvas>() is null) PaintWidgets(child, pen);

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Thurible.Engine.Text;
 
-/// <summary>A text with its <c>[RRGGBB]...[-]</c> tags taken out and remembered for each character. Tags nest and need not be closed.</summary>
+/// <summary>
+/// A text with its <c>[RRGGBB]...[-]</c> tags taken out and remembered for each character. Tags nest and need not be closed.
+/// </summary>
 public sealed class MarkedText
 {
     const string Close = "[-]";

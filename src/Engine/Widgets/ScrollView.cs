@@ -47,7 +47,8 @@ public sealed class ScrollView : HitArea
 
     public bool IsMoving => target is not null || velocity != 0;
 
-    public void SpringTo(float goal, float strength = Stiffness) => (target, velocity, this.strength) = (Math.Clamp(goal, 0, MaxOffset), 0, strength);
+    public void SpringTo(float goal, float strength = Stiffness) =>
+        (target, velocity, this.strength) = (Math.Clamp(goal, 0, MaxOffset), 0, strength);
 
     /// <summary>The offset that brings a descendant of the content to the middle of the window, as far as the ends allow.</summary>
     public float OffsetOf(Node item)

@@ -21,13 +21,15 @@ sealed class RunLog(IEnumerable<string> expected) : ILogger
 
     public bool IsEnabled(LogLevel logLevel) => true;
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    public void Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         var line = exception is null ? formatter(state, null) : $"{formatter(state, exception)}: {exception.Message}";
         lock (gate)
         {
             Lines.Add(line);
-            if (logLevel >= LogLevel.Error && !Expected.Exists(line.Contains)) failure ??= new($"The game logged an error: {line}", exception);
+            if (logLevel >= LogLevel.Error && !Expected.Exists(line.Contains))
+                failure ??= new($"The game logged an error: {line}", exception);
         }
     }
 }

@@ -8,7 +8,8 @@ public sealed partial class TestGame
     /// <summary>Seconds that a tap waits for its widget, as a player waits for a popup to open.</summary>
     const float Patience = 2;
 
-    static readonly Vector2[] Aims = [new(0.5f, 0.5f), new(0.1f, 0.5f), new(0.9f, 0.5f), new(0.5f, 0.1f), new(0.5f, 0.9f), new(0.02f, 0.02f)];
+    static readonly Vector2[] Aims =
+        [new(0.5f, 0.5f), new(0.1f, 0.5f), new(0.9f, 0.5f), new(0.5f, 0.1f), new(0.5f, 0.9f), new(0.02f, 0.02f)];
 
     /// <summary>Whether a tap on that widget would reach it just now.</summary>
     public bool CanTap(string path) => AreasAt(path).Any(area => PointOn(area) is not null);
@@ -106,7 +107,8 @@ public sealed partial class TestGame
         var reason = candidates().FirstOrDefault() switch
         {
             null => NodesAt(name).Any() ? "it is hidden, or takes no touches" : "there is no such widget",
-            var area when World.Widgets.HitTest(area.WorldBounds.Centre) is { } cover && cover != area => $"it is covered by {cover.Node.Path}",
+            var area when World.Widgets.HitTest(area.WorldBounds.Centre) is { } cover && cover != area =>
+                $"it is covered by {cover.Node.Path}",
             _ => "it is disabled or off the screen",
         };
         throw new DriverException($"Cannot tap {name}: {reason}. {Describe()}");

@@ -9,7 +9,8 @@ public sealed partial class TestGame
     public IReadOnlyList<string> Texts => [.. Labels.Select(PlainText)];
 
     /// <summary>The names of what a tap would reach just now.</summary>
-    public IReadOnlyList<string> Tappable => [.. FindAll<HitArea>().Where(area => PointOn(area) is not null).Select(area => area.Node.Name)];
+    public IReadOnlyList<string> Tappable =>
+        [.. FindAll<HitArea>().Where(area => PointOn(area) is not null).Select(area => area.Node.Name)];
 
     public bool Shows(string text) => Texts.Any(shown => shown.Contains(text));
 
@@ -21,10 +22,12 @@ public sealed partial class TestGame
 
     /// <summary>The node at "a/b", each step being a descendant of the one before; a shown one if there is any.</summary>
     public Node Find(string path) =>
-        NodesAt(path).OrderByDescending(node => node.IsLive).FirstOrDefault() ?? throw new DriverException($"There is no {path}. {Describe()}");
+        NodesAt(path).OrderByDescending(node => node.IsLive).FirstOrDefault()
+        ?? throw new DriverException($"There is no {path}. {Describe()}");
 
     /// <summary>The first <typeparamref name="T"/> on or below the node at that path.</summary>
-    public T Find<T>(string path) where T : class => Find(path).Find<T>(Among.All) ?? throw new DriverException($"{path} has no {typeof(T).Name}.");
+    public T Find<T>(string path) where T : class =>
+        Find(path).Find<T>(Among.All) ?? throw new DriverException($"{path} has no {typeof(T).Name}.");
 
     public bool IsShown(string path) => NodesAt(path).Any(node => node.IsLive);
 

@@ -9,7 +9,8 @@ static class ShotsCommand
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var locale = new Option<string>("--locale") { Description = "The game's language.", DefaultValueFactory = _ => "EN_US" }
             .AcceptOnlyFromAmong("EN_US", "KO_KR", "JA_JP", "TH_TH", "ES_ES", "RU_RU", "DE_DE", "FR_FR", "PT_BR");
-        var only = new Option<string>("--only") { Description = "Takes only the shots whose name starts so.", DefaultValueFactory = _ => "" };
+        var only =
+            new Option<string>("--only") { Description = "Takes only the shots whose name starts so.", DefaultValueFactory = _ => "" };
         var command = new Command("shots", "Writes one PNG for each screen and popup.") { folder, locale, only };
         command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetRequiredValue(locale), given.GetRequiredValue(only)));
         return command;
