@@ -10,7 +10,8 @@ public sealed class AnalyticsFile(string path, IDevice device, int maxBytes = 25
         var line = Line(name, parameters);
         try
         {
-            if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > maxBytes) File.Move(path, path + ".old", overwrite: true);
+            if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > maxBytes)
+                File.Move(path, path + ".old", overwrite: true);
             File.AppendAllBytes(path, line);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)

@@ -28,7 +28,8 @@ public sealed class SoundManager : SceneSingleton<SoundManager>
 
     public void PlayRandomSfx(params ReadOnlySpan<string> names) => PlayRandomSfx(1, names);
 
-    public void PlayRandomSfx(float volume, params ReadOnlySpan<string> names) => PlaySfx(names[Rng.Cosmetic.Range(0, names.Length)], volume);
+    public void PlayRandomSfx(float volume, params ReadOnlySpan<string> names) =>
+        PlaySfx(names[Rng.Cosmetic.Range(0, names.Length)], volume);
 
     /// <summary>Loops the track from its start. A fade left over from the last scene is dropped, or it would silence this one.</summary>
     public void PlayBgm(string id)

@@ -71,7 +71,8 @@ public sealed partial class PlayerDataManager
     {
         var known = playerData.achvProgressList.Select(entry => entry.achvId).ToHashSet();
         foreach (var row in Tables.GetAllAchievementData())
-            if (known.Add(row.id)) playerData.achvProgressList.Add(new() { achvId = row.id, isDaily = row.category_enum == AchieveCategory.DAILY });
+            if (known.Add(row.id))
+                playerData.achvProgressList.Add(new() { achvId = row.id, isDaily = row.category_enum == AchieveCategory.DAILY });
     }
 
     void ReportEvent(string eventId, int count, bool adds)

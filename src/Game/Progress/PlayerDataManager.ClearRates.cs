@@ -29,5 +29,6 @@ public sealed partial class PlayerDataManager
 
     static float Share(int done, int all) => all > 0 ? Math.Min(1, (float)done / all) : 0;
 
-    float ClearedShare(AchieveCategory category) => Share(GetCount_AchvCleared(category), Tables.GetAllAchievementDataByType(category).Count);
+    float ClearedShare(AchieveCategory category) =>
+        Share(GetCount_AchvCleared(category), Tables.GetAllAchievementDataByType(category).Count);
 }

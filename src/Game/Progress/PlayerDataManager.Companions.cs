@@ -23,7 +23,8 @@ public sealed partial class PlayerDataManager
 
     public bool IsCompanionAccquired(string id) => GetCompanionLevel(id) > 0;
 
-    public int GetCompanionStar_FromUnitID(string unitId) => Tables.GetCompanionDataFromUnitID(unitId) is { } row ? GetCompanionStar(row.id) : 0;
+    public int GetCompanionStar_FromUnitID(string unitId) =>
+        Tables.GetCompanionDataFromUnitID(unitId) is { } row ? GetCompanionStar(row.id) : 0;
 
     /// <returns>-1 when there is no such companion.</returns>
     public int GetCompanionAtk(string id)
@@ -55,7 +56,8 @@ public sealed partial class PlayerDataManager
     {
         if (Tables.GetCompanionData(id) is not { } row) return false;
         if (IsCompanionAccquired(id)) return Refuse(Texts.Get("T_TOAST_COMP_ALREADY_GET"), CompanionIcon);
-        if (!CheckStageCleared(row.lockStage)) return Refuse(Texts.Format("T_COMPANION_CLEAR_NEED", Texts.Get(row.lockStage_text)), CompanionIcon);
+        if (!CheckStageCleared(row.lockStage))
+            return Refuse(Texts.Format("T_COMPANION_CLEAR_NEED", Texts.Get(row.lockStage_text)), CompanionIcon);
         if (!IsCompanionAccquireAble(id, showErrToast: true)) return false;
         UseCenser(GetCompanionAccquireCost());
         UsePiece(id, GetCompanionAccquireCost());

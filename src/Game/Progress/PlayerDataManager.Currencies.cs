@@ -40,7 +40,8 @@ public sealed partial class PlayerDataManager
     }
 
     /// <summary>With the doublers, but not the gold multiplier.</summary>
-    public void AddGold_OnlyApplyDoublder(int amount, bool showToast = false) => GrantGold(amount, showToast, isGoldDoubler, isGoldDoubler2);
+    public void AddGold_OnlyApplyDoublder(int amount, bool showToast = false) =>
+        GrantGold(amount, showToast, isGoldDoubler, isGoldDoubler2);
 
     public void AddGold_WithoutPerkFx(int amount, bool showToast = false) => GrantGold(amount, showToast, false, false);
 
@@ -55,7 +56,8 @@ public sealed partial class PlayerDataManager
     public void AddPiece(string companionId, int amount, bool showToast = false)
     {
         amount = Math.Max(0, amount);
-        if (RaiseCompanionEntry(playerData.companionPieces, companionId, amount) && showToast) Popups.CreatePopup_GetPiece(companionId, amount);
+        if (RaiseCompanionEntry(playerData.companionPieces, companionId, amount) && showToast)
+            Popups.CreatePopup_GetPiece(companionId, amount);
     }
 
     /// <summary>The amount after the hero's gold multiplier and the doublers.</summary>

@@ -18,7 +18,8 @@ public sealed partial class PlayerDataManager
         }
     }
 
-    public bool PackageSoldOutCheck(string iapId) => Tables.GetIAPData(iapId) is { repeat: false } && playerData.packageBoughtList.Contains(iapId);
+    public bool PackageSoldOutCheck(string iapId) =>
+        Tables.GetIAPData(iapId) is { repeat: false } && playerData.packageBoughtList.Contains(iapId);
 
     /// <returns>False for a product that is sold out or unknown.</returns>
     public bool GetPackageReward(string iapId)

@@ -27,6 +27,8 @@ public sealed partial class PlayerDataManager
 
     public void LocalSave()
     {
+        // The player may have dismissed the first warning, and must not go on thinking that the game saves.
+        if (saveIsOutOfReach) Popups.CreatePopup_ErrorExit(StorageErrorCode);
         if (TextToSave(nameof(LocalSave)) is not { } text) return;
         var allWritten = true;
         foreach (var slot in slots) allWritten &= slot.Write(text);
@@ -78,7 +80,8 @@ public sealed partial class PlayerDataManager
     public void CreateNewSave()
     {
         if (isSaveDataCreationFinished) return;
-        var starter = WepOwnInfo.Of(Tables.GetWeaponData(StarterWeaponId) ?? throw new InvalidOperationException("The tables are not loaded."));
+        var row = Tables.GetWeaponData(StarterWeaponId) ?? throw new InvalidOperationException("The tables are not loaded.");
+        var starter = WepOwnInfo.Of(row);
         starter.viewed = true;
         PutInPlay(new()
         {

@@ -71,9 +71,4 @@ public class DesignTablesTests
     }
 
     static string HeadersPath => Path.Combine(Thurible.Workshop.Check.Sources.FindRoot(), "content/tables/headers.json");
-
-    sealed class OneResource(byte[]? bytes) : IResources
-    {
-        public Stream? Open(string path) => bytes is not null && path == LocalData.ResourcePath ? new MemoryStream(bytes) : null;
-    }
 }

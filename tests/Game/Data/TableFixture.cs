@@ -24,3 +24,8 @@ static class TableFixture
 
     public static byte[] Bytes(this LocalData data) => JsonSerializer.SerializeToUtf8Bytes(data);
 }
+
+sealed class OneResource(byte[]? bytes) : IResources
+{
+    public Stream? Open(string path) => bytes is not null && path == LocalData.ResourcePath ? new MemoryStream(bytes) : null;
+}

@@ -72,7 +72,7 @@ public sealed class RandomEconomyTests : ProgressTest
                 Player.AddCenser(b - 500);
                 return If(true);
             case Move.Sell:
-                var spare = new[] { weapon, other }.Where(offered => Record.weaponInventory.Contains(offered) && !Player.IsEquipped(offered)).ToArray();
+                var spare = new[] { weapon, other }.Intersect(Record.weaponInventory).Except([Player.GetEquipedWeaponInfo()]).ToArray();
                 Player.SellWeapons([weapon, other]);
                 return If(spare.Length > 0, 0, spare);
             case Move.Gamble:

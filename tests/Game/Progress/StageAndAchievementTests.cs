@@ -10,7 +10,8 @@ public sealed class StageAndAchievementTests : ProgressTest
     [InlineData("STAGE_CHAL_1", "CHAL", new[] { 3, 3 }, 222, 3)]
     public void A_story_star_pays_once_and_a_challenge_every_time(string id, string type, int[] wins, int dia, int best)
     {
-        RawData_Stage stage = new() { id = id, stageType = type, starDrop1_Amount = "1", starDrop2_Amount = "10", starDrop3_Amount = "100" };
+        RawData_Stage stage = new() { id = id, stageType = type };
+        (stage.starDrop1_Amount, stage.starDrop2_Amount, stage.starDrop3_Amount) = ("1", "10", "100");
         stage.starDrop1_Type = stage.starDrop2_Type = stage.starDrop3_Type = "DIA";
 
         foreach (var stars in wins) Player.SaveStageCleared(stage, stars, 0, []);
@@ -91,5 +92,6 @@ public sealed class StageAndAchievementTests : ProgressTest
         Assert.Equal(0, Player.GetAchvClearPercent(DailyVictories));
     }
 
-    void PassUntilMidnight(int seconds) => Game.Device.Pass(TimeManager.GetRealTime.Date.AddDays(1).AddSeconds(seconds) - TimeManager.GetRealTime);
+    void PassUntilMidnight(int seconds) =>
+        Game.Device.Pass(TimeManager.GetRealTime.Date.AddDays(1).AddSeconds(seconds) - TimeManager.GetRealTime);
 }

@@ -61,7 +61,8 @@ public sealed class GameClockTests : IDisposable
     public void Successive_runs_take_turns_among_the_servers()
     {
         var network = new Unreachable();
-        using var game = TestGame.Start(Saves.New with { Scene = TestGame.NoScene, Services = host => host with { NetworkTime = network } });
+        var setup = Saves.New with { Scene = TestGame.NoScene, Services = host => host with { NetworkTime = network } };
+        using var game = TestGame.Start(setup);
         for (var run = 0; run < 3; run++)
         {
             game.Restart();

@@ -90,7 +90,8 @@ public static class Saves
         }
         EquipStrongest(progress);
 
-        foreach (var charm in Tables.GetAllCharmData().Where(row => !row.id.StartsWith("CHARM_SYS_")).Take(5)) progress.AcquireCharm(charm.id);
+        foreach (var charm in Tables.GetAllCharmData().Where(row => !row.id.StartsWith("CHARM_SYS_")).Take(5))
+            progress.AcquireCharm(charm.id);
         foreach (var companion in Tables.GetAllCompanionData())
         {
             record.companionPieces[companion.index] = 60 / (companion.index + 1);
@@ -128,7 +129,8 @@ public static class Saves
         (weapon.accExp, weapon.viewed) = (Tables.GetWepEnhReqExp_Accumulative(enhance), true);
     }
 
-    static void EquipStrongest(PlayerDataManager progress) => progress.EquipWeapon(progress.GetWeaponOwnList().MaxBy(weapon => weapon.atk)!.index);
+    static void EquipStrongest(PlayerDataManager progress) =>
+        progress.EquipWeapon(progress.GetWeaponOwnList().MaxBy(weapon => weapon.atk)!.index);
 
     static void Befriend(PlayerDataManager progress, RawData_Companion companion, int level, int stars)
     {

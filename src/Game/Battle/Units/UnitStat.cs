@@ -53,7 +53,7 @@ public sealed record UnitStat
     public static UnitStat OfRow(RawData_Unit row) =>
         new() { maxGp = row.maxGp, atkSpd = row.atkSpd, kbResi = row.knockBackResi, moveSpeed = row.moveSpeed };
 
-    /// <summary>This record with the modifiers applied, written over <paramref name="into"/> when given, so as to make no garbage.</summary>
+    /// <summary>This record with the modifiers applied. Given a record to write <paramref name="into"/>, it makes no garbage.</summary>
     public UnitStat GetBuffedStat(BuffEffect buff, UnitStat? into = null)
     {
         into ??= new();

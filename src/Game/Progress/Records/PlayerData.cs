@@ -54,7 +54,11 @@ public sealed class PlayerData
     public DateTime startDate { get => SaveDate.Read(ref _startDate); set => _startDate = SaveDate.Write(value); }
 
     [JsonIgnore]
-    public DateTime lastAdTime_Overall { get => SaveDate.Read(ref _lastAdTime_Overall); set => _lastAdTime_Overall = SaveDate.Write(value); }
+    public DateTime lastAdTime_Overall
+    {
+        get => SaveDate.Read(ref _lastAdTime_Overall);
+        set => _lastAdTime_Overall = SaveDate.Write(value);
+    }
 
     [JsonIgnore]
     public DateTime lastAdTime_Gold { get => SaveDate.Read(ref _lastAdTime_Gold); set => _lastAdTime_Gold = SaveDate.Write(value); }
