@@ -12,5 +12,6 @@ public static class GameApp
         // SEAM: the start-up scene, and each area's templates and scenes.
         world.Scenes.Register(FirstScene, LobbySceneManager.BuildScene);
         world.Scenes.Register(LobbySceneManager.SceneName, LobbySceneManager.BuildScene);
+        BattleScene.Install(world);
     }
 }

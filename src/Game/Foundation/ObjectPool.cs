@@ -16,11 +16,14 @@ public sealed class ObjectPool
 
     /// <summary>A free copy, switched on.</summary>
     /// <exception cref="InvalidOperationException">The pool is full and every copy is in use.</exception>
-    public Node GetObject()
+    public Node GetObject() =>
+        TryGetObject() ?? throw new InvalidOperationException($"maxPoolSize({maxPoolSize}) <= pooledObjects.Count({copies.Count})");
+
+    /// <summary>Null when the pool is full and every copy is in use.</summary>
+    public Node? TryGetObject()
     {
         var copy = FindFree();
-        if (copy is null && copies.Count >= maxPoolSize)
-            throw new InvalidOperationException($"maxPoolSize({maxPoolSize}) <= pooledObjects.Count({copies.Count})");
+        if (copy is null && copies.Count >= maxPoolSize) return null;
         copy ??= AddSleepingCopy();
         copy.Active = true;
         return copy;

@@ -31,5 +31,8 @@ public sealed class ObjectPoolingManager
     /// <summary>A free copy, switched on; null when there is no such pool.</summary>
     public Node? GetObject(string name) => pools.GetValueOrDefault(name)?.GetObject();
 
+    /// <summary>Also null when the pool is spent.</summary>
+    public Node? TryGetObject(string name) => pools.GetValueOrDefault(name)?.TryGetObject();
+
     public void ReleasePool() => pools.Clear();
 }

@@ -22,4 +22,7 @@ public sealed record Host
 
     /// <summary>Null drops the events.</summary>
     public IAnalytics? Analytics { get; init; }
+
+    /// <summary>Null on a machine with nothing to shake.</summary>
+    public IHaptics? Haptics { get; init; }
 }

@@ -18,4 +18,7 @@ public sealed class RawData_Skill
     public bool channeling { get; set; }
     public float terminateTime { get; set; } = 5;
     public float jumpAmount { get; set; }
+
+    /// <summary>The bullet named after the skill: B_X for SKILL_X.</summary>
+    public string OwnBullet => field ??= id.Replace("SKILL_", "B_");
 }

@@ -1,0 +1,155 @@
+namespace Thurible.Game.Battle.Flow;
+
+// The phase machine, the waves and the front lines.
+public sealed partial class BattleManager
+{
+    const float WavePause = 0.5f;
+    const float FarthestRetreat = 12;
+    const float TalkSpeed = 40;
+    const int TalkingWave = 2;
+    const float BossEntranceDelay = 1.1f, BossEntranceStop = 2.5f;
+
+    static readonly Vector2 GuideOffset = new(24, 2.4f);
+
+    float summonWait;
+
+    public E_BattlePhase battlePhase { get; set; } = E_BattlePhase.STARTING;
+
+    public bool gameOver => battlePhase >= E_BattlePhase.WAIT_FOR_RESURRECTION;
+
+    /// <summary>The wave summoned last; -1 before the first.</summary>
+    public int curWaveIndex { get; private set; } = -1;
+
+    public int WaveCount => waveSummonList.Count;
+
+    public Signal<int> summonWaveCallback { get; } = new();
+
+    public float PlayerMoveBoundary_Left { get; private set; }
+
+    public float allyFrontLine { get; private set; }
+
+    public float enemyFrontLine { get; private set; } = LaneEnd;
+
+    bool IsLastWave => curWaveIndex >= WaveCount - 1;
+
+    public int GetEnemyAliveNum()
+    {
+        var alive = 0;
+        foreach (var enemy in enemies)
+            if (enemy.isAlive) alive++;
+        return alive;
+    }
+
+    protected override void OnUpdate()
+    {
+        slowMotionTimer.ElapsedTime(Time.Delta);
+        stopMotionTimer.ElapsedTime(Time.Delta);
+        PlayerMoveBoundary_Left = Math.Max(PlayerMoveBoundary_Left, player.Node.X - FarthestRetreat);
+        camera.Follow(player, PlayerMoveBoundary_Left);
+        UpdateFrontLine();
+        if (!gameOver) CheckEndings();
+        ActOnPhase();
+    }
+
+    void UpdateFrontLine()
+    {
+        allyFrontLine = player.Node.X + player.GetColliderHalfWith_World();
+        enemyFrontLine = LaneEnd;
+        // The layer, unlike the registry, still holds those who have just fallen.
+        foreach (var child in layerEnemy.Children)
+            if (child.Get<Unit>() is { isHoldFrontline: true } enemy)
+                enemyFrontLine = Math.Min(enemyFrontLine, child.X - enemy.GetColliderHalfWith_World());
+    }
+
+    void ActOnPhase() => battlePhase = battlePhase switch
+    {
+        E_BattlePhase.STARTING when curStageDef.dl_pre_battle.IsNullStr() || Progress.isBattleReplaying => BeginWaveWait(),
+        E_BattlePhase.STARTING => BeginCartoon(curStageDef.dl_pre_battle, E_BattlePhase.PRE_DIALOGUE_PLAYING),
+        E_BattlePhase.PRE_DIALOGUE_PLAYING when !Hud.IsDialoguePlaying => E_BattlePhase.CLOSING_PRE_DIALOGUE,
+        E_BattlePhase.CLOSING_PRE_DIALOGUE => EndCartoon(BeginWaveWait()),
+        E_BattlePhase.WAIT_FOR_SUMMON => ContinueWaveWait(),
+        E_BattlePhase.SHOW_BOSS_DIALOGUE => BeginCartoon(curStageDef.dl_pre_boss, E_BattlePhase.BOSS_DIALOGUE_PLAYING),
+        E_BattlePhase.BOSS_DIALOGUE_PLAYING when !Hud.IsDialoguePlaying => E_BattlePhase.CLOSING_BOSS_DIALOGUE,
+        E_BattlePhase.CLOSING_BOSS_DIALOGUE => EndCartoon(E_BattlePhase.SUMMONING),
+        E_BattlePhase.SUMMONING => SummonNextWave(),
+        E_BattlePhase.INBATTLE when GetEnemyAliveNum() == 0 => BeginWaveWait(),
+        var unchanged => unchanged,
+    };
+
+    E_BattlePhase BeginWaveWait()
+    {
+        summonWait = WavePause;
+        return ContinueWaveWait();
+    }
+
+    E_BattlePhase ContinueWaveWait()
+    {
+        summonWait -= deltaTime;
+        if (summonWait > 0) return E_BattlePhase.WAIT_FOR_SUMMON;
+        var bossSpeaks = curWaveIndex + 2 == WaveCount && !curStageDef.dl_pre_boss.IsNullStr();
+        return bossSpeaks ? E_BattlePhase.SHOW_BOSS_DIALOGUE : E_BattlePhase.SUMMONING;
+    }
+
+    static E_BattlePhase BeginCartoon(string dialogueId, E_BattlePhase next)
+    {
+        Hud.HideAllControlButtons();
+        Hud.HideAllHpBar();
+        Hud.PlayCartoonDialogue(dialogueId);
+        return next;
+    }
+
+    static E_BattlePhase EndCartoon(E_BattlePhase next)
+    {
+        Hud.ShowAllControlButtons();
+        Hud.ShowAllHpBar();
+        return next;
+    }
+
+    E_BattlePhase SummonNextWave()
+    {
+        if (IsLastWave) return E_BattlePhase.INBATTLE;
+        curWaveIndex++;
+        if (curWaveIndex == 0) Say(curStageDef.talk_wave1, curStageDef.talk1_shout);
+        if (curWaveIndex == TalkingWave) Say(curStageDef.talk_finalWave, curStageDef.talk_final_shout);
+
+        var level = EnemyLevel();
+        var wave = waveSummonList[curWaveIndex].Select(row => CreateEnemy(row.enemyId, level, row.row, row.isElite, row)).ToList();
+        foreach (var enemy in wave)
+        {
+            // Those who share a row only know their places once all have joined it.
+            PlaceOffScreen(enemy);
+            if (enemy.unitType == UnitType.BOSS) Run(BossEntrance(enemy));
+        }
+        if (curWaveIndex == TalkingWave && curStageDef.id == Config.FirstStageID) ShowFrightenedGuide();
+        UpdateFrontLine();
+        summonWaveCallback.Raise(curWaveIndex);
+        return E_BattlePhase.INBATTLE;
+    }
+
+    static void Say(string textId, bool shout)
+    {
+        if (!textId.IsNullStr()) Hud.ShowPlayerTalkBubble(textId, shout, TalkSpeed);
+    }
+
+    float EnemyLevel()
+    {
+        if (curStageDef.StageType != StageType.CHAL || Tables.GetStageData_Chal(curStageDef.id) is not { } challenge) return curStageDef.level;
+        return curStageDef.level + challenge.level_inc * (Progress.GetChalStageLevel(challenge.index) - 1);
+    }
+
+    void ShowFrightenedGuide()
+    {
+        if (World.Current.Templates.Find("Prefabs/AnimRoots/anim_npc_guide")?.Instantiate(layerBGs) is not { } guide) return;
+        guide.Position = player.Node.Position + GuideOffset;
+        guide.Require<Animator>().Play("scared");
+    }
+
+    IEnumerator<Wait> BossEntrance(Unit boss)
+    {
+        Hud.ShowBossHpBar(boss.unitUid);
+        yield return Wait.Seconds(BossEntranceDelay);
+        StopMotion(BossEntranceStop);
+        camera.isBossAppeared = true;
+        Hud.ShowBossAppearFx(boss.id);
+    }
+}

@@ -1,0 +1,62 @@
+namespace Thurible.Game.Battle.Flow;
+
+/// <summary>The shell around a battle: it starts the fight, titles the waves, hosts the notices and leads out of the scene.</summary>
+public sealed partial class BattleSceneManager : SceneController<BattleSceneManager>, INoticeBoard
+{
+    const string LobbyScene = "Lobby";
+    const float ExitSeconds = 1.5f;
+
+    bool leaving;
+
+    static PlayerDataManager Progress => PlayerDataManager.Shared;
+
+    public void Retry()
+    {
+        if (Leave(() => World.Current.Scenes.Load(BattleScene.Name))) Progress.isBattleReplaying = true;
+    }
+
+    /// <summary>Back to the map that the stage is on.</summary>
+    public void GoLobbyScene() =>
+        GoLobbyScene(BattleManager.Shared.curStageDef.StageType == StageType.CHAL ? E_LobbyUIList.ui_Challenge : E_LobbyUIList.ui_Stage);
+
+    public void GoLobbyScene(E_LobbyUIList screen) => Leave(() => GoLobbyImmediately(screen));
+
+    public void GoLobbyImmediately(E_LobbyUIList screen)
+    {
+        (Progress.lobbyInitUI, Progress.isShowedIntro, Progress.curScene) = (screen, true, E_SCENE.LOBBY);
+        World.Current.Scenes.Load(LobbyScene);
+    }
+
+    public void ShowToast(Toast toast) => toasts.Show(toast);
+
+    // SEAM: the achievement banner, and the ten-draw reveal.
+    public void ShowAchievement(string achvId) { }
+
+    protected override void OnStart()
+    {
+        var director = BattleManager.Shared;
+        PopupManager.Shared.ShowNoticesOn(this);
+        director.summonWaveCallback.Add(WaveSummoned);
+        director.playerCreatedCallback.Add(PlayerController.Shared.SetPlayer);
+        director.StartBattle();
+    }
+
+    /// <returns>False when the scene is being left already.</returns>
+    bool Leave(Action load)
+    {
+        if (leaving) return false;
+        leaving = true;
+        fadeOut.Active = true;
+        Defer(load, ExitSeconds);
+        return true;
+    }
+
+    void WaveSummoned(int index)
+    {
+        var count = BattleManager.Shared.WaveCount;
+        waveTitleText.Text = index + 1 == count ? Texts.Get("T_BATTLE_FINAL_WAVE") : Texts.Format("T_BATTLE_WAVE_TITLE", index + 1, count);
+        waveTitle.Active = false;
+        waveTitle.Active = true;
+        SoundManager.Shared.PlaySfx("Wave_Start");
+    }
+}

@@ -1,0 +1,100 @@
+namespace Thurible.Game.Battle.Units;
+
+// Contacts are gathered in the physics step and resolved, nearest first, in the bullet's next frame.
+public sealed partial class Bullet
+{
+    /// <summary>Stands in a list of hit effects for those of the hero's weapon.</summary>
+    public const string WeaponEffects = "[WEAPON_HITFX]";
+
+    readonly List<(Unit Unit, float Distance)> contacts = [];
+    readonly List<(Unit Unit, float Age)> struck = [];
+    bool hitDone;
+    bool hitEventPushed;
+
+    protected override void OnContactEnter(Box other) => RegistCollision(other);
+
+    protected override void OnContactStay(Box other)
+    {
+        if (def.reCollisionInterval > 0) RegistCollision(other);
+    }
+
+    static bool Holds(List<(Unit Unit, float)> list, Unit unit)
+    {
+        foreach (var entry in list)
+            if (entry.Unit == unit) return true;
+        return false;
+    }
+
+    void ForgetHits()
+    {
+        contacts.Clear();
+        struck.Clear();
+        (hitDone, hitEventPushed) = (false, false);
+    }
+
+    void RegistCollision(Box other)
+    {
+        if (other.Node.FindAbove<Unit>() is not { } unit || Holds(contacts, unit)) return;
+        var distance = Vector2.Distance(Node.WorldPosition, unit.body.WorldPosition);
+        var place = contacts.Count;
+        while (place > 0 && contacts[place - 1].Distance > distance) place--;
+        contacts.Insert(place, (unit, distance));
+    }
+
+    void ResolveContacts()
+    {
+        foreach (var (unit, _) in contacts)
+            if (alive && !hitDone && CanHit(unit)) Hit(unit);
+        contacts.Clear();
+    }
+
+    void AgeHits(float step)
+    {
+        if (def.reCollisionInterval <= 0) return;
+        for (var i = struck.Count - 1; i >= 0; i--)
+        {
+            struck[i] = struck[i] with { Age = struck[i].Age + step };
+            if (struck[i].Age > def.reCollisionInterval) struck.RemoveAt(i);
+        }
+    }
+
+    bool CanHit(Unit unit)
+    {
+        var wanted = def.HitTarget switch
+        {
+            BulletHitTarget.ALLY => unit.camp == hostUnit!.camp,
+            BulletHitTarget.OPPONENT => unit.camp != hostUnit!.camp,
+            BulletHitTarget.AIM_TARGET_ONLY => unit == aimingUnit,
+            _ => false,
+        };
+        var reachable = def.DamageType == DamageType.HEAL || !unit.isNoDmgMode || unit.isParryStance;
+        return wanted && reachable && unit.isAlive && !Holds(struck, unit);
+    }
+
+    void Hit(Unit unit)
+    {
+        Director.StopMotion(def.stopMotion);
+        struck.Add((unit, 0));
+        foreach (var effectId in def.HitEffects)
+        {
+            if (effectId == WeaponEffects) ShowEffects(PlayerController.Shared.WeaponHitEffects, unit);
+            else Director.CreateEffect(effectId, Node.ScaleX, new(hostUnit, unit, aimingUnit, this));
+        }
+        foreach (var sound in def.HitSounds) SoundManager.Shared.PlaySfx(sound);
+        if (def.isBA && !unit.isPlayer && !hitEventPushed)
+        {
+            hitEventPushed = true;
+            BattleEventManager.Shared.CatchEvent(BattleEventType.BasicAtkHit);
+            if (def.isCrit) BattleEventManager.Shared.CatchEvent(BattleEventType.CritAtkHit);
+        }
+        unit.Damaged(this);
+        Spend();
+    }
+
+    void Spend()
+    {
+        if (def.pierce) return;
+        hitDone = true;
+        if (def.delAfterHit) alive = false;
+    }
+}

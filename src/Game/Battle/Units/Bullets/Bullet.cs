@@ -1,0 +1,133 @@
+namespace Thurible.Game.Battle.Units;
+
+/// <summary>A pooled hit box driven by a row of the Bullet table. Every attack hurts through one, sword strokes too.</summary>
+public sealed partial class Bullet(BulletShape shape) : Component
+{
+    readonly Box box = new() { Size = new(shape.Width, shape.Height), Offset = new(shape.X, shape.Y), Enabled = false };
+    readonly List<IPlayback> playbacks = [];
+    SkillObject? skill;
+    float pastTime;
+
+    public RawData_Bullet def { get; private set; } = new();
+
+    public Unit? hostUnit { get; private set; }
+
+    public Unit? aimingUnit { get; private set; }
+
+    /// <summary>The host's stats at the moment of firing.</summary>
+    public UnitStat statSnapshot { get; } = new();
+
+    public bool isCounter { get; set; }
+
+    /// <summary>Once false, the bullet goes back to its pool on its next frame.</summary>
+    public bool alive { get; private set; }
+
+    static BattleManager Director => BattleManager.Shared;
+
+    float Facing => hostUnit!.GetDirAmount();
+
+    bool HasTarget => aimingUnit is not null && Director.CheckUnitExists(aimingUnit);
+
+    /// <summary>Fires the bullet. A forced coordinate stands in for the row's pivot; the row's offsets still apply.</summary>
+    public void Init(RawData_Bullet row, SkillObject owner, float inheritedScale, float? forceX, float? forceY)
+    {
+        (def, skill, hostUnit) = (row, owner, owner.hostUnit);
+        hostUnit.originStat.GetBuffedStat(hostUnit.buffManager.GetMergedBuffEffect(), statSnapshot);
+        aimingUnit = row.AimTarget == BulletAimTarget.SKILL_TARGET ? owner.targetUnit : Director.GetUnitByCond(row.AimTarget, hostUnit);
+        (alive, isCounter, pastTime) = (true, false, 0);
+        ForgetHits();
+        Place(Math.Abs(inheritedScale), forceX, forceY);
+        Launch();
+        box.Swept = row.FireMode != BulletFireMode.STOP;
+        box.Enabled = shape.IsArmedAt(0);
+        Announce();
+        owner.registBullet(this);
+        FollowClock();
+    }
+
+    public void Die() => alive = false;
+
+    public void TerminateProc()
+    {
+        skill?.unregistBullet(this);
+        (skill, alive, box.Enabled) = (null, false, false);
+        Effect.EndAllOn(Node);
+        Node.Active = false;
+        Node.SetParent(Director.layerObjectPool, keepWorldPose: false);
+    }
+
+    protected override void OnWake()
+    {
+        Node.Layer = ContactLayers.Bullet;
+        Node.Add(box);
+        foreach (var animator in Node.FindAll(Among.All, playbacks).OfType<Animator>()) animator.EventRaised.Add(BulletEventParser);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!alive)
+        {
+            TerminateProc();
+            return;
+        }
+        ResolveContacts();
+        GroundCollisionProc();
+        var step = BattleManager.deltaTime;
+        pastTime += step;
+        if (pastTime > def.lifeTime) alive = false;
+        AgeHits(step);
+        if (step > 0) MoveProc(step);
+        box.Enabled = shape.IsArmedAt(pastTime);
+        FollowClock();
+    }
+
+    static float Spread(float width) => width == 0 ? 0 : Rng.Range(-width / 2, width / 2);
+
+    void Place(float size, float? forceX, float? forceY)
+    {
+        var scale = def.scaleMultByHost ? def.scale * size : def.scale;
+        // One that turns with its flight is flipped instead of mirrored, so that it stays right side up.
+        Node.Scale = def.autoRotation ? new(scale, scale * Facing) : new(scale * Facing, scale);
+        var pivot = def.PosPivot != BulletPosPivot.AIMTARGET ? hostUnit!.Node.Position
+            : HasTarget ? aimingUnit!.Node.Position + new Vector2(Spread(def.aimRandomOffsetX), Spread(def.aimRandomOffsetY))
+            : Vector2.Zero;
+        Node.X = (forceX ?? pivot.X) + size * (def.offsetX + Spread(def.randomOffsetX)) * Facing;
+        Node.Y = def.onGround ? 0 : (forceY ?? pivot.Y) + size * def.offsetY;
+    }
+
+    void Announce()
+    {
+        var hushed = hostUnit!.isPet && PlayerDataManager.Shared.isHideCompanionFX && hostUnit.state.id != States.Active;
+        if (!hushed) ShowEffects(def.StartEffects);
+        foreach (var sound in def.StartSounds) SoundManager.Shared.PlaySfx(sound);
+        if (def.cameraShake) Director.ShakeCamera_Smash();
+    }
+
+    void ShowEffects(string[] effectIds, Unit? hitUnit = null)
+    {
+        foreach (var effectId in effectIds) Director.CreateEffect(effectId, Node.ScaleX, new(hostUnit, hitUnit, aimingUnit, this));
+    }
+
+    void FireChild(string bulletId)
+    {
+        Vector2? here = LocalDataManager.Shared.GetBulletData(bulletId)?.PosPivot == BulletPosPivot.HOSTBULLET ? Node.WorldPosition : null;
+        Director.CreateBullet(bulletId, skill!, Node.ScaleX, here?.X, here?.Y);
+    }
+
+    void BulletEventParser(string text)
+    {
+        if (skill is null) return;
+        foreach (var entry in EventEntry.Parse(text))
+        {
+            if (entry.Name == "fx") Director.CreateEffect(entry.Text, Node.ScaleX, new(Bullet: this));
+            else if (entry.Name != "b") continue;
+            else if (entry.Text == def.id) Log.Error($"Failed to create bullet : Recursive call. Same id as hostBullet ({def.id})");
+            else FireChild(entry.Text);
+        }
+    }
+
+    void FollowClock()
+    {
+        foreach (var playback in playbacks) playback.Speed = BattleManager.timeScale;
+    }
+}

@@ -1,0 +1,78 @@
+namespace Thurible.Game.Battle.Units;
+
+/// <summary>The number that leaps from a unit when it is hurt or healed, or parries.</summary>
+public sealed class DamageFontEffect : Component
+{
+    public const string TemplatePath = "Prefabs/UI/INGAME/DMG_Font";
+
+    const string PoolName = "DMG_Font";
+    const float Seconds = 1;
+    const float Jitter = 0.1f, Sidestep = 0.2f;
+    const float PlainScale = 0.85f, CritScale = 1.1f;
+
+    static readonly Vector2 ParryOffset = new(0.3f, 1.1f), CritOffset = new(0.5f, 0.15f);
+
+    readonly Label font = Kit.Value(size: 78);
+    readonly Node critFx = new Node("critFx").Scaled(100).Add(new Sprite("battle_crit"));
+    readonly Animator anim = new(Leap("RightAnim", 1.3f), Leap("LeftAnim", -1.3f), Leap("HealAnim", 0));
+    float lifeTime;
+
+    public static Node Build()
+    {
+        var number = new DamageFontEffect();
+        var root = new Node(PoolName, new Node("leap", new Node("face", number.critFx, number.font).Scaled(0.01f)));
+        root.Add(number.anim);
+        return root.Add(number);
+    }
+
+    public static void Show(Unit unit, DamageType type, int amount, bool isCrit) => Launch(unit, type, isCrit)?.font.ShowNumber(amount, "0");
+
+    public static void ShowCounter(Unit unit) => Launch(unit, DamageType.PARRY, false)?.font.Show(Texts.Get("T_BATTLE_COUNTER"));
+
+    protected override void OnUpdate()
+    {
+        anim.Speed = BattleManager.timeScale;
+        lifeTime += BattleManager.deltaTime;
+        if (lifeTime > Seconds) Node.Active = false;
+    }
+
+    static Clip Leap(string name, float drift) => new Clip(name, Seconds)
+        .X("leap", (0, drift * 0.3f), (Seconds, drift, Ease.Out))
+        .Y("leap", (0, 0.9f), (0.3f, 2.1f, Ease.Snap), (Seconds, 2.5f))
+        .Scale("leap", (0, 1.35f), (0.14f, 1, Ease.Out), (0.7f, 1), (Seconds, 0.7f))
+        .Alpha("leap", (0, 1), (0.65f, 1), (0.95f, 0));
+
+    static Color ColorOf(DamageType type) => Color.Hex(type switch
+    {
+        DamageType.HEAL => 0x00ea28u,
+        DamageType.MAGIC => 0x00ebffu,
+        DamageType.PURE => 0xff5656u,
+        DamageType.PARRY => 0x8affffu,
+        _ => 0xff0000u,
+    });
+
+    static DamageFontEffect? Launch(Unit unit, DamageType type, bool isCrit)
+    {
+        var number = BattlePools.TryTake(PoolName)?.Require<DamageFontEffect>();
+        number?.Init(type, unit.body.WorldPosition, unit.camp, isCrit);
+        return number;
+    }
+
+    void Init(DamageType type, Vector2 at, Camp camp, bool isCrit)
+    {
+        var side = type == DamageType.HEAL ? 0 : camp == Camp.ALLY ? -1 : 1;
+        var place = at;
+        if (side != 0) place += new Vector2(Rng.Cosmetic.Range(-Jitter, Jitter) + side * Sidestep, Rng.Cosmetic.Range(-Jitter, Jitter));
+        if (type == DamageType.PARRY) place += ParryOffset;
+        if (isCrit) place = new Vector2(place.X, at.Y) + CritOffset;
+
+        Node.SetParent(BattleManager.Shared.layerBattleUI, keepWorldPose: false);
+        Node.Scaled(isCrit ? CritScale : PlainScale).WorldPosition = place;
+        font.Color = ColorOf(type);
+        // Pure red is too dark to stand on ink.
+        font.OutlineColor = font.Color.G == 0 ? Theme.Cream : Theme.Ink;
+        critFx.Active = isCrit;
+        lifeTime = 0;
+        anim.Play(side == 0 ? "HealAnim" : side > 0 ? "RightAnim" : "LeftAnim");
+    }
+}

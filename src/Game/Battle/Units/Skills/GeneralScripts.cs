@@ -1,0 +1,44 @@
+namespace Thurible.Game.Battle.Units;
+
+/// <summary>Scripts that serve any unit.</summary>
+static class GeneralScripts
+{
+    public static Dictionary<string, SkillScript> All => new()
+    {
+        ["STRIKE"] = Strike,
+        ["POUNCE"] = Pounce,
+        ["SKILL_SWAP_FRONT"] = SkillScripts.Once(skill => BattleAlignManager.Shared.SwapForward(skill.hostUnit)),
+        ["SKILL_SWAP_Back"] = SkillScripts.Once(skill => BattleAlignManager.Shared.SwapBackward(skill.hostUnit)),
+        ["SKILL_RECOVERY"] = SkillScripts.Once(skill => skill.Fire(skill.hostUnit.def.recoveryAtkBullet)),
+        ["unknown"] = Unknown,
+    };
+
+    /// <summary>Clips are shared and cannot name a figure's own bullet, so this fires the one named after the skill.</summary>
+    static IEnumerable<Beat> Strike(SkillObject skill)
+    {
+        while (true)
+        {
+            yield return Beat.AnyMarker;
+            if (skill.Heard is "cast" or "Attack") skill.Fire(skill.def.OwnBullet);
+        }
+    }
+
+    /// <summary>Springs at the opponent in time to strike on landing.</summary>
+    static IEnumerable<Beat> Pounce(SkillObject skill)
+    {
+        yield return Beat.Timer(0.48f);
+        skill.DashWhile(seconds: 0.17f, speed: 17);
+        skill.hostUnit.Jump(8);
+        yield return Beat.Cast;
+        skill.Fire(skill.def.OwnBullet);
+    }
+
+    static IEnumerable<Beat> Unknown(SkillObject skill)
+    {
+        while (true)
+        {
+            Log.Info($"unknown skill Activated : Unit={skill.hostUnit.Node.Name}");
+            yield return Beat.NextFrame;
+        }
+    }
+}

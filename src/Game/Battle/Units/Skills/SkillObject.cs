@@ -1,0 +1,146 @@
+namespace Thurible.Game.Battle.Units;
+
+/// <summary>One use of a skill: it reads its host's animation events, runs its script, and lasts until its bullets are gone.</summary>
+public sealed partial class SkillObject
+{
+    const float DefaultDashSpeed = 22;
+
+    readonly List<Bullet> bullets = [];
+    readonly Queue<EventEntry[]> unread = [];
+    readonly Queue<EventEntry[]> saved = [];
+    readonly GameTimer dashTimer = new();
+    IEnumerator<Beat>? script;
+    Beat? awaited;
+    ArraySegment<EventEntry> unheard;
+    bool tookText;
+    float dashSpeed;
+    bool channelingOn;
+    bool active;
+
+    internal SkillObject() => Step = Advance;
+
+    public RawData_Skill def { get; private set; } = null!;
+
+    /// <summary>It may have died, and even left the field, while the skill runs on.</summary>
+    public Unit hostUnit { get; private set; } = null!;
+
+    public Unit? targetUnit { get; private set; }
+
+    /// <summary>Battle time since the skill began. A script may set it back, which also puts off the skill's end.</summary>
+    public float timer { get; set; }
+
+    /// <summary>The name of the marker that ended the last wait for one.</summary>
+    public string Heard { get; private set; } = "";
+
+    internal Action Step { get; }
+
+    internal bool IsFinished => !active && bullets.Count == 0;
+
+    public void StopScript() => active = false;
+
+    internal void Begin(RawData_Skill row, Unit host, Unit? target)
+    {
+        (def, hostUnit, targetUnit, timer) = (row, host, target, 0);
+        (channelingOn, active, awaited, unheard) = (true, true, null, default);
+        unread.Clear();
+        saved.Clear();
+        dashTimer.ResetAndStop();
+        script = SkillScripts.Find(row.script)?.Invoke(this).GetEnumerator();
+        if (row.gbAleart) Show("FX_WARNING_GUARDBREAK");
+    }
+
+    internal void registBullet(Bullet bullet) => bullets.Add(bullet);
+
+    internal void unregistBullet(Bullet bullet) => bullets.Remove(bullet);
+
+    internal void AnimEventHandler(string text)
+    {
+        if (channelingOn) unread.Enqueue(EventEntry.Parse(text));
+    }
+
+    internal void HostStateEnded()
+    {
+        channelingOn = false;
+        if (def.channeling) active = false;
+    }
+
+    void Advance()
+    {
+        var step = BattleManager.deltaTime;
+        timer += step;
+        dashTimer.ElapsedTime(step);
+        if (channelingOn)
+        {
+            Dash(step);
+            ReadEvent();
+        }
+        if (!def.channeling && timer > def.terminateTime) active = false;
+        if (script is not null) RunScript(script);
+    }
+
+    void Dash(float step)
+    {
+        if (dashTimer.timeOver) return;
+        hostUnit.MoveAmount(dashSpeed * hostUnit.GetDirAmount() * step * hostUnit.buffManager.GetMergedBuffEffect().MOVE_SPD_MULT, 0);
+    }
+
+    /// <summary>One text a frame, saved for the script once for each of its entries.</summary>
+    void ReadEvent()
+    {
+        if (!unread.TryDequeue(out var entries)) return;
+        foreach (var entry in entries)
+        {
+            Obey(entry);
+            saved.Enqueue(entries);
+        }
+    }
+
+    void Obey(EventEntry entry)
+    {
+        switch (entry.Name)
+        {
+            case "b": Fire(entry.Text); break;
+            case "fx": Show(entry.Text); break;
+            case "sfx": SoundManager.Shared.PlaySfx(entry.Text); break;
+            case "stun": hostUnit.SetStun(entry.Number(1) ?? 0); break;
+            case "swapForward": BattleAlignManager.Shared.SwapForward(hostUnit); break;
+            case "swapBackward": BattleAlignManager.Shared.SwapBackward(hostUnit); break;
+            case "resurrection": hostUnit.ChangeState(States.Idle, true); break;
+            case "dash" when entry.Number(1) is { } seconds: DashWhile(seconds, entry.Number(2) ?? DefaultDashSpeed); break;
+        }
+    }
+
+    void RunScript(IEnumerator<Beat> steps)
+    {
+        tookText = false;
+        if (awaited is { Kind: Beat.Kinds.NextFrame }) awaited = null;
+        while (active && (awaited is not { } beat || HasCome(beat)))
+        {
+            awaited = null;
+            if (steps.MoveNext()) awaited = steps.Current;
+            else active = false;
+        }
+    }
+
+    bool HasCome(Beat beat) => beat.Kind switch
+    {
+        Beat.Kinds.Timer => timer > beat.Seconds,
+        Beat.Kinds.Marker => Hears(beat.Name),
+        _ => false,
+    };
+
+    /// <summary>Listens on through the text in hand, and takes at most one new text a frame.</summary>
+    bool Hears(string? marker)
+    {
+        while (true)
+        {
+            if (unheard.Count == 0)
+            {
+                if (tookText || !saved.TryDequeue(out var entries)) return false;
+                (unheard, tookText) = (entries, true);
+            }
+            (Heard, unheard) = (unheard[0].Name, unheard[1..]);
+            if (marker is null || marker == Heard) return true;
+        }
+    }
+}

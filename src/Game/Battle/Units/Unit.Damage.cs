@@ -1,0 +1,195 @@
+namespace Thurible.Game.Battle.Units;
+
+// What happens to a unit that is struck: parry, guard, shield or the full hit.
+public sealed partial class Unit
+{
+    const float HeavyStop = 0.2f;
+    const float MercySeconds = 1.3f;
+    const float ParryGraceSeconds = 0.1f;
+    const float BindSeconds = 2;
+    const float GuardedImpulseShare = 0.5f;
+    const float ParriedKnockBack = 3, ParriedJump = 10;
+    const int WholeGuard = 999;
+
+    bool parryChance;
+
+    public int hp { get; set; }
+
+    /// <summary>Guard points.</summary>
+    public int gp { get; set; }
+
+    /// <summary>The first moments of a guard; the hero's must come from a fresh press.</summary>
+    public bool isParryStance =>
+        state.guard && (parryChance || !isPlayer) && stateTimer.time < state.parryTime * stat.counterAvailTimeInc * 0.01f;
+
+    /// <returns>The hit points lost, or healed.</returns>
+    public int Damaged(Bullet bullet)
+    {
+        var blow = DamageDef.Of(bullet, def.Space);
+        var dealt = Damaged(blow);
+        if (blow.bullet!.vampPercent > 0) blow.attacker?.Heal(blow.bullet.vampPercent * dealt * 0.01f);
+        return dealt;
+    }
+
+    public int Damaged(in DamageDef blow)
+    {
+        if (!isAlive) return 0;
+        if (blow.dmgType == DamageType.HEAL) return Heal(blow.dmg);
+        if (blow.dmgType == DamageType.BUFF_NODMG) SetNoDmgMode(blow.dmg, true);
+        else if (isParryStance) Parry(blow);
+        else if (isNoDmgMode) return 0;
+        else if (isGuard) return TakeGuardedHit(blow);
+        else if (!buffManager.CheckShieldBuff()) return TakeFullHit(blow);
+        else
+        {
+            buffManager.PopOutShieldBuff();
+            Haptic(E_HapticTypes.GUARD);
+        }
+        return 0;
+    }
+
+    /// <returns>The amount offered, which the maximum may have cut short.</returns>
+    public int Heal(float amount)
+    {
+        if (!isAlive) return 0;
+        var healed = (int)MathF.Floor(stat.healMult * amount * 0.01f);
+        hp = Math.Min(hp + healed, stat.maxHp);
+        DamageFontEffect.Show(this, DamageType.HEAL, healed, false);
+        return healed;
+    }
+
+    public int Hp_Decrease(int amount, DamageType type, bool isCrit)
+    {
+        if (amount <= 0) return 0;
+        hp = Math.Max(0, hp - amount);
+        if (hp == 0) Die();
+        DamageFontEffect.Show(this, type, amount, isCrit);
+        return amount;
+    }
+
+    public void Gp_Decrease(int amount)
+    {
+        if (amount <= 0) return;
+        if (gp != 0 && gp <= amount)
+        {
+            CreateEffect("FX_GUARD_BREAK");
+            ChangeState(States.Parried, true);
+        }
+        gp = Math.Max(0, gp - amount);
+    }
+
+    public void Gp_Restore() => gp = originStat.maxGp;
+
+    /// <summary>Throws the unit off balance. A bullet may outlive its thrower, so the dead are let lie.</summary>
+    public void Parried()
+    {
+        if (!isAlive) return;
+        CreateEffect("FX_PARRIED");
+        StartTextureTint(new(1, 0.4f, 0.4f));
+        KnockBack(ParriedKnockBack);
+        Jump(ParriedJump);
+        Gp_Decrease(1);
+        Director.UnitParried(this);
+    }
+
+    int Reduced(float damage) => (int)Math.Max(1, (100 - (int)stat.dmg_reduce) * (long)damage / 100);
+
+    void Haptic(E_HapticTypes type)
+    {
+        if (isPlayer) BattleManager.Haptic(type);
+    }
+
+    int TakeGuardedHit(in DamageDef blow)
+    {
+        KnockBack(blow.knockBackAmount * GuardedImpulseShare);
+        Jump(blow.jumpAmount * GuardedImpulseShare);
+        Haptic(E_HapticTypes.GUARD);
+        var damage = Reduced(Math.Max(1, blow.dmg * (1 - stat.guardRate * 0.01f)));
+        if (blow.bullet is { isBind: true }) Binded(BindSeconds);
+        Sounds.PlayRandomSfx(0.5f, "Player_Guard_2", "Player_Guard_3");
+        CreateEffect("FX_GUARD")?.Node.WorldPosition = guardFx.WorldPosition;
+        FlashWhite();
+        if (isPlayer) Guard(true, false);
+        if (isGuard && blow.dmg_gp >= 1) Gp_Decrease(WholeGuard);
+        return Hp_Decrease(damage, blow.dmgType, false);
+    }
+
+    int TakeFullHit(in DamageDef blow)
+    {
+        if (isPlayer)
+        {
+            BattleEventManager.Shared.CatchEvent(BattleEventType.Hit);
+            Director.ShakeCamera_Hit();
+            Haptic(E_HapticTypes.HIT);
+            PlayerController.Shared.NO_HIT_VICTORY = false;
+        }
+        var damage = Reduced(blow.dmg);
+        if (blow.vampRate > 0) blow.attacker?.Heal(blow.vampRate * damage);
+        KnockBack(blow.knockBackAmount);
+        Jump(blow.jumpAmount);
+        SetStun(blow.stun);
+        if (blow.bullet is { isBind: true }) Binded(BindSeconds);
+        Gp_Decrease(blow.dmg_gp);
+        ShowWound();
+        if (!isSuperArmor) Flinch();
+        if (blow.bullet is { parry: true }) Parried();
+        damage = Hp_Decrease(damage, blow.dmgType, blow.isCrit);
+        if (isPlayer) CryOut();
+        return damage;
+    }
+
+    void ShowWound()
+    {
+        StartTextureTint(new(1, 0.3f, 0.3f));
+        bodyShaker.Shake(FlashSeconds);
+        CreateEffect(isPlayer ? "FX_HIT_BLOOD_SELF" : "FX_HIT_BLOOD_ENEMY");
+        if (isPlayer) CreateEffect("FX_HIT_SPREAD_SELF");
+    }
+
+    void Flinch()
+    {
+        ChangeState(States.Hit, true);
+        if (!isPlayer) return;
+        JoltScreen();
+        SetNoDmgMode(MercySeconds, true);
+    }
+
+    void JoltScreen()
+    {
+        CreateEffect("FX_HIT_PLAYER_WINDOW");
+        Director.StopMotion(HeavyStop);
+        BattleUIManager.Shared.ShowHitEffect();
+        Director.ShakeCamera_Hit();
+    }
+
+    void CryOut()
+    {
+        if (hp == 0) Sounds.PlaySfx("Player_Death", 0.3f);
+        Sounds.PlaySfx(hp > 0 ? "Player_Hit" : "Player_Hit_Final");
+    }
+
+    void Parry(in DamageDef blow)
+    {
+        Sounds.PlayRandomSfx(0.6f, "Player_Counter_1", "Player_Counter_2");
+        if (isPlayer)
+        {
+            BattleEventManager.Shared.CatchEvent(BattleEventType.CounterCount);
+            PlayerDataManager.Shared.AddAchvEvent("COUNTER", 1);
+        }
+        CreateEffect("FX_PARRY");
+        CreateEffect("FX_PARRY_AFTER");
+        FlashWhite();
+        Director.StopMotion(HeavyStop);
+        DamageFontEffect.ShowCounter(this);
+        SetNoDmgMode(ParryGraceSeconds, false);
+        Haptic(E_HapticTypes.PARRY);
+        if (blow.attacker is { } attacker) Counter(attacker, blow.bullet?.CounterType ?? BulletCounterType.IMMEDIATE);
+    }
+
+    void Counter(Unit attacker, BulletCounterType type)
+    {
+        if (type == BulletCounterType.UNABLE) return;
+        UseSkill("SKILL_P_COUNTER", true, type == BulletCounterType.BULLET ? attacker : null);
+        if (type == BulletCounterType.IMMEDIATE) attacker.Parried();
+    }
+}

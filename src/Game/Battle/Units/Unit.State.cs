@@ -1,0 +1,105 @@
+namespace Thurible.Game.Battle.Units;
+
+// The state machine, whose states are rows of the State table, and the unit's timers.
+public sealed partial class Unit
+{
+    const float CorpseSeconds = 4;
+    const float GuardBreakStun = 4;
+
+    readonly RawData_State defaultStateDef;
+    string lastAnim = "";
+
+    public RawData_State state { get; private set; }
+
+    public GameTimer stateTimer { get; } = new();
+
+    /// <summary>The guard button is held.</summary>
+    public bool guardContinue { get; set; }
+
+    public bool isIdle => state.id == States.Idle;
+
+    public bool isMove => state.id is States.Move or States.MoveBackward;
+
+    public bool isSuperArmor => def.superArmor || state.superArmor;
+
+    public bool isGuard => state.guard;
+
+    bool IsLocked => !isIdle && !isMove && stateTimer.time <= state.stateLockTime;
+
+    public bool ChangeState(string stateId, bool force) => Tables.GetStateData(stateId) is { } row && ChangeState(row, force);
+
+    public bool ChangeState(RawData_State row, bool force)
+    {
+        if (!force && (!isAlive || IsLocked)) return false;
+        SkillManager.Shared.HostStateEnded(this);
+        state = row;
+        stateTimer.StartTimer(row.animTime);
+        if (!castTimer.timeOver) StopCasting();
+        animPlayer.Play(PickAnim(row.Anims));
+        parryChance = false;
+        stunTimer.ResetAndStop();
+        stunFx.Active = false;
+        guardFx.Active = row.guard;
+        return true;
+    }
+
+    public void ChangeStateToDefaultState(bool force)
+    {
+        if (gp <= 0) Gp_Restore();
+        ChangeState(defaultStateDef, force);
+    }
+
+    public void TerminateState(bool force)
+    {
+        if (state.id == States.Parried && gp <= 0) SetStun(GuardBreakStun);
+        else if (!state.nextState.IsNullStr()) ChangeState(state.nextState, force);
+        else if (guardContinue) Guard(true, false);
+        else ChangeStateToDefaultState(force);
+    }
+
+    public void Victory() => ChangeState(States.Victory, true);
+
+    void SetUpTimers()
+    {
+        stateTimer.AddAlarmListener(() => TerminateState(true));
+        castTimer.AddAlarmListener(CastFinish);
+        stunTimer.AddAlarmListener(EndStun);
+        spotlightTimer.AddAlarmListener(() => zOffset_WhileSkillFX = 0);
+        ResetBasicAtkCooltime();
+        if (activeSkillDef is not null) activeSkillTimer.StartTimer(activeSkillDef.coolTime);
+        if (passiveSkillDef is not null) passiveSkillTimer.StartTimer(passiveSkillDef.coolTime);
+    }
+
+    /// <summary>At random, but never the same of several twice running.</summary>
+    string PickAnim(string[] names)
+    {
+        if (names.Length == 1) return names[0];
+        var index = Rng.Range(0, names.Length);
+        return lastAnim = names[names[index] == lastAnim ? (index + 1) % names.Length : index];
+    }
+
+    void AnimEventProc(string text)
+    {
+        SkillManager.Shared.HostAnimEvent(this, text);
+        if (text == "end" && state.animTime == 0) TerminateState(true);
+    }
+
+    void StateProc(float step)
+    {
+        foreach (var timer in (ReadOnlySpan<GameTimer>)
+            [stateTimer, castTimer, basicAtkTimer, autoAtkTimer, activeSkillTimer, passiveSkillTimer, knockBackTimer, stunTimer, spotlightTimer])
+            timer.ElapsedTime(step);
+        if (!guardContinue && state.id == States.Guard) TerminateState(false);
+        if (!isAlive && unitType is not (UnitType.PLAYER or UnitType.BOSS) && stateTimer.time > CorpseSeconds) DestroyProc();
+    }
+
+    void DestroyProc()
+    {
+        SkillManager.Shared.HostDead(this);
+        // Pooled things that hang on the unit must not go down with it.
+        using var bullets = Scratch<Bullet>.Rent();
+        foreach (var bullet in Node.FindAll(Among.All, bullets.List)) bullet.TerminateProc();
+        Effect.EndAllOn(Node);
+        Node.Destroy();
+    }
+}

@@ -1,0 +1,184 @@
+namespace Thurible.Game.Battle.Units;
+
+/// <summary>One fighter of a battle: the hero, an enemy, a boss or a companion. This file holds what it is and how it is set up.</summary>
+public sealed partial class Unit : Component
+{
+    public const string PlayerId = "UNIT_PLAYER";
+
+    const float NearReach = 0.1f, MeleeReach = 1.2f, FarMeleeReach = 3.7f, RangedReach = 13.5f;
+    const float ShadowShare = 0.7f;
+    const float ShadowDepth = 20;
+    const float GuardMarkDrop = 0.5f;
+    const float MarkDepth = -0.5f;
+    const float FrontLineLinger = 0.3f;
+    const string HiddenPetBuff = "hidePet";
+
+    readonly Node scaleRoot = new("scaleRoot");
+    readonly Node shadow = new("shadow") { Z = ShadowDepth };
+    readonly Node colliderRoot = new("colliderRoot");
+    readonly BattleEnemyChecker near = new(NearReach), melee = new(MeleeReach), farMelee = new(FarMeleeReach), ranged = new(RangedReach);
+    readonly Node shadowAnchor;
+    readonly Node stunFx;
+    readonly Node guardFx;
+    readonly ObjectShaker bodyShaker;
+    readonly List<IPlayback> playbacks = [];
+    readonly UnitStat buffedStat = new();
+
+    /// <summary>Builds the unit on a detached node of its own.</summary>
+    public Unit(int uid, RawData_Unit row, Camp camp, float level)
+    {
+        (unitUid, def, this.camp) = (uid, row, camp);
+        buffManager = new(this);
+        originStat = row.id == PlayerId ? PlayerDataManager.Shared.GetPlayerStat(true) : UnitStat.ForEnemy(row, level, Director.curStageDef);
+        hp = stat.maxHp;
+        gp = stat.maxGp;
+        state = defaultStateDef = Tables.GetStateData(States.Idle) ?? throw new InvalidOperationException("Units need an idle state.");
+
+        animRoot = Build("Prefabs/AnimRoots/" + row.animRoot);
+        animPlayer = animRoot.Require<Animator>();
+        animPlayer.EventRaised.Add(AnimEventProc);
+        bodyShaker = animRoot.Add<ObjectShaker>();
+        shadowAnchor = Part("waist") ?? Part("body") ?? Part("Front") ?? animRoot;
+        stunFx = Build("Prefabs/Effects/fx_stun").Hidden();
+        guardFx = Build("Prefabs/Effects/fx_guard_on").Hidden();
+        Assemble();
+        SetUpSkills();
+        SetUpTimers();
+        if (row.Routines.Length > 0) unitAI = Node.Add(new UnitAI(this, row.Routines));
+    }
+
+    public int unitUid { get; }
+
+    public RawData_Unit def { get; }
+
+    public string id => def.id;
+
+    public UnitType unitType => def.UnitType;
+
+    public Camp camp { get; }
+
+    public bool isPlayer => unitType == UnitType.PLAYER;
+
+    public bool isPet => unitType == UnitType.PET;
+
+    public bool isElite { get; set; }
+
+    public bool isMelee => def.BattleDistance == BattleDistance.MELEE;
+
+    /// <summary>The companion that this unit is the body of.</summary>
+    public RawData_Companion? companion { get; set; }
+
+    public UnitAI? unitAI { get; }
+
+    public UnitBuffManager buffManager { get; }
+
+    /// <summary>The stats before buffs.</summary>
+    public UnitStat originStat { get; }
+
+    /// <summary>Worked out on each read, into a record that the next read overwrites.</summary>
+    public UnitStat stat => originStat.GetBuffedStat(buffManager.GetMergedBuffEffect(), buffedStat);
+
+    /// <summary>The figure. Its height is the unit's height above the ground.</summary>
+    public Node animRoot { get; }
+
+    public Animator animPlayer { get; }
+
+    public Node overHead { get; } = new("overHead") { Z = MarkDepth };
+
+    public Node body { get; } = new("body") { Z = MarkDepth };
+
+    public bool isAlive
+    {
+        get;
+        private set
+        {
+            field = value;
+            colliderRoot.Active = value && !isPet;
+        }
+    } = true;
+
+    /// <summary>Allies are drawn facing right and enemies left, and no one turns round.</summary>
+    public ViewDir viewDir => camp == Camp.ENEMY ? ViewDir.LEFT : ViewDir.RIGHT;
+
+    /// <summary>The fallen bar the way a moment longer, so that the hero does not lurch into a killing blow.</summary>
+    public bool isHoldFrontline => isAlive || stateTimer.time < FrontLineLinger;
+
+    public bool isEnemyInNear => near.isEnemyInRange;
+
+    public bool isEnemyInRange_Melee => melee.isEnemyInRange;
+
+    public bool isEnemyInRange_Melee_Far => farMelee.isEnemyInRange;
+
+    public bool isEnemyInRange_Ranged => ranged.isEnemyInRange;
+
+    static LocalDataManager Tables => LocalDataManager.Shared;
+
+    static BattleManager Director => BattleManager.Shared;
+
+    static SoundManager Sounds => SoundManager.Shared;
+
+    public float GetHpRate() => (float)hp / stat.maxHp;
+
+    public Effect? CreateEffect(string effectId, Unit? aimUnit = null) => Director.CreateEffect(effectId, def.scale, new(Host: this, Aim: aimUnit));
+
+    /// <summary>Companions can never be hurt.</summary>
+    public void SetPetMode()
+    {
+        SetNoDmgModeWithNoAlpha();
+        SetCompanionVisible(!PlayerDataManager.Shared.isHideCompanion);
+    }
+
+    public void SetCompanionVisible(bool visible)
+    {
+        if (visible) buffManager.DeleteBuff(HiddenPetBuff);
+        else buffManager.AddBuff(new() { uid = HiddenPetBuff, tintColor = new(1, 1, 1, 0.3f) });
+    }
+
+    protected override void OnWake() => ChangeStateToDefaultState(true);
+
+    protected override void OnUpdate()
+    {
+        var step = BattleManager.deltaTime;
+        StateProc(step);
+        buffManager.Advance(step);
+        if (isAlive) Node.Z = Node.Y + zOffset_WhileSkillFX;
+        shadow.WorldX = shadowAnchor.WorldX;
+        ColorTintProc(step);
+        Node.Scale = new(buffManager.GetMergedScaleMult());
+        AnimSpeedProc();
+    }
+
+    static Node Build(string path) =>
+        World.Current.Templates.Find(path)?.Build() ?? throw new InvalidOperationException($"There is no prefab : {path}");
+
+    Node? Part(string name) => animRoot.Find(name, Among.All);
+
+    void Assemble()
+    {
+        var halfWidth = def.unitHitboxSize * def.scale;
+        var facing = GetDirAmount();
+        new Node(id, shadow, scaleRoot.With(animRoot), body.With(guardFx), overHead.With(stunFx), colliderRoot).Add(this);
+        scaleRoot.Scale = new(def.scale);
+        overHead.Y = def.overHeadHeight;
+        body.Y = def.bodyHeight;
+        guardFx.At(def.shieldPosX * facing, -GuardMarkDrop).ScaleX = facing;
+        shadow.Scaled(halfWidth * ShadowShare).Add(new Sprite("battle_shadow"));
+        if (isPlayer) shadow.With(new Node("posMark").Add(new Sprite("battle_mark")));
+
+        colliderRoot.Active = !isPet;
+        colliderRoot.Layer = ContactLayers.BodyOf(camp);
+        colliderRoot.Add(new Box { Size = new(2 * halfWidth, def.overHeadHeight), Offset = new(0, def.overHeadHeight / 2) });
+        foreach (var checker in new[] { near, melee, farMelee, ranged })
+            Node.With(checker.Mount(halfWidth, facing, ContactLayers.FinderOf(camp)));
+
+        if (Art.Get(def.texture) is { } skin)
+            foreach (var sprite in animRoot.FindAll<Sprite>(Among.All)) sprite.Picture = skin;
+        Node.FindAll(Among.All, playbacks);
+    }
+
+    void AnimSpeedProc()
+    {
+        var speed = (buffManager.GetMergedAnimSpeed() + originStat.anim_Spd_Add_Percent * 0.01f) * BattleManager.timeScale;
+        foreach (var playback in playbacks) playback.Speed = speed;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Thurible.Workshop;
+
+/// <summary>One-line ways into a battle: <c>TestGame.Start(Saves.AfterTutorial.Against("UNIT_E_WOLF"))</c>.</summary>
+public static class Battles
+{
+    const int FirstRearRow = 3;
+
+    /// <summary>Opens on that stage's battle.</summary>
+    public static GameSetup InBattle(this GameSetup save, string stageId) =>
+        save.Then(progress => progress.curStage = stageId) with { Scene = BattleScene.Name };
+
+    /// <summary>Opens on a single wave of these units: melee fighters from the front row back, the others from the fourth.</summary>
+    public static GameSetup Against(this GameSetup save, params string[] unitIds) => save.AgainstOn("STAGE_1_1", unitIds);
+
+    /// <summary>The same, with the level, scenery and drops of another stage.</summary>
+    public static GameSetup AgainstOn(this GameSetup save, string stageId, params string[] unitIds) =>
+        save.InBattle(stageId).Then(_ => BattleScene.FightNext([.. LineUp(unitIds)]));
+
+    /// <summary>Steps until an enemy has come face to face with the hero, or as near as it will.</summary>
+    public static TestGame Engage(this TestGame game) => game.Until(() => BattleManager.Shared.enemies.Any(enemy => !enemy.isMove && enemy.stateTimer.time > 0));
+
+    /// <summary>Plays as a beginner would: walks up, holds attack, and casts the skill whenever it is ready.</summary>
+    public static TestGame Mash(this TestGame game, Func<bool> until, float limit = 120) => game.Until(() =>
+    {
+        var done = until();
+        var battle = BattleManager.Shared;
+        SetKey(game, Key.J, !done && battle.player.isEnemyInRange_Melee);
+        SetKey(game, Key.L, !done && battle.skillGuageCount >= PlayerController.Shared.curWeaponSkill.cost && !game.World.Input.IsDown(Key.L));
+        return done;
+    }, limit);
+
+    static void SetKey(TestGame game, Key key, bool down)
+    {
+        if (down) game.World.Input.KeyDown(key);
+        else game.World.Input.KeyUp(key);
+    }
+
+    static IEnumerable<RawData_Wave> LineUp(string[] unitIds)
+    {
+        var free = 0;
+        foreach (var unit in unitIds.Select(id => LocalDataManager.Shared.GetUnitData(id) ?? throw new DriverException($"There is no unit {id}.")))
+        {
+            if (unit.BattleDistance == BattleDistance.RANGED && unit.UnitType != UnitType.BOSS) free = Math.Max(free, FirstRearRow);
+            yield return new() { enemyId = unit.id, row = free + 1 };
+            free += unit.alignSize;
+        }
+    }
+}
