@@ -10,3 +10,4 @@ global using Thurible.Game.Progress;
 global using Thurible.Game.Services;
 global using Thurible.Game.Screens.Common;
 global using Thurible.Game.Lobby;
+global using Thurible.Game.Screens.Weapons;

@@ -35,4 +35,7 @@ public sealed class RawData_Weapon
 
     public E_WepCate Category => parsedCategory ??= Column.Member<E_WepCate>(category);
     public string[] HitEffects => field ??= Column.List(hitFx);
+
+    /// <summary>The sprite that menus show.</summary>
+    public string Thumb => field ??= "thumb_" + id;
 }

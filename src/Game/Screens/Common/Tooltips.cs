@@ -8,6 +8,7 @@ public sealed class Tooltips : SceneController<Tooltips>
     readonly CharmDescPopup ui_CharmDesc = Tooltip.Build<CharmDescPopup>("ui_CharmDesc");
     readonly PieceDescPopup ui_PieceDesc = Tooltip.Build<PieceDescPopup>("ui_PieceDesc");
     readonly SkillDescPopup ui_SkillDesc = Tooltip.Build<SkillDescPopup>("ui_SkillDesc");
+    readonly WeaponDescPopup ui_WeaponDesc = WeaponDescPopup.Build();
     readonly SkillGetPopup ui_SkillGet = GainPopup.Build<SkillGetPopup>("ui_SkillGet", "T_SKILL_GET");
     readonly CharmGetPopup ui_CharmGet = GainPopup.Build<CharmGetPopup>("ui_CharmGetPopup", "T_CHARM_GET");
 
@@ -16,7 +17,8 @@ public sealed class Tooltips : SceneController<Tooltips>
     public static Tooltips Build()
     {
         var tips = new Tooltips().OnNode("Tooltips");
-        return tips.With(tips.ui_Desc, tips.ui_ItemTypeDesc, tips.ui_CharmDesc, tips.ui_PieceDesc, tips.ui_SkillDesc, tips.ui_SkillGet, tips.ui_CharmGet);
+        return tips.With(tips.ui_Desc, tips.ui_ItemTypeDesc, tips.ui_CharmDesc, tips.ui_PieceDesc, tips.ui_SkillDesc)
+            .With(tips.ui_WeaponDesc, tips.ui_SkillGet, tips.ui_CharmGet);
     }
 
     /// <summary>Explains a reward as the tables give it; boxes and points have nothing to say.</summary>
@@ -34,8 +36,7 @@ public sealed class Tooltips : SceneController<Tooltips>
         if (Data.GetItemTypeData(type) is { } item) ui_ItemTypeDesc.Pop(item, worldPos);
     }
 
-    // SEAM: the weapon description popup.
-    public void PopupWeaponDesc(RawData_Weapon weapon, Vector2 worldPos, bool showAtkDelta) => PopupDesc(weapon.name, weapon.desc, worldPos);
+    public void PopupWeaponDesc(RawData_Weapon weapon, Vector2 worldPos, bool showAtkDelta) => ui_WeaponDesc.Pop(weapon, worldPos, showAtkDelta);
 
     public void PopupCharmDesc(RawData_Charm charm, Vector2 worldPos) => ui_CharmDesc.Pop(charm, worldPos);
 

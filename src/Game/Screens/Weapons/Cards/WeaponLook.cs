@@ -1,0 +1,30 @@
+namespace Thurible.Game.Screens.Weapons;
+
+/// <summary>How every weapon screen colours, words and sounds the same things.</summary>
+public static class WeaponLook
+{
+    /// <summary>Only frames tell the tiers above legendary apart; names and lights stay legendary.</summary>
+    public static Color ColorOf(int tier) => (IsLegendary(tier) ? Config.Color_Legendary : Config.GetTierColor(tier)).ParseColor_Hex();
+
+    public static bool IsLegendary(int tier) => Config.GetTierColor_Enum(tier) >= E_TierColor.LEGENDARY;
+
+    public static string RevealSound(bool isRare) => isRare ? "UI_Check_Ex" : "UI_Check";
+
+    public static bool IsRare(int tier) => Config.GetTierColor_Enum(tier) >= E_TierColor.RARE;
+
+    /// <summary>"+3", or nothing for a weapon that is not enhanced.</summary>
+    public static string Level(int enhance) => enhance > 0 ? $"+{enhance}" : "";
+
+    public static string Gain(int amount) => $"[27D93D]▲{TextFormatter.Number(amount)}[-]";
+
+    public static string Difference(int amount) => amount switch
+    {
+        > 0 => Gain(amount),
+        < 0 => $"[ff0000]▼{TextFormatter.Number(-amount)}[-]",
+        _ => "",
+    };
+
+    public static string PerkText(string perkId) => perkId == "" ? "" : Texts.Get(LocalDataManager.Shared.GetPerkData(perkId)?.desc);
+
+    public static void Refuse(string textId) => PopupManager.Shared.CreatePopup_Refusal(textId, Config.TexName_Weapon);
+}

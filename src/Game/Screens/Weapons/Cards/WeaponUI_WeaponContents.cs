@@ -1,0 +1,42 @@
+namespace Thurible.Game.Screens.Weapons;
+
+/// <summary>The card of one weapon. Each kind of card arranges the three parts in its own way.</summary>
+public class WeaponUI_WeaponContents(WeaponShowcase showcase, StatRow attack, WeaponFacts facts) : Component
+{
+    public const float CardWidth = 580, CardHeight = 890;
+    protected const float InnerWidth = CardWidth - 80;
+
+    /// <summary>An upright card with that much room left free at its foot.</summary>
+    protected WeaponUI_WeaponContents(float footHeight) : this(
+        WeaponShowcase.Build(InnerWidth, 220).At(0, 258),
+        StatRow.Build("T_WEP_ATTACK", InnerWidth - 10).At(0, 76),
+        WeaponFacts.Build(InnerWidth + 12, 450 - footHeight, 23).At(0, footHeight / 2 - 187))
+    { }
+
+    public WepOwnInfo? wepInfo { get; private set; }
+
+    public WeaponShowcase Showcase { get; } = showcase;
+
+    /// <summary>Whether the attack is followed by its difference from the equipped weapon's.</summary>
+    public bool ShowsAtkDelta { get; set; }
+
+    public string NoPerksTextId { get; set; } = "T_NONE_ROUND";
+
+    protected StatRow Attack { get; } = attack;
+
+    protected WeaponFacts Facts { get; } = facts;
+
+    /// <summary>A parchment of <see cref="CardWidth"/> by <see cref="CardHeight"/> with no buttons.</summary>
+    public static WeaponUI_WeaponContents Build() => OnParchment(new WeaponUI_WeaponContents(footHeight: 0));
+
+    public virtual void SetWeaponData(WepOwnInfo weapon)
+    {
+        wepInfo = weapon;
+        Showcase.Show(weapon);
+        Attack.Show(weapon.atk, ShowsAtkDelta ? WeaponLook.Difference(weapon.atk - PlayerDataManager.Shared.GetEquipedWeaponInfo().atk) : "");
+        Facts.Show(weapon, NoPerksTextId);
+    }
+
+    protected static T OnParchment<T>(T card) where T : WeaponUI_WeaponContents =>
+        Kit.Parchment(CardWidth, CardHeight).With(card.Showcase, card.Attack, card.Facts).Named("Card").Node.Add(card);
+}

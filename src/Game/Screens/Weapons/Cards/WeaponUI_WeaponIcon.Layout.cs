@@ -1,0 +1,37 @@
+namespace Thurible.Game.Screens.Weapons;
+
+public sealed partial class WeaponUI_WeaponIcon
+{
+    const float DrawnSize = 180;
+
+    readonly Image frameSprite = Kit.Frame(Config.FrameTex_Normal, DrawnSize, DrawnSize);
+    readonly Image weaponThumbSprite = Kit.Icon(null, 150).At(0, 5);
+    readonly Image wepCateIcon = Kit.Icon(null, 38).At(-60, 60);
+    readonly TierStars stars = TierStars.Build(27).At(0, -64);
+    readonly Label atkText = Kit.Value("", 30, 150).At(0, -62).Named("Attack");
+    readonly Label upgradeText = Kit.Value("", 32).Colored(Theme.Green).Pivoted(Pivots.Right).At(76, -30).Named("Level");
+    readonly Node lockIcon = Kit.Icon("ui_icon_lock", 36).At(-60, 20);
+    readonly Node darkenObject = Kit.Plate(DrawnSize - 6, DrawnSize - 6, Theme.Night.Faded(0.6f));
+    readonly Node checkBoxObject = Kit.Note(44, 44).At(58, 58).Named("CheckBox");
+    readonly Node selectedObject = Kit.Icon("ui_icon_check", 66).At(62, 64).PoppingIn().Named("Tick");
+    readonly Node equipTextObject = Tag("T_WEP_EQUIPPED", Tone.Go, 128).At(26, 78);
+    readonly Node newMarkObject = new("New", Tag("T_WEP_NEW", Tone.Danger, 88).At(20, 78), Kit.AlertDot(40).At(76, 78));
+    readonly KitButton button;
+
+    WeaponUI_WeaponIcon(float size)
+    {
+        var look = new Node("Look", frameSprite, weaponThumbSprite, wepCateIcon, stars, atkText, upgradeText, darkenObject);
+        look.With(lockIcon, checkBoxObject, selectedObject, equipTextObject, newMarkObject).Scaled(size / DrawnSize);
+        button = Kit.Tappable("ui_weapon_item", size, size, OnClickWeaponIcon, look);
+    }
+
+    /// <summary>To be given a weapon before it is shown.</summary>
+    public static WeaponUI_WeaponIcon Build(float size = DrawnSize)
+    {
+        var icon = new WeaponUI_WeaponIcon(size);
+        return icon.button.Node.Add(icon);
+    }
+
+    static Image Tag(string textId, Tone tone, float width) =>
+        Kit.Frame(Theme.PlateOf(tone), width, 38).With(Kit.Text(textId, 20, width - 20).At(0, 2));
+}
