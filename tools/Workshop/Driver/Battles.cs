@@ -19,6 +19,14 @@ public static class Battles
     /// <summary>Steps until an enemy has come face to face with the hero, or as near as it will.</summary>
     public static TestGame Engage(this TestGame game) => game.Until(() => BattleManager.Shared.enemies.Any(enemy => !enemy.isMove && enemy.stateTimer.time > 0));
 
+    /// <summary>Steps until an enemy is that far into an attack.</summary>
+    public static TestGame UntilWindUp(this TestGame game, float seconds) =>
+        game.Until(() => BattleManager.Shared.enemies.Any(enemy => enemy.state.id.StartsWith("STATE_ATTACK") && enemy.stateTimer.time >= seconds));
+
+    /// <summary>Steps until an enemy's bullet is about to reach the hero.</summary>
+    public static TestGame UntilIncoming(this TestGame game, float distance = 3.2f) => game.Until(() =>
+        game.FindAll<Bullet>().Any(bullet => bullet.hostUnit is { camp: Camp.ENEMY } && bullet.Node.X - BattleManager.Shared.player.Node.X < distance));
+
     /// <summary>Plays as a beginner would: walks up, holds attack, and casts the skill whenever it is ready.</summary>
     public static TestGame Mash(this TestGame game, Func<bool> until, float limit = 120) => game.Until(() =>
     {

@@ -8,5 +8,6 @@ public static class ShotList
         .. SceneryShots.All,
         .. TextShots.All,
         .. HubShots.All,
+        .. BattleShots.All,
     ];
 }
