@@ -3,11 +3,11 @@ using Thurible.Bake.Pictures;
 
 namespace Thurible.Bake.Rigs;
 
-/// <summary>Cuts a rig into sprites: one for each part and, for a figure with a face, its two pictures.</summary>
+/// <summary>Cuts a rig into sprites: one for each part and, for a figure with a face, its pictures.</summary>
 static class RigCutter
 {
     const string FigurePrefix = "anim_";
-    const float PictureDensity = 1.5f, FaceDensity = 2;
+    const float PictureDensity = 1.5f, PortraitDensity = 2.25f, FaceDensity = 2;
     static readonly SKRect PictureBox = new(-200, -200, 200, 200), FaceBox = new(-64, -64, 64, 64);
 
     // Extents are found on a coarse rendering of this much of the plane.
@@ -21,13 +21,15 @@ static class RigCutter
         if (rig.File.Box(rig.Element, "data-face") is { } face)
         {
             var whole = rig.File.Box(rig.Element, "data-picture") is { } given ? rig.Stance.MapRect(given) : Extent(PaintFigure);
-            sprites.Add(Picture("pv_", whole, PictureBox, PictureDensity, cornerRadius: 0));
-            sprites.Add(Picture("f_", rig.Stance.MapRect(face), FaceBox, FaceDensity, cornerRadius: FaceBox.Right));
+            var shortName = rig.Name.Replace(FigurePrefix, "");
+            sprites.Add(Picture("pv_" + shortName, whole, PictureBox, PictureDensity, cornerRadius: 0));
+            sprites.Add(Picture("f_" + shortName, rig.Stance.MapRect(face), FaceBox, FaceDensity, cornerRadius: FaceBox.Right));
+            if (rig.Element.Attribute("data-portrait") is { } name) sprites.Add(Picture(name.Value, whole, PictureBox, PortraitDensity, cornerRadius: 0));
         }
         drawings.ForEach(drawing => drawing.Dispose());
         return sprites;
 
-        Cutout Picture(string prefix, SKRect shown, SKRect box, float density, float cornerRadius)
+        Cutout Picture(string name, SKRect shown, SKRect box, float density, float cornerRadius)
         {
             var pixels = Pixels.Render(box, density, canvas =>
             {
@@ -37,7 +39,7 @@ static class RigCutter
                 canvas.Translate(-shown.MidX, -shown.MidY);
                 PaintFigure(canvas);
             });
-            return new(prefix + rig.Name.Replace(FigurePrefix, ""), rig.File.Source, SvgFile.LineOf(rig.Element), box, pixels) { IsPortrait = true };
+            return new(name, rig.File.Source, SvgFile.LineOf(rig.Element), box, pixels) { IsPortrait = true };
         }
 
         void PaintFigure(SKCanvas canvas)
