@@ -13,5 +13,7 @@ public static class DesktopHost
         SaveFile = folder.Store("save.json"),
         NetworkTime = new DaytimeClient(settings.TimeServers),
         Analytics = new AnalyticsFile(folder.PathOf("analytics.jsonl"), device),
+        RewardedVideo = new PrayerVideo(),
+        Ledger = new LedgerFile(folder.PathOf("purchases.json")),
     };
 }

@@ -33,6 +33,15 @@ public class Disk
         Replace(draft, path);
     }
 
+    /// <summary>Copies the file beside itself. Copies are numbered, so that none replaces another; the same content is kept only once.</summary>
+    public void KeepAside(string path)
+    {
+        if (Read(path) is not { } present) return;
+        var number = 1;
+        while (Read($"{path}.kept{number}") is { } earlier && !earlier.AsSpan().SequenceEqual(present)) number++;
+        WriteAtomically($"{path}.kept{number}", present);
+    }
+
     protected virtual FileStream Create(string path) => new(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
 
     protected virtual void Write(FileStream file, ReadOnlySpan<byte> content) => file.Write(content);

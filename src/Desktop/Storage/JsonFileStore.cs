@@ -36,14 +36,7 @@ public sealed class JsonFileStore(string path, Disk disk) : IKeyValueStore
         Attempt("write", () => disk.WriteAtomically(path, buffer.WrittenSpan));
     }
 
-    /// <summary>Copies are numbered, so that none replaces an earlier one; the same content is kept only once.</summary>
-    public void KeepAside() => Attempt("keep a copy of", () =>
-    {
-        if (disk.Read(path) is not { } present) return;
-        var number = 1;
-        while (disk.Read($"{path}.kept{number}") is { } earlier && !earlier.AsSpan().SequenceEqual(present)) number++;
-        disk.WriteAtomically($"{path}.kept{number}", present);
-    });
+    public void KeepAside() => Attempt("keep a copy of", () => disk.KeepAside(path));
 
     static StoreContent Parse(byte[] bytes)
     {

@@ -30,6 +30,9 @@ public sealed partial class PopupManager
     /// <summary>A toast of the text of <paramref name="textId"/>, in red.</summary>
     public void CreatePopup_Refusal(string textId, string icon) => CreateToastPopup($"{Red}{Texts.Get(textId)}[-]", icon);
 
+    /// <summary>A toast of the text of <paramref name="textId"/>, in green.</summary>
+    public void CreatePopup_Success(string textId, string icon) => CreateToastPopup($"[{Config.Color_GreenPsv}]{Texts.Get(textId)}[-]", icon);
+
     public void CreatePopup_NotEnoughGold() => CreatePopup_Refusal("T_TOAST_NOT_ENOUGH_GOLD", Config.TexName_Gold);
 
     public void CreatePopup_NotEnoughDia() => CreatePopup_Refusal("T_TOAST_NOT_ENOUGH_DIA", Config.TexName_Dia);

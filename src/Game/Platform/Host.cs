@@ -25,4 +25,10 @@ public sealed record Host
 
     /// <summary>Null on a machine with nothing to shake.</summary>
     public IHaptics? Haptics { get; init; }
+
+    /// <summary>Null when there is nothing to show, so that only free rewards are granted.</summary>
+    public IRewardedVideo? RewardedVideo { get; init; }
+
+    /// <summary>Null keeps the store shut.</summary>
+    public IPurchaseLedger? Ledger { get; init; }
 }

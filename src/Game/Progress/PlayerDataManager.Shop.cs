@@ -3,16 +3,12 @@ namespace Thurible.Game.Progress;
 // Crediting the products that the store has confirmed.
 public sealed partial class PlayerDataManager
 {
-    readonly List<string> restoredPurchaseIapList = [];
-
-    /// <summary>Before a record is in play the purchase waits for <see cref="RestoreShopItemBought_FromAppLoadingRestoreProc"/>.</summary>
     public void BuyShopItem(string iapId)
     {
-        if (!isSaveDataCreationFinished) restoredPurchaseIapList.Add(iapId);
-        else if (PackageSoldOutCheck(iapId)) Popups.CreatePopup_Refusal("T_SHOP_ERROR_PURCHASED", Config.TexName_Money);
+        if (PackageSoldOutCheck(iapId)) Popups.CreatePopup_Refusal("T_SHOP_ERROR_PURCHASED", Config.TexName_Money);
         else if (GetPackageReward(iapId))
         {
-            Popups.CreateToastPopup($"[{Config.Color_GreenPsv}]{Texts.Get("T_SHOP_SUCCESS")}[-]", Config.TexName_Money);
+            Popups.CreatePopup_Success("T_SHOP_SUCCESS", Config.TexName_Money);
             SoundManager.Shared.PlaySfx("UI_Purchace");
             SendHeroEvent("IAPPurchased", ("IAPID", iapId), ("LastClearedStageID", GetFarthestClearedStage(E_WorldType.STORY) ?? ""));
         }
@@ -34,12 +30,5 @@ public sealed partial class PlayerDataManager
         // A doubler or the end of ads that was just bought holds from now, not from the next battle.
         RecollectAllPerks();
         return true;
-    }
-
-    public void RestoreShopItemBought_FromAppLoadingRestoreProc()
-    {
-        if (!isSaveDataCreationFinished) return;
-        restoredPurchaseIapList.ForEach(BuyShopItem);
-        restoredPurchaseIapList.Clear();
     }
 }

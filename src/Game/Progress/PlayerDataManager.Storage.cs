@@ -25,14 +25,18 @@ public sealed partial class PlayerDataManager
         Log.Info("***AutoSaved!!");
     }
 
-    public void LocalSave()
+    public void LocalSave() => TryLocalSave();
+
+    /// <returns>Whether the next start will find the record as it is now.</returns>
+    public bool TryLocalSave()
     {
         // The player may have dismissed the first warning, and must not go on thinking that the game saves.
         if (saveIsOutOfReach) Popups.CreatePopup_ErrorExit(StorageErrorCode);
-        if (TextToSave(nameof(LocalSave)) is not { } text) return;
+        if (TextToSave(nameof(LocalSave)) is not { } text) return false;
         var allWritten = true;
         foreach (var slot in slots) allWritten &= slot.Write(text);
         if (!allWritten) Popups.CreatePopup_ErrorExit(StorageErrorCode);
+        return allWritten;
     }
 
     /// <param name="finished">Hears whether it worked; not called while cloud saving is off.</param>

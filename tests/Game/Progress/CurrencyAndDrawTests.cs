@@ -66,14 +66,10 @@ public sealed class CurrencyAndDrawTests : ProgressTest
     }
 
     [Fact]
-    public void A_purchase_waits_for_the_record_and_a_package_is_sold_once()
+    public void A_package_is_sold_once()
     {
         var package = Tables.GetIAPData("iap_set_dia")!;
-        PlayerDataManager.DeleteShared();
         Player.BuyShopItem(package.id);
-        Player.LoadLocalSavedData();
-        Player.RestoreShopItemBought_FromAppLoadingRestoreProc();
-        Player.RestoreShopItemBought_FromAppLoadingRestoreProc();
         Assert.True(Player.isDiaDoubler);
 
         foreach (var id in new[] { package.id, "iap_unknown", "iap_dia_1", "iap_dia_1" }) Player.BuyShopItem(id);

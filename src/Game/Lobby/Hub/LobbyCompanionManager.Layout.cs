@@ -14,14 +14,14 @@ public sealed partial class LobbyCompanionManager
         Hero = new LobbyPlayer(figure);
         Standing("Hero", figure, new(-40, -262), new(230, 330), Hero.Attack).Add(Hero);
         Npc_Guide = Talker("Npc_Guide", "NPC_GUIDE", "anim_npc_guide", new(200, -150), 250);
-        Npc_Cherubim = Standing("Npc_Cherubim", Kit.Figure("anim_npc_angel", FigureScale), new(500, 30), new(220, 260), onAngel);
+        Npc_Cherubim = CommonUI_ADChecker_Cherubim.Build(FigureScale, onAngel).At(500, 30);
     }
 
     public LobbyPlayer Hero { get; }
 
     public Node Npc_Guide { get; }
 
-    public Node Npc_Cherubim { get; }
+    public CommonUI_ADChecker_Cherubim Npc_Cherubim { get; }
 
     public static LobbyCompanionManager Build(Action onAngel)
     {

@@ -52,7 +52,8 @@ public sealed partial class LobbySceneManager : SceneController<LobbySceneManage
         Host.Current.Device.KeepsScreenAwake = true;
         Progress.curScene = E_SCENE.LOBBY;
         Progress.VerifyPlayerData();
-        // SEAM: start the purchase service, credit early purchases, start the notifications.
+        IAPManager.Shared.InitializePurchasing();
+        IAPManager.Shared.RestoreShopItemBought_FromAppLoadingRestoreProc();
         Progress.SetAchvEvent("CONNECT", 1);
         Progress.isBattleReplaying = false;
         CountConnectDay();
@@ -77,13 +78,17 @@ public sealed partial class LobbySceneManager : SceneController<LobbySceneManage
         dialoguePlayer.OnPlay.Add(ui_Lobby.HideAllBtn);
         dialoguePlayer.OnFinished.Add(ShowAllUnlockedBtn);
         dialoguePlayer.OnFinished.Add(camp.Refresh);
+        dialoguePlayer.OnPlay.Add(camp.Npc_Cherubim.DisableCherubim);
+        dialoguePlayer.OnFinished.Add(camp.Npc_Cherubim.CheckADReadyAndUpdateCherubimEnable);
         dialoguePlayer.cartoonDialogue.OnCurtainDown_Cartoon.Add(HideBG);
         dialoguePlayer.cartoonDialogue.OnCurtainUp_Cartoon.Add(ShowBG);
     }
 
     void OnIntroFinished()
     {
-        if (!dialoguePlayer.isPlaying) camp.Refresh();
+        if (dialoguePlayer.isPlaying) return;
+        camp.Refresh();
+        camp.Npc_Cherubim.CheckADReadyAndUpdateCherubimEnable();
     }
 
     // A cutscene covers the whole screen, so the camp need not be drawn behind it.

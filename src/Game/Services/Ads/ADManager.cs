@@ -1,0 +1,142 @@
+namespace Thurible.Game.Services;
+
+public enum E_ADType { GOLD, WEAPON, RESURRECTION }
+
+/// <summary>The rewards that are earned by a prayer: which of them are ready, and the way from asking to being paid.</summary>
+public sealed class ADManager : SceneSingleton<ADManager>
+{
+    const float RewardDelay = 0.3f;
+
+    public static readonly E_ADType[] Types = Enum.GetValues<E_ADType>();
+
+    static readonly string[] Placements = ["GoldAd", "WeaponAd", "ResurrectionAd"];
+
+    readonly bool[] ready = [true, true, true];
+    CommonUI_ADChecker_Cherubim? ui_ADChecker;
+
+    public Signal<E_ADType> OnAdReady { get; } = new();
+
+    /// <summary>The reward was taken, or its cool-down was found running.</summary>
+    public Signal<E_ADType> OnAdRewarded { get; } = new();
+
+    /// <summary>A reward has been asked for, whatever comes of it.</summary>
+    public Signal OnAdStarted { get; } = new();
+
+    /// <summary>From the start of a prayer until it is paid or given up. A countdown under it should stand still.</summary>
+    public bool IsShowing { get; private set; }
+
+    static PlayerDataManager Progress => PlayerDataManager.Shared;
+
+    static bool GrantsAtOnce => Progress.isNoAd || !Progress.CheckProgressEvent(Config.ProgressEvent_AngelShopTuto);
+
+    public bool isAdReady(E_ADType type) => ready[(int)type];
+
+    public bool isAllCherubimADsInCooltime() => !isAdReady(E_ADType.GOLD) && !isAdReady(E_ADType.WEAPON);
+
+    public void SetAdInCoolTime(E_ADType type) => ready[(int)type] = false;
+
+    public void SetAdRewarded(E_ADType type)
+    {
+        SetAdInCoolTime(type);
+        OnAdRewarded.Raise(type);
+    }
+
+    /// <summary>Negative once the cool-down is over.</summary>
+    public TimeSpan GetAdCoolTime(E_ADType type) =>
+        Progress.GetLastAdTime(type) - TimeManager.GetRealTime + TimeSpan.FromMinutes(Progress.GetAdCoolTimeMin());
+
+    public int CalculateAdReward_Gold() => Progress.CalculateAdReward_Gold();
+
+    public string GetBtnDesc(E_ADType type) =>
+        !isAdReady(type) ? GetADCoolTimeString(type) : Texts.Get(GrantsAtOnce ? "T_GET_IMMEDIATELY" : "T_AD_BR_PRAY");
+
+    public string GetADCoolTimeString(E_ADType type)
+    {
+        var left = TimeSpan.FromTicks(Math.Max(0, GetAdCoolTime(type).Ticks));
+        return $"{(int)left.TotalHours}:{left.Minutes}:{left.Seconds}";
+    }
+
+    public void UpdateADReady()
+    {
+        if (PlayerDataManager.Current is not { isSaveDataCreationFinished: true }) return;
+        foreach (var type in Types)
+        {
+            var left = GetAdCoolTime(type);
+            if (isAdReady(type) && left > TimeSpan.Zero) SetAdRewarded(type);
+            else if (!isAdReady(type) && left < TimeSpan.Zero)
+            {
+                ready[(int)type] = true;
+                OnAdReady.Raise(type);
+            }
+        }
+    }
+
+    /// <param name="callback">Hears true when the reward is earned, and grants it. Not called otherwise.</param>
+    /// <returns>Whether the reward was granted at once or the prayer has begun.</returns>
+    public bool ShowAd(E_ADType type, Action<bool> callback)
+    {
+        if (IsShowing) return false;
+        SendEvent("ADEnter", type);
+        Progress.StartGlobalCoolTime_AD();
+        OnAdStarted.Raise();
+        if (GrantsAtOnce)
+        {
+            GiveReward(type, callback);
+            return true;
+        }
+        if (!CheckTodaysAdViewLimit()) return false;
+        if (Host.Current.RewardedVideo is not { } video) return Refuse("T_AD_ERROR_NOT_LOADED");
+        IsShowing = true;
+        video.Show(Placements[(int)type], outcome =>
+        {
+            IsShowing = outcome == VideoOutcome.Rewarded;
+            if (IsShowing) Defer(() => GiveReward(type, callback), RewardDelay);
+            else if (outcome == VideoOutcome.Failed) Refuse("T_AD_ERROR_NOT_LOADED");
+        });
+        return true;
+    }
+
+    public void SetADChecker(CommonUI_ADChecker_Cherubim angel) => ui_ADChecker = angel;
+
+    public void UpdateADCheckerOff()
+    {
+        if (ui_ADChecker.Exists() && ui_ADChecker.Node.IsLive && isAllCherubimADsInCooltime()) ui_ADChecker.TurnOffAndShowTimer();
+    }
+
+    public void CheckADCheckerOn()
+    {
+        if (ui_ADChecker.Exists()) ui_ADChecker.CheckADReadyAndUpdateCherubimEnable();
+    }
+
+    protected override void InitSingleton() => UpdateADReady();
+
+    protected override void OnStart() => Run(CheckAdRemainTimeProc());
+
+    static bool CheckTodaysAdViewLimit() => Progress.CountTodaysAds() < Config.AdMaxTryPerDay || Refuse("T_AD_ERROR_TOO_MANY_TRY");
+
+    static bool Refuse(string textId)
+    {
+        PopupManager.Shared.CreatePopup_Refusal(textId, Config.TexName_Money);
+        return false;
+    }
+
+    static void SendEvent(string name, E_ADType type) => Progress.SendHeroEvent(name,
+        ("LastClearedStageID", Progress.GetFarthestClearedStage(E_WorldType.STORY) ?? ""), ("ADType", type.ToString()));
+
+    IEnumerator<Wait> CheckAdRemainTimeProc()
+    {
+        while (true)
+        {
+            UpdateADReady();
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    void GiveReward(E_ADType type, Action<bool> callback)
+    {
+        IsShowing = false;
+        callback(true);
+        SendEvent("ADViewed", type);
+        Progress.CountAdView(type);
+    }
+}

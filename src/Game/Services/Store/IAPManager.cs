@@ -1,0 +1,112 @@
+namespace Thurible.Game.Services;
+
+/// <summary>A product as the store offers it.</summary>
+public sealed record StoreProduct(string id, string localizedPriceString);
+
+/// <summary>Buys one product at a time, and sees that each confirmed purchase is credited exactly once.</summary>
+public sealed class IAPManager : SceneSingleton<IAPManager>
+{
+    // Saved together with the goods until the store has heard "complete", so that a crash between the two cannot pay twice.
+    const string CreditedMark = "Credited_";
+
+    IPurchaseLedger? store;
+    PurchasePanel? panel;
+
+    static PlayerDataManager Progress => PlayerDataManager.Shared;
+
+    public bool IAP_IsInitialized() => store is not null;
+
+    public void InitializePurchasing()
+    {
+        if (IAP_IsInitialized()) return;
+        if (Host.Current.Ledger is not { } ledger) Log.Info("Billing disabled!");
+        else if (Attempt(() => ledger.Read())) store = ledger;
+        Log.Info(IAP_IsInitialized() ? "IAPManager : IAP Initialize complete!" : "Billing failed to initialize!");
+    }
+
+    public StoreProduct? GetProduct(string productId) =>
+        IAP_IsInitialized() && RowOf(productId) is { } row ? new(productId, Texts.Get(row.priceText)) : null;
+
+    /// <summary>Each callback hears the product's id. A purchase that cannot start calls neither; one that is called off fails.</summary>
+    public void BuyProductID(string productID, Action<string>? onProcessPurchase, Action<string>? onPurchaseFailed)
+    {
+        if (panel.Exists()) Log.Info("Please wait, purchase in progress");
+        else if (store is null) Log.Error("Purchasing is not initialized");
+        else if (RowOf(productID) is not { } product) Log.Error($"No product has id {productID}");
+        else
+        {
+            panel = PurchasePanel.Open(product, confirmed =>
+            {
+                panel = null;
+                var bought = confirmed && Buy(store, productID);
+                Log.Info(bought ? $"Purchase OK: {productID}" : $"Purchase failed: {productID}");
+                (bought ? onProcessPurchase : onPurchaseFailed)?.Invoke(productID);
+            });
+        }
+    }
+
+    /// <summary>Credits what the store confirmed in an earlier run that ended too soon. Needs a record in play.</summary>
+    public void RestoreShopItemBought_FromAppLoadingRestoreProc()
+    {
+        if (store is not null) Attempt(() => CreditUnfinished(store));
+    }
+
+    /// <summary>Gives this save the one-time products of the ledger that it lacks.</summary>
+    public void RestorePurchaseAll()
+    {
+        InitializePurchasing();
+        var restored = store is not null && Attempt(() => Restore(store));
+        Log.Info($"Transactions restored: {restored}");
+        if (!restored) PopupManager.Shared.CreatePopup_Refusal("T_FAIL_RESTORE_PURCHASE", Config.TexName_Money);
+        else PopupManager.Shared.CreatePopup_Success("T_SUCCESS_RESTORE_PURCHASE", Config.TexName_Money);
+    }
+
+    protected override void OnStart() => InitializePurchasing();
+
+    static RawData_IAP? RowOf(string productId) => LocalDataManager.Shared.GetIAPData(productId);
+
+    static bool Buy(IPurchaseLedger store, string productId)
+    {
+        Purchase? purchase = null;
+        Attempt(() => ProcessPurchase(store, purchase = store.Confirm(productId)));
+        return purchase is not null;
+    }
+
+    static void CreditUnfinished(IPurchaseLedger store)
+    {
+        foreach (var purchase in store.Read().Where(entry => !entry.IsComplete && RowOf(entry.ProductId) is not null))
+            ProcessPurchase(store, purchase);
+    }
+
+    static void ProcessPurchase(IPurchaseLedger store, Purchase purchase)
+    {
+        var mark = CreditedMark + purchase.TransactionId;
+        if (!Progress.CheckProgressEvent(mark)) Progress.BuyShopItem(purchase.ProductId);
+        Progress.AddGameProgressEvent(mark);
+        if (!Progress.TryLocalSave()) return;
+        store.Complete(purchase);
+        Progress.DeleteProgressEvent(mark);
+    }
+
+    static void Restore(IPurchaseLedger store)
+    {
+        CreditUnfinished(store);
+        foreach (var id in store.Read().Select(purchase => purchase.ProductId))
+            if (RowOf(id) is { repeat: false } && !Progress.PackageSoldOutCheck(id)) Progress.BuyShopItem(id);
+        Progress.AutoSave();
+    }
+
+    static bool Attempt(Action request)
+    {
+        try
+        {
+            request();
+            return true;
+        }
+        catch (StoreUnavailableException fault)
+        {
+            Log.Warn($"The store gave no answer: {fault.Message}");
+            return false;
+        }
+    }
+}
