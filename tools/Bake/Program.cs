@@ -46,7 +46,8 @@ public static class Program
         var clips = new Option<string[]>("--clips") { Description = "Of rigs, show only these.", AllowMultipleArgumentsPerToken = true };
         var command = new Command("sheet", "Draws a labelled contact sheet.") { source, picture, size, clips };
         command.SetAction(given => Reporting(() =>
-            ContactSheet.Save(given.GetRequiredValue(source), given.GetRequiredValue(picture), given.GetValue(size), given.GetValue(clips) ?? [])));
+            ContactSheet.Save(given.GetRequiredValue(source), given.GetRequiredValue(picture),
+                given.GetValue(size), given.GetValue(clips) ?? [])));
         return command;
     }
 

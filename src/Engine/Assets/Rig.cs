@@ -15,7 +15,8 @@ public sealed class Rig(string name, IReadOnlyList<Bone> bones, IReadOnlyList<Cl
 
     public static Rig Read(string name, BinaryReader file) => new(name,
         file.ReadList(() =>
-            new Bone(file.ReadString(), file.ReadInt32(), file.ReadValue<BonePose>(), file.ReadString(), file.ReadString(), file.ReadValue<Blend>())),
+            new Bone(file.ReadString(), file.ReadInt32(), file.ReadValue<BonePose>(),
+                file.ReadString(), file.ReadString(), file.ReadValue<Blend>())),
         file.ReadList(() => ReadClip(file)));
 
     public void Write(BinaryWriter file)
@@ -39,7 +40,14 @@ public sealed class Rig(string name, IReadOnlyList<Bone> bones, IReadOnlyList<Cl
         for (var i = 0; i < nodes.Length; i++)
         {
             var (bone, rest) = (bones[i], bones[i].Rest);
-            nodes[i] = new(bone.Name) { Position = rest.Position, Rotation = rest.Rotation, Scale = rest.Scale, Alpha = rest.Alpha, Active = rest.Active };
+            nodes[i] = new(bone.Name)
+            {
+                Position = rest.Position,
+                Rotation = rest.Rotation,
+                Scale = rest.Scale,
+                Alpha = rest.Alpha,
+                Active = rest.Active,
+            };
             if (bone.Sprite != "") nodes[i].Add(new Sprite { Picture = sprites.Find(bone.Sprite), Blend = bone.Blend });
             if (emitters[i] is { } style) nodes[i].Add(new ParticleEmitter(style));
             (bone.Parent < 0 ? root : nodes[bone.Parent]).With(nodes[i]);
@@ -52,7 +60,8 @@ public sealed class Rig(string name, IReadOnlyList<Bone> bones, IReadOnlyList<Cl
     {
         var clip = new Clip(file.ReadString(), file.ReadSingle(), file.ReadBoolean()) { BlendIn = file.ReadSingle() };
         for (var left = file.ReadInt32(); left > 0; left--)
-            clip.Add(new Track(file.ReadString(), file.ReadValue<Property>(), file.ReadList(file.ReadValue<Keyframe>), file.ReadList(file.ReadString)));
+            clip.Add(new Track(file.ReadString(), file.ReadValue<Property>(),
+                file.ReadList(file.ReadValue<Keyframe>), file.ReadList(file.ReadString)));
         for (var left = file.ReadInt32(); left > 0; left--) clip.Event(file.ReadSingle(), file.ReadString());
         return clip;
     }

@@ -18,7 +18,8 @@ public sealed class SpriteCatalog
             var page = new Texture(index.ReadString(), index.ReadInt32(), index.ReadInt32(), index.ReadInt32());
             for (var left = index.ReadInt32(); left > 0; left--)
             {
-                var sprite = new SpriteImage(index.ReadString(), page, index.ReadValue<Rect>(), index.ReadValue<Rect>(), index.ReadValue<Border>());
+                var sprite = new SpriteImage(index.ReadString(), page,
+                    index.ReadValue<Rect>(), index.ReadValue<Rect>(), index.ReadValue<Border>());
                 sprites.Add(sprite.Name, sprite);
             }
         }

@@ -18,15 +18,15 @@ sealed class AtlasPage(string name)
 
     int Height => shelves[^1].Bottom;
 
+    /// <summary>The sprites of one file share a page where they can, so that a figure is drawn in one batch.</summary>
     public static List<AtlasPage> Pack(string atlas, IEnumerable<Cutout> sprites)
     {
-        var pages = new List<AtlasPage>();
-        foreach (var sprite in sprites.OrderByDescending(sprite => sprite.Pixels.Height))
-        {
-            if (pages.Any(page => page.TryAdd(sprite))) continue;
-            pages.Add(new($"{atlas}-{pages.Count}"));
-            pages[^1].TryAdd(sprite);
-        }
+        List<List<Cutout>> sharing = [];
+        foreach (var file in sprites.GroupBy(sprite => sprite.Source))
+            if (sharing.Find(others => Shelve(atlas, 0, others.Concat(file)).Count == 1) is { } roomy) roomy.AddRange(file);
+            else sharing.Add([.. file]);
+        List<AtlasPage> pages = [];
+        foreach (var group in sharing) pages.AddRange(Shelve(atlas, pages.Count, group));
         return pages;
     }
 
@@ -48,6 +48,18 @@ sealed class AtlasPage(string name)
             var uv = new Rect(corner / size, (corner + new Vector2(sprite.Pixels.Width, sprite.Pixels.Height)) / size);
             return new SpriteImage(sprite.Name, texture, uv, new(new(box.Left, -box.Bottom), new(box.Right, -box.Top)), sprite.Border);
         })]);
+    }
+
+    static List<AtlasPage> Shelve(string atlas, int firstNumber, IEnumerable<Cutout> sprites)
+    {
+        var pages = new List<AtlasPage>();
+        foreach (var sprite in sprites.OrderByDescending(sprite => sprite.Pixels.Height))
+        {
+            if (pages.Any(page => page.TryAdd(sprite))) continue;
+            pages.Add(new($"{atlas}-{firstNumber + pages.Count}"));
+            pages[^1].TryAdd(sprite);
+        }
+        return pages;
     }
 
     static int CellSide(int pixels) => (pixels + 3 * Grid - 1) / Grid * Grid;

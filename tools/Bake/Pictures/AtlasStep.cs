@@ -6,7 +6,7 @@ namespace Thurible.Bake.Pictures;
 /// <summary>Packs each folder of drawings into an atlas, and writes the index of all sprites and the rigs that show them.</summary>
 public sealed class AtlasStep : IBakeStep
 {
-    const int Version = 17;
+    const int Version = 18;
     const string PagesNote = "pages", NamesNote = "names";
 
     public void Run(Oven oven)
@@ -27,7 +27,8 @@ public sealed class AtlasStep : IBakeStep
             .SelectMany(atlas => AtlasPage.Pack(atlas.Key, atlas)).ToList();
         Oven.ForEach(pages, page => page.Save(products));
         products.AddNote(PagesNote, Binary.Of(index => pages.ForEach(page => page.WriteIndex(index))));
-        products.AddNote(NamesNote, JsonSerializer.SerializeToUtf8Bytes(sprites.Select(sprite => new Origin(sprite.Name, sprite.Source.Path, sprite.Line))));
+        products.AddNote(NamesNote,
+            JsonSerializer.SerializeToUtf8Bytes(sprites.Select(sprite => new Origin(sprite.Name, sprite.Source.Path, sprite.Line))));
     }
 
     static HashSet<string> UniqueNames(Oven oven, Products[] atlases)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Thurible.Bake.Rigs;
 
@@ -51,14 +52,15 @@ static class ContactSheet
     static SheetCell CellOf(Cutout sprite) => new(sprite.Name, sprite.Box, canvas =>
     {
         var info = new SKImageInfo(sprite.Pixels.Width, sprite.Pixels.Height, SKColorType.Rgba8888);
-        using var image = SKImage.FromPixelCopy(info, System.Runtime.InteropServices.MemoryMarshal.AsBytes(sprite.Pixels.Data.AsSpan()));
+        using var image = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(sprite.Pixels.Data.AsSpan()));
         canvas.DrawImage(image, sprite.Box, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     });
 
     static Pixels Compose(List<SheetCell> cells, int side, string content)
     {
         var columns = Math.Clamp(cells.Count, 1, Columns(side));
-        var rows = cells.Chunk(columns).Select(row => (Cells: row, Height: row.Max(cell => cell.Box.Height * cell.ScaleToFit(side)))).ToList();
+        var rows = cells.Chunk(columns).Select(row => (Cells: row, Height: row.Max(cell => cell.Box.Height * cell.ScaleToFit(side))))
+            .ToList();
         var face = SourceFile.Under(content, "fonts", "*.ttf").MinBy(file => new FileInfo(file.FullPath).Length);
         using var font = new SKFont(face is null ? SKTypeface.Default : SKTypeface.FromFile(face.FullPath), 14);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };

@@ -26,7 +26,9 @@ public sealed record Cutout(string Name, SourceFile Source, int Line, SKRect Box
         var box = file.Box(element, "viewBox") ?? throw file.Error(element, "A sprite needs a viewBox.");
         var density = file.Density(element);
         if (Math.Max(box.Width, box.Height) * density > MaxSide) throw file.Error(element, "This is too large: lower its data-density.");
-        var border = file.Numbers(element, "data-slice", 4) is [var left, var top, var right, var bottom] ? new Border(left, top, right, bottom) : default;
+        var border = file.Numbers(element, "data-slice", 4) is [var left, var top, var right, var bottom]
+            ? new Border(left, top, right, bottom)
+            : default;
         if (border.Left + border.Right > box.Width || border.Top + border.Bottom > box.Height)
             throw file.Error(element, "The edges of data-slice overlap.");
         using var drawing = file.Draw([.. element.Elements()]);

@@ -36,9 +36,11 @@ public sealed partial class SvgFile
         foreach (var element in Root.DescendantsAndSelf())
         {
             element.Name = Svg + element.Name.LocalName;
-            if (element.Name.LocalName is "text" or "image") throw Error(element, $"<{element.Name.LocalName}> is not allowed: draw it with paths.");
+            if (element.Name.LocalName is "text" or "image")
+                throw Error(element, $"<{element.Name.LocalName}> is not allowed: draw it with paths.");
         }
-        byId = Root.Descendants().Where(element => element.Attribute("id") is not null).ToLookup(element => (string)element.Attribute("id")!);
+        byId = Root.Descendants().Where(element => element.Attribute("id") is not null)
+            .ToLookup(element => (string)element.Attribute("id")!);
         styles = [.. shared?.styles ?? [], .. Root.Descendants(Svg + "style")];
     }
 
@@ -69,7 +71,9 @@ public sealed partial class SvgFile
     public float[]? Numbers(XElement element, string attribute, int count)
     {
         if ((string?)element.Attribute(attribute) is not { } text) return null;
-        return NumbersIn(text) is { } numbers && numbers.Length == count ? numbers : throw Error(element, $"{attribute} needs {count} number(s).");
+        return NumbersIn(text) is { } numbers && numbers.Length == count
+            ? numbers
+            : throw Error(element, $"{attribute} needs {count} number(s).");
     }
 
     public SKRect? Box(XElement element, string attribute) => Numbers(element, attribute, 4) switch
@@ -81,7 +85,8 @@ public sealed partial class SvgFile
 
     /// <summary>Pixels per art unit at the finest level.</summary>
     public float Density(XElement element) =>
-        element.AncestorsAndSelf().Select(holder => Numbers(holder, "data-density", 1)?[0]).FirstOrDefault(given => given > 0) ?? DefaultDensity;
+        element.AncestorsAndSelf().Select(holder => Numbers(holder, "data-density", 1)?[0])
+            .FirstOrDefault(given => given > 0) ?? DefaultDensity;
 
     /// <summary>Draws sibling elements in their parent's coordinates, with the paint that they inherit.</summary>
     public Drawing Draw(IReadOnlyList<XElement> elements)

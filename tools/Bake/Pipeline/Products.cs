@@ -6,7 +6,8 @@ public sealed class Products(string folder)
     string ShippedFolder => Path.Combine(folder, "files");
 
     internal IEnumerable<(string Path, string File)> Shipped => Directory.Exists(ShippedFolder)
-        ? Directory.EnumerateFiles(ShippedFolder, "*", SearchOption.AllDirectories).Select(file => (Path.GetRelativePath(ShippedFolder, file), file))
+        ? Directory.EnumerateFiles(ShippedFolder, "*", SearchOption.AllDirectories)
+            .Select(file => (Path.GetRelativePath(ShippedFolder, file), file))
         : [];
 
     /// <param name="path">Where the game finds it: "Sounds/SFX/Parry.wav".</param>

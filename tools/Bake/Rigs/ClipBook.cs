@@ -58,8 +58,11 @@ sealed class ClipBook(IReadOnlyDictionary<string, SourceFile> sharedSets)
             ["blend", var seconds] => line.Value(seconds),
             _ => throw line.Error("Expected: clip NAME LENGTH [loop] [blend SECONDS]"),
         };
-        return line.Value(length) > 0 ? new(line.Value(length), options.Contains("loop"), blendIn, []) : throw line.Error("A clip needs a length.");
+        return line.Value(length) > 0
+            ? new(line.Value(length), options.Contains("loop"), blendIn, [])
+            : throw line.Error("A clip needs a length.");
     }
 
-    ClipDraft Existing(string name, ClipLine line) => Clips.GetValueOrDefault(name) ?? throw line.Error($"There is no clip \"{name}\" yet.");
+    ClipDraft Existing(string name, ClipLine line) =>
+        Clips.GetValueOrDefault(name) ?? throw line.Error($"There is no clip \"{name}\" yet.");
 }

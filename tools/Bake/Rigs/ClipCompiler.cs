@@ -49,7 +49,8 @@ sealed class ClipCompiler
         switch (line.Words)
         {
             case ["event", var time, var text]:
-                clip.Event(line.Value(time) <= clip.Length ? line.Value(time) : throw line.Error("This event comes after the clip's end."), text);
+                if (line.Value(time) > clip.Length) throw line.Error("This event comes after the clip's end.");
+                clip.Event(line.Value(time), text);
                 break;
             case ["at", var time, .. var terms]:
                 var ease = terms.Length > 0 ? ClipLine.EaseNamed(terms[0]) : null;
@@ -101,7 +102,8 @@ sealed class ClipCompiler
     {
         poses.TryAdd(0, (Ease.Smooth, []));
         foreach (var dial in poses.Values.SelectMany(pose => pose.Values.Keys).Distinct().Where(dial => !tracks.ContainsKey(dial)))
-            Set(dial, poses.Select(pose => new Keyframe(pose.Key, pose.Value.Values.GetValueOrDefault(dial, RestOf(dial)), pose.Value.Ease)));
+            Set(dial, poses.Select(pose =>
+                new Keyframe(pose.Key, pose.Value.Values.GetValueOrDefault(dial, RestOf(dial)), pose.Value.Ease)));
     }
 
     /// <summary>In a loop the period is stretched to fit a whole number of times.</summary>
@@ -118,7 +120,8 @@ sealed class ClipCompiler
     {
         [var value] => new(0, line.Value(value)),
         [var time, var value] => new(line.Value(time), line.Value(value)),
-        [var time, var value, var ease] => new(line.Value(time), line.Value(value), ClipLine.EaseNamed(ease) ?? throw line.Error($"There is no ease \"{ease}\".")),
+        [var time, var value, var ease] =>
+            new(line.Value(time), line.Value(value), ClipLine.EaseNamed(ease) ?? throw line.Error($"There is no ease \"{ease}\".")),
         _ => throw line.Error($"\"{word}\" is not TIME:VALUE or TIME:VALUE:EASE."),
     };
 

@@ -13,9 +13,13 @@ sealed record ClipLine(SourceFile File, int Number, string[] Words, bool IsShare
     public SourceError Error(string message) => File.Error(Number, message);
 
     public float Value(string word) =>
-        float.TryParse(word, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : throw Error($"\"{word}\" is not a number.");
+        float.TryParse(word, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+            ? value
+            : throw Error($"\"{word}\" is not a number.");
 
-    public static Ease? EaseNamed(string word) => char.IsLetter(word.FirstOrDefault()) && Enum.TryParse<Ease>(word, ignoreCase: true, out var ease) ? ease : null;
+    public static Ease? EaseNamed(string word) =>
+        char.IsLetter(word.FirstOrDefault()) && Enum.TryParse<Ease>(word, ignoreCase: true, out var ease) ? ease : null;
 
-    static string[] WordsOf(string line) => line.Split('#')[0].Replace(",", " , ").Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+    static string[] WordsOf(string line) =>
+        line.Split('#')[0].Replace(",", " , ").Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
 }

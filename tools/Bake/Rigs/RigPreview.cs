@@ -55,7 +55,8 @@ sealed class RigPreview(string bakedFolder) : IResources
         foreach (var (material, first, count) in picture.Batches)
         {
             var page = material.Texture!;
-            using var paint = new SKPaint { Shader = Page(page), BlendMode = material.Blend == Blend.Add ? SKBlendMode.Plus : SKBlendMode.SrcOver };
+            var blend = material.Blend == Blend.Add ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+            using var paint = new SKPaint { Shader = Page(page), BlendMode = blend };
             foreach (var quad in picture.Vertices.Slice(4 * first, 4 * count).ToArray().Chunk(4))
             {
                 using var mesh = SKVertices.CreateCopy(SKVertexMode.TriangleFan,
@@ -72,6 +73,7 @@ sealed class RigPreview(string bakedFolder) : IResources
         if (pages.TryGetValue(page.Name, out var shader)) return shader;
         using var image = SKImage.FromEncodedData(Path.Combine(bakedFolder, $"Atlases/{page.Name}.0.png"));
         var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        return pages[page.Name] = image.ToRasterImage(ensurePixelData: true).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smooth);
+        return pages[page.Name] = image.ToRasterImage(ensurePixelData: true)
+            .ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smooth);
     }
 }

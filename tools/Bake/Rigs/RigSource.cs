@@ -72,7 +72,8 @@ sealed class RigSource
             Active = group.Attribute("data-hidden") is null,
         };
         var blend = (string?)group.Attribute("data-blend") == "add" ? Blend.Add : parent.Blend;
-        var frame = new Frame(Bones.Count, pivot, parent.ToFigure.PreConcat(transform), rest.Active ? parent.Alpha * rest.Alpha : 0, blend);
+        var alpha = rest.Active ? parent.Alpha * rest.Alpha : 0;
+        var frame = new Frame(Bones.Count, pivot, parent.ToFigure.PreConcat(transform), alpha, blend);
         var borrowed = (string?)group.Attribute("data-sprite") ?? "";
         if (borrowed != "") Borrowed.Add((borrowed, SvgFile.LineOf(group)));
         Bones.Add(new(name, parent.Index, rest, borrowed, Particles(group), blend));
@@ -123,7 +124,8 @@ sealed class RigSource
         var position = new Vector2(joint.X - parentPivot.X, parentPivot.Y - joint.Y) / Sprite.ArtUnitsPerWorldUnit;
         var area = transform.ScaleX * transform.ScaleY - transform.SkewX * transform.SkewY;
         var scaleY = float.Hypot(transform.SkewX, transform.ScaleY);
-        return new(position, float.RadiansToDegrees(MathF.Atan2(transform.SkewX, transform.ScaleY)), new(scaleY > 0 ? area / scaleY : 0, scaleY));
+        var rotation = float.RadiansToDegrees(MathF.Atan2(transform.SkewX, transform.ScaleY));
+        return new(position, rotation, new(scaleY > 0 ? area / scaleY : 0, scaleY));
     }
 
     readonly record struct Frame(int Index, Vector2 Pivot, SKMatrix ToFigure, float Alpha, Blend Blend);

@@ -3,13 +3,14 @@ using Thurible.Bake.Pictures;
 
 namespace Thurible.Bake.Rigs;
 
-/// <summary>Writes each rig's bones and clips. That is quick and is done every time; only the pictures are cached, with the atlases.</summary>
+/// <summary>Writes each rig's bones and clips. That is quick, so only its pictures are cached, with the atlases.</summary>
 static class RigStep
 {
     public static void Run(Oven oven, SvgFile? shared, IReadOnlySet<string> sprites)
     {
         var sets = oven.Sources(RigSource.Folder, "*.clips").ToDictionary(file => file.Name);
-        var rigs = Oven.Map(oven.Sources(RigSource.Folder, "*.svg"), file => RigSource.AllOf(new(file, shared))).SelectMany(some => some).ToList();
+        var rigs = Oven.Map(oven.Sources(RigSource.Folder, "*.svg"), file => RigSource.AllOf(new(file, shared)))
+            .SelectMany(some => some).ToList();
         if (rigs.GroupBy(rig => rig.Name).FirstOrDefault(same => same.Count() > 1)?.Last() is { } twin)
             throw twin.File.Error(twin.Element, $"There is another rig called \"{twin.Name}\".");
         Oven.ForEach(rigs, rig =>

@@ -12,7 +12,9 @@ static class SvgTransform
         .Select(step => Parse(step) ?? throw file.Error(element, $"A bone can be translated, rotated and scaled, not \"{step})\"."))
         .Aggregate(SKMatrix.Identity, (all, next) => all.PreConcat(next));
 
-    static SKMatrix? Parse(string step) => step.Split('(') is not [var name, var arguments] ? null : (name, SvgFile.NumbersIn(arguments)) switch
+    static SKMatrix? Parse(string step) => step.Split('(') is [var name, var arguments] ? Parse(name, arguments) : null;
+
+    static SKMatrix? Parse(string name, string arguments) => (name, SvgFile.NumbersIn(arguments)) switch
     {
         ("translate", [var x]) => SKMatrix.CreateTranslation(x, 0),
         ("translate", [var x, var y]) => SKMatrix.CreateTranslation(x, y),
