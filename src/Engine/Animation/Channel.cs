@@ -22,6 +22,8 @@ sealed class Channel
     /// <summary>The playing clip's track; without one the channel returns to rest and is then left alone.</summary>
     public Track? Track { get; set; }
 
+    float Heat => Node.Glow.R - Node.Glow.G;
+
     public void Release()
     {
         interrupted = Read();
@@ -62,7 +64,8 @@ sealed class Channel
         Property.Red => Node.Tint.R,
         Property.Green => Node.Tint.G,
         Property.Blue => Node.Tint.B,
-        Property.Glow => Node.Glow.R,
+        Property.Glow => Node.Glow.G,
+        Property.Heat => Heat,
         Property.Active => Node.Active ? 1 : 0,
         _ => 0,
     };
@@ -80,7 +83,8 @@ sealed class Channel
             case Property.Red: Node.Tint = Node.Tint with { R = value }; break;
             case Property.Green: Node.Tint = Node.Tint with { G = value }; break;
             case Property.Blue: Node.Tint = Node.Tint with { B = value }; break;
-            case Property.Glow: Node.Glow = new(value, value, value, 0); break;
+            case Property.Glow: Node.Glow = new(value + Heat, value, value, 0); break;
+            case Property.Heat: Node.Glow = Node.Glow with { R = Node.Glow.G + value }; break;
             case Property.Active: Node.Active = value >= 0.5f; break;
         }
     }

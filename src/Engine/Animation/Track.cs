@@ -2,9 +2,9 @@ namespace Thurible.Engine.Animation;
 
 /// <summary>
 /// What a track drives. Position and rotation are added to the node's rest pose and scales multiply it, so that one clip
-/// fits many figures; the others are set outright.
+/// fits many figures; the others are set outright. Glow adds white light and Heat adds red.
 /// </summary>
-public enum Property { X, Y, Rotation, ScaleX, ScaleY, Alpha, Red, Green, Blue, Glow, Active, Sprite }
+public enum Property { X, Y, Rotation, ScaleX, ScaleY, Alpha, Red, Green, Blue, Glow, Heat, Active, Sprite }
 
 /// <summary>A value at a time, and the easing on the way to it.</summary>
 public readonly record struct Keyframe(float Time, float Value, Ease Ease = Ease.Smooth)

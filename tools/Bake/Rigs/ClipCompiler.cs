@@ -20,6 +20,7 @@ sealed class ClipCompiler
         ["green"] = [Property.Green],
         ["blue"] = [Property.Blue],
         ["glow"] = [Property.Glow],
+        ["heat"] = [Property.Heat],
         ["on"] = [Property.Active],
     };
 
@@ -149,7 +150,7 @@ sealed class ClipCompiler
 
     float RestOf(Dial dial) => (dial.Property, rig.Bones.Find(bone => bone.Name == dial.Bone)!.Rest) switch
     {
-        (Property.X or Property.Y or Property.Rotation or Property.Glow, _) => 0,
+        (Property.X or Property.Y or Property.Rotation or Property.Glow or Property.Heat, _) => 0,
         (Property.Alpha, var rest) => rest.Alpha,
         (Property.Active, { Active: false }) => 0,
         _ => 1,

@@ -24,7 +24,8 @@ static class RigCutter
             var shortName = rig.Name.Replace(FigurePrefix, "");
             sprites.Add(Picture("pv_" + shortName, whole, PictureBox, PictureDensity, cornerRadius: 0));
             sprites.Add(Picture("f_" + shortName, rig.Stance.MapRect(face), FaceBox, FaceDensity, cornerRadius: FaceBox.Right));
-            if (rig.Element.Attribute("data-portrait") is { } name) sprites.Add(Picture(name.Value, whole, PictureBox, PortraitDensity, cornerRadius: 0));
+            if (rig.Element.Attribute("data-portrait") is { } name)
+                sprites.Add(Picture(name.Value, whole, PictureBox, PortraitDensity, cornerRadius: 0));
         }
         drawings.ForEach(drawing => drawing.Dispose());
         return sprites;
