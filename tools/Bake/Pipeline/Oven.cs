@@ -81,8 +81,13 @@ public sealed class Oven(string contentFolder, string outputFolder, BakeCache ca
         if (!target.Exists || !bytes.SequenceEqual(File.ReadAllBytes(target.FullName))) File.WriteAllBytes(target.FullName, bytes);
     }
 
-    /// <summary>Ships a copy of <paramref name="file"/>.</summary>
-    public void Ship(string path, string file) => Write(path, File.ReadAllBytes(file));
+    /// <summary>Ships a copy of <paramref name="file"/>. The copy takes its date, so the next bake need not read it.</summary>
+    public void Ship(string path, string file)
+    {
+        var (source, target) = (new FileInfo(file), Claim(path));
+        if (target.Exists && (target.Length, target.LastWriteTimeUtc) == (source.Length, source.LastWriteTimeUtc)) return;
+        source.CopyTo(target.FullName, overwrite: true).LastWriteTimeUtc = source.LastWriteTimeUtc;
+    }
 
     FileInfo Claim(string path)
     {
