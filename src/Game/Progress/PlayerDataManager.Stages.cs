@@ -83,13 +83,7 @@ public sealed partial class PlayerDataManager
     {
         var clear = stage.StageType == StageType.CHAL ? null : GetClearedStageInfo(stage.id);
         if (clear is null) playerData.clearedStageList.Add(clear = new() { stageId = stage.id, star = 0 });
-        (string Type, string Amount)[] rewards =
-        [
-            (stage.starDrop1_Type, stage.starDrop1_Amount),
-            (stage.starDrop2_Type, stage.starDrop2_Amount),
-            (stage.starDrop3_Type, stage.starDrop3_Amount),
-        ];
-        foreach (var (type, amount) in rewards.Take(star).Skip(clear.star)) GetItem(type, amount);
+        foreach (var (type, amount) in stage.StarRewards.Take(star).Skip(clear.star)) GetItem(type, amount);
         clear.star = Math.Max(clear.star, star);
     }
 

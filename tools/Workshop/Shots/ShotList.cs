@@ -9,6 +9,7 @@ public static class ShotList
         .. TextShots.All,
         .. HubShots.All,
         .. ServiceShots.All,
+        .. MapShots.All,
         .. BattleShots.All,
     ];
 }

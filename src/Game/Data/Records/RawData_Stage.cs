@@ -49,6 +49,9 @@ public sealed class RawData_Stage
     /// <summary>Filled by the loader from Stage_Wave_Linker.</summary>
     public List<string> waves { get; } = [];
 
+    public (string Type, string Amount)[] StarRewards =>
+        [(starDrop1_Type, starDrop1_Amount), (starDrop2_Type, starDrop2_Amount), (starDrop3_Type, starDrop3_Amount)];
+
     public E_UnitSpace BossSpace => parsedBossSpace ??= Column.Member<E_UnitSpace>(bossSpace);
     public StageType StageType => parsedStageType ??= Column.Member<StageType>(stageType);
     public ChapterBgType Chapter => parsedChapter ??= Column.Member<ChapterBgType>(chapterType);

@@ -6,7 +6,17 @@ public sealed partial class LobbySceneManager
     // SEAM: each screen is added as a property built by its layout, listed in Screens and in ScreenOf.
     IEnumerable<BasePopup> Screens =>
     [
+        ui_Stage, ui_Story, ui_Galaxy, ui_Galaxy_Chal,
     ];
+
+    public StageUI ui_Stage { get; } = StageUI.Build();
+
+    // SEAM: pass OpenLeaderboard and OpenAchievements.
+    public StoryUI ui_Story => field ??= StoryUI.Build(PopupManager.Shared.CreatePopup_Fixing, PopupManager.Shared.CreatePopup_Fixing);
+
+    public GalaxyMenuUI ui_Galaxy { get; } = GalaxyMenuUI.Build();
+
+    public GalaxyChalUI ui_Galaxy_Chal => ui_Galaxy.ChalUI;
 
     public void PressUI_Lvup() => TurnUIOn(E_LobbyUIList.ui_Lvup);
 
@@ -46,6 +56,10 @@ public sealed partial class LobbySceneManager
 
     BasePopup? ScreenOf(E_LobbyUIList name) => name switch
     {
+        E_LobbyUIList.ui_Stage => ui_Stage,
+        E_LobbyUIList.ui_Story => ui_Story,
+        E_LobbyUIList.ui_Galaxy => ui_Galaxy,
+        E_LobbyUIList.ui_Challenge => ui_Galaxy_Chal,
         _ => null,
     };
 

@@ -1,0 +1,21 @@
+namespace Thurible.Game.Lobby;
+
+/// <summary>The menu that leads to the challenge map.</summary>
+public sealed partial class GalaxyMenuUI : BasePopup
+{
+    public override void Pop()
+    {
+        base.Pop();
+        Galaxy_AlertIcon.Active = PlayerDataManager.Shared.CheckAlertOn_Galaxy();
+    }
+
+    static void OpenGalaxy1() => PopupManager.Shared.CreateToastPopup($"[E2E2E2]{Texts.Get("T_FIXING")}[-]", "ui_icon_lobby_galaxy");
+
+    static void PlaySceneTuto() => DialogueManager.Shared.PlayDialogue("DLG_TUTO_GALAXY2");
+
+    void OpenChalGalaxy()
+    {
+        Close();
+        ChalUI.Pop();
+    }
+}

@@ -1,0 +1,100 @@
+namespace Thurible.Game.Lobby;
+
+/// <summary>What the world map and the challenge map share: scrolling nodes, one of them in focus, and the panel that describes it.</summary>
+public abstract class StageMap : BasePopup
+{
+    // Where a node comes to rest, from the middle of the screen: beside the panel, or as the stage to play next.
+    protected const float FocusOffset = -500, NextOffset = -100;
+
+    const float ScrollStrength = 8;
+
+    /// <summary>Empty sky after the painting, so that its last nodes can be scrolled clear of the panel.</summary>
+    const float BeyondWidth = 640;
+
+    readonly Widget content;
+
+    protected StageMap(float paintingWidth)
+    {
+        content = Kit.Group(paintingWidth + BeyondWidth, Canvas.Height).Pivoted(Pivots.Left);
+        mapScrollView = Kit.Scroll(Axis.Horizontal, Canvas.Width, Canvas.Height, content).Named("mapScrollView");
+        mapScrollView.Clicked.Add(UnFocusStage);
+        descPage.onClose.Add(UnHighlightStageButton);
+    }
+
+    public StageUI_Desc descPage { get; } = StageUI_Desc.Build();
+
+    public ScrollView mapScrollView { get; }
+
+    public StageUI_StageButton? focusedStageButton { get; private set; }
+
+    protected static PlayerDataManager Progress => PlayerDataManager.Shared;
+
+    public override void Pop()
+    {
+        base.Pop();
+        descPage.ResetPos();
+    }
+
+    public override void Close()
+    {
+        PopupManager.ClosePopupTo(this);
+        base.Close();
+    }
+
+    public void FocusStage(string stageId)
+    {
+        UnHighlightStageButton();
+        descPage.Pop(stageId);
+        focusedStageButton = FindStageButton(stageId);
+        focusedStageButton?.Highlight_On();
+        MoveMapToDestStageButton(stageId, FocusOffset);
+    }
+
+    public void UnFocusStage() => PopupManager.ClosePopupTo_Include(descPage);
+
+    /// <summary>Null when the stage is not on the map that is shown.</summary>
+    public StageUI_StageButton? FindStageButton(string stageId) => content.Node.Find(stageId, Among.Active)?.Get<StageUI_StageButton>();
+
+    protected void MoveMapToDestStageButton(string stageId, float offsetX)
+    {
+        if (FindStageButton(stageId) is { } button) MoveMapTo(button.Node.X - offsetX);
+    }
+
+    protected void MoveMapToNextStage(E_WorldType world)
+    {
+        if (Progress.GetFarthestPlayableStage(world) is { } next) MoveMapToDestStageButton(next, NextOffset);
+        else MoveMapTo(0);
+    }
+
+    /// <summary>Brings that X of the map to the middle of the screen, as far as its ends allow.</summary>
+    protected void MoveMapTo(float x) => mapScrollView.SpringTo(x - Canvas.Width / 2, ScrollStrength);
+
+    /// <summary>One map: its painting, the stages' nodes at their places, and under them the paths that join them.</summary>
+    protected Node AddMap(string name, Node painting, IEnumerable<(RawData_Stage Stage, Vector2 Place)> route)
+    {
+        var (paths, nodes) = (new Node("Paths"), new Node("Stages"));
+        foreach (var (stage, place) in route)
+        {
+            var button = StageUI_StageButton.Build(stage).At(place.X, place.Y);
+            button.OnTouch.Add(FocusStage);
+            paths.With(button.stageLinkLine);
+            nodes.With(button);
+        }
+        var map = new Node(name, painting, Kit.Prop("map_beyond").At(content.Width - BeyondWidth, 0), paths, nodes);
+        content.With(map);
+        return map;
+    }
+
+    /// <summary>The whole screen, hidden until shown, with <paramref name="controls"/> over the map.</summary>
+    protected Node Screen(string name, string titleId, params ReadOnlySpan<Node> controls)
+    {
+        var shade = Kit.Frame("kit_fade", Canvas.Width, 220).Colored(Theme.Night.Faded(0.75f)).At(0, Canvas.Height / 2 - 110);
+        return Kit.Screen(name, titleId, Close, [mapScrollView.FadingIn(), shade, .. controls, descPage]);
+    }
+
+    void UnHighlightStageButton()
+    {
+        focusedStageButton?.Highlight_Off();
+        focusedStageButton = null;
+    }
+}

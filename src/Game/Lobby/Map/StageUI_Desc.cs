@@ -1,0 +1,107 @@
+namespace Thurible.Game.Lobby;
+
+/// <summary>The panel that slides in beside a map to describe a stage and start it.</summary>
+public sealed partial class StageUI_Desc : BasePopup
+{
+    const string Unknown = "???";
+    const float PanelShowDest = -990;
+
+    /// <summary>The stage shown last.</summary>
+    public RawData_Stage? def { get; private set; }
+
+    /// <summary>Raised by every closing.</summary>
+    public Signal onClose { get; } = new();
+
+    static PlayerDataManager Progress => PlayerDataManager.Shared;
+
+    public void Pop(string stageId)
+    {
+        if (LocalDataManager.Shared.GetStageData(stageId) is not { } stage) return;
+        def = stage;
+        Pop();
+        var isChallenge = stage.StageType == StageType.CHAL;
+        var isFinished = isChallenge && Progress.CheckStageCleared_Chal(stageId, Config.Galaxy_MaxStages);
+        var isOpen = IsOpen(stage);
+
+        stageTitle.Text = isOpen ? Texts.Get(stage.name) : Unknown;
+        if (isChallenge) stageTitle.Text += $" LV.{Progress.GetChalStageLevel(stageId)}";
+        stageDesc.Text = isOpen ? Texts.Get(stage.desc) : Unknown;
+        ShowScene(stage);
+        ShowStarRewards(stage, isOpen, earned: isChallenge && !isFinished ? 0 : Progress.GetClearedStageInfo(stageId)?.star ?? 0);
+        ShowBoxDrops(stage, isOpen);
+        lockedNote.Active = !isOpen;
+        startButton.Interactable = isOpen;
+        startButton.Node.Active = !isFinished;
+        finishedNote.Active = isFinished;
+        storyBtn_Start.Active = stage.dl_pre_battle != "";
+        storyBtn_Victory.Active = stage.dl_victory != "";
+        moveAnchor.MoveTo(new(PanelShowDest, 0));
+        SoundManager.Shared.PlaySfx("UI_Page");
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        moveAnchor.MoveTo(Vector2.Zero);
+        onClose.Raise();
+    }
+
+    public void ResetPos()
+    {
+        moveAnchor.Stop();
+        moveAnchor.Node.Position = Vector2.Zero;
+        Node.Active = false;
+    }
+
+    static bool IsOpen(RawData_Stage stage) =>
+        stage.StageType == StageType.CHAL || Progress.CheckStageCleared(stage.id) || Progress.CheckStageCleared(stage.prevStage);
+
+    void ShowScene(RawData_Stage stage)
+    {
+        scenery.SpriteName = $"Battle_BG_{stage.chapterType}_thumb";
+        chapterIcon.SpriteName = chapterIcon_big.SpriteName = ChapterEmblem.Of(stage);
+        chapterIcon_big.Node.Active = stage.bossPreview == "";
+        stageNumber.Text = stage.stageNumText;
+        bossPreview.SpriteName = ChapterEmblem.Drawn(stage.bossPreview);
+        bossPreview.Color = Progress.CheckStageCleared(stage.id) ? Color.White : Color.Black;
+        unitSpaceIcon.SpriteName = Config.TexName_UnitSpaces[(int)stage.BossSpace];
+        unitSpaceLabel.SetLocaleText(Config.Text_UnitSpaces[(int)stage.BossSpace]);
+    }
+
+    void ShowStarRewards(RawData_Stage stage, bool isOpen, int earned)
+    {
+        foreach (var (index, star) in clearStars.Index()) star.SpriteName = index < earned ? "ui_icon_star" : "ui_icon_star_off";
+        starRewardAnchor.Active = isOpen && stage.starDrop1_Type != "";
+        if (!starRewardAnchor.Active) return;
+        foreach (var (index, (type, amount)) in stage.StarRewards.Index())
+        {
+            var (item, stars, tick) = rewards[index];
+            item.SetItem(type, amount);
+            item.Darken(index < earned);
+            tick.Active = index < earned;
+            foreach (var star in stars) star.SpriteName = index < earned ? "ui_icon_star" : "ui_icon_star_grey";
+        }
+    }
+
+    void ShowBoxDrops(RawData_Stage stage, bool isOpen)
+    {
+        boxDropAnchor.Active = isOpen && stage.silverBoxPercent != 0;
+        if (!boxDropAnchor.Active) return;
+        silverBox.Item.SetItem(stage.silverBoxType, stage.silverBoxAmount);
+        silverBox.Percent.Text = TextFormatter.Format(stage.silverBoxPercent, TextFormatType.Percent);
+        goldenBox.Item.SetItem(stage.goldenBoxType, stage.goldenBoxAmount);
+        goldenBox.Percent.Text = TextFormatter.Format(stage.goldenBoxPercent, TextFormatType.Percent);
+    }
+
+    void GoBattle()
+    {
+        Progress.curStage = def!.id;
+        LobbySceneManager.Shared.GoBattle();
+    }
+
+    void PlayStageCutscene(string dialogueId)
+    {
+        if (Progress.CheckStageCleared(def!.id)) DialogueManager.Shared.PlayCartoonDialogue(dialogueId, viewTwice: true);
+        else PopupManager.Shared.CreatePopup_Refusal("T_ERROR_CLEAR_STAGE_NEEDED", "ui_icon_lobby_lvup");
+    }
+}

@@ -1,0 +1,80 @@
+namespace Thurible.Game.Lobby;
+
+public enum E_ClearState { NONE, CLEARED, REVEALED, HIDDEN }
+
+/// <summary>A stage's node on a map. It takes its look from the player's progress when it is first shown.</summary>
+public sealed partial class StageUI_StageButton : Component
+{
+    public RawData_Stage def { get; }
+
+    public E_ClearState clearState { get; private set; } = E_ClearState.HIDDEN;
+
+    public bool selected => selecter.Active;
+
+    /// <summary>Carries the stage's id.</summary>
+    public Signal<string> OnTouch { get; } = new();
+
+    static PlayerDataManager Progress => PlayerDataManager.Shared;
+
+    public void Highlight_On() => selecter.Active = true;
+
+    public void Highlight_Off() => selecter.Active = false;
+
+    protected override void OnWake()
+    {
+        if (Node.Parent!.Find(def.prevStage, Among.All) is { } previous) stageLinkLine.Join(Node.Position, previous.Position);
+        if (def.StageType == StageType.CHAL) SetUpChallenge();
+        else SetUpStory();
+    }
+
+    void SetUpStory()
+    {
+        var isCleared = Progress.CheckStageCleared(def.id);
+        Show(isCleared ? E_ClearState.CLEARED : Progress.CheckStageRevealed(def.id) ? E_ClearState.REVEALED : E_ClearState.HIDDEN);
+        if (clearState != E_ClearState.REVEALED) return;
+        iconRoot.With(HeroMarker());
+        var isNewlyRevealed = Progress.isFirstStageCleared && Progress.justClearedStageId == def.prevStage;
+        if (isNewlyRevealed || def.id == PlayerDataManager.TutorialStageId) PlayIconAppearAnim();
+    }
+
+    void SetUpChallenge()
+    {
+        var isUnlocked = Progress.CheckStageCleared(LocalDataManager.Shared.GetStageData_Chal(def.id)?.unlockStage);
+        var isFinished = Progress.CheckStageCleared_Chal(def.id, Config.Galaxy_MaxStages);
+        Show(!isUnlocked ? E_ClearState.HIDDEN : isFinished ? E_ClearState.CLEARED : E_ClearState.REVEALED);
+        stageNumLabel.Text = $"LV.{Progress.GetChalStageLevel(def.id)}";
+        if (isUnlocked) bossPreview.Color = Color.White;
+        if (Progress.justClearedStageId == def.id) PlayIconAppearAnim();
+    }
+
+    void Show(E_ClearState state)
+    {
+        clearState = state;
+        var isCleared = state == E_ClearState.CLEARED;
+        iconRoot.Active = state != E_ClearState.HIDDEN;
+        nextMark.Active = state == E_ClearState.REVEALED;
+        starsRoot.Active = isCleared;
+        var earned = Progress.GetClearedStageInfo(def.id)?.star ?? 0;
+        foreach (var (index, star) in clearStars.Index()) star.SpriteName = index < earned ? "ui_icon_star" : "ui_icon_star_off";
+        bossPreview.SpriteName = def.bossHidden && !isCleared ? "pv_unknown" : ChapterEmblem.Drawn(def.bossPreview);
+        bossPreview.Color = isCleared || def.bossHidden ? Color.White : Color.Black;
+        stageLinkLine.Show(state);
+    }
+
+    void Touched()
+    {
+        if (!selected) OnTouch.Raise(def.id);
+    }
+
+    void PlayIconAppearAnim()
+    {
+        appear.Restart();
+        Defer(Sparkle, appear.Delay);
+    }
+
+    void Sparkle()
+    {
+        Node.With(Kit.Burst(150, Theme.Gold));
+        SoundManager.Shared.PlaySfx("UI_Unlock");
+    }
+}

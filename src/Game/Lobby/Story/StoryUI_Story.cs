@@ -1,0 +1,63 @@
+namespace Thurible.Game.Lobby;
+
+/// <summary>The page of unlocked chapters, latest first, each with buttons that replay its cutscenes.</summary>
+public sealed class StoryUI_Story : Component
+{
+    const float ChapterWidth = StoryUI.PageWidth - 90, TextWidth = 1180, TextX = -400, TextHeight = 356;
+    const float ButtonWidth = 386, ButtonHeight = 72;
+    const int ButtonsPerRow = 3;
+
+    readonly Strip storyGrid = Kit.Column(16);
+
+    static PlayerDataManager Progress => PlayerDataManager.Shared;
+
+    public static StoryUI_Story Build()
+    {
+        var page = new StoryUI_Story();
+        var list = Kit.Scroll(Axis.Vertical, StoryUI.PageWidth - 50, StoryUI.PageHeight - 70, page.storyGrid);
+        return page.OnNode("ui_story").With(Kit.Panel(StoryUI.PageWidth, StoryUI.PageHeight), list);
+    }
+
+    protected override void OnWake() =>
+        storyGrid.With([.. LocalDataManager.Shared.GetCurrentStoryData().OrderByDescending(story => story.index).Select(Chapter)]);
+
+    static Node Chapter(RawData_Story story)
+    {
+        var isCompleted = Progress.CheckStageCleared(story.clearStage);
+        var rows = Math.Max(1, (story.Cartoons.Length + ButtonsPerRow - 1) / ButtonsPerRow);
+        var height = TextHeight + rows * (ButtonHeight + 8) + 36;
+        var title = isCompleted ? $"{Texts.Get("T_STORY_CLEARED")} {Texts.Get(story.title)}" : Texts.Get(story.title);
+        Node cutscenes = story.Cartoons.Length == 0
+            ? Kit.Text("T_STORY_NO_CUTSCENE", Theme.SmallSize).Inked(Theme.Sepia).Pivoted(Pivots.TopLeft)
+            : Kit.Grid(ButtonWidth + 8, ButtonHeight + 8, ButtonsPerRow).Pivoted(Pivots.TopLeft).With([.. story.Cartoons.Select(ReviewButton)]);
+        var text = new Node("Text",
+            Kit.Icon("ui_icon_lobby_story", 76).Colored(Color.White.Faded(isCompleted ? 0.5f : 1)).At(36, -74),
+            Kit.Value(title, Theme.HeadingSize, TextWidth - 90).Inked().Pivoted(Pivots.Left).At(90, -58).Named("titleLabel"),
+            Kit.Text(story.mission, Theme.SmallSize, TextWidth - 90).Inked(Theme.Moss).Pivoted(Pivots.Left).At(90, -104),
+            Kit.Rule(TextWidth).At(TextWidth / 2, -136),
+            Paragraph(story.desc1).At(0, -192),
+            Paragraph(isCompleted ? story.desc2 : "T_QQQ").Inked(Theme.Sepia).At(0, -290),
+            cutscenes.At(0, -TextHeight));
+        return Kit.Parchment(ChapterWidth, height).Named(story.id).With(Portrait(story, isCompleted).At(-610, 0), text.At(TextX, height / 2));
+    }
+
+    static Label Paragraph(string textId) => Kit.Body(textId, TextWidth, 92, 30).Inked().Pivoted(Pivots.Left);
+
+    static Node Portrait(RawData_Story story, bool isCompleted)
+    {
+        var portrait = new Node("Portrait",
+            Kit.Rays(380, isCompleted ? Theme.Gold : Theme.Mist),
+            Kit.Icon(isCompleted ? ChapterEmblem.Drawn(story.unitTex) : "pv_unknown", 310).Bobbing(5, 1.8f));
+        return isCompleted ? portrait.With(Kit.Icon("ui_icon_check", 100).At(120, -130)) : portrait;
+    }
+
+    static Node ReviewButton(string cartoonId)
+    {
+        if (!Progress.CheckCDialogueUnlocked(cartoonId))
+            return Kit.Plate(ButtonWidth, ButtonHeight - 8, Theme.Sepia.Faded(0.25f)).Named(cartoonId)
+                .With(Kit.Row(10, Kit.Icon("ui_icon_lock", 40), Kit.Text("T_QQQ", Theme.SmallSize).Inked(Theme.Sepia)));
+        var caption = Kit.Value($"> {Texts.Get(LocalDataManager.Shared.GetCartoonDialogueData(cartoonId)?.title)}");
+        return Kit.Button(caption, Tone.Blue, () => DialogueManager.Shared.PlayCartoonDialogue(cartoonId, viewTwice: true), ButtonWidth, ButtonHeight)
+            .Named(cartoonId);
+    }
+}

@@ -1,0 +1,54 @@
+using Thurible.Workshop;
+
+namespace Thurible.Tests.Game.Lobby;
+
+public class ChallengeMapTests
+{
+    static PlayerDataManager Progress => PlayerDataManager.Shared;
+
+    [Theory]
+    [InlineData(0, "LV.2", true)]
+    [InlineData(10, "LV.12", true)]
+    [InlineData(11, "LV.12", false)]
+    public void A_clear_raises_the_level_until_the_challenge_is_finished(int levelsBeaten, string shown, bool canStart)
+    {
+        using var game = OpenMap(Saves.MidGame.Then(progress =>
+        {
+            progress.playerData.chalStageLevels[0] = levelsBeaten;
+            progress.SaveStageCleared(LocalDataManager.Shared.GetStageData("STAGE_CHAL_1")!, 2, 0, []);
+        }));
+        game.Tap("STAGE_CHAL_1").Seconds(1);
+        Assert.Equal(shown, game.TextOf("STAGE_CHAL_1/stageNumLabel"));
+        Assert.EndsWith(shown, game.TextOf("ui_Galaxy_Chal/stageTitle"));
+        Assert.Equal(canStart, game.CanTap("Start"));
+    }
+
+    [Fact]
+    public void The_daily_reward_is_paid_once_a_day()
+    {
+        using var game = OpenMap(Saves.MidGame.Then(progress => progress.playerData.chalStageLevels[0] = 7));
+        var before = Progress.playerData.censer;
+        game.Tap("bt_DailyReward").Tap("bt_DailyReward").Seconds(0.5f);
+        Assert.Equal(before + 3, Progress.playerData.censer);
+        Assert.True(game.Shows(Texts.Get("T_GALAXY_C_DAILY_WARN")));
+
+        game.Device.Pass(TimeSpan.FromDays(1));
+        Assert.Equal("3", game.Seconds(1.1f).TextOf("bt_DailyReward"));
+        game.Tap("bt_DailyReward");
+        Assert.Equal(before + 6, Progress.playerData.censer);
+    }
+
+    [Fact]
+    public void The_back_key_leads_from_panel_to_map_to_menu_but_a_battle_leaves_nothing_open()
+    {
+        using var game = OpenMap(Saves.MidGame);
+        Assert.False(game.CanTap("STAGE_CHAL_12"));
+        Assert.True(game.Tap("STAGE_CHAL_1").Press(Key.Back).IsShown("ui_Galaxy_Chal"));
+        game.Press(Key.Back).Seconds(0.5f).Tap("ChalBtn").Seconds(1).Tap("STAGE_CHAL_2").Seconds(1).Tap("Start");
+        Assert.Equal("STAGE_CHAL_2", Progress.curStage);
+        Assert.Null(PopupManager.Top);
+        Assert.False(game.IsShown("ui_Galaxy"));
+    }
+
+    static TestGame OpenMap(GameSetup save) => TestGame.Start(save.InHub()).Seconds(1).Tap("bt_Galaxy").Seconds(0.5f).Tap("ChalBtn").Seconds(1);
+}

@@ -1,0 +1,44 @@
+using Thurible.Workshop;
+
+namespace Thurible.Tests.Game.Lobby;
+
+public class StoryScreenTests
+{
+    [Fact]
+    public void The_report_stamps_each_boss_with_the_hardest_mode_it_fell_in()
+    {
+        using var game = Open(Saves.AfterTutorial.Then(progress =>
+        {
+            foreach (var kill in (string[])["SLIME", "SLIME_HARD", "SLIME_HELL", "GOBLIN_KING"]) progress.SetAchvEvent($"UNIT_E_BOSS_{kill}_KILL", 1);
+        }));
+        Assert.Equal("HELL", game.TextOf("ACH_BS_SLIME_KILL/clearLabel"));
+        Assert.Equal("CLEAR!", game.TextOf("ACH_BS_GOBLIN_KING_KILL/clearLabel"));
+        Assert.Equal("f_bs_slime", game.Find<Image>("ACH_BS_SLIME_KILL/face").SpriteName);
+        Assert.False(game.IsShown("ACH_BS_TUNER_KILL/clearLabel"));
+    }
+
+    [Theory]
+    [InlineData(false, "D-", 14)]
+    [InlineData(true, "S+", 0)]
+    public void Titles_above_the_grade_stay_secret(bool hasDoneAll, string grade, int secrets)
+    {
+        using var game = Open(hasDoneAll ? Saves.Full : Saves.AfterTutorial).Tap("bt_Grades").Seconds(0.3f);
+        Assert.Equal(grade, game.TextOf("text_Grade"));
+        Assert.Equal(secrets, game.Find("gradeTitlesObject").FindAll<Label>(Among.Active).Count(label => label.Text == "???"));
+    }
+
+    [Fact]
+    public void The_story_lists_unlocked_chapters_latest_first_and_keeps_their_endings_secret()
+    {
+        using var game = Open(Saves.MidGame).Tap("bt_Swap").Seconds(1);
+        Assert.False(game.IsShown("STORY_4"));
+        Assert.True(game.Shows(Texts.Get("T_STORY_2_DESC2")));
+        Assert.False(game.Shows(Texts.Get("T_STORY_3_DESC2")));
+        Assert.False(game.CanTap("CD_CH3_END"));
+        Assert.False(game.CanTap("CD_CH1_END"));
+        Assert.True(game.Wheel("ui_story", -20).Seconds(1).CanTap("CD_CH1_END"));
+        Assert.False(game.Press(Key.Back).IsShown("ui_Story"));
+    }
+
+    static TestGame Open(GameSetup save) => TestGame.Start(save.InHub()).Seconds(1).Tap("bt_Mission").Seconds(0.5f);
+}

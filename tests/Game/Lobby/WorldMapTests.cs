@@ -1,0 +1,100 @@
+using Thurible.Workshop;
+
+namespace Thurible.Tests.Game.Lobby;
+
+public class WorldMapTests
+{
+    static PlayerDataManager Progress => PlayerDataManager.Shared;
+
+    static StageUI Map => LobbySceneManager.Shared.ui_Stage;
+
+    [Fact]
+    public void A_stage_started_from_the_map_and_won_reveals_the_next_and_stays_cleared()
+    {
+        using var game = OpenMap(Saves.AfterTutorial.Then(progress => progress.playerData.techLevel[(int)TechType.LV] = 60));
+        Assert.False(game.CanTap("STAGE_1_3"));
+        game.Tap("STAGE_1_2").Seconds(1).Tap("Start").Until(() => game.SceneName == BattleScene.Name);
+        game.Mash(() => Progress.CheckStageCleared("STAGE_1_2"));
+        game.Until(() => game.CanTap("bt_Lobby")).Tap("bt_Lobby").Until(() => game.CanTap("STAGE_1_3"));
+
+        game.Restart(LobbySceneManager.SceneName).Until(() => game.CanTap("bt_Story")).Tap("bt_Story").Seconds(1);
+        Assert.Equal(E_ClearState.CLEARED, Map.FindStageButton("STAGE_1_2")!.clearState);
+        Assert.True(game.CanTap("STAGE_1_3"));
+    }
+
+    [Fact]
+    public void The_focus_follows_the_clicks_and_the_back_key_closes_the_panel_before_the_map()
+    {
+        using var game = OpenMap(Saves.AfterTutorial);
+        foreach (var (id, name) in ((string, string)[])[("STAGE_1_1", "Forest's Edge"), ("STAGE_1_2", "Mossy Path"), ("STAGE_1_1", "Forest's Edge")])
+        {
+            Assert.Equal(name, game.Tap(id).Seconds(1).TextOf("ui_Stage/stageTitle"));
+            Assert.Equal(id, Assert.Single(game.FindAll<StageUI_StageButton>(), node => node.selected).def.id);
+        }
+        Assert.False(game.Press(Key.Back).Seconds(1).CanTap("Start"));
+        Assert.Null(Map.focusedStageButton);
+        Assert.True(game.Tap("STAGE_1_1").Seconds(1).CanTap("Start"));
+
+        game.Tap("ui_Stage/Back");
+        Assert.Null(PopupManager.Top);
+        Assert.False(game.Tap("bt_Story").Seconds(1).CanTap("Start"));
+        Assert.False(game.Press(Key.Back).IsShown("ui_Stage"));
+    }
+
+    [Fact]
+    public void A_locked_stage_tells_nothing_and_cannot_be_started()
+    {
+        using var game = OpenMap(Saves.AfterTutorial).Tap("STAGE_1_1").Seconds(1);
+        Assert.Equal(3, game.Find("ui_Stage/starRewardAnchor").FindAll<Image>(Among.Active).Count(image => image.Node.Name == "Tick"));
+        Map.FocusStage("STAGE_1_BOSS");
+        game.Seconds(1).TapAt(Map.descPage.startButton.Node.WorldPosition);
+        Assert.False(LobbySceneManager.Shared.IsLeaving);
+        Assert.Equal("???", game.TextOf("ui_Stage/stageTitle"));
+        Assert.Empty(Map.Node.FindAll<UIItemBox>(Among.Active));
+        Assert.True(game.Tap("ui_Stage/storyBtn_Victory").Seconds(0.5f).Shows(Texts.Get("T_ERROR_CLEAR_STAGE_NEEDED")));
+    }
+
+    [Theory]
+    [InlineData("STAGE_HOLYGOD_BOSS", "PortalToHardMode", "STAGE_HARD_1", Config.ProgressEvent_HardModeOpen)]
+    [InlineData("STAGE_TUNER_BOSS", "PortalToHellMode", "STAGE_HELL_1", Config.ProgressEvent_HellModeOpen)]
+    public void A_portal_opens_its_mode_at_the_first_stage(string boss, string portal, string first, string flag)
+    {
+        using var game = OpenMap(Saves.AfterTutorial.Then(progress =>
+        {
+            progress.ClearUpTo(boss);
+            progress.justClearedStageId = boss;
+        }));
+        game.Tap(portal).Seconds(2).Tap(first).Seconds(1).Tap("Start");
+        Assert.True(Progress.CheckProgressEvent(flag));
+        Assert.Equal(first, Progress.curStage);
+    }
+
+    [Theory]
+    [InlineData(E_StageMode.NORMAL_MODE)]
+    [InlineData(E_StageMode.HARD_MODE)]
+    [InlineData(E_StageMode.HELL_MODE)]
+    public void Every_stage_of_a_chosen_mode_has_a_node_that_answers_and_comes_clear_of_the_panel(E_StageMode mode)
+    {
+        using var game = OpenMap(Saves.Full).Tap("modeBt").Seconds(0.3f).Tap($"{mode}").Seconds(1.5f);
+        foreach (var stage in LocalDataManager.Shared.GetAllStageData_Story().Where(row => StageUI.ModeOf(row) == mode))
+        {
+            var node = Map.FindStageButton(stage.id)!;
+            Map.mapScrollView.Offset = node.Node.X - 400;
+            game.TapAt(node.Node.WorldPosition).Step(20);
+            Assert.Same(node, Map.focusedStageButton);
+        }
+    }
+
+    [Fact]
+    public void The_wheel_and_a_drag_from_a_node_scroll_the_map_without_opening_it()
+    {
+        using var game = OpenMap(Saves.AfterTutorial).Drag("STAGE_1_2", new(-300, 0)).Seconds(2);
+        var dragged = Map.mapScrollView.Offset;
+        Assert.True(dragged > 200);
+        Assert.Null(Map.focusedStageButton);
+        game.Wheel(Vector2.Zero, -2).Seconds(1);
+        Assert.True(Map.mapScrollView.Offset > dragged + 200);
+    }
+
+    static TestGame OpenMap(GameSetup save) => TestGame.Start(save.InHub()).Seconds(1).Tap("bt_Story").Seconds(1);
+}
