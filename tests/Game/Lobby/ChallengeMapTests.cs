@@ -42,7 +42,7 @@ public class ChallengeMapTests
     public void The_back_key_leads_from_panel_to_map_to_menu_but_a_battle_leaves_nothing_open()
     {
         using var game = OpenMap(Saves.MidGame);
-        Assert.False(game.CanTap("STAGE_CHAL_12"));
+        Assert.False(game.CanTap("STAGE_CHAL_12/Touch"));
         Assert.True(game.Tap("STAGE_CHAL_1").Press(Key.Back).IsShown("ui_Galaxy_Chal"));
         game.Press(Key.Back).Seconds(0.5f).Tap("ChalBtn").Seconds(1).Tap("STAGE_CHAL_2").Seconds(1).Tap("Start");
         Assert.Equal("STAGE_CHAL_2", Progress.curStage);

@@ -34,7 +34,7 @@ public class StoryScreenTests
         Assert.False(game.IsShown("STORY_4"));
         Assert.True(game.Shows(Texts.Get("T_STORY_2_DESC2")));
         Assert.False(game.Shows(Texts.Get("T_STORY_3_DESC2")));
-        Assert.False(game.CanTap("CD_CH3_END"));
+        Assert.Null(game.Find("CD_CH3_END").Get<Button>());
         Assert.False(game.CanTap("CD_CH1_END"));
         Assert.True(game.Wheel("ui_story", -20).Seconds(1).CanTap("CD_CH1_END"));
         Assert.False(game.Press(Key.Back).IsShown("ui_Story"));

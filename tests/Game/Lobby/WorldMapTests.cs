@@ -12,14 +12,14 @@ public class WorldMapTests
     public void A_stage_started_from_the_map_and_won_reveals_the_next_and_stays_cleared()
     {
         using var game = OpenMap(Saves.AfterTutorial.Then(progress => progress.playerData.techLevel[(int)TechType.LV] = 60));
-        Assert.False(game.CanTap("STAGE_1_3"));
+        Assert.False(game.CanTap("STAGE_1_3/Touch"));
         game.Tap("STAGE_1_2").Seconds(1).Tap("Start").Until(() => game.SceneName == BattleScene.Name);
-        game.Mash(() => Progress.CheckStageCleared("STAGE_1_2"));
-        game.Until(() => game.CanTap("bt_Lobby")).Tap("bt_Lobby").Until(() => game.CanTap("STAGE_1_3"));
+        game.Step().Mash(() => Progress.CheckStageCleared("STAGE_1_2"));
+        game.Until(() => game.CanTap("bt_Lobby")).Tap("bt_Lobby").Until(() => game.CanTap("STAGE_1_3/Touch"));
 
         game.Restart(LobbySceneManager.SceneName).Until(() => game.CanTap("bt_Story")).Tap("bt_Story").Seconds(1);
         Assert.Equal(E_ClearState.CLEARED, Map.FindStageButton("STAGE_1_2")!.clearState);
-        Assert.True(game.CanTap("STAGE_1_3"));
+        Assert.True(game.CanTap("STAGE_1_3/Touch"));
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public sealed partial class GalaxyMenuUI
             Backdrop.Build("bg_space").Scaled(Backdrop.CanvasScale).FadingIn(),
             menu.ChalBtn.At(-335, CardY).SlidingIn(-80, 0),
             closed.At(545, CardY).SlidingIn(80, 0),
-            // SEAM: the bubble that shows which of the angel's gifts are ready.
+            ADReadyBubbleUI.Build().At(-160, 466),
             Kit.RoundButton("bt_Help", "ui_icon_help", PlaySceneTuto, 76).At(20, 466)).Add(menu);
     }
 

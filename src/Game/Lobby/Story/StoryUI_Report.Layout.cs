@@ -6,7 +6,7 @@ public sealed partial class StoryUI_Report
 
     readonly Image curWeapon = Kit.Icon(null, 84).Named("curWeapon");
     readonly Label curBattlePower = Figure("curBattlePower"), chalPointLabel = Figure("chalPointLabel");
-    readonly Label text_Grade = Kit.Value("", 130, 220).Colored(Theme.Gold).Named("text_Grade");
+    readonly Label text_Grade = Kit.Value("", 112, 200).Colored(Theme.Gold).Named("text_Grade");
     readonly Label text_GradeDesc = Kit.Value("", 36).Named("text_GradeDesc");
     readonly (ProgressBar Bar, Label Percent)[] gauges =
         [.. Rates.Select(rate => (Kit.Bar(BarWidth, 32, Theme.Green), Kit.Value("", 28).Colored(Theme.Gold).Named($"text_Rate_{rate.Name}")))];
@@ -33,10 +33,10 @@ public sealed partial class StoryUI_Report
 
     Node HeroPanel() => Kit.Parchment(HeroWidth, Height).With(
         Kit.Rays(460, Theme.Gold).At(0, 180),
-        Kit.Frame("kit_disc", 190, 36).Colored(Theme.Sepia.Faded(0.3f)).At(-100, -8),
-        HeroWeapon.Figure(112).At(-100, -8),
-        Kit.Text("T_REPORT_GRADE", 28, 200).Inked(Theme.Sepia).At(110, 386),
-        text_Grade.At(110, 300).Pulsing(1.05f, 1.2f),
+        Kit.Frame("kit_disc", 190, 36).Colored(Theme.Sepia.Faded(0.3f)).At(-70, -8),
+        HeroWeapon.Figure(100).At(-70, -8),
+        Kit.Text("T_REPORT_GRADE", 28, 200).Inked(Theme.Sepia).At(126, 392),
+        text_Grade.At(126, 318).Pulsing(1.05f, 1.2f),
         Kit.Ribbon(text_GradeDesc, HeroWidth - 20).At(0, -84),
         Kit.RoundButton("bt_Grades", "ui_icon_help", OnOffGradeTitles, 68).At(-186, 376),
         Line(curWeapon, "T_REPORT_POWER", curBattlePower).At(0, -212),
