@@ -50,5 +50,6 @@ public class ChallengeMapTests
         Assert.False(game.IsShown("ui_Galaxy"));
     }
 
-    static TestGame OpenMap(GameSetup save) => TestGame.Start(save.InHub()).Seconds(1).Tap("bt_Galaxy").Seconds(0.5f).Tap("ChalBtn").Seconds(1);
+    static TestGame OpenMap(GameSetup save) =>
+        TestGame.Start(save.InHub()).Seconds(1).Tap("bt_Galaxy").Seconds(0.5f).Tap("ChalBtn").Seconds(1);
 }

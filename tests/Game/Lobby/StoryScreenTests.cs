@@ -9,7 +9,8 @@ public class StoryScreenTests
     {
         using var game = Open(Saves.AfterTutorial.Then(progress =>
         {
-            foreach (var kill in (string[])["SLIME", "SLIME_HARD", "SLIME_HELL", "GOBLIN_KING"]) progress.SetAchvEvent($"UNIT_E_BOSS_{kill}_KILL", 1);
+            foreach (var kill in (string[])["SLIME", "SLIME_HARD", "SLIME_HELL", "GOBLIN_KING"])
+                progress.SetAchvEvent($"UNIT_E_BOSS_{kill}_KILL", 1);
         }));
         Assert.Equal("HELL", game.TextOf("ACH_BS_SLIME_KILL/clearLabel"));
         Assert.Equal("CLEAR!", game.TextOf("ACH_BS_GOBLIN_KING_KILL/clearLabel"));

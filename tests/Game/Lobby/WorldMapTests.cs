@@ -15,7 +15,7 @@ public class WorldMapTests
         Assert.False(game.CanTap("STAGE_1_3/Touch"));
         game.Tap("STAGE_1_2").Seconds(1).Tap("Start").Until(() => game.SceneName == BattleScene.Name);
         game.Step().Mash(() => Progress.CheckStageCleared("STAGE_1_2"));
-        game.Until(() => game.CanTap("bt_Lobby")).Tap("bt_Lobby").Until(() => game.CanTap("STAGE_1_3/Touch"));
+        game.Until(() => game.CanTap("T_RESULT_CONTINUE")).Tap("T_RESULT_CONTINUE").Until(() => game.CanTap("STAGE_1_3/Touch"));
 
         game.Restart(LobbySceneManager.SceneName).Until(() => game.CanTap("bt_Story")).Tap("bt_Story").Seconds(1);
         Assert.Equal(E_ClearState.CLEARED, Map.FindStageButton("STAGE_1_2")!.clearState);
@@ -26,9 +26,9 @@ public class WorldMapTests
     public void The_focus_follows_the_clicks_and_the_back_key_closes_the_panel_before_the_map()
     {
         using var game = OpenMap(Saves.AfterTutorial);
-        foreach (var (id, name) in ((string, string)[])[("STAGE_1_1", "Forest's Edge"), ("STAGE_1_2", "Mossy Path"), ("STAGE_1_1", "Forest's Edge")])
+        foreach (var id in (string[])["STAGE_1_1", "STAGE_1_2", "STAGE_1_1"])
         {
-            Assert.Equal(name, game.Tap(id).Seconds(1).TextOf("ui_Stage/stageTitle"));
+            Assert.Equal(Texts.Get($"T_{id}_NAME"), game.Tap(id).Seconds(1).TextOf("ui_Stage/stageTitle"));
             Assert.Equal(id, Assert.Single(game.FindAll<StageUI_StageButton>(), node => node.selected).def.id);
         }
         Assert.False(game.Press(Key.Back).Seconds(1).CanTap("Start"));

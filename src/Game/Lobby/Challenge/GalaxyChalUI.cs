@@ -38,7 +38,8 @@ public sealed class GalaxyChalUI : StageMap
         foreach (var challenge in challenges)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * challenge.index / challenges.Count);
-            if (LocalDataManager.Shared.GetStageData(challenge.id) is { } stage) yield return (stage, RingCentre + RingRadii * new Vector2(sin, cos));
+            if (LocalDataManager.Shared.GetStageData(challenge.id) is { } stage)
+                yield return (stage, RingCentre + RingRadii * new Vector2(sin, cos));
         }
     }
 }

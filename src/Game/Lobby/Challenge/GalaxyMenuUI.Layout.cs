@@ -23,7 +23,8 @@ public sealed partial class GalaxyMenuUI
     {
         var menu = new GalaxyMenuUI();
         var farSky = Kit.Picture("Battle_BG_SPACE_thumb").Scaled(1.25f).Colored(Theme.Mist);
-        var closed = Card("bt_Galaxy1", 620, "T_GALAXY_FAR", "T_GALAXY_FAR_DESC", OpenGalaxy1, farSky, Kit.Icon("ui_icon_lock", 170).Bobbing());
+        var padlock = Kit.Icon("ui_icon_lock", 170).Bobbing();
+        var closed = Card("bt_Galaxy1", 620, "T_GALAXY_FAR", "T_GALAXY_FAR_DESC", OpenGalaxy1, farSky, padlock);
         return Kit.Screen("ui_Galaxy", "T_MENU_GALAXY", menu.Close,
             Backdrop.Build("bg_space").Scaled(Backdrop.CanvasScale).FadingIn(),
             menu.ChalBtn.At(-335, CardY).SlidingIn(-80, 0),

@@ -8,7 +8,8 @@ public sealed partial class GalaxyPointUI
     readonly Label resetTimerLabel = Kit.Value("", 22, 200).Colored(Theme.Mist).Named("resetTimerLabel");
     readonly Label dailyRewardLabel = Kit.Value().Named("dailyRewardLabel");
     readonly Node Galaxy_AlertIcon = Kit.AlertDot();
-    readonly Node rateFormular = Kit.Note(Width, 170).With(Kit.Body("T_GALAXY_C_FORMULA", Width - 60, 140, 28).Inked()).Named("rateFormular").PoppingIn();
+    readonly Node rateFormular =
+        Kit.Note(Width, 170).With(Kit.Body("T_GALAXY_C_FORMULA", Width - 60, 140, 28).Inked()).Named("rateFormular").PoppingIn();
     readonly TextButton rewardButton;
 
     GalaxyPointUI()

@@ -14,7 +14,8 @@ public sealed class ModeTransition : Component
     public static ModeTransition Build()
     {
         var transition = new ModeTransition();
-        var layer = Kit.Layer("ModeTransition", Layers.Popups, Kit.Shield(), transition.veil, transition.whirl, Kit.Burst(900, Theme.Cream));
+        var layer = Kit.Layer("ModeTransition", Layers.Popups,
+            Kit.Shield(), transition.veil, transition.whirl, Kit.Burst(900, Theme.Cream));
         layer.Hidden().Add<BackKeyGuard>();
         return layer.Add(transition);
     }

@@ -1,6 +1,6 @@
 namespace Thurible.Game.Lobby;
 
-/// <summary>What the world map and the challenge map share: scrolling nodes, one of them in focus, and the panel that describes it.</summary>
+/// <summary>A scrolling map of stages, one of them in focus, and the panel that describes it.</summary>
 public abstract class StageMap : BasePopup
 {
     // Where a node comes to rest, from the middle of the screen: beside the panel, or as the stage to play next.

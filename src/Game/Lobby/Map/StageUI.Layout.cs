@@ -14,7 +14,8 @@ public sealed partial class StageUI
     {
         modeBt = Kit.Button(Kit.Value(), Tone.Go, SwitchMode, 300, 88).Named("modeBt").At(ModeButtonX, 466);
         var choices = Kit.Column(12, AddMode(E_StageMode.NORMAL_MODE), AddMode(E_StageMode.HARD_MODE), AddMode(E_StageMode.HELL_MODE));
-        modeContainer = new Node("modeContainer", Kit.Shield(SwitchMode), Kit.Panel(460, 370).With(choices).At(ModeButtonX, 226).PoppingIn());
+        var chooser = Kit.Panel(460, 370).With(choices).At(ModeButtonX, 226).PoppingIn();
+        modeContainer = new Node("modeContainer", Kit.Shield(SwitchMode), chooser);
         PortalToHardMode = AddPortal("PortalToHardMode", E_StageMode.NORMAL_MODE, E_StageMode.HARD_MODE);
         PortalToHellMode = AddPortal("PortalToHellMode", E_StageMode.HARD_MODE, E_StageMode.HELL_MODE);
     }

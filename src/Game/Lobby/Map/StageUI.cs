@@ -48,7 +48,8 @@ public sealed partial class StageUI : StageMap
             ShowMode(mode);
             return;
         }
-        Progress.AddGameProgressEvent(mode == E_StageMode.HELL_MODE ? Config.ProgressEvent_HellModeOpen : Config.ProgressEvent_HardModeOpen);
+        var isHell = mode == E_StageMode.HELL_MODE;
+        Progress.AddGameProgressEvent(isHell ? Config.ProgressEvent_HellModeOpen : Config.ProgressEvent_HardModeOpen);
         UnFocusStage();
         modeContainer.Active = false;
         transition.Play(LookOf(mode).Color, whenCovered: () => Enter(mode));

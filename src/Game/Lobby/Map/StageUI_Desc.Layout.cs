@@ -43,7 +43,9 @@ public sealed partial class StageUI_Desc
     }
 
     static (UIItemBox, Image[], Node) Reward(int stars) =>
-        (UIItemBox.Build(ItemSize), [.. Enumerable.Range(0, stars).Select(_ => Kit.Icon(null, 38))], Kit.Icon("ui_icon_check", 80).Named("Tick"));
+        (UIItemBox.Build(ItemSize),
+            [.. Enumerable.Range(0, stars).Select(_ => Kit.Icon(null, 38))],
+            Kit.Icon("ui_icon_check", 80).Named("Tick"));
 
     static (UIItemBox, Label) Drop() => (UIItemBox.Build(ItemSize), Kit.Value("", 26).Inked());
 

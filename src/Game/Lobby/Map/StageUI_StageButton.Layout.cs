@@ -9,7 +9,8 @@ public sealed partial class StageUI_StageButton
     readonly Image[] clearStars = [Star(-32, -34, 16), Star(0, -44, 0), Star(32, -34, -16)];
     readonly Label stageNumLabel;
     readonly Node iconRoot, starsRoot;
-    readonly Node nextMark = new("nextMark", Kit.Glow(230, Theme.Gold).Pulsing(1.2f), Kit.Icon("kit_ring", 122).Colored(Theme.Gold).Pulsing(1.1f));
+    readonly Node nextMark = new("nextMark",
+        Kit.Glow(230, Theme.Gold).Pulsing(1.2f), Kit.Icon("kit_ring", 122).Colored(Theme.Gold).Pulsing(1.1f));
     readonly Node selecter = Kit.Rays(280, Theme.Blue).With(Kit.Icon("kit_ring", 126)).Named("selecter").Hidden();
     readonly Tween appear;
 
@@ -51,7 +52,8 @@ public sealed partial class StageUI_StageButton
 
     Node HeroMarker()
     {
-        var marker = new Node("HeroMarker", Kit.Frame("kit_disc", 70, 20).Colored(Theme.Night.Faded(0.4f)), HeroWeapon.Figure(52)).At(-92, -44);
+        var shadow = Kit.Frame("kit_disc", 70, 20).Colored(Theme.Night.Faded(0.4f));
+        var marker = new Node("HeroMarker", shadow, HeroWeapon.Figure(52)).At(-92, -44);
         return def.bossPreview != "" ? marker : marker.With(Kit.Icon("ui_icon_arrow", 64).Rotated(-90).At(92, 136).Bobbing(8, 0.45f));
     }
 }

@@ -24,7 +24,8 @@ public sealed class StoryUI_BSChecker(RawData_Achievement achievement) : Compone
     readonly Node checkIcon = Kit.Icon("ui_icon_check", 40), hardIcon = Kit.Icon("ui_icon_skull", 40);
 
     public static IEnumerable<StoryUI_BSChecker> BuildAll() =>
-        LocalDataManager.Shared.GetAllAchievementDataByType(AchieveCategory.BOSSKILL).Where(row => row.id.EndsWith(KillSuffix)).Select(Build);
+        LocalDataManager.Shared.GetAllAchievementDataByType(AchieveCategory.BOSSKILL)
+            .Where(row => row.id.EndsWith(KillSuffix)).Select(Build);
 
     public void Refresh()
     {

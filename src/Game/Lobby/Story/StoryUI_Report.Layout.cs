@@ -9,7 +9,7 @@ public sealed partial class StoryUI_Report
     readonly Label text_Grade = Kit.Value("", 112, 200).Colored(Theme.Gold).Named("text_Grade");
     readonly Label text_GradeDesc = Kit.Value("", 36).Named("text_GradeDesc");
     readonly (ProgressBar Bar, Label Percent)[] gauges =
-        [.. Rates.Select(rate => (Kit.Bar(BarWidth, 32, Theme.Green), Kit.Value("", 28).Colored(Theme.Gold).Named($"text_Rate_{rate.Name}")))];
+        [.. Rates.Select(_ => (Kit.Bar(BarWidth, 32, Theme.Green), Kit.Value("", 28).Colored(Theme.Gold)))];
     readonly Label[] gradeTitles = [.. Config.GradeText.Select(_ => Kit.Value("", 28, 250))];
     readonly StoryUI_BSChecker[] bsCheckerList = [.. StoryUI_BSChecker.BuildAll()];
     readonly Node gradeTitlesObject;
@@ -21,7 +21,9 @@ public sealed partial class StoryUI_Report
         var page = new StoryUI_Report();
         const float RecordX = (StoryUI.PageWidth - RecordWidth) / 2;
         return page.OnNode("ui_report").With(
-            page.HeroPanel().At((HeroWidth - StoryUI.PageWidth) / 2, 0), page.RecordPanel().At(RecordX, 0), page.gradeTitlesObject.At(RecordX, 0));
+            page.HeroPanel().At((HeroWidth - StoryUI.PageWidth) / 2, 0),
+            page.RecordPanel().At(RecordX, 0),
+            page.gradeTitlesObject.At(RecordX, 0));
     }
 
     static Label Figure(string name) => Kit.Value("", 40, 300).Inked().Pivoted(Pivots.Left).Named(name);

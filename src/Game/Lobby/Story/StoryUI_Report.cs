@@ -3,14 +3,14 @@ namespace Thurible.Game.Lobby;
 /// <summary>The page that sums up the player: power, clear rates, grade and beaten bosses.</summary>
 public sealed partial class StoryUI_Report : Component
 {
-    static readonly (string Name, string Icon, string TextId, Func<PlayerDataManager, float> Rate)[] Rates =
+    static readonly (string Icon, string TextId, Func<PlayerDataManager, float> Rate)[] Rates =
     [
-        ("Growth", "ui_icon_lobby_lvup", "T_REPORT_GROWTH", progress => progress.GetContentsClearRate_Growth()),
-        ("Weapon", Config.TexName_Weapon, "T_REPORT_WEAPON", progress => progress.GetContentsClearRate_Weapon()),
-        ("Stage", "ui_icon_map", "T_REPORT_STAGE", progress => progress.GetContentsClearRate_Stage()),
-        ("Relic", Config.TexName_Relic, "T_REPORT_RELIC", progress => progress.GetContentsClearRate_Relic()),
-        ("Achv", "ui_icon_lobby_journal", "T_REPORT_ACHV", progress => progress.GetContentsClearRate_Achv()),
-        ("Boss", "ui_icon_skull", "T_REPORT_BOSS", progress => progress.GetContentsClearRate_BossKill()),
+        ("ui_icon_lobby_lvup", "T_REPORT_GROWTH", progress => progress.GetContentsClearRate_Growth()),
+        (Config.TexName_Weapon, "T_REPORT_WEAPON", progress => progress.GetContentsClearRate_Weapon()),
+        ("ui_icon_map", "T_REPORT_STAGE", progress => progress.GetContentsClearRate_Stage()),
+        (Config.TexName_Relic, "T_REPORT_RELIC", progress => progress.GetContentsClearRate_Relic()),
+        ("ui_icon_lobby_journal", "T_REPORT_ACHV", progress => progress.GetContentsClearRate_Achv()),
+        ("ui_icon_skull", "T_REPORT_BOSS", progress => progress.GetContentsClearRate_BossKill()),
     ];
 
     public void Refresh()

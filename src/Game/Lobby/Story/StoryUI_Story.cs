@@ -29,7 +29,8 @@ public sealed class StoryUI_Story : Component
         var title = isCompleted ? $"{Texts.Get("T_STORY_CLEARED")} {Texts.Get(story.title)}" : Texts.Get(story.title);
         Node cutscenes = story.Cartoons.Length == 0
             ? Kit.Text("T_STORY_NO_CUTSCENE", Theme.SmallSize).Inked(Theme.Sepia).Pivoted(Pivots.TopLeft)
-            : Kit.Grid(ButtonWidth + 8, ButtonHeight + 8, ButtonsPerRow).Pivoted(Pivots.TopLeft).With([.. story.Cartoons.Select(ReviewButton)]);
+            : Kit.Grid(ButtonWidth + 8, ButtonHeight + 8, ButtonsPerRow).Pivoted(Pivots.TopLeft)
+                .With([.. story.Cartoons.Select(ReviewButton)]);
         var text = new Node("Text",
             Kit.Icon("ui_icon_lobby_story", 76).Colored(Color.White.Faded(isCompleted ? 0.5f : 1)).At(36, -74),
             Kit.Value(title, Theme.HeadingSize, TextWidth - 90).Inked().Pivoted(Pivots.Left).At(90, -58).Named("titleLabel"),
@@ -38,7 +39,8 @@ public sealed class StoryUI_Story : Component
             Paragraph(story.desc1).At(0, -192),
             Paragraph(isCompleted ? story.desc2 : "T_QQQ").Inked(Theme.Sepia).At(0, -290),
             cutscenes.At(0, -TextHeight));
-        return Kit.Parchment(ChapterWidth, height).Named(story.id).With(Portrait(story, isCompleted).At(-610, 0), text.At(TextX, height / 2));
+        return Kit.Parchment(ChapterWidth, height).Named(story.id)
+            .With(Portrait(story, isCompleted).At(-610, 0), text.At(TextX, height / 2));
     }
 
     static Label Paragraph(string textId) => Kit.Body(textId, TextWidth, 92, 30).Inked().Pivoted(Pivots.Left);
@@ -57,7 +59,8 @@ public sealed class StoryUI_Story : Component
             return Kit.Plate(ButtonWidth, ButtonHeight - 8, Theme.Sepia.Faded(0.25f)).Named(cartoonId)
                 .With(Kit.Row(10, Kit.Icon("ui_icon_lock", 40), Kit.Text("T_QQQ", Theme.SmallSize).Inked(Theme.Sepia)));
         var caption = Kit.Value($"> {Texts.Get(LocalDataManager.Shared.GetCartoonDialogueData(cartoonId)?.title)}");
-        return Kit.Button(caption, Tone.Blue, () => DialogueManager.Shared.PlayCartoonDialogue(cartoonId, viewTwice: true), ButtonWidth, ButtonHeight)
-            .Named(cartoonId);
+        return Kit.Button(caption, Tone.Blue, Replay, ButtonWidth, ButtonHeight).Named(cartoonId);
+
+        void Replay() => DialogueManager.Shared.PlayCartoonDialogue(cartoonId, viewTwice: true);
     }
 }
