@@ -5,6 +5,8 @@ public static class Battles
 {
     const int FirstRearRow = 3;
 
+    static BattleManager Battle => BattleManager.Shared;
+
     /// <summary>Opens on that stage's battle.</summary>
     public static GameSetup InBattle(this GameSetup save, string stageId) =>
         save.Then(progress => progress.curStage = stageId) with { Scene = BattleScene.Name };
@@ -17,23 +19,24 @@ public static class Battles
         save.InBattle(stageId).Then(_ => BattleScene.FightNext([.. LineUp(unitIds)]));
 
     /// <summary>Steps until an enemy has come face to face with the hero, or as near as it will.</summary>
-    public static TestGame Engage(this TestGame game) => game.Until(() => BattleManager.Shared.enemies.Any(enemy => !enemy.isMove && enemy.stateTimer.time > 0));
+    public static TestGame Engage(this TestGame game) =>
+        game.Until(() => Battle.enemies.Any(enemy => !enemy.isMove && enemy.stateTimer.time > 0));
 
     /// <summary>Steps until an enemy is that far into an attack.</summary>
     public static TestGame UntilWindUp(this TestGame game, float seconds) =>
-        game.Until(() => BattleManager.Shared.enemies.Any(enemy => enemy.state.id.StartsWith("STATE_ATTACK") && enemy.stateTimer.time >= seconds));
+        game.Until(() => Battle.enemies.Any(enemy => enemy.state.id.StartsWith("STATE_ATTACK") && enemy.stateTimer.time >= seconds));
 
     /// <summary>Steps until an enemy's bullet is about to reach the hero.</summary>
     public static TestGame UntilIncoming(this TestGame game, float distance = 3.2f) => game.Until(() =>
-        game.FindAll<Bullet>().Any(bullet => bullet.hostUnit is { camp: Camp.ENEMY } && bullet.Node.X - BattleManager.Shared.player.Node.X < distance));
+        game.FindAll<Bullet>().Any(bullet => bullet.hostUnit is { camp: Camp.ENEMY } && bullet.Node.X - Battle.player.Node.X < distance));
 
     /// <summary>Plays as a beginner would: walks up, holds attack, and casts the skill whenever it is ready.</summary>
     public static TestGame Mash(this TestGame game, Func<bool> until, float limit = 120) => game.Until(() =>
     {
         var done = until();
-        var battle = BattleManager.Shared;
-        SetKey(game, Key.J, !done && battle.player.isEnemyInRange_Melee);
-        SetKey(game, Key.L, !done && battle.skillGuageCount >= PlayerController.Shared.curWeaponSkill.cost && !game.World.Input.IsDown(Key.L));
+        var charged = Battle.skillGuageCount >= PlayerController.Shared.curWeaponSkill.cost;
+        SetKey(game, Key.J, !done && Battle.player.isEnemyInRange_Melee);
+        SetKey(game, Key.L, !done && charged && !game.World.Input.IsDown(Key.L));
         return done;
     }, limit);
 
@@ -46,8 +49,9 @@ public static class Battles
     static IEnumerable<RawData_Wave> LineUp(string[] unitIds)
     {
         var free = 0;
-        foreach (var unit in unitIds.Select(id => LocalDataManager.Shared.GetUnitData(id) ?? throw new DriverException($"There is no unit {id}.")))
+        foreach (var id in unitIds)
         {
+            var unit = LocalDataManager.Shared.GetUnitData(id) ?? throw new DriverException($"There is no unit {id}.");
             if (unit.BattleDistance == BattleDistance.RANGED && unit.UnitType != UnitType.BOSS) free = Math.Max(free, FirstRearRow);
             yield return new() { enemyId = unit.id, row = free + 1 };
             free += unit.alignSize;

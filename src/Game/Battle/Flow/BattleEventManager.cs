@@ -1,9 +1,10 @@
 namespace Thurible.Game.Battle.Flow;
 
-/// <summary>A "Rate" kind rolls a chance at each event of the kind it is named after; the "While" kinds and TimePast count seconds.</summary>
+/// <summary>A "Rate" kind rolls a chance at each event of its namesake; the "While" kinds and TimePast count seconds.</summary>
 public enum BattleEventType
 {
-    DoBasicAtk, DoBasicAtkRate, BasicAtkHit, CritAtkHit, CounterCount, BasicAtkHitRate, CritAtkHitRate, TimePast, NoHitWhile, NoAtkWhile, Hit,
+    DoBasicAtk, DoBasicAtkRate, BasicAtkHit, CritAtkHit, CounterCount, BasicAtkHitRate, CritAtkHitRate,
+    TimePast, NoHitWhile, NoAtkWhile, Hit,
 }
 
 /// <param name="targetCount">The amount at which it fires, or for a rate kind the chance in percent.</param>

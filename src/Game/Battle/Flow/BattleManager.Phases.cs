@@ -133,7 +133,8 @@ public sealed partial class BattleManager
 
     float EnemyLevel()
     {
-        if (curStageDef.StageType != StageType.CHAL || Tables.GetStageData_Chal(curStageDef.id) is not { } challenge) return curStageDef.level;
+        if (curStageDef.StageType != StageType.CHAL || Tables.GetStageData_Chal(curStageDef.id) is not { } challenge)
+            return curStageDef.level;
         return curStageDef.level + challenge.level_inc * (Progress.GetChalStageLevel(challenge.index) - 1);
     }
 

@@ -86,5 +86,6 @@ public sealed partial class BattleManager
         return unit;
     }
 
-    void PlaceOffScreen(Unit enemy) => enemy.Node.Position = BattleAlignManager.Shared.GetUnitDestPos(enemy) + new Vector2(BattleCamera.ViewWidth, 0);
+    void PlaceOffScreen(Unit enemy) =>
+        enemy.Node.Position = BattleAlignManager.Shared.GetUnitDestPos(enemy) + new Vector2(BattleCamera.ViewWidth, 0);
 }

@@ -38,11 +38,13 @@ public sealed partial class BattleManager
 
     public Bullet? CreateBullet(string bulletId, SkillObject owner, float inheritedScale, float? forceX = null, float? forceY = null)
     {
-        if (Tables.GetBulletData(bulletId) is not { } row)
-        {
-            Log.Error($"Failed to create bullet : Unknown bullet id ({bulletId})");
-            return null;
-        }
+        if (Tables.GetBulletData(bulletId) is { } row) return CreateBullet(row, owner, inheritedScale, forceX, forceY);
+        Log.Error($"Failed to create bullet : Unknown bullet id ({bulletId})");
+        return null;
+    }
+
+    public Bullet? CreateBullet(RawData_Bullet row, SkillObject owner, float inheritedScale, float? forceX, float? forceY)
+    {
         if (BattlePools.TakeBullet(row.prefab) is not { } bullet) return null;
         bullet.Node.SetParent(layerBullet, keepWorldPose: false);
         bullet.Node.ResetPose();

@@ -14,7 +14,7 @@ public sealed partial class BattleManager : SceneController<BattleManager>
         "FX_P_BIG_BASH1_ANI", "FX_P_BIG_BASH2_ANI", "FX_P_BIG_BASH3_ANI", "FX_P_BIG_BASH4_ANI", "FX_P_BIG_BASH_CRIT",
         "FX_HIT_PLAYER_WINDOW", "FX_HIT_COMMON", "FX_PARRY", "FX_PARRY_AFTER", "FX_PARRY_AFTER_WHITE", "FX_HIT_BLOOD_SELF",
         "FX_HIT_SPREAD_SELF", "FX_WARNING_GUARDBREAK", "FX_BURST_WHITE", "FX_RESURRECTION", "FX_SPARK", "FX_SPARK_GREEN",
-        "FX_SKILL_ACTIVATE", "FX_SKILL_BLACK_CURTAIN", "FX_JACKPOT", "FX_DASH_DUST", "FX_DODGE_DUST",
+        "FX_SKILL_ACTIVATE", "FX_SKILL_BLACK_CURTAIN", "FX_JACKPOT", "FX_DASH_DUST", "FX_DODGE_DUST", "FX_TELL",
     ];
 
     /// <param name="waves">The enemies, wave by wave.</param>

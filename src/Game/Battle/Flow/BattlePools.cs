@@ -13,7 +13,8 @@ public static class BattlePools
     /// <summary>Makes the template's pool, unless it is there.</summary>
     public static void Prepare(string templatePath, int copies, int most = MostCopies)
     {
-        if (World.Current.Templates.Find(templatePath) is { } template) Pools.CreatePool(template, copies, most, BattleManager.Shared.layerObjectPool);
+        if (World.Current.Templates.Find(templatePath) is { } template)
+            Pools.CreatePool(template, copies, most, BattleManager.Shared.layerObjectPool);
         else Log.Error($"Create Prefab Failed! : There is no prefab : {templatePath}");
     }
 
@@ -27,7 +28,8 @@ public static class BattlePools
 
     public static void PreloadEffect(string effectId)
     {
-        foreach (var prefab in LocalDataManager.Shared.GetEffectData(effectId)?.Prefabs ?? []) Prepare(EffectFolder + prefab, PreloadedCopies);
+        foreach (var prefab in LocalDataManager.Shared.GetEffectData(effectId)?.Prefabs ?? [])
+            Prepare(EffectFolder + prefab, PreloadedCopies);
     }
 
     /// <summary>The bullets, with their effects and what they leave on the ground.</summary>

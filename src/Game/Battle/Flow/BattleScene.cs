@@ -23,8 +23,10 @@ public static class BattleScene
         var (tables, progress) = (LocalDataManager.Shared, PlayerDataManager.Shared);
         if (!tables.isDataLoaded) tables.LoadDataFromLocalData();
         if (!progress.isSaveDataCreationFinished) progress.LoadLocalSavedData();
-        var stage = tables.GetStageData(progress.curStage) ?? throw new InvalidOperationException($"There is no stage : {progress.curStage}");
-        IReadOnlyList<RawData_Wave>[] waves = skirmish.Value is { } wave ? [wave] : [.. stage.waves.Select(id => tables.GetWaveData(id) ?? [])];
+        var stage =
+            tables.GetStageData(progress.curStage) ?? throw new InvalidOperationException($"There is no stage : {progress.curStage}");
+        IReadOnlyList<RawData_Wave>[] waves =
+            skirmish.Value is { } wave ? [wave] : [.. stage.waves.Select(id => tables.GetWaveData(id) ?? [])];
         skirmish.Value = null;
 
         var director = new BattleManager(stage, waves);

@@ -34,7 +34,8 @@ public sealed partial class Unit
             if (running.alarmTime == 0 || seconds != 0 && seconds <= running.remainTime) return;
             EndNoDmgMode();
         }
-        buffManager.AddBuff(new() { uid = NoDamageBuff, noDmgMode = true, lifetime = seconds, tintColor = new(1, 1, 1, translucent ? 0.5f : 1) });
+        var tint = Color.White.Faded(translucent ? 0.5f : 1);
+        buffManager.AddBuff(new() { uid = NoDamageBuff, noDmgMode = true, lifetime = seconds, tintColor = tint });
     }
 
     public void SetNoDmgModeWithNoAlpha() => SetNoDmgMode(0, false);

@@ -86,9 +86,10 @@ public sealed partial class Unit
 
     void StateProc(float step)
     {
-        foreach (var timer in (ReadOnlySpan<GameTimer>)
-            [stateTimer, castTimer, basicAtkTimer, autoAtkTimer, activeSkillTimer, passiveSkillTimer, knockBackTimer, stunTimer, spotlightTimer])
-            timer.ElapsedTime(step);
+        stateTimer.ElapsedTime(step);
+        ReadOnlySpan<GameTimer> timers =
+            [castTimer, basicAtkTimer, autoAtkTimer, activeSkillTimer, passiveSkillTimer, knockBackTimer, stunTimer, spotlightTimer];
+        foreach (var timer in timers) timer.ElapsedTime(step);
         if (!guardContinue && state.id == States.Guard) TerminateState(false);
         if (!isAlive && unitType is not (UnitType.PLAYER or UnitType.BOSS) && stateTimer.time > CorpseSeconds) DestroyProc();
     }

@@ -29,7 +29,8 @@ public sealed partial class Unit : Component
     {
         (unitUid, def, this.camp) = (uid, row, camp);
         buffManager = new(this);
-        originStat = row.id == PlayerId ? PlayerDataManager.Shared.GetPlayerStat(true) : UnitStat.ForEnemy(row, level, Director.curStageDef);
+        originStat =
+            row.id == PlayerId ? PlayerDataManager.Shared.GetPlayerStat(true) : UnitStat.ForEnemy(row, level, Director.curStageDef);
         hp = stat.maxHp;
         gp = stat.maxGp;
         state = defaultStateDef = Tables.GetStateData(States.Idle) ?? throw new InvalidOperationException("Units need an idle state.");
@@ -119,7 +120,8 @@ public sealed partial class Unit : Component
 
     public float GetHpRate() => (float)hp / stat.maxHp;
 
-    public Effect? CreateEffect(string effectId, Unit? aimUnit = null) => Director.CreateEffect(effectId, def.scale, new(Host: this, Aim: aimUnit));
+    public Effect? CreateEffect(string effectId, Unit? aimUnit =
+        null) => Director.CreateEffect(effectId, def.scale, new(Host: this, Aim: aimUnit));
 
     /// <summary>Companions can never be hurt.</summary>
     public void SetPetMode()

@@ -23,6 +23,8 @@ public sealed class BattleDropItem : Component
 
     static BattleManager Director => BattleManager.Shared;
 
+    static Vector2 Purse => BattleUIManager.Shared.goldCollectPivot.WorldPosition;
+
     public static void Register(TemplateLibrary templates)
     {
         templates.Add(Folder + Coin, () => Build("ui_icon_gold", CoinSize));
@@ -52,8 +54,7 @@ public sealed class BattleDropItem : Component
         age += Time.Delta;
         var collected = (age - SpreadSeconds) / CollectSeconds;
         if (collected < 0) Fly();
-        else if (collected < 1)
-            Node.WorldPosition = Director.camera.View.WidgetToWorld(Vector2.Lerp(startPos, BattleUIManager.Shared.goldCollectPivot.WorldPosition, collected));
+        else if (collected < 1) Node.WorldPosition = Director.camera.View.WidgetToWorld(Vector2.Lerp(startPos, Purse, collected));
         else EarnItem();
     }
 
@@ -69,7 +70,8 @@ public sealed class BattleDropItem : Component
         item.Node.SetParent(Director.layerEffect, keepWorldPose: false);
         item.Node.WorldPosition = host.body.WorldPosition;
         (item.groundHeight, item.age) = (host.Node.WorldY, 0);
-        item.velocity = new Vector2(Rng.Cosmetic.Range(-SidewaysSpeed, SidewaysSpeed), Rng.Cosmetic.Range(SlowestRise, FastestRise)) * spread;
+        item.velocity =
+            new Vector2(Rng.Cosmetic.Range(-SidewaysSpeed, SidewaysSpeed), Rng.Cosmetic.Range(SlowestRise, FastestRise)) * spread;
         return item;
     }
 

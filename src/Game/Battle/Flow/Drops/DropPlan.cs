@@ -21,10 +21,12 @@ public static class DropPlan
     {
         var rows = waves.SelectMany(wave => wave).ToList();
         float totalSize = rows.Sum(SizeOf);
-        var plan = rows.Distinct().ToDictionary(row => row, row => new BattleDropItemBagDef((int)(stage.dropGold / totalSize * SizeOf(row))));
+        var plan =
+            rows.Distinct().ToDictionary(row => row, row => new BattleDropItemBagDef((int)(stage.dropGold / totalSize * SizeOf(row))));
         if (rows.Count == 0 || stage.silverBoxType.IsNullStr()) return plan;
 
-        if ((waves[^1].FirstOrDefault(IsBoss) ?? waves[^1].FirstOrDefault(row => row.isElite)) is { } leader) plan[leader].dropBox.Add(DrawBox(stage));
+        if ((waves[^1].FirstOrDefault(IsBoss) ?? waves[^1].FirstOrDefault(row => row.isElite)) is { } leader)
+            plan[leader].dropBox.Add(DrawBox(stage));
         for (var strays = Rng.Range(0, MostStrayBoxes + 1); strays > 0; strays--) plan[rows.GetRandom()].dropBox.Add(DrawBox(stage));
         return plan;
     }

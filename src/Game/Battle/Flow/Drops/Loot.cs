@@ -33,7 +33,8 @@ public static class Loot
     /// <summary>Coins knocked out of an enemy whose guard is broken. Its bag stays full.</summary>
     public static void ShakeLoose(Unit enemy)
     {
-        if (enemy.Node.Get<BattleDropItemBag>()?.Contents is { } bag) Scatter(enemy, LooseCoins, bag.dropGold * LooseShare * GoldMult * 0.01f, 1);
+        if (enemy.Node.Get<BattleDropItemBag>()?.Contents is { } bag)
+            Scatter(enemy, LooseCoins, bag.dropGold * LooseShare * GoldMult * 0.01f, 1);
     }
 
     /// <summary>In coins of equal worth; what does not divide is not dropped.</summary>

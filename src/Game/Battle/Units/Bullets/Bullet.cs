@@ -120,8 +120,8 @@ public sealed partial class Bullet(BulletShape shape) : Component
         foreach (var entry in EventEntry.Parse(text))
         {
             if (entry.Name == "fx") Director.CreateEffect(entry.Text, Node.ScaleX, new(Bullet: this));
-            else if (entry.Name != "b") continue;
-            else if (entry.Text == def.id) Log.Error($"Failed to create bullet : Recursive call. Same id as hostBullet ({def.id})");
+            if (entry.Name != "b") continue;
+            if (entry.Text == def.id) Log.Error($"Failed to create bullet : Recursive call. Same id as hostBullet ({def.id})");
             else FireChild(entry.Text);
         }
     }

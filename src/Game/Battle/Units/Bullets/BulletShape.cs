@@ -12,7 +12,7 @@ public readonly record struct BulletShape(float Width, float Height, float X = 0
     static readonly BulletShape Missile = new(0.7f, 0.7f);
 
     /// <summary>
-    /// By the Bullet table's "prefab". A "b_" name is also a rig, which is the bullet's look, and one that is not listed is a small missile.
+    /// By the Bullet table's "prefab". A "b_" name is also the rig that it looks like; one that is not listed is a small missile.
     /// A "box_" name has nothing to see.
     /// </summary>
     static readonly Dictionary<string, BulletShape> Shapes = new()

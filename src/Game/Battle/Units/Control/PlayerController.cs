@@ -9,7 +9,8 @@ public sealed partial class PlayerController : SceneController<PlayerController>
     const float CritStunPercent = 7;
 
     static readonly string[] Strokes = ["SKILL_P_ATTACK1", "SKILL_P_ATTACK2", "SKILL_P_ATTACK3", "SKILL_P_ATTACK4"];
-    static readonly string[] FlameStrokes = ["SKILL_P_ATTACK_FLAME1", "SKILL_P_ATTACK_FLAME2", "SKILL_P_ATTACK_FLAME3", "SKILL_P_ATTACK_FLAME4"];
+    static readonly string[] FlameStrokes =
+        ["SKILL_P_ATTACK_FLAME1", "SKILL_P_ATTACK_FLAME2", "SKILL_P_ATTACK_FLAME3", "SKILL_P_ATTACK_FLAME4"];
     static readonly string[] LightSwings = ["Player_Bash1", "Player_Bash2", "Player_Bash3", "Player_Bash4"];
     static readonly string[] HeavySwings = ["Player_Bash_Heavy1", "Player_Bash_Heavy2", "Player_Bash_Heavy3", "Player_Bash_Heavy4"];
     static readonly BuffDef PartnerGrowth = new() { scalePercent_Add = 50, lifetime = 2 };
@@ -39,7 +40,8 @@ public sealed partial class PlayerController : SceneController<PlayerController>
 
     static BattleManager Director => BattleManager.Shared;
 
-    bool CanFight => player is not null && Director.battlePhase is not (E_BattlePhase.VICTORY or E_BattlePhase.DEFEAT or E_BattlePhase.TIMEOVER);
+    bool CanFight =>
+        player is not null && Director.battlePhase is not (E_BattlePhase.VICTORY or E_BattlePhase.DEFEAT or E_BattlePhase.TIMEOVER);
 
     bool CanStartSkill => CanFight && player.isAlive && !player.state.isSkill;
 

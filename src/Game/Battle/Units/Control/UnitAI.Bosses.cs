@@ -59,7 +59,8 @@ public sealed partial class UnitAI
 
     void EvilGod()
     {
-        if (timer > EvilGodCastInterval * casts && host.UseSkill(casts % 2 == 1 ? "SKILL_EVILGOD_WINGFIRE" : "SKILL_EVILGOD_CAST", false)) casts++;
+        var skillId = casts % 2 == 1 ? "SKILL_EVILGOD_WINGFIRE" : "SKILL_EVILGOD_CAST";
+        if (timer > EvilGodCastInterval * casts && host.UseSkill(skillId, false)) casts++;
         BasicEnemy();
     }
 

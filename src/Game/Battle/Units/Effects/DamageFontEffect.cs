@@ -14,7 +14,7 @@ public sealed class DamageFontEffect : Component
 
     readonly Label font = Kit.Value(size: 78);
     readonly Node critFx = new Node("critFx").Scaled(100).Add(new Sprite("battle_crit"));
-    readonly Animator anim = new(Leap("RightAnim", 1.3f), Leap("LeftAnim", -1.3f), Leap("HealAnim", 0));
+    readonly Animator anim = new(Leap("RightAnim", 3.4f), Leap("LeftAnim", -1.8f), Leap("HealAnim", 0));
     float lifeTime;
 
     public static Node Build()
@@ -25,7 +25,8 @@ public sealed class DamageFontEffect : Component
         return root.Add(number);
     }
 
-    public static void Show(Unit unit, DamageType type, int amount, bool isCrit) => Launch(unit, type, isCrit)?.font.ShowNumber(amount, "0");
+    public static void Show(Unit unit, DamageType type, int amount, bool isCrit) =>
+        Launch(unit, type, isCrit)?.font.ShowNumber(amount, "0");
 
     public static void ShowCounter(Unit unit) => Launch(unit, DamageType.PARRY, false)?.font.Show(Texts.Get("T_BATTLE_COUNTER"));
 
@@ -37,8 +38,8 @@ public sealed class DamageFontEffect : Component
     }
 
     static Clip Leap(string name, float drift) => new Clip(name, Seconds)
-        .X("leap", (0, drift * 0.3f), (Seconds, drift, Ease.Out))
-        .Y("leap", (0, 0.9f), (0.3f, 2.1f, Ease.Snap), (Seconds, 2.5f))
+        .X("leap", (0, 0), (Seconds, drift, Ease.Linear))
+        .Y("leap", (0, 1), (0.45f, 3, Ease.Out), (Seconds, drift == 0 ? 3.2f : 2, Ease.In))
         .Scale("leap", (0, 1.35f), (0.14f, 1, Ease.Out), (0.7f, 1), (Seconds, 0.7f))
         .Alpha("leap", (0, 1), (0.65f, 1), (0.95f, 0));
 

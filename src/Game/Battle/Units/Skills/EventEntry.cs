@@ -18,8 +18,10 @@ public sealed class EventEntry
     public string Text => pieces.Length > 1 ? pieces[1] : "";
 
     /// <summary>Clips repeat the same few texts, so each is taken apart once.</summary>
-    public static EventEntry[] Parse(string text) => parsed.GetOrAdd(text, static whole => [.. whole.Split(',').Select(entry => new EventEntry(entry))]);
+    public static EventEntry[] Parse(string text) =>
+        parsed.GetOrAdd(text, static whole => [.. whole.Split(',').Select(entry => new EventEntry(entry))]);
 
     /// <summary>The argument at that place, counted from 1; null when it is missing or no number.</summary>
-    public float? Number(int place) => place < pieces.Length && float.TryParse(pieces[place], CultureInfo.InvariantCulture, out var value) ? value : null;
+    public float? Number(int place) =>
+        place < pieces.Length && float.TryParse(pieces[place], CultureInfo.InvariantCulture, out var value) ? value : null;
 }

@@ -3,6 +3,9 @@ namespace Thurible.Game.Battle.Units;
 /// <summary>Scripts that serve any unit.</summary>
 static class GeneralScripts
 {
+    /// <summary>An enemy's glint comes about a person's reaction time before the shared clips strike.</summary>
+    const float TellSeconds = 0.34f;
+
     public static Dictionary<string, SkillScript> All => new()
     {
         ["STRIKE"] = Strike,
@@ -16,6 +19,11 @@ static class GeneralScripts
     /// <summary>Clips are shared and cannot name a figure's own bullet, so this fires the one named after the skill.</summary>
     static IEnumerable<Beat> Strike(SkillObject skill)
     {
+        if (skill.hostUnit.camp == Camp.ENEMY && !skill.def.gbAleart)
+        {
+            yield return Beat.Timer(TellSeconds);
+            skill.Show("FX_TELL");
+        }
         while (true)
         {
             yield return Beat.AnyMarker;
@@ -26,6 +34,8 @@ static class GeneralScripts
     /// <summary>Springs at the opponent in time to strike on landing.</summary>
     static IEnumerable<Beat> Pounce(SkillObject skill)
     {
+        yield return Beat.Timer(TellSeconds);
+        skill.Show("FX_TELL");
         yield return Beat.Timer(0.48f);
         skill.DashWhile(seconds: 0.17f, speed: 17);
         skill.hostUnit.Jump(8);

@@ -19,7 +19,8 @@ static class PlayerScripts
         tintColor = new(1, 0.6f, 0.6f),
     };
 
-    static readonly BuffDef Haste = new() { buffEffect = new() { ATK_SPD_PERCENT = 15 }, lifetime = 1.5f, visualEffectIds = ["FX_BUFF_SPD"] };
+    static readonly BuffDef Haste =
+        new() { buffEffect = new() { ATK_SPD_PERCENT = 15 }, lifetime = 1.5f, visualEffectIds = ["FX_BUFF_SPD"] };
 
     public static Dictionary<string, SkillScript> All => new()
     {
@@ -118,8 +119,11 @@ static class PlayerScripts
             if (skill.Fire("B_P_SOUL_ARROW") is { } arrow) arrow.SetUpBowShot(arrow.Node.Position, enemy.Node.Position);
     }
 
-    static void Laser(SkillObject skill) =>
-        skill.FireAt("B_LASER_RAINBOW", skill.HostPosition.X + 0.7f + Rng.Range(-0.2f, 0.2f), skill.HostPosition.Y + 0.6f + Rng.Range(-0.3f, 0.3f));
+    static void Laser(SkillObject skill)
+    {
+        var from = skill.HostPosition + new Vector2(Rng.Range(0.5f, 0.9f), Rng.Range(0.3f, 0.9f));
+        skill.FireAt("B_LASER_RAINBOW", from.X, from.Y);
+    }
 
     static IEnumerable<Beat> DustTrail(SkillObject skill, string effectId)
     {

@@ -34,7 +34,8 @@ public sealed partial class SkillObject
 
     internal Action Step { get; }
 
-    internal bool IsFinished => !active && bullets.Count == 0;
+    /// <summary>A dash outlasts the script that only raises its dust.</summary>
+    internal bool IsFinished => !active && bullets.Count == 0 && (dashTimer.timeOver || !channelingOn);
 
     public void StopScript() => active = false;
 
