@@ -8,6 +8,7 @@ public static class ShotList
         .. SceneryShots.All,
         .. TextShots.All,
         .. HubShots.All,
+        .. HudShots.All,
         .. ServiceShots.All,
         .. MapShots.All,
         .. BattleShots.All,

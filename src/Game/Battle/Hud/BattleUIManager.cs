@@ -1,74 +1,109 @@
 namespace Thurible.Game.Battle.Hud;
 
-// SEAM: the whole HUD. This is only what the battle's rules call, with bare buttons.
-public sealed class BattleUIManager : SceneController<BattleUIManager>
+/// <summary>The one way in which a battle changes what is on the screen. This file holds its life, the spoils and the endings.</summary>
+public sealed partial class BattleUIManager : SceneController<BattleUIManager>
 {
-    readonly Node controls = new("Controls");
+    const float VictoryPopupDelay = 2, DefeatPopupDelay = 1;
 
     /// <summary>Battle time against the limit.</summary>
     public float pastTime { get; set; }
 
+    /// <summary>Counted as it drops, ahead of the counter on the screen.</summary>
     public int gold { get; private set; }
 
     public List<ItemBoxDef> dropBoxDefs { get; } = [];
 
-    public Node goldCollectPivot { get; } = new Node("goldCollectPivot").At(600, 470);
+    public bool enableComboGuage { get => comboGuageUI.Node.Active; set => comboGuageUI.Node.Active = value; }
 
-    public bool IsDialoguePlaying => false;
+    public bool enableBerserkMode { get; set; }
 
-    public static BattleUIManager Build()
-    {
-        var hud = new BattleUIManager();
-        hud.controls.With(
-            Control(BattleButtons.Dodge, -830, -400), Control(BattleButtons.Dash, -650, -400), Control(BattleButtons.Guard, 590, -400),
-            Control(BattleButtons.Attack, 810, -380), Control(BattleButtons.Skill, 840, -170), Control(BattleButtons.PetSkill, 670, -220));
-        return Kit.Layer("Hud", Layers.Scene, hud.controls, hud.goldCollectPivot).Add(hud);
-    }
+    static BattleManager Director => BattleManager.Shared;
 
-    public void ShowAllControlButtons() => controls.Active = true;
-
-    public void HideAllControlButtons() => controls.Active = false;
+    static PlayerDataManager Progress => PlayerDataManager.Shared;
 
     public void GetGold(int amount) => gold += amount;
 
-    public void GetItemBox(ItemBoxType boxType) => dropBoxDefs.Add(new(boxType));
+    public void GetItemBox(ItemBoxType boxType)
+    {
+        var stage = Director.curStageDef;
+        var (typeName, amount) = boxType == ItemBoxType.GOLD
+            ? (stage.goldenBoxType, stage.goldenBoxAmount)
+            : (stage.silverBoxType, stage.silverBoxAmount);
+        var type = Column.Member<ItemType>(typeName);
+        dropBoxDefs.Add(new(boxType, type, type switch
+        {
+            ItemType.GOLD => $"{Progress.GetGoldIncreasedByPerk(int.Parse(amount))}",
+            ItemType.DIA => $"{Progress.GetDiaIncreasedByPerk(int.Parse(amount))}",
+            _ => amount,
+        }));
+    }
 
-    public void AddGold_UI(int amount) { }
+    public void AddGold_UI(int amount) => goldCounter.Add(amount);
 
-    public void AddBox_UI() { }
+    public void AddBox_UI() => boxCounter.Add(1);
 
-    /// <summary>The unit's isElite is set by now.</summary>
-    public void CreateHpBar(int unitUid) { }
+    public void ShowHitEffect()
+    {
+        screenSideHitBloodEffects.Active = false;
+        screenSideHitBloodEffects.Active = true;
+    }
 
-    public void ShowBossHpBar(int unitUid) { }
+    public void ShowBossAppearFx(string unitId) => bossAppearFx.ShowBossAppearFx(unitId);
 
-    public void ShowAllHpBar() { }
+    public void ShowTimeOverFx() => timeOverFx.Active = true;
 
-    public void HideAllHpBar() { }
+    public void ShowResurrectionPopup() => ui_Resurrection.Pop();
 
-    public void CreateSkillCastingBar(int unitUid, RawData_Skill skill) { }
+    public void DefeatImmediately() => ShowResult(defeatPopup);
 
-    public void RemoveSkillCastingBar(int unitUid) { }
+    protected override void OnWake()
+    {
+        dialoguePlayer.OnPlay.Add(DialogueBegan);
+        dialoguePlayer.OnFinished.Add(DialogueEnded);
+        talkBubbleShowTime.AddAlarmListener(HidePlayerTalkBubble);
+        Director.playerCreatedCallback.Add(buffIconManager.SetPlayer);
+        ShowBattleUIs();
+    }
 
-    public void PlayCartoonDialogue(string dialogueId) { }
-
-    public void ShowPlayerTalkBubble(string textId, bool shout, float talkSpeed) { }
-
-    public void ShowHitEffect() { }
-
-    public void ShowBossAppearFx(string unitId) { }
-
-    public void ShowTimeOverFx() { }
-
-    public void ShowResurrectionPopup() { }
-
-    public void DefeatImmediately() { }
+    protected override void OnStart()
+    {
+        PopupManager.Shared.ResetWithDefaultPopup(pausePopup);
+        Director.victoryCallback.Add(() => Defer(() => ShowResult(victoryPopup), VictoryPopupDelay), this);
+        Director.defeatCallback.Add(() => Defer(DefeatImmediately, DefeatPopupDelay), this);
+        Director.summonWaveCallback.Add(ShowWaveNum);
+        BattleInputManager.Shared.buttonPressedEvent.Add(ButtonPressed);
+        BattleInputManager.Shared.buttonReleasedEvent.Add(ButtonReleased);
+        SetUpControls();
+        playerHpUI.SetUpHpGuageLength(Director.player.stat.maxHp);
+        if (Director.curStageDef.StageType == StageType.CHAL) clock.KeepOnlyLastStar();
+        ShowWaveNum(0);
+    }
 
     protected override void OnUpdate()
     {
-        var director = BattleManager.Shared;
-        if (!director.gameOver && director.curStageDef.level != 1) pastTime += BattleManager.deltaTime;
+        var player = Director.player;
+        if (!Director.gameOver && player.isAlive) UpdatePastTime();
+        playerHpUI.UpdateMainHpBar(player.hp, player.stat.maxHp);
+        UpdateSkillGuageBar();
+        UpdatePetSkill();
+        bt_atk.UpdateCooltime(player.basicAtkTimer.timeOver ? 0 : 1 - player.basicAtkTimer.elapsedRate);
+        talkBubbleShowTime.ElapsedTime(BattleManager.deltaTime);
     }
 
-    static Node Control(string name, float x, float y) => new BattleUIButton { Size = new(150), Round = true }.OnNode(name).At(x, y);
+    void UpdatePastTime()
+    {
+        // A first-level stage has all the time in the world.
+        if (Director.curStageDef.level != 1) pastTime = Math.Min(Config.StageStar3_LimitSecond, pastTime + BattleManager.deltaTime);
+        clock.Show(pastTime);
+    }
+
+    void ShowWaveNum(int index) => waveProgressText.SetLocaleText("T_BATTLE_WAVE_TITLE", index + 1, Director.WaveCount);
+
+    void ShowResult(Node popup)
+    {
+        HideBattleUIs();
+        HidePlayerTalkBubble();
+        timeOverFx.Active = false;
+        popup.Active = true;
+    }
 }

@@ -54,5 +54,10 @@ public sealed class Tooltips : SceneController<Tooltips>
 
     public void PopupGetSkill(RawData_MetaSkill skill) => ui_SkillGet.Pop(skill);
 
-    public void PopupCharmGet(RawData_Charm charm) => ui_CharmGet.Pop(charm);
+    /// <returns>The popup, for a caller who waits for it to close.</returns>
+    public BasePopup PopupCharmGet(RawData_Charm charm)
+    {
+        ui_CharmGet.Pop(charm);
+        return ui_CharmGet;
+    }
 }

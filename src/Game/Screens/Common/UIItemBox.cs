@@ -59,6 +59,13 @@ public sealed class UIItemBox : Component
 
     public void Darken(bool flag) => content.Alpha = flag ? DarkenedAlpha : 1;
 
+    /// <summary>A concealed reward is a silhouette, without its amount and without a tooltip.</summary>
+    public void Conceal(bool flag)
+    {
+        icon.Color = flag ? Color.Black : Color.White;
+        amountText.Node.Active = Node.Require<KitButton>().Interactable = !flag;
+    }
+
     public void ShowToolTip() => Tooltips.Shared.PopupItemDesc(itemType, itemAmount, Node.WorldPosition);
 
     void ShowCounted(string sprite)

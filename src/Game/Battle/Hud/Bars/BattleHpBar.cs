@@ -1,0 +1,52 @@
+namespace Thurible.Game.Battle.Hud;
+
+/// <summary>The health, guard and stun of a unit, over its head. It frees itself in its pool when the unit dies.</summary>
+public sealed class BattleHpBar : Component
+{
+    /// <summary>World units for each unit of a bar's layout.</summary>
+    public const float WorldScale = 0.0125f;
+
+    const float RankedScale = 1.3f;
+    const float Lift = 18, Height = 24;
+
+    readonly HealthGauge hpGuage = HealthGauge.Build(Height).At(0, Lift);
+    readonly GuardPoints guardPoints = GuardPoints.Build();
+    readonly RankBadge badge = RankBadge.Build(58);
+    readonly ProgressBar stunGuage = Kit.Bar(84, 16, Theme.Gold).At(0, Lift - 17).Named("stunGuage");
+    float lastStunTime;
+
+    public Unit host { get; private set; } = null!;
+
+    public static Node Build()
+    {
+        var bar = new BattleHpBar();
+        return bar.OnNode(nameof(BattleHpBar)).With(bar.stunGuage, bar.hpGuage, bar.badge, bar.guardPoints);
+    }
+
+    public void Init(Unit unit)
+    {
+        (host, lastStunTime) = (unit, 1);
+        var width = unit.def.hpGuageWidth;
+        var isRanked = unit.isElite || unit.unitType == UnitType.BOSS;
+        Node.Scale = new(WorldScale * (isRanked ? RankedScale : 1));
+        hpGuage.Reset(width, unit.isPlayer ? HealthGauge.Friend : HealthGauge.Foe, unit.GetHpRate());
+        guardPoints.At(20 - width / 2f, Lift + 30).Init(unit);
+        badge.At(-16 - width / 2f, Lift).Node.Active = isRanked;
+        if (isRanked) badge.Show(unit);
+        OnLateUpdate();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        Node.Active = host.Exists() && host.isAlive;
+        if (!Node.Active) return;
+        Node.WorldPosition = host.overHead.WorldPosition;
+        hpGuage.UpdateHpRate(host.GetHpRate());
+        guardPoints.UpdateGp(host.gp);
+
+        // The full gauge is the longest stun that this unit has had.
+        lastStunTime = Math.Max(lastStunTime, host.stunTimer.remainTime);
+        stunGuage.Node.Active = host.isStunned;
+        stunGuage.Value = host.stunTimer.remainTime / lastStunTime;
+    }
+}

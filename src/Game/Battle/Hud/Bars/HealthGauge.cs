@@ -1,0 +1,33 @@
+namespace Thurible.Game.Battle.Hud;
+
+/// <summary>A bar on which what has just been lost lingers in white.</summary>
+public sealed class HealthGauge(Image track, Image trail, Image fill) : Component
+{
+    const float TrailPerSecond = 0.7f;
+
+    public static readonly Color Foe = Color.Hex(0xf0484c), Friend = Color.Hex(0x6fdc50);
+
+    public float Rate => fill.Fill;
+
+    public static HealthGauge Build(float height)
+    {
+        var inner = height - Math.Min(16, height * 0.42f);
+        var (track, trail, fill) = (Kit.Plate(0, height, Theme.Ink), Kit.Frame("kit_fill", 0, inner), Kit.Frame("kit_fill", 0, inner));
+        return new HealthGauge(track, trail.Colored(Theme.Cream), fill).OnNode("Health").With(track, trail, fill);
+    }
+
+    public void Reset(float width, Color color, float rate)
+    {
+        track.Width = width;
+        trail.Width = fill.Width = width - (track.Height - fill.Height);
+        fill.Color = color;
+        trail.Fill = 0;
+        UpdateHpRate(rate);
+    }
+
+    public void UpdateHpRate(float rate)
+    {
+        fill.Fill = Math.Clamp(rate, 0, 1);
+        trail.Fill = Math.Max(fill.Fill, trail.Fill - TrailPerSecond * Time.Delta);
+    }
+}

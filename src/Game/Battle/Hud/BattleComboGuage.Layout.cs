@@ -1,0 +1,27 @@
+namespace Thurible.Game.Battle.Hud;
+
+public sealed partial class BattleComboGuage
+{
+    static readonly Color[] LevelColors = [Theme.Gold, Color.Hex(0xff9a2e), Theme.Red];
+
+    readonly Label comboText = Kit.Value("", 76, 110).Colored(Theme.Gold).Pivoted(Pivots.Right).At(56, 22).Rotated(5).Named("comboText");
+    readonly Label comboWord = Kit.Value("", 32, 140).Pivoted(Pivots.Left).At(64, 12);
+    readonly Label atkMultText = Kit.Value("1.0", 34).At(0, -14).Named("atkMultText");
+    readonly ProgressBar[] guages = [.. LevelColors.Select((color, i) => Kit.Bar(82, 26, color).At(80 * i - 4, -36))];
+    readonly Node fireEffect = new Node("fireEffect", Kit.Glow(240, LevelColors[1]), Kit.Icon("hud_flame", 140).At(0, 14).Pulsing(1.1f, 0.18f))
+        .Hidden();
+    readonly Tween comboTextTween, atkMultTextTween;
+
+    BattleComboGuage()
+    {
+        comboTextTween = Tween.Scale(comboText, 1.45f, 1, 0.18f);
+        atkMultTextTween = Tween.Scale(atkMultText, 2, 1, 0.35f, Ease.Back);
+    }
+
+    public static BattleComboGuage Build()
+    {
+        var combo = new BattleComboGuage();
+        var badge = new Node("Multiplier", Kit.Icon("kit_round", 88).At(0, -14), combo.fireEffect, combo.atkMultText).At(-98, 0);
+        return combo.OnNode("comboGuageUI").With(badge, combo.comboText, combo.comboWord).With([.. combo.guages]);
+    }
+}

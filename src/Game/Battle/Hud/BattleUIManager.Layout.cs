@@ -1,0 +1,55 @@
+namespace Thurible.Game.Battle.Hud;
+
+public sealed partial class BattleUIManager
+{
+    const float TopRow = 474;
+    const float PauseSize = 96;
+
+    readonly PlayerHpBar playerHpUI = PlayerHpBar.Build().At(-866, 452);
+    readonly BattleBuffIconManager buffIconManager = BattleBuffIconManager.Build().At(-926, 372);
+    readonly BattleClock clock = BattleClock.Build().At(0, Canvas.Height / 2);
+    readonly Label waveProgressText = Kit.Value("", 28, 156).Named("waveProgressText");
+    readonly SpoilsCounter boxCounter = SpoilsCounter.Build("boxText", Config.IronBox_Texture, 130).At(506, TopRow);
+    readonly SpoilsCounter goldCounter = SpoilsCounter.Build("goldText", Config.TexName_Gold, 220).At(702, TopRow);
+    readonly BattleBossHpBar bossHpBar = BattleBossHpBar.Build().At(30, 336);
+    readonly BattleComboGuage comboGuageUI = BattleComboGuage.Build().At(-780, 190).Hidden();
+    readonly Dictionary<BattleBtnType, ControlButton> controls = ControlLook.All.ToDictionary(look => look.Type, look => new ControlButton(look));
+    readonly Node screenSideHitBloodEffects = Banners.HitFlash();
+    readonly Node timeOverFx = Banners.TimeOver();
+    readonly BattleBossAppear bossAppearFx = BattleBossAppear.Build();
+    readonly UITalkBubble playerTalkBubble = UITalkBubble.Build();
+    readonly DialoguePlayer dialoguePlayer = DialoguePlayer.Build();
+    readonly BattlePausePopup pausePopup = BattlePausePopup.Build();
+    readonly BattleResurrectionPopup ui_Resurrection = BattleResurrectionPopup.Build();
+    readonly BattleVictoryPopup victoryPopup = BattleVictoryPopup.Build();
+    readonly BattleDefeatPopup defeatPopup = BattleDefeatPopup.Build();
+    readonly Slide upperUIs, tweenAnchor_combo;
+
+    BattleUIManager()
+    {
+        var wave = Kit.Pill(190, 52).With(waveProgressText).At(296, TopRow);
+        upperUIs = Slide.From(0, 220, playerHpUI, buffIconManager, bossHpBar, clock, wave, boxCounter, goldCounter, PauseButton());
+        tweenAnchor_combo = Slide.From(-300, 0, comboGuageUI);
+    }
+
+    /// <summary>Where collected coins fly to.</summary>
+    public Node goldCollectPivot => goldCounter.Icon;
+
+    public static BattleUIManager Build()
+    {
+        var hud = new BattleUIManager();
+        return Kit.Layer("Hud", Layers.Scene, hud.screenSideHitBloodEffects, hud.playerTalkBubble, hud.upperUIs, hud.tweenAnchor_combo)
+            .With([.. hud.controls.Values.Select(control => control.Anchor)])
+            .With(hud.focusCurtain, hud.tuto_label_parry_seq, hud.tuto_anchor)
+            .With(hud.bossAppearFx, hud.timeOverFx, hud.victoryPopup, hud.defeatPopup, hud.ui_Resurrection)
+            .With([.. hud.pausePopup.Family])
+            .With(Tooltips.Build(), hud.dialoguePlayer)
+            .Add(hud);
+    }
+
+    static Node PauseButton()
+    {
+        var face = new Node("Face", Kit.Icon("kit_round", PauseSize), Kit.Icon("ui_icon_pause", PauseSize * 0.6f));
+        return new BattleUIButton { Size = new(PauseSize), Round = true, Face = face }.OnNode(BattleButtons.Pause).With(face).At(878, TopRow);
+    }
+}

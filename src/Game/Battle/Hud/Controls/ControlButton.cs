@@ -1,0 +1,58 @@
+namespace Thurible.Game.Battle.Hud;
+
+/// <summary>A control button in its place on the HUD. Those of the two skills wear a ring that charges.</summary>
+public sealed class ControlButton
+{
+    const float PointSize = 38;
+
+    readonly Image charge;
+    readonly Grid points;
+    readonly Node readyFlash;
+
+    public ControlButton(ControlLook look)
+    {
+        var size = look.Size;
+        var color = look.Type switch { BattleBtnType.SKILL => Theme.Blue, BattleBtnType.PETSKILL => Theme.Green, _ => Theme.Gold };
+        var face = look.Face(size);
+        var trail = Kit.Rays(size * 1.75f, color).Hidden();
+        charge = Kit.Icon("hud_charge", size).Colored(color).Named("Charge");
+        (charge.FillDirection, charge.Fill) = (FillDirection.Clockwise, 0);
+        points = Kit.Grid(PointSize * 0.9f, PointSize).At(0, size / 2).Named("Points");
+        readyFlash = Kit.Burst(size, color, 14).Hidden();
+
+        Button = new BattleUIButton { Size = new(size), Round = true, Face = face, activeTrail = trail }.OnNode(look.Name)
+            .With(trail, Kit.Icon("hud_rim", size), face, charge, points, readyFlash, look.KeyCap().At(0, 2 - size / 2));
+        if (look.Type == BattleBtnType.ATTACK) face.With(Button.cooltimeSprite = Sweep(size));
+        Anchor = Slide.From(0, -140, Button).At(look.Home.X, look.Home.Y);
+    }
+
+    public BattleUIButton Button { get; }
+
+    public Slide Anchor { get; }
+
+    /// <summary>One for each charge that the skill costs.</summary>
+    public void CreatePoints(int count)
+    {
+        for (var i = 0; i < count; i++) points.With(Kit.Icon("hud_pip", PointSize));
+    }
+
+    public void ShowPoints(int held)
+    {
+        for (var i = 0; i < points.Node.Children.Count; i++) points.Node.Children[i].Tint = i < held ? Color.White : Theme.Ink;
+    }
+
+    public void ShowCharge(float share, bool ready)
+    {
+        if (ready && !Button.cooltimeReady) SoundManager.Shared.PlaySfx("Skill_Ready");
+        charge.Fill = Math.Clamp(share, 0, 1);
+        Button.UpdateCooltime(ready ? 0 : 1);
+        readyFlash.Active = Button.activeTrail!.Active = ready;
+    }
+
+    static Image Sweep(float size)
+    {
+        var sweep = Kit.Icon("kit_disc", size * 0.84f).Colored(Theme.Ink.Faded(0.6f));
+        (sweep.FillDirection, sweep.Fill) = (FillDirection.Anticlockwise, 0);
+        return sweep;
+    }
+}

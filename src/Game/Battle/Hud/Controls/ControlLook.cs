@@ -1,0 +1,46 @@
+namespace Thurible.Game.Battle.Hud;
+
+/// <summary>How one of the six control buttons looks and where it is designed to lie.</summary>
+/// <param name="Name">One of the <see cref="BattleButtons"/>.</param>
+public sealed record ControlLook(BattleBtnType Type, string Name, Vector2 Home, float Size, string Disc, string HintId)
+{
+    public static readonly ControlLook[] All =
+    [
+        new(BattleBtnType.ATTACK, BattleButtons.Attack, new(808, -380), 216, "hud_face_red", "T_KEY_ATTACK"),
+        new(BattleBtnType.GUARD, BattleButtons.Guard, new(590, -402), 174, "hud_face_blue", "T_KEY_GUARD"),
+        new(BattleBtnType.SKILL, BattleButtons.Skill, new(842, -166), 150, "hud_face_dusk", "T_KEY_SKILL"),
+        new(BattleBtnType.PETSKILL, BattleButtons.PetSkill, new(408, -422), 134, "hud_face_dusk", "T_KEY_PETSKILL"),
+        new(BattleBtnType.DODGE, BattleButtons.Dodge, new(-830, -410), 152, "hud_face_dusk", "T_KEY_DODGE"),
+        new(BattleBtnType.DASH, BattleButtons.Dash, new(-650, -410), 152, "hud_face_dusk", "T_KEY_DASH"),
+    ];
+
+    public Image KeyCap() => Kit.KeyCap(BattleButtons.KeyOf(Name).ToString());
+
+    /// <summary>The coloured disc and its picture, which for the two skills is that of the weapon and the partner chosen now.</summary>
+    public Node Face(float size)
+    {
+        var icon = Kit.Icon(Icon(), size * (Type is BattleBtnType.SKILL or BattleBtnType.PETSKILL ? 0.7f : 0.62f));
+        if (Type == BattleBtnType.DASH) icon.Node.ScaleX = -1;
+        return new("Face", Kit.Icon(Disc, size), icon);
+    }
+
+    /// <summary>The whole button at rest, without its key.</summary>
+    public Node Picture(float size) => new("Picture", Kit.Icon("hud_rim", size), Face(size));
+
+    string? Icon()
+    {
+        var (tables, progress) = (LocalDataManager.Shared, PlayerDataManager.Shared);
+        return Type switch
+        {
+            BattleBtnType.ATTACK => "ui_icon_sword",
+            BattleBtnType.GUARD => "ui_icon_shield",
+            BattleBtnType.SKILL => WeaponSkillIcon(tables.GetWeaponData(progress.GetEquipedWeaponInfo().wepId)!),
+            BattleBtnType.PETSKILL => progress.curPartner == "" ? "ui_icon_lobby_companion" : tables.GetCompanionData(progress.curPartner)?.face,
+            _ => "ui_icon_back",
+        };
+
+        // SEAM: plain GetSkillData(...)?.battleBtnSprite, once every weapon skill has its row and its icon.
+        string? WeaponSkillIcon(RawData_Weapon weapon) =>
+            Art.Find(tables.Tables.Skills.GetValueOrDefault(tables.GetWeaponSkillData(weapon.wep_skill)!.skillId)?.battleBtnSprite)?.Name ?? "ui_icon_star";
+    }
+}

@@ -1,0 +1,70 @@
+namespace Thurible.Game.Battle.Hud;
+
+/// <summary>The result of a lost stage, with the ways to grow stronger. The defeat itself has been recorded by the director.</summary>
+public sealed class BattleDefeatPopup : ResultPopup
+{
+    const string OpeningClip = nameof(BattleDefeatPopup);
+    const float Length = 1.6f, ButtonsMoment = 1.42f;
+
+    readonly Node LvUp_AlertIcon = Kit.AlertDot(56), Weapon_AlertIcon = Kit.AlertDot(56), Journal_AlertIcon = Kit.AlertDot(56);
+
+    public static BattleDefeatPopup Build()
+    {
+        var popup = new BattleDefeatPopup();
+        var heading = Banners.Heading("hud_defeat", "hud_ribbon_loss", Kit.Text("T_RESULT_DEFEAT", 92, 580).Colored(Theme.Mist));
+        var advice = Kit.Panel(1200, 560).With(
+            Kit.Text("T_RESULT_DEFEAT_HINT", width: 1080).At(0, 180),
+            Kit.Row(
+                popup.Way("T_RESULT_UPGRADE", "T_RESULT_UPGRADE_DESC", "ui_icon_lobby_lvup", E_LobbyUIList.ui_Lvup, popup.LvUp_AlertIcon),
+                popup.Way("T_RESULT_WEAPON", "T_RESULT_WEAPON_DESC", "ui_icon_lobby_weapon2", E_LobbyUIList.ui_Weapon, popup.Weapon_AlertIcon),
+                popup.Way("T_RESULT_JOURNAL", "T_RESULT_JOURNAL_DESC", "ui_icon_lobby_journal", E_LobbyUIList.ui_Journal, popup.Journal_AlertIcon))
+                .At(0, -50));
+        var buttons = Kit.Row(
+            Kit.Button("T_RESULT_MAP", Tone.Quiet, popup.Exit(() => Shell.GoLobbyScene()), 340, 104),
+            Kit.Button("T_RESULT_RETRY", Tone.Go, popup.Exit(() => Shell.Retry()), 380, 104).WithHotkey(Key.Confirm));
+        var exits = Kit.Group(0, 0, advice.At(0, -46), buttons.At(0, -410)).Named("exits").SlidingIn(0, -70);
+        return Screen(OpeningClip, Opening(), Ashes(), exits, heading).Add(popup);
+    }
+
+    protected override void OnStart()
+    {
+        SoundManager.Shared.PlaySfx("UI_Result_Lose");
+        LvUp_AlertIcon.Active = Progress.CheckAlertOn_Lvup();
+        Weapon_AlertIcon.Active = Progress.CheckAlertOn_Weapon();
+        Journal_AlertIcon.Active = Progress.CheckAlertOn_Achv();
+        OfferGifts("AngelViewed");
+    }
+
+    protected override void TouchSkip()
+    {
+        if (victoryAnim.Position < ButtonsMoment) victoryAnim.Play(OpeningClip, ButtonsMoment / Length);
+    }
+
+    static Clip Opening() => new Clip(OpeningClip, Length)
+        .Y("heading", (0, 700), (0.6f, -40, Ease.Bounce), (ButtonsMoment - 0.3f, -40), (ButtonsMoment, 262))
+        .Scale("heading", (ButtonsMoment - 0.3f, 1.35f), (ButtonsMoment, 0.9f))
+        .Rotate("heading", (0.35f, 0), (0.6f, -4, Ease.Back), (ButtonsMoment - 0.3f, -4), (ButtonsMoment, 0))
+        .Show("exits", ButtonsMoment);
+
+    static Node Ashes() => new ParticleEmitter(new("kit_glow")
+    {
+        Rate = 9,
+        Prewarm = true,
+        Area = Canvas.Size,
+        Life = (2, 4),
+        Angle = (240, 270),
+        Speed = (30, 70),
+        Size = (12, 30),
+        FadeIn = 0.3f,
+        Color = Theme.Mist,
+    }).OnNode("Ashes");
+
+    KitButton Way(string titleId, string descId, string icon, E_LobbyUIList screen, Node alert) =>
+        Kit.Tappable(titleId, 344, 360, Exit(() => Shell.GoLobbyScene(screen)),
+            Kit.Card(344, 360),
+            Kit.Glow(240, Theme.Gold.Faded(0.4f)).At(0, 78),
+            Kit.Icon(icon, 150).At(0, 78).Bobbing(4),
+            Kit.Text(titleId, 38, 300).Colored(Theme.Gold).At(0, -32),
+            Kit.Body(descId, 296, 100, 26).At(0, -110),
+            alert.At(146, 154));
+}

@@ -1,0 +1,93 @@
+namespace Thurible.Game.Battle.Hud;
+
+/// <summary>The offer to rise again, for rubies or a prayer. It waits for ever, and closing it in any other way gives up.</summary>
+public sealed class BattleResurrectionPopup : BasePopup
+{
+    const float PrayerLoadingSeconds = 5.2f;
+
+    readonly Amount diaHaveAmount = Kit.Amount(Config.TexName_Dia).Named("diaHaveAmountText");
+    readonly CostButton pay, pray;
+    readonly Node icon_loading = Kit.Spinner(56).At(-128, 30).Hidden();
+    bool isDetermined;
+
+    BattleResurrectionPopup()
+    {
+        pay = Kit.CostButton("T_REVIVE_PAY", Config.TexName_Dia, Tone.Gold, OnBtnClicked_Dia, 350);
+        pray = Kit.CostButton("T_REVIVE_PRAY", "ui_icon_pray", Tone.Blue, OnBtnClicked_AD, 350).With(icon_loading);
+    }
+
+    static PlayerDataManager Progress => PlayerDataManager.Shared;
+
+    public static BattleResurrectionPopup Build()
+    {
+        var popup = new BattleResurrectionPopup();
+        var angel = Kit.Group(300, 300, Kit.Rays(440, Theme.Gold), Kit.Figure("anim_npc_angel", 105).At(0, -140), Kit.Sparkles(260, 260, Theme.Cream));
+        var offer = Kit.Column(18,
+            Kit.Note(500, 230).With(Kit.Body("T_REVIVE_DESC", 440, 190, 30).Inked()),
+            Kit.Pill(220).With(popup.diaHaveAmount));
+        return Kit.Dialog("ui_Resurrection", "T_REVIVE_TITLE", null,
+            Kit.Row(angel, offer),
+            Kit.Row(popup.pay, popup.pray),
+            Kit.Button("T_REVIVE_GIVE_UP", Tone.Quiet, popup.Close, 280, 80)).Add(popup);
+    }
+
+    public override void Pop()
+    {
+        base.Pop();
+        isDetermined = false;
+        diaHaveAmount.Show(Progress.dia);
+        pay.Cost.Show(Config.Battle_Resurrection_Cost_Dia, Progress.CheckDiaEnough(Config.Battle_Resurrection_Cost_Dia));
+        SoundManager.Shared.PlaySfx("UI_Popup");
+        Run(AdTimeUpdate());
+    }
+
+    public override void Close()
+    {
+        if (!isDetermined) BattleManager.Shared.Defeat(false);
+        isDetermined = true;
+        base.Close();
+    }
+
+    IEnumerator<Wait> AdTimeUpdate()
+    {
+        while (true)
+        {
+            pray.Cost.Label.Text = ADManager.Shared.GetBtnDesc(E_ADType.RESURRECTION);
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    IEnumerator<Wait> ShowAndHideAfterSeconds()
+    {
+        icon_loading.Active = true;
+        yield return Wait.Seconds(PrayerLoadingSeconds);
+        icon_loading.Active = false;
+    }
+
+    void OnBtnClicked_Dia()
+    {
+        if (Progress.UseDia(Config.Battle_Resurrection_Cost_Dia)) Resurrect();
+    }
+
+    void OnBtnClicked_AD()
+    {
+        Run(ShowAndHideAfterSeconds());
+        if (!ADManager.Shared.isAdReady(E_ADType.RESURRECTION))
+        {
+            PopupManager.Shared.CreatePopup_Refusal("T_TOAST_AD_COOLTIME", Config.TexName_Weapon);
+            return;
+        }
+        ADManager.Shared.ShowAd(E_ADType.RESURRECTION, isAnswered =>
+        {
+            // An answer may come after the offer has been settled in another way.
+            if (isAnswered && !isDetermined && this.Exists()) Resurrect();
+        });
+    }
+
+    void Resurrect()
+    {
+        isDetermined = true;
+        Progress.GetAdReward_Resurrection();
+        Close();
+    }
+}

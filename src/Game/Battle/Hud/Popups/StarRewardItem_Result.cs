@@ -1,0 +1,51 @@
+namespace Thurible.Game.Battle.Hud;
+
+/// <summary>One star of a won stage over the reward that it brings, which is a locked silhouette until it has been earned.</summary>
+public sealed class StarRewardItem_Result : Component
+{
+    const float StarSize = 132, StarY = 72, RewardY = -94;
+
+    readonly Node star = new Node("star", Kit.Rays(280, Theme.Gold), Kit.Icon("ui_icon_star", StarSize), Kit.Burst(220, Theme.Gold)).Hidden();
+    readonly UIItemBox item = UIItemBox.Build(128).At(0, RewardY);
+    readonly Node lockIcon = Kit.Icon("ui_icon_lock", 54).At(48, RewardY - 40);
+    readonly Node alreadyGetIcon = Kit.Icon("ui_icon_check", 58).At(56, RewardY + 42).Named("alreadyGetIcon").Hidden();
+    readonly Label goal = Kit.Value("", 26, 300).Colored(Theme.Mist).At(0, -8);
+
+    public ItemType itemType => item.itemType;
+
+    public string itemAmount => item.itemAmount;
+
+    /// <param name="goal">What the star is given for.</param>
+    public static StarRewardItem_Result Build(string goal)
+    {
+        var reward = new StarRewardItem_Result();
+        reward.goal.Text = goal;
+        Tween.Scale(reward.star.At(0, StarY), 2.8f, 1, 0.35f, Ease.Bounce).WhenShown();
+        var socket = Kit.Icon("ui_icon_star", StarSize).Colored(Theme.Ink).At(0, StarY);
+        return reward.OnNode("StarReward")
+            .With(Kit.Well(320, 328).At(0, -4), socket, reward.star, reward.goal, reward.item, reward.lockIcon, reward.alreadyGetIcon);
+    }
+
+    /// <param name="isRevealed">It was obtained in an earlier clear.</param>
+    public void Init(string type, string amount, bool isRevealed)
+    {
+        item.Node.Active = lockIcon.Active = type != "";
+        if (type == "") return;
+        item.SetItem(type, amount);
+        alreadyGetIcon.Active = isRevealed;
+        SetRevealed(isRevealed);
+    }
+
+    public void Reveal()
+    {
+        star.Active = true;
+        goal.Color = Theme.Cream;
+        SetRevealed(true);
+    }
+
+    void SetRevealed(bool isRevealed)
+    {
+        lockIcon.Active = !isRevealed;
+        item.Conceal(!isRevealed);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Thurible.Workshop.Shots;
+
+public static class HudShots
+{
+    static GameSetup Fight => Saves.AfterTutorial.AgainstOn("STAGE_1_4", "UNIT_E_GOBLIN_SWORD", "UNIT_E_GOBLIN_BRUTE", "UNIT_E_GOBLIN_ARCHER");
+
+    static GameSetup FirstClear => Saves.AfterTutorial.AgainstOn("STAGE_1_4", "UNIT_E_SLIME_A");
+
+    static BattleManager Director => BattleManager.Shared;
+
+    static BattleUIManager Hud => BattleUIManager.Shared;
+
+    public static IEnumerable<Shot> All =>
+    [
+        new("hud-wave", Saves.AfterTutorial.InBattle("STAGE_1_1"), game => game.Seconds(1.2f)),
+        new("hud-fight", Fight, game => Hurt(game.Engage()).Hold(Key.J).Step(12)),
+        new("hud-elite", Fight, game =>
+        {
+            foreach (var enemy in Director.enemies.ToArray()) enemy.Die();
+            var elite = Director.CreateEnemy("UNIT_E_GOBLIN_BRUTE", 30, 1, isElite: true);
+            game.Engage().Seconds(2);
+            (elite.hp, elite.gp) = (elite.hp / 2, 7);
+            game.Step();
+            elite.gp--;
+            elite.SetStun(2);
+            game.Step(12);
+        }),
+        new("hud-boss-entrance", Saves.AfterTutorial.Against("UNIT_E_BOSS_GOBLIN_KING"), game => game.Until(() => game.IsShown("bossAppearFx")).Seconds(1)),
+        new("hud-combo", Saves.AfterTutorial.AgainstOn("STAGE_1_4", "UNIT_E_BOSS_SLIME"), game =>
+        {
+            Hud.enableComboGuage = true;
+            game.Seconds(7);
+            for (var hit = 0; hit < 24; hit++) BattleEventManager.Shared.CatchEvent(BattleEventType.BasicAtkHit);
+            Hud.pastTime = 52;
+            game.Step(24);
+        }),
+        new("hud-lesson", Fight, game =>
+        {
+            game.Engage();
+            Hud.ShowTutoCurtain(Hud.bt_guard);
+            Hud.tuto_label_parry.Active = true;
+            game.Seconds(0.5f);
+        }),
+        new("hud-pause", Fight, game => game.Engage().Press(Key.Back).Seconds(0.5f)),
+        new("hud-pause-leave", Fight, game => game.Engage().Press(Key.Back).Tap("T_PAUSE_LEAVE").Seconds(0.5f)),
+        new("hud-layout", Fight, game => game.Engage().Press(Key.Back).Tap("T_LAYOUT_OPEN").Drag("Anchor_GUARD", new(-160, 220)).Seconds(0.5f)),
+        new("hud-victory-opening", FirstClear, game => Win(game)) { Frames = 12, Every = 26 },
+        new("hud-victory-fanfare", FirstClear, game => Win(game).Seconds(0.7f)),
+        new("hud-victory-first", FirstClear, game => Win(game, seconds: 55).Seconds(6)),
+        new("hud-victory-again", Saves.AfterTutorial.AgainstOn("STAGE_1_4", "UNIT_E_SLIME_A"), game => Win(game, boxes: false).Seconds(6)),
+        new("hud-resurrection", Fight, game => Fall(game).Seconds(0.5f)),
+        new("hud-defeat", Fight, game => Fall(game).Tap("T_REVIVE_GIVE_UP").Seconds(3.5f)),
+        new("hud-time-over", Fight, game =>
+        {
+            game.Engage();
+            Hud.pastTime = Config.StageStar3_LimitSecond - 0.1f;
+            game.Seconds(2);
+        }),
+    ];
+
+    static TestGame Hurt(TestGame game)
+    {
+        Director.player.hp -= Director.player.hp / 4;
+        Director.AddSkillGuage(40);
+        return game;
+    }
+
+    static TestGame Win(TestGame game, float seconds = 10, bool boxes = true)
+    {
+        game.Engage();
+        Hud.pastTime = seconds;
+        Director.enemies[0].Die();
+        Hud.dropBoxDefs.Clear();
+        if (boxes) Hud.dropBoxDefs.AddRange(new(ItemBoxType.SILVER, ItemType.DIA, "5"), new(ItemBoxType.GOLD, ItemType.WEAPON, "wep_order_004"));
+        return game.Until(() => game.IsShown(nameof(BattleVictoryPopup)));
+    }
+
+    static TestGame Fall(TestGame game)
+    {
+        game.Engage();
+        Director.player.Die();
+        return game.Until(() => game.IsShown("ui_Resurrection"));
+    }
+}
