@@ -8,6 +8,7 @@ public static class GameApp
     public static void Install(World world, Host host)
     {
         Host.Current = host;
+        Plays.Register(world.Templates);
         RigTemplates.Register(world);
         // SEAM: the start-up scene, and each area's templates and scenes.
         world.Scenes.Register(FirstScene, LobbySceneManager.BuildScene);

@@ -9,6 +9,7 @@ public static class ShotList
         .. TextShots.All,
         .. HubShots.All,
         .. HudShots.All,
+        .. CartoonShots.All,
         .. ServiceShots.All,
         .. MapShots.All,
         .. BattleShots.All,

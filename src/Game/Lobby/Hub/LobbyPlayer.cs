@@ -32,13 +32,13 @@ public sealed class LobbyPlayer(Node figure) : Component
 
     void CreateBash(int swing)
     {
-        var path = $"Prefabs/Effects/fx_p_big_bash{swing + 1}_ani";
+        var path = $"Prefabs/Effects/fx_slash{swing + 1}";
         if (World.Current.Templates.Find(path)?.Instantiate(figure) is not { } bash)
         {
             Log.Error($"CreateEffect Failed! : There is no prefab : {path}");
             return;
         }
-        bash.At(1.07f, swing == 1 ? 1.59f : 1.09f).Scaled(BashScale * Weapon.atkRange);
+        bash.At(0.6f, 0.9f).Scaled(BashScale * Weapon.atkRange);
         Defer(bash.Destroy, BashSeconds);
     }
 

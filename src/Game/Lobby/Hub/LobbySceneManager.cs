@@ -8,6 +8,16 @@ public sealed partial class LobbySceneManager : SceneController<LobbySceneManage
 
     public bool IsLeaving => screenFadeout.Active;
 
+    public bool IsScreenOpen
+    {
+        get
+        {
+            foreach (var child in Node.Children)
+                if (child.Active && child.Get<Canvas>() is { Order: Layers.Screens }) return true;
+            return false;
+        }
+    }
+
     static PlayerDataManager Progress => PlayerDataManager.Shared;
 
     public void CheckAlertOn_And_UpdateLastConnectTime()

@@ -6,17 +6,17 @@ public sealed partial class LobbyUI
 
     static readonly Vector2 Up = new(0, 220), Down = new(0, -280), Aside = new(280, 0);
 
+    readonly Node buttons = new("Buttons");
     readonly Label missionText = Kit.Body(null, 470, 62, 28).Pivoted(Pivots.Left).At(-196, -14).Named("missionText");
     readonly Label autoSaveOnOffLabel = Kit.Value("", 22, 420).Colored(Theme.Mist).Pivoted(Pivots.Left).At(-920, 388).Named("autoSave");
 
     public static LobbyUI Build(LobbySceneManager hub, ResourceUI balances)
     {
         var bar = new LobbyUI();
-        return Kit.Layer("ui_Lobby", Layers.Scene,
+        bar.buttons.With(
             Kit.RoundButton("bt_Option", "ui_icon_gear", hub.PressUI_Option).At(-872, 466),
             bar.autoSaveOnOffLabel,
             bar.Sliding(LobbyBtnType.MISSION, bar.MissionBanner(hub.PressUI_Story).At(-490, 466), Up),
-            bar.Sliding(LobbyBtnType.RESOURCE, balances, Up),
             bar.Menu(LobbyBtnType.LVUP, "bt_Lvup", "ui_icon_lobby_lvup", "T_MENU_LVUP", hub.PressUI_Lvup, new(-826, DockY)),
             bar.Menu(LobbyBtnType.WEAPON, "bt_Weapon", Config.TexName_Weapon, "T_MENU_WEAPON", hub.PressUI_Weapon, new(-616, DockY)),
             bar.Menu(LobbyBtnType.RELIC, "bt_Relic", Config.TexName_Relic, "T_MENU_RELIC", hub.PressUI_Relic, new(-406, DockY)),
@@ -25,7 +25,8 @@ public sealed partial class LobbyUI
             bar.Menu(LobbyBtnType.SHOP, "bt_Shop", "ui_icon_lobby_shop", "T_MENU_SHOP", hub.PressUI_Shop, new(SideX, 322)),
             bar.Menu(LobbyBtnType.ACHIEVEMENT, "bt_Achv", "ui_icon_lobby_journal", "T_MENU_JOURNAL", hub.PressUI_Achv, new(SideX, 136)),
             bar.Menu(LobbyBtnType.DAILY, "bt_Daily", "ui_icon_lobby_daily", "T_MENU_DAILY", hub.PressUI_Daily, new(SideX, -50)),
-            bar.Sliding(LobbyBtnType.WORLDMAP, AdventureButton(hub.PressUI_Stage).At(700, DockY - 6), Down)).Add(bar);
+            bar.Sliding(LobbyBtnType.WORLDMAP, AdventureButton(hub.PressUI_Stage).At(700, DockY - 6), Down));
+        return Kit.Layer("ui_Lobby", Layers.Scene, bar.buttons, bar.Sliding(LobbyBtnType.RESOURCE, balances, Up)).Add(bar);
     }
 
     static KitButton AdventureButton(Action onClick) => Kit.Tappable("bt_Story", 440, 150, onClick,

@@ -43,4 +43,7 @@ public sealed partial class LobbyUI : Component
 
     public void UpdateCloudSaveOnOffLabel() =>
         autoSaveOnOffLabel.SetLocaleText(PlayerDataManager.Shared.isCloudSaveEnabled ? "T_AUTOSAVE_ON" : "T_AUTOSAVE_OFF");
+
+    // The buttons would show through a screen's dimming, behind its title. The balances have a canvas of their own and stay.
+    protected override void OnLateUpdate() => buttons.Alpha = LobbySceneManager.Shared.IsScreenOpen ? 0 : 1;
 }
