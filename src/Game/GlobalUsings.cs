@@ -11,3 +11,4 @@ global using Thurible.Game.Services;
 global using Thurible.Game.Screens.Common;
 global using Thurible.Game.Lobby;
 global using Thurible.Game.Screens.Weapons;
+global using Thurible.Game.Screens.Growth;

@@ -10,6 +10,7 @@ public static class ShotList
         .. HubShots.All,
         .. HudShots.All,
         .. CartoonShots.All,
+        .. GrowthShots.All,
         .. ServiceShots.All,
         .. MapShots.All,
         .. BattleShots.All,

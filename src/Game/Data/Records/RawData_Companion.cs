@@ -28,4 +28,7 @@ public sealed class RawData_Companion
     public float atkSpd { get; set; }
     public float atk { get; set; }
     public float growth_atk { get; set; }
+
+    /// <summary>The figure that its face is cut from.</summary>
+    public string Rig => "anim_" + face["f_".Length..];
 }

@@ -46,7 +46,7 @@ public sealed partial class LobbyCompanionManager
     Node Companion(RawData_Companion row)
     {
         const float Height = 170;
-        var figure = Talker(row.id, row.id, "anim_" + row.face!["f_".Length..], Places[row.index], Height);
+        var figure = Talker(row.id, row.id, row.Rig, Places[row.index], Height);
         var countdown = Kit.Value("", 26).At(0, -30).Named("regenPieceLabel");
         var gift = new Node("Gift").At(0, Height + 40);
         var companion = figure.With(countdown, gift).Add(new LobbyCompanionObject(row.id!, gift, countdown));

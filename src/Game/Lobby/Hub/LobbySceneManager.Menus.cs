@@ -6,8 +6,15 @@ public sealed partial class LobbySceneManager
     // SEAM: each screen is added as a property built by its layout, listed in Screens and in ScreenOf.
     IEnumerable<BasePopup> Screens =>
     [
+        ui_Lvup, ui_Companion, ui_Relic,
         ui_Stage, ui_Story, ui_Galaxy, ui_Galaxy_Chal,
     ];
+
+    public UpgradeUI ui_Lvup { get; } = UpgradeUI.Build();
+
+    public CompanionUI ui_Companion { get; } = CompanionUI.Build();
+
+    public RelicUI ui_Relic { get; } = RelicUI.Build();
 
     public StageUI ui_Stage { get; } = StageUI.Build();
 
@@ -56,6 +63,9 @@ public sealed partial class LobbySceneManager
 
     BasePopup? ScreenOf(E_LobbyUIList name) => name switch
     {
+        E_LobbyUIList.ui_Lvup => ui_Lvup,
+        E_LobbyUIList.ui_Companion => ui_Companion,
+        E_LobbyUIList.ui_Relic => ui_Relic,
         E_LobbyUIList.ui_Stage => ui_Stage,
         E_LobbyUIList.ui_Story => ui_Story,
         E_LobbyUIList.ui_Galaxy => ui_Galaxy,

@@ -16,7 +16,7 @@ public abstract class MenuScreen(LobbyBtnType button, string seenEvent, string f
     {
         base.Pop();
         if (CheckEverSeenUI()) return;
-        DialogueManager.Shared.PlayDialogue(firstVisitDialogue);
+        PlaySceneTuto();
         PlayerDataManager.Shared.AddGameProgressEvent(seenEvent);
         CheckEverSeenUI();
     }
@@ -26,6 +26,11 @@ public abstract class MenuScreen(LobbyBtnType button, string seenEvent, string f
         base.Close();
         Hub.CheckAlertOn_And_UpdateLastConnectTime();
     }
+
+    public void PlaySceneTuto() => DialogueManager.Shared.PlayDialogue(firstVisitDialogue);
+
+    /// <summary>Repeats the guide's explanation. It is placed beside the balances.</summary>
+    protected KitButton HelpButton() => Kit.RoundButton("bt_Help", "ui_icon_help", PlaySceneTuto, 76).At(20, 466);
 
     bool CheckEverSeenUI()
     {

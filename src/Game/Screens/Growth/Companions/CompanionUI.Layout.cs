@@ -1,0 +1,23 @@
+namespace Thurible.Game.Screens.Growth;
+
+public sealed partial class CompanionUI
+{
+    readonly PortraitViewer bigPortraitPanel = PortraitViewer.Build();
+    ScrollView bigIconScrollView = null!;
+
+    public static CompanionUI Build()
+    {
+        var screen = new CompanionUI();
+        var companions = LocalDataManager.Shared.GetAllCompanionData();
+        screen.smallIconList.AddRange(companions.Select(ui_CompanionItem_Small.Build));
+        screen.bigCardList.AddRange(companions.Select(companion => ui_CompanionItem_Big.Build(companion, screen)));
+        var cards = Kit.Row(12, [.. screen.bigCardList]);
+        cards.Padding = new(44, 0);
+        screen.bigIconScrollView = Kit.Scroll(Axis.Horizontal, Canvas.Size.X, 800, cards).Named("Cards");
+        return Kit.Screen("ui_Companion", "T_MENU_COMPANION", screen.Close,
+            Kit.Row(12, [.. screen.smallIconList]).At(0, 338).SlidingIn(0, 40),
+            screen.bigIconScrollView.At(0, -122).SlidingIn(160, 0),
+            screen.HelpButton(),
+            screen.bigPortraitPanel).Add(screen);
+    }
+}

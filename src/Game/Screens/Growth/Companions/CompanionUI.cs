@@ -1,0 +1,24 @@
+namespace Thurible.Game.Screens.Growth;
+
+/// <summary>The screen on which companions are acquired, raised and chosen as the partner.</summary>
+public sealed partial class CompanionUI() : MenuScreen(LobbyBtnType.COMPANION, Config.ProgressEvent_UI_Companion, "DLG_TUTO_UI_COMPANION")
+{
+    readonly List<ui_CompanionItem_Small> smallIconList = [];
+    readonly List<ui_CompanionItem_Big> bigCardList = [];
+
+    public override void Pop()
+    {
+        base.Pop();
+        RefreshData();
+        bigIconScrollView.Offset = 0;
+    }
+
+    /// <summary>All companions draw on one purse and share one partner's place, so a change to one shows on all.</summary>
+    public void RefreshData()
+    {
+        smallIconList.ForEach(icon => icon.Refresh());
+        bigCardList.ForEach(card => card.Refresh());
+    }
+
+    public void ShowBigPortrait(RawData_Companion companion) => bigPortraitPanel.Pop(companion);
+}

@@ -1,0 +1,41 @@
+namespace Thurible.Game.Screens.Growth;
+
+/// <summary>A charm's tile in the collection.</summary>
+public sealed class JournalUI_CharmItem(RawData_Charm row) : Component
+{
+    const float Width = 208, Height = 184;
+    static readonly Color UnownedTile = new(0.53f, 0.53f, 0.53f);
+
+    readonly Image tile = Kit.Card(Width, Height);
+    readonly Image charmSprite = Kit.Icon(row.texture, 144);
+    readonly Node glow = Kit.Glow(210, Theme.Gold.Faded(0.55f)).Pulsing(0.85f, 1.4f);
+    readonly Node unknownMark = Kit.Value("?", 64).Colored(Theme.Mist.Faded(0.7f)).Named("unknownMark");
+    readonly Node selected = Kit.Selection(Width, Height).Named("selected").Hidden();
+    readonly Node alertCircle = Kit.AlertDot().At(Width / 2 - 20, Height / 2 - 20);
+    readonly Label countLabel = Kit.Value("", 32).Pivoted(Pivots.Right).At(Width / 2 - 16, 30 - Height / 2).Named("Count");
+    readonly Node offObject = Kit.Plate(Width - 10, Height - 10, Theme.Night.Faded(0.62f)).With(Kit.Text("T_RELIC_OFF", 42, Width - 40)).Named("Off");
+
+    public RawData_Charm charmData => row;
+
+    public int count => PlayerDataManager.Shared.GetCharmCount(row.id);
+
+    public static JournalUI_CharmItem Build(RawData_Charm row, Action<JournalUI_CharmItem> onClick)
+    {
+        var item = new JournalUI_CharmItem(row);
+        return Kit.Tappable(row.id, Width, Height, () => onClick(item),
+            item.tile, item.glow, item.charmSprite, item.unknownMark, item.offObject, item.countLabel, item.selected, item.alertCircle).Node.Add(item);
+    }
+
+    public void UpdateCharmCount()
+    {
+        var (progress, isOwned) = (PlayerDataManager.Shared, count > 0);
+        (tile.Color, charmSprite.Color) = isOwned ? (Color.White, Color.White) : (UnownedTile, Color.Black);
+        unknownMark.Active = !isOwned;
+        alertCircle.Active = isOwned && !progress.IsCharmViewed(row.id);
+        offObject.Active = isOwned && !progress.IsCharmActivated(row.id);
+        glow.Active = isOwned && !offObject.Active;
+        countLabel.Text = count > 1 ? $"x{count}" : "";
+    }
+
+    public void OnOffOutline(bool shown) => selected.Active = shown;
+}

@@ -1,0 +1,34 @@
+namespace Thurible.Game.Screens.Growth;
+
+public sealed partial class RelicUI_Detail
+{
+    const float TextWidth = 490, PictureY = 150, FootY = -340;
+
+    readonly Image charmSprite = Kit.Icon(null, 280).At(0, PictureY).Bobbing(8).Named("charmSprite");
+    readonly Node aura = new Node("Aura", Kit.Rays(480, Color.Hex(0xffb24a)), Kit.Sparkles(380, 320, Color.White)).At(0, PictureY);
+    readonly Label charmNameLabel = Kit.Value("", 46, TextWidth).Colored(Theme.Gold).At(0, 376).Named("Name");
+    readonly Label charmFxLabel = Kit.Body(null, TextWidth, 100).Inked(Theme.Moss).At(0, -90).Named("Effect");
+    readonly Label charmDescLabel = Kit.Body(null, TextWidth, 110, 28).Inked(Theme.Sepia).At(0, -210).Named("Description");
+    readonly Label charmDropLabel = Kit.Body(null, TextWidth - 140, 96, 27).At(44, 0).Named("Where");
+    readonly Node charmDropObject, charmActiveCheckerObject;
+    readonly Toggle activeSwitch;
+    readonly Tween arrival;
+
+    RelicUI_Detail()
+    {
+        arrival = Tween.Scale(charmSprite, 0.6f, 1, 0.25f, Ease.Back);
+        activeSwitch = Kit.Toggle("activeSwitch", _ => ToggleCharmActive());
+        charmActiveCheckerObject = Kit.Card(TextWidth, 120).At(0, FootY).With(
+            Kit.Text("T_RELIC_ACTIVE", 36, 280).Pivoted(Pivots.Left).At(-TextWidth / 2 + 32, 0), activeSwitch.At(TextWidth / 2 - 96, 0));
+        charmDropObject = Kit.Tappable("charmDrop", TextWidth, 120, GoDropPage,
+            Kit.Card(TextWidth, 120), Kit.Icon("ui_icon_map", 80).At(-TextWidth / 2 + 60, 0), charmDropLabel).At(0, FootY);
+    }
+
+    public static RelicUI_Detail Build()
+    {
+        var page = new RelicUI_Detail();
+        return Kit.Parchment(580, 890).Named("detailPage").With(
+            page.aura, page.charmSprite, page.charmNameLabel, page.charmFxLabel, Kit.Rule(TextWidth).At(0, -148), page.charmDescLabel,
+            page.charmActiveCheckerObject, page.charmDropObject).Node.Add(page);
+    }
+}

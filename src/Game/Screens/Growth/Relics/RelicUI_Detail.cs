@@ -1,0 +1,35 @@
+namespace Thurible.Game.Screens.Growth;
+
+/// <summary>The chosen charm: its story and its switch, or its silhouette and where to find it.</summary>
+public sealed partial class RelicUI_Detail : Component
+{
+    const string Secret = "???";
+
+    JournalUI_CharmItem? charmIcon;
+
+    public void SetCharmData(JournalUI_CharmItem icon)
+    {
+        charmIcon?.OnOffOutline(false);
+        charmIcon = icon;
+        icon.OnOffOutline(true);
+        var (charm, known) = (icon.charmData, icon.count > 0);
+        (charmSprite.SpriteName, charmSprite.Color) = (charm.texture, known ? Color.White : Color.Black);
+        charmNameLabel.SetLocaleText(known ? charm.name : "T_RELIC_INFO_UNKNOWN");
+        (charmFxLabel.Text, charmDescLabel.Text) = known ? (Texts.Get(charm.fxDesc), Texts.Get(charm.desc)) : (Secret, Secret);
+        charmDropObject.Active = !known && charm.whereToGet != "";
+        if (charmDropObject.Active) charmDropLabel.SetLocaleText(charm.whereToGet);
+        charmActiveCheckerObject.Active = known;
+        activeSwitch.IsOn = aura.Active = known && PlayerDataManager.Shared.IsCharmActivated(charm.id);
+        arrival.Restart();
+    }
+
+    static void GoDropPage() => PopupManager.Shared.CreatePopup_Refusal("T_NOT_MADE", Config.TexName_Relic);
+
+    void ToggleCharmActive()
+    {
+        activeSwitch.IsOn = aura.Active = PlayerDataManager.Shared.ToggleCharmActive(charmIcon!.charmData.id);
+        charmIcon.UpdateCharmCount();
+        SoundManager.Shared.PlaySfx(aura.Active ? "Buff" : Config.SFX_Click_Negative);
+        if (aura.Active) Flourish.Flash(charmSprite, 200, Theme.Gold);
+    }
+}
