@@ -6,8 +6,21 @@ public class ChallengeMapTests
 {
     static PlayerDataManager Progress => PlayerDataManager.Shared;
 
+    [Fact]
+    public void A_challenge_won_returns_to_its_map_one_level_higher()
+    {
+        using var game = OpenMap(Saves.AfterTutorial.Then(progress =>
+        {
+            progress.ClearUpTo(Config.GalaxyTutoStage);
+            progress.playerData.techLevel = [.. Config.Upg_Max_Level];
+        }));
+        game.Tap("STAGE_CHAL_2").Seconds(1).Tap("Start").Until(() => game.SceneName == BattleScene.Name);
+        game.Step().Mash(() => Progress.justClearedStageId == "STAGE_CHAL_2");
+        game.Until(() => game.CanTap("T_RESULT_CONTINUE")).Tap("T_RESULT_CONTINUE").Until(() => game.CanTap("STAGE_CHAL_2/Touch"));
+        Assert.Equal("LV.2", game.TextOf("STAGE_CHAL_2/stageNumLabel"));
+    }
+
     [Theory]
-    [InlineData(0, "LV.2", true)]
     [InlineData(10, "LV.12", true)]
     [InlineData(11, "LV.12", false)]
     public void A_clear_raises_the_level_until_the_challenge_is_finished(int levelsBeaten, string shown, bool canStart)

@@ -41,5 +41,22 @@ public class StoryScreenTests
         Assert.False(game.Press(Key.Back).IsShown("ui_Story"));
     }
 
+    [Fact]
+    public void A_cutscene_already_seen_replays_from_the_story_page_and_from_its_stage()
+    {
+        const string Cartoon = CartoonDialogue.ContentFolder + "CD_CH1_END";
+        using var game = Open(Saves.AfterTutorial.Then(progress => progress.ClearUpTo("STAGE_1_BOSS"))).Tap("bt_Swap").Seconds(1);
+        // SEAM: drop this stand-in once the cutscene exists.
+        if (game.World.Templates.Find(Cartoon) is null)
+            game.World.Templates.Add(Cartoon, () => new CartoonDialogueContent(new Animator().OnNode("Timeline"), UITalkBubble.Build()).OnNode(""));
+        game.Wheel("ui_story", -20).Seconds(1).Tap("CD_CH1_END");
+        Assert.True(DialoguePlayer.Shared.isPlaying);
+
+        game.Seconds(1).Find<CartoonDialogue>().Skip();
+        game.Until(() => !DialoguePlayer.Shared.isPlaying).Tap("ui_Story/Back").Seconds(1).Tap("bt_Story").Seconds(1);
+        game.Tap("STAGE_1_BOSS").Seconds(1).Tap("ui_Stage/storyBtn_Victory");
+        Assert.True(DialoguePlayer.Shared.isPlaying);
+    }
+
     static TestGame Open(GameSetup save) => TestGame.Start(save.InHub()).Seconds(1).Tap("bt_Mission").Seconds(0.5f);
 }

@@ -17,7 +17,7 @@ public class WorldMapTests
         game.Step().Mash(() => Progress.CheckStageCleared("STAGE_1_2"));
         game.Until(() => game.CanTap("T_RESULT_CONTINUE")).Tap("T_RESULT_CONTINUE").Until(() => game.CanTap("STAGE_1_3/Touch"));
 
-        game.Restart(LobbySceneManager.SceneName).Until(() => game.CanTap("bt_Story")).Tap("bt_Story").Seconds(1);
+        game.Restart(LobbySceneManager.SceneName).Seconds(1).Tap("SkipIntro").Seconds(2).Tap("bt_Story").Seconds(1);
         Assert.Equal(E_ClearState.CLEARED, Map.FindStageButton("STAGE_1_2")!.clearState);
         Assert.True(game.CanTap("STAGE_1_3/Touch"));
     }
