@@ -24,7 +24,7 @@ public static class Saves
     public static GameSetup AfterTutorial { get; } = New.Then(FinishLessons);
 
     /// <summary>Half of the normal story cleared, with something to spend, to claim and to improve on every screen.</summary>
-    public static GameSetup MidGame { get; } = AfterTutorial.Then(PlayHalfway);
+    public static GameSetup MidGame { get; } = AfterTutorial.Then(PlayHalfway).Then(progress => progress.VerifyPlayerData());
 
     /// <summary>Everything cleared, owned and at its highest.</summary>
     public static GameSetup Full { get; } = AfterTutorial.Then(PlayEverything);
@@ -70,6 +70,7 @@ public static class Saves
         progress.playerData.startDate = progress.lastConnectedTime = TimeManager.GetRealTime;
         progress.playerData.techLevel[(int)TechType.LV] = 2;
         (progress.playerData.gold, progress.playerData.dia) = (300, 30);
+        progress.SetAchvEvent("CONNECT", 1);
     }
 
     static void PlayHalfway(PlayerDataManager progress)

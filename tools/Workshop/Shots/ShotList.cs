@@ -11,6 +11,8 @@ public static class ShotList
         .. HudShots.All,
         .. CartoonShots.All,
         .. GrowthShots.All,
+        .. JournalShots.All,
+        .. ShopShots.All,
         .. ServiceShots.All,
         .. MapShots.All,
         .. BattleShots.All,

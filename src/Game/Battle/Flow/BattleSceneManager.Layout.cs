@@ -6,6 +6,7 @@ public sealed partial class BattleSceneManager
     readonly Node waveTitle;
     readonly Node fadeOut = Curtain("ScreenFadeOut", from: 0, to: 1, seconds: 1.1f).Hidden();
     readonly ToastStack toasts = ToastStack.Build();
+    readonly AchvPopupManager achvPopup = AchvPopupManager.Build(x: 0);
 
     BattleSceneManager() => waveTitle = Banners.WaveTitle(waveTitleText).At(0, 252);
 
@@ -20,6 +21,7 @@ public sealed partial class BattleSceneManager
             nameof(BattleSceneManager),
             Kit.Layer("Titles", Layers.Scene, shell.waveTitle),
             shell.toasts,
+            shell.achvPopup,
             Kit.Layer("Fade", Layers.Fade, Curtain("ScreenFadeIn", from: 1, to: 0, seconds: 0.5f), shell.fadeOut)).Add(shell);
     }
 

@@ -29,8 +29,8 @@ public sealed partial class BattleSceneManager : SceneController<BattleSceneMana
 
     public void ShowToast(Toast toast) => toasts.Show(toast);
 
-    // SEAM: the achievement banner, and the ten-draw reveal.
-    public void ShowAchievement(string achvId) { }
+    // SEAM: the ten-draw reveal.
+    public void ShowAchievement(string achvId) => achvPopup.ShowAchvClearPopup(achvId);
 
     protected override void OnStart()
     {

@@ -26,5 +26,8 @@ public sealed class RawData_Achievement
     public string rewardAmount { get; set; } = "";
     public string gpgsId { get; set; } = "";
 
+    /// <summary>The icon may also name a figure's face.</summary>
+    public string IconSprite => icon.StartsWith("f_", StringComparison.Ordinal) ? icon : $"ui_{icon}";
+
     public ItemType RewardType => parsedRewardType ??= Column.Member<ItemType>(rewardType);
 }

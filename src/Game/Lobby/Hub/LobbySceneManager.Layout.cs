@@ -3,6 +3,7 @@ namespace Thurible.Game.Lobby;
 public sealed partial class LobbySceneManager
 {
     readonly ToastStack toasts = ToastStack.Build();
+    readonly AchvPopupManager achvPopup = AchvPopupManager.Build(x: -380);
     readonly ExitGamePopup ui_ExitGame = ExitPrompts.Question();
     readonly ErrorExitPopup ui_ErrorExit = ExitPrompts.Error();
     readonly Node screenFadeout = FadeOut();
@@ -31,7 +32,7 @@ public sealed partial class LobbySceneManager
         if (!Progress.isSaveDataCreationFinished) Progress.LoadLocalSavedData();
 
         var hub = new LobbySceneManager().OnNode("Hub");
-        hub.With(hub.camp, hub.ui_Lobby).With([.. hub.Screens]);
+        hub.With(hub.camp, hub.ui_Lobby, hub.achvPopup).With([.. hub.Screens]);
         hub.With(Tooltips.Build(), hub.ui_ExitGame, hub.ui_ErrorExit, hub.intro, hub.dialoguePlayer, hub.toasts, TouchStars.Build(), hub.screenFadeout);
         return new(hub) { StartOrder = [hub.dialoguePlayer, hub.ui_Lobby, hub] };
     }

@@ -7,6 +7,7 @@ public sealed partial class LobbySceneManager
     IEnumerable<BasePopup> Screens =>
     [
         ui_Lvup, ui_Companion, ui_Relic,
+        ui_Journal, ui_Daily, ui_Shop, ui_AngelsGift,
         ui_Stage, ui_Story, ui_Galaxy, ui_Galaxy_Chal,
     ];
 
@@ -15,6 +16,15 @@ public sealed partial class LobbySceneManager
     public CompanionUI ui_Companion { get; } = CompanionUI.Build();
 
     public RelicUI ui_Relic { get; } = RelicUI.Build();
+
+    // SEAM: pass OpenAchievements.
+    public JournalUI ui_Journal => field ??= JournalUI.Build(PopupManager.Shared.CreatePopup_Fixing);
+
+    public DailyUI ui_Daily { get; } = DailyUI.Build();
+
+    public ShopUI ui_Shop { get; } = ShopUI.Build();
+
+    public AngelsGiftUI ui_AngelsGift { get; } = AngelsGiftUI.Build();
 
     public StageUI ui_Stage { get; } = StageUI.Build();
 
@@ -41,17 +51,24 @@ public sealed partial class LobbySceneManager
 
     public void PressUI_Option() => TurnUIOn(E_LobbyUIList.ui_Option);
 
-    public void PressUI_Daily() => TurnUIOn(E_LobbyUIList.ui_Daily);
+    public void PressUI_Daily()
+    {
+        CloseShopAndDaily();
+        TurnUIOn(E_LobbyUIList.ui_Daily);
+    }
 
     public void PressUI_Companion() => TurnUIOn(E_LobbyUIList.ui_Companion);
 
     public void PressUI_Galaxy() => TurnUIOn(E_LobbyUIList.ui_Galaxy);
 
-    // SEAM: close an open shop or daily screen, then open the shop on its Package tab.
-    public void PressUI_Shop_Resources() => PressUI_Shop();
+    public void PressUI_Shop_Resources()
+    {
+        CloseShopAndDaily();
+        PressUI_Shop();
+        ui_Shop.ChangeTab(ShopTabList.Package);
+    }
 
-    // SEAM: the angel's gift.
-    public void PopupAngelsGift() { }
+    public void PopupAngelsGift() => ui_AngelsGift.Pop();
 
     public void TurnUIOn(E_LobbyUIList name) => ScreenOf(name)?.Pop();
 
@@ -66,12 +83,21 @@ public sealed partial class LobbySceneManager
         E_LobbyUIList.ui_Lvup => ui_Lvup,
         E_LobbyUIList.ui_Companion => ui_Companion,
         E_LobbyUIList.ui_Relic => ui_Relic,
+        E_LobbyUIList.ui_Journal => ui_Journal,
+        E_LobbyUIList.ui_Daily => ui_Daily,
+        E_LobbyUIList.ui_Shop or E_LobbyUIList.ui_Skill => ui_Shop,
         E_LobbyUIList.ui_Stage => ui_Stage,
         E_LobbyUIList.ui_Story => ui_Story,
         E_LobbyUIList.ui_Galaxy => ui_Galaxy,
         E_LobbyUIList.ui_Challenge => ui_Galaxy_Chal,
         _ => null,
     };
+
+    void CloseShopAndDaily()
+    {
+        PopupManager.ClosePopupTo_Include(ui_Shop);
+        PopupManager.ClosePopupTo_Include(ui_Daily);
+    }
 
     void InitScreens()
     {

@@ -46,8 +46,7 @@ public sealed partial class LobbySceneManager : SceneController<LobbySceneManage
 
     public void ShowToast(Toast toast) => toasts.Show(toast);
 
-    // SEAM: the achievement banner.
-    public void ShowAchievement(string achvId) { }
+    public void ShowAchievement(string achvId) => achvPopup.ShowAchvClearPopup(achvId);
 
     public bool ShowErrorExit(string errCode)
     {

@@ -14,7 +14,7 @@ static class AchievementRules
         {
             check.Names(known.Text, row.name);
             check.Names(known.Text, row.desc);
-            check.Names(known.Sprite, $"ui_{row.icon}");
+            check.Names(known.Sprite, row.IconSprite);
             check.Names(raised, row.clearCondType);
             check.That(row.clearContAmount > 0, "clearContAmount must be above 0");
             check.That(row.category != "UNIT" || row.clearCondType.EndsWith(Kill), $"it must count a unit's {Kill}");

@@ -1,0 +1,24 @@
+namespace Thurible.Game.Screens.Growth;
+
+/// <summary>A bar with its count written on it.</summary>
+public sealed class AchvGauge(ProgressBar bar, Label count) : Component
+{
+    public static AchvGauge Build(float width, float height = 36)
+    {
+        var (bar, count) = (Kit.Bar(width, height, Theme.Gold), Kit.Value("", height * 0.64f, width - 30).Named("Count"));
+        return bar.With(count).Named("Gauge").Node.Add(new AchvGauge(bar, count));
+    }
+
+    public void Show(RawData_Achievement achv)
+    {
+        var record = PlayerDataManager.Shared.GetAchvClearInfo(achv.id);
+        Show(record is { isCleared: true } ? achv.clearContAmount : record?.eventCount ?? 0, achv.clearContAmount);
+    }
+
+    public void Show(int done, int goal)
+    {
+        bar.Value = goal > 0 ? (float)done / goal : 0;
+        bar.Fill.Color = done >= goal ? Theme.Green : Theme.Gold;
+        count.Text = $"({done}/{goal})";
+    }
+}

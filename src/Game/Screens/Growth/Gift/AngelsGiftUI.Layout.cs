@@ -1,0 +1,60 @@
+namespace Thurible.Game.Screens.Growth;
+
+public sealed partial class AngelsGiftUI
+{
+    const float RateWidth = 310, RateRow = 44;
+
+    readonly Amount goldAmount = Kit.Amount(Config.TexName_Gold, 44), ownDia = Kit.Amount(Config.TexName_Dia).Named("ownDia");
+    readonly LobbyGetGoldFx goldGetFx = LobbyGetGoldFx.Build();
+    readonly CostButton weaponDrawButton = DrawButton("bt_WeaponDraw", () => Progress.WeaponGacha10_ByDia());
+    readonly CostButton petDrawButton = DrawButton("bt_PetDraw", () => Progress.PetGacha_ByDia());
+    readonly PrayButton goldButton, weaponButton;
+    readonly KitButton moreDiaBtn;
+    readonly Node petBox;
+
+    AngelsGiftUI()
+    {
+        goldButton = PrayButton.Build("bt_Gold", OnClickGetGoldButton);
+        weaponButton = PrayButton.Build("bt_Weapons", OnClickGetWeaponButton);
+        moreDiaBtn = Kit.RoundButton("moreDiaBtn", "ui_icon_plus", OpenShop, 72);
+        CloseBtn = Kit.RoundButton("Close", "ui_icon_close", Close, 88);
+        petBox = OfferBox.Build("T_GIFT_PET", "gift_companions", Theme.Green, Blurb("T_GIFT_PET_DESC"), petDrawButton,
+            RateTable.OfCompanions(RateWidth, RateRow)).Named("petBox");
+    }
+
+    public KitButton CloseBtn { get; }
+
+    /// <summary>The caption of the gold gift's button.</summary>
+    public Label bt1_Text => goldButton.Caption;
+
+    /// <summary>The caption of the weapon gift's button.</summary>
+    public Label bt2_Text => weaponButton.Caption;
+
+    public static AngelsGiftUI Build()
+    {
+        var gift = new AngelsGiftUI();
+        var boxGrid = Kit.Row(14,
+            OfferBox.Build("T_GIFT_GOLD", "gift_gold", Theme.Gold, gift.goldAmount, gift.goldButton).With(gift.goldGetFx.At(0, 60)),
+            OfferBox.Build("T_GIFT_WEAPON", "gift_weapons", Theme.Blue, Blurb("T_GIFT_WEAPON_DESC"), gift.weaponButton,
+                RateTable.OfWeapons(Config.GachaRatePerTier10k, RateWidth, RateRow)).Named("weaponBox"),
+            OfferBox.Build("T_GIFT_FINE", "gift_fine_weapons", Config.Color_Legendary.ParseColor_Hex(), Blurb("T_GIFT_FINE_DESC"),
+                gift.weaponDrawButton, RateTable.OfWeapons(Config.GachaRatePerTier10k_over3, RateWidth, RateRow)).Named("fineBox"),
+            gift.petBox).At(0, -140);
+        var panel = Kit.Panel(0, 0).Around(boxGrid, 46, 62);
+        var angel = new Node("Angel", Kit.Rays(460, Theme.Gold.Faded(0.7f)).At(0, 130), Kit.Figure("anim_npc_angel", 125));
+        var window = Kit.Group(0, 0,
+            Kit.Pinned(Kit.Group(0, 0, angel), panel, Pivots.TopLeft, new(150, -20)),
+            panel, new HitArea().OnNode("Shield").Around(boxGrid, 46, 62), boxGrid,
+            Kit.Pinned(Kit.Ribbon(Kit.Text("T_GIFT_TITLE", Theme.HeadingSize), 600), panel, Pivots.Top),
+            Kit.Pinned(Kit.Note(600, 104).With(Kit.Body("T_GIFT_GREETING", 550, 84, 28).Inked()), panel, Pivots.TopLeft, new(600, 150)),
+            Kit.Pinned(Kit.Row(10, gift.moreDiaBtn, Kit.Pill(220, 68).With(gift.ownDia)).Pivoted(Pivots.Right), panel, Pivots.TopRight, new(0, 90)),
+            Kit.Pinned(Kit.RoundButton("Help", "ui_icon_help", ShowTuroDialogue, 72), panel, Pivots.TopRight, new(-110, -12)),
+            Kit.Pinned(gift.CloseBtn, panel, Pivots.TopRight, new(-16, -12)));
+        return Kit.Modal("ui_AngelsGift", null, window.PoppingIn()).Add(gift);
+    }
+
+    static Label Blurb(string textId) => Kit.Body(textId, 320, 100, 26).Inked(Theme.Sepia);
+
+    static CostButton DrawButton(string name, Action onClick) =>
+        Kit.CostButton("T_SHOP_DRAW", Config.TexName_Dia, Tone.Gold, onClick, PrayButton.Width, PrayButton.Height).Named(name);
+}

@@ -1,0 +1,41 @@
+namespace Thurible.Game.Screens.Growth;
+
+/// <summary>The player's records: three lists of achievements, the book of enemies and the book of weapons.</summary>
+public sealed partial class JournalUI : MenuScreen
+{
+    AchieveCategory curTab;
+
+    public override void Pop()
+    {
+        base.Pop();
+        ShowTab(AchieveCategory.ACHV);
+    }
+
+    void ShowTab(AchieveCategory tab)
+    {
+        SoundManager.Shared.PlaySfx("UI_Click_Positive");
+        (curTab, tabs.Selected) = (tab, (int)tab);
+        listPage.Active = unitTab.Node.Active = weaponTab.Node.Active = false;
+        var page = tab switch
+        {
+            AchieveCategory.UNIT => unitTab.Node,
+            AchieveCategory.WEAPON => weaponTab.Node,
+            _ => listPage,
+        };
+        page.Active = true;
+        RefreshData();
+    }
+
+    // Only the open page is filled: the others are when they are turned to, which keeps the hub quick to load.
+    void RefreshData()
+    {
+        if (curTab == AchieveCategory.UNIT) unitTab.RefreshData();
+        else if (curTab == AchieveCategory.WEAPON) weaponTab.RefreshData();
+        else
+        {
+            achvTab.Show(curTab);
+            summary.Show(curTab);
+        }
+        foreach (var (tab, alert) in alerts.Index()) alert.Active = PlayerDataManager.Shared.CheckAlertOn_Achv_Each((AchieveCategory)tab);
+    }
+}

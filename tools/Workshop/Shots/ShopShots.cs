@@ -1,0 +1,25 @@
+namespace Thurible.Workshop.Shots;
+
+public static class ShopShots
+{
+    static readonly GameSetup Mid = Saves.MidGame.InHub();
+    static readonly GameSetup Newcomer = Saves.AfterTutorial.InHub().Then(progress => progress.DeleteProgressEvent("UI_Companion"));
+
+    public static IEnumerable<Shot> All =>
+    [
+        Taps("shop-bundles", Mid, "bt_Shop"),
+        Taps("shop-bought", Mid, "bt_Shop", "iap_set_no_ad/Buy", "T_STORE_CONFIRM"),
+        Taps("shop-supplies", Newcomer, "bt_Shop", "Tab Btn3"),
+        Taps("shop-weapons", Mid, "bt_Shop", "Tab Btn1"),
+        Taps("shop-gift-new", Newcomer, "Npc_Cherubim"),
+        Taps("shop-gift", Saves.Full.InHub(), "Npc_Cherubim"),
+        Taps("shop-gift-rates", Mid, "Npc_Cherubim", "weaponBox/bt_Rates", "fineBox/bt_Rates", "petBox/bt_Rates"),
+        Taps("shop-gift-gold", Mid.Then(progress => progress.GetPackageReward("iap_set_no_ad")), "Npc_Cherubim", "bt_Gold"),
+    ];
+
+    static Shot Taps(string name, GameSetup save, params string[] taps) => new(name, save, game =>
+    {
+        game.Seconds(1.5f);
+        foreach (var tap in taps) game.Tap(tap).Seconds(0.6f);
+    });
+}
