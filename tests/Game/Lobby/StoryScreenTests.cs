@@ -44,11 +44,7 @@ public class StoryScreenTests
     [Fact]
     public void A_cutscene_already_seen_replays_from_the_story_page_and_from_its_stage()
     {
-        const string Cartoon = CartoonDialogue.ContentFolder + "CD_CH1_END";
         using var game = Open(Saves.AfterTutorial.Then(progress => progress.ClearUpTo("STAGE_1_BOSS"))).Tap("bt_Swap").Seconds(1);
-        // SEAM: drop this stand-in once the cutscene exists.
-        if (game.World.Templates.Find(Cartoon) is null)
-            game.World.Templates.Add(Cartoon, () => new CartoonDialogueContent(new Animator().OnNode("Timeline"), UITalkBubble.Build()).OnNode(""));
         game.Wheel("ui_story", -20).Seconds(1).Tap("CD_CH1_END");
         Assert.True(DialoguePlayer.Shared.isPlaying);
 
