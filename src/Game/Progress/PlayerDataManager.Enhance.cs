@@ -3,8 +3,11 @@ namespace Thurible.Game.Progress;
 // Enhancing a weapon, by chance or by feeding it others.
 public sealed partial class PlayerDataManager
 {
+    /// <summary>The chance that <see cref="EnhanceWeapon_ByRate"/> succeeds.</summary>
+    public const float EnhanceByRatePercent = 100f * (HighestRoll - HighestFailingRoll) / HighestRoll;
+
     const string NoTargetText = "T_TOAST_NO_TRG_WEAPON";
-    const int HighestFailingRoll = 50;
+    const int HighestRoll = 99, HighestFailingRoll = 50;
     const float LeastExpShare = 0.05f;
 
     /// <summary>The price of one try by chance, and of one point of experience from materials.</summary>
@@ -23,7 +26,7 @@ public sealed partial class PlayerDataManager
     public bool EnhanceWeapon_ByRate(int targetIndex) =>
         Enhanceable(targetIndex) is not null
         && UseGold(GetEnhanceGold(targetIndex))
-        && Rng.Range(1, 100) > HighestFailingRoll
+        && Rng.Range(1, HighestRoll + 1) > HighestFailingRoll
         && RiseWeaponEnhance(targetIndex);
 
     public int GetEnhanceExp(int targetIndex, int materialIndex)

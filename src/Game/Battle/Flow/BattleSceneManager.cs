@@ -29,7 +29,6 @@ public sealed partial class BattleSceneManager : SceneController<BattleSceneMana
 
     public void ShowToast(Toast toast) => toasts.Show(toast);
 
-    // SEAM: the ten-draw reveal.
     public void ShowAchievement(string achvId) => achvPopup.ShowAchvClearPopup(achvId);
 
     protected override void OnStart()

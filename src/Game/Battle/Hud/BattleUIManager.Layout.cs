@@ -43,7 +43,7 @@ public sealed partial class BattleUIManager
             .With(hud.focusCurtain, hud.tuto_label_parry_seq, hud.tuto_anchor)
             .With(hud.bossAppearFx, hud.timeOverFx, hud.victoryPopup, hud.defeatPopup, hud.ui_Resurrection)
             .With([.. hud.pausePopup.Family])
-            .With(Tooltips.Build(), hud.dialoguePlayer)
+            .With(GachaReveal.Build(), Tooltips.Build(), hud.dialoguePlayer)
             .Add(hud);
     }
 

@@ -6,10 +6,18 @@ public sealed partial class LobbySceneManager
     // SEAM: each screen is added as a property built by its layout, listed in Screens and in ScreenOf.
     IEnumerable<BasePopup> Screens =>
     [
-        ui_Lvup, ui_Companion, ui_Relic,
+        ui_Weapon, ui_Lvup, ui_Companion, ui_Relic,
         ui_Journal, ui_Daily, ui_Shop, ui_AngelsGift,
         ui_Stage, ui_Story, ui_Galaxy, ui_Galaxy_Chal,
     ];
+
+    public WeaponUI ui_Weapon { get; } = WeaponUI.Build();
+
+    public GachaReveal gacha { get; } = GachaReveal.Build();
+
+    public Gacha_FX ui_Gacha_FX => gacha.Opening;
+
+    public Gacha_Success_After ui_Gacha_FX_After => gacha.Summary;
 
     public UpgradeUI ui_Lvup { get; } = UpgradeUI.Build();
 
@@ -80,6 +88,7 @@ public sealed partial class LobbySceneManager
 
     BasePopup? ScreenOf(E_LobbyUIList name) => name switch
     {
+        E_LobbyUIList.ui_Weapon => ui_Weapon,
         E_LobbyUIList.ui_Lvup => ui_Lvup,
         E_LobbyUIList.ui_Companion => ui_Companion,
         E_LobbyUIList.ui_Relic => ui_Relic,

@@ -64,8 +64,8 @@ public sealed class WepOwnInfo
     /// <summary>A fresh copy of a table row, owned by no one.</summary>
     public static WepOwnInfo Of(RawData_Weapon row) => new() { wepId = row.id, tier = row.tier, accExp = 0 };
 
+    public int AtkAt(int level) => (int)MathF.Floor(Tables.GetWepEnhDmgMult(level) * pureAtk);
+
     static int WithinTable(int experience) =>
         Math.Clamp(experience, Tables.GetWepEnhReqExp_Accumulative(0), Tables.GetWepEnhReqExp_Accumulative(Config.Wep_MaxEnhance));
-
-    int AtkAt(int level) => (int)MathF.Floor(Tables.GetWepEnhDmgMult(level) * pureAtk);
 }

@@ -35,7 +35,7 @@ public sealed class WeaponFacts : Component
     public static WeaponFacts Build(float width, float height, float fontSize)
     {
         var facts = new WeaponFacts(width, height, fontSize);
-        return Kit.Plate(width, height, Color.Hex(0x221936)).With(facts.scrollView).Named("Facts").Node.Add(facts);
+        return Kit.Plate(width, height, WeaponKit.Dusk).With(facts.scrollView).Named("Facts").Node.Add(facts);
     }
 
     public void Show(WepOwnInfo weapon, string noPerksTextId)

@@ -12,8 +12,8 @@ public static class WeaponLook
 
     public static bool IsRare(int tier) => Config.GetTierColor_Enum(tier) >= E_TierColor.RARE;
 
-    /// <summary>"+3", or nothing for a weapon that is not enhanced.</summary>
-    public static string Level(int enhance) => enhance > 0 ? $"+{enhance}" : "";
+    /// <summary>With its level, if it has one: "Duskfang +3".</summary>
+    public static string NameOf(WepOwnInfo weapon) => Texts.Get(weapon.name) + (weapon.enhance > 0 ? $" +{weapon.enhance}" : "");
 
     public static string Gain(int amount) => $"[27D93D]▲{TextFormatter.Number(amount)}[-]";
 

@@ -31,7 +31,7 @@ public sealed class WeaponShowcase : Component
     public void Show(WepOwnInfo weapon)
     {
         var color = WeaponLook.ColorOf(weapon.tier);
-        nameLabel.Text = $"{Texts.Get(weapon.name)} {WeaponLook.Level(weapon.enhance)}".TrimEnd();
+        nameLabel.Text = WeaponLook.NameOf(weapon);
         (nameLabel.Color, nameBg.Color, light.Tint) = (color, color.Faded(NameBgAlpha), color);
         Picture.SpriteName = weapon.Row.Thumb;
         stars.ShowWeaponTier(weapon.tier);

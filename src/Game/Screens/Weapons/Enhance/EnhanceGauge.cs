@@ -1,0 +1,67 @@
+namespace Thurible.Game.Screens.Weapons;
+
+/// <summary>Enhance experience as a bar. Each level passed is a new lap of it in a new colour, over the lap before.</summary>
+public sealed class EnhanceGauge(ProgressBar lapBefore, Image lap, Image held, Label label) : Component
+{
+    const float RisePerSecond = 10, SmallestStep = 0.01f;
+
+    static readonly Color[] LapColors = [Theme.Green, Theme.Blue, WeaponKit.Lilac];
+
+    int startLevel;
+    float heldShare, rate, destRate;
+
+    static LocalDataManager Tables => LocalDataManager.Shared;
+
+    public static EnhanceGauge Build(float width)
+    {
+        var bar = Kit.Bar(width, 50, Color.White);
+        Image Layer() => Kit.Frame("kit_fill", bar.Fill.Width, bar.Fill.Height);
+        var (lap, held, label) = (Layer(), Layer().Colored(Theme.Gold), Kit.Value("", 27, width - 40).Named("Exp"));
+        return bar.With(lap, held, label).Node.Add(new EnhanceGauge(bar, lap, held, label));
+    }
+
+    /// <summary>Starts from the level that this experience has reached.</summary>
+    public void Begin(int accExp)
+    {
+        var (level, gained, needed) = Split(accExp);
+        (startLevel, rate, heldShare) = (level, level, (float)gained / needed);
+    }
+
+    /// <summary>Heads for that much experience. With <paramref name="countsLaps"/> each level passed adds a hundred to the percentage.</summary>
+    public void Aim(int accExp, bool countsLaps)
+    {
+        var (level, gained, needed) = Split(accExp);
+        var isTop = level == Config.Wep_MaxEnhance;
+        destRate = isTop ? level : level + (float)gained / needed;
+        if (countsLaps && gained == 0 && level > startLevel) label.Text = Caption(1000, Tables.GetWepEnhReqExp(level), Tables.GetWepEnhReqExp(level));
+        else label.Text = Caption(gained * 1000 / needed + (countsLaps && !isTop ? (level - startLevel) * 1000 : 0), gained, needed);
+        Paint();
+    }
+
+    // It rises smoothly and drops at once.
+    protected override void OnUpdate()
+    {
+        var step = Time.Delta * (destRate - rate) * RisePerSecond;
+        rate = step < SmallestStep ? destRate : rate + step;
+        Paint();
+    }
+
+    /// <summary>The top level counts as a full bar.</summary>
+    static (int Level, int Gained, int Needed) Split(int accExp)
+    {
+        var level = Tables.GetResultWepEnhLv_AccExp(accExp);
+        var needed = Tables.GetWepEnhReqExp(Math.Min(level + 1, Config.Wep_MaxEnhance));
+        return (level, level == Config.Wep_MaxEnhance ? needed : accExp - Tables.GetWepEnhReqExp_Accumulative(level), needed);
+    }
+
+    static string Caption(int permille, int gained, int needed) => FormattableString.Invariant($"{permille / 10f}% ({gained}/{needed})");
+
+    void Paint()
+    {
+        var laps = (int)rate - startLevel;
+        lapBefore.Value = laps > 0 ? 1 : 0;
+        lapBefore.Fill.Color = LapColors[Math.Max(0, laps - 1) % LapColors.Length];
+        (lap.Fill, lap.Color) = (rate % 1, LapColors[laps % LapColors.Length]);
+        held.Fill = laps == 0 ? heldShare : 0;
+    }
+}

@@ -1,0 +1,99 @@
+namespace Thurible.Game.Screens.Weapons;
+
+/// <summary>Picks the weapons to melt into another, and previews what they would make of it. Nothing is spent here.</summary>
+public sealed partial class WeaponUI_Enhance : BasePopup
+{
+    readonly List<WepOwnInfo> selectWeaponDatas = [];
+    WepOwnInfo wepInfo = null!;
+
+    static PlayerDataManager Progress => PlayerDataManager.Shared;
+
+    IEnumerable<int> Materials => selectWeaponDatas.Select(weapon => weapon.index);
+
+    int DestAccExp => wepInfo.accExp + Progress.GetEnhanceTotalExp(wepInfo.index, Materials);
+
+    int DestLevel => LocalDataManager.Shared.GetResultWepEnhLv_AccExp(DestAccExp);
+
+    int Cost => Progress.GetEnhanceTotalCostGold(wepInfo.index, Materials);
+
+    public void Pop(WepOwnInfo target)
+    {
+        wepInfo = target;
+        selectWeaponDatas.Clear();
+        showcase.Show(target);
+        gauge.Begin(target.accExp);
+        Tiles.Show(WeaponUI_RecycleList.BestFirst(Progress.GetWeaponOwnList().Where(weapon => weapon != target)));
+        ShowPreview();
+        Pop();
+    }
+
+    public override void Close()
+    {
+        PopupManager.ClosePopupTo(this);
+        base.Close();
+    }
+
+    public IEnumerable<WepOwnInfo> SparesOfTier(int tier) => Tiles.Weapons.Where(weapon => weapon.tier == tier && WeaponUI_WeaponList.IsSpare(weapon));
+
+    /// <summary>Picks no more of them than it takes to reach the top level.</summary>
+    public void SelectAllWeaponsByTier(int tier)
+    {
+        foreach (var weapon in SparesOfTier(tier).Except(selectWeaponDatas).ToList())
+            if (!AddSelectWeapon(weapon)) break;
+        ShowPreview();
+    }
+
+    public void Deselect(Predicate<WepOwnInfo> match)
+    {
+        selectWeaponDatas.RemoveAll(match);
+        ShowPreview();
+    }
+
+    WepOwnState StateOf(WepOwnInfo weapon) => WeaponUI_WeaponList.IsSpare(weapon)
+        ? new(WeaponUI_IconStatus.ENHANCE, selectWeaponDatas.Contains(weapon))
+        : new(WeaponUI_IconStatus.DISABLE_ENHANCE);
+
+    void ToggleWeapon(WepOwnInfo weapon)
+    {
+        if (!selectWeaponDatas.Remove(weapon)) AddSelectWeapon(weapon);
+        ShowPreview();
+    }
+
+    bool AddSelectWeapon(WepOwnInfo weapon)
+    {
+        var hasRoom = DestLevel < Config.Wep_MaxEnhance;
+        if (hasRoom) selectWeaponDatas.Add(weapon);
+        else WeaponLook.Refuse("T_WEP_ENHANCE_LIMIT");
+        return hasRoom;
+    }
+
+    void ShowPreview()
+    {
+        var (level, picked) = (DestLevel, selectWeaponDatas.Count);
+        levelRow.Show($"+{wepInfo.enhance} >", $"+{level}");
+        attackRow.Show($"{TextFormatter.Number(wepInfo.atk)} >", TextFormatter.Number(wepInfo.AtkAt(level)));
+        gauge.Aim(DestAccExp, countsLaps: true);
+        perks.Show(wepInfo.Row, level, since: wepInfo.enhance);
+        enhanceButton.Cost.Show(Cost, Progress.CheckGoldEnough(Cost));
+
+        foreach (var (index, slot) in resourceWeaponIconList.Index())
+        {
+            slot.Node.Active = index < picked;
+            if (index < picked) slot.SetWeaponData(selectWeaponDatas[index], WeaponUI_IconStatus.ENHANCE_SOURCE);
+        }
+        enhanceWeaponMaterialText.Active = picked == 0;
+        enhanceMoreText.Text = picked > SlotCount ? $"+{picked - SlotCount}" : "";
+        Tiles.UpdateCurPageWepInfo();
+    }
+
+    void ClickEnhanceButton()
+    {
+        if (selectWeaponDatas.Count == 0) WeaponLook.Refuse("T_TOAST_PLS_SELECT_CONSUME_WEAPON");
+        else if (!Progress.CheckGoldEnough(Cost)) PopupManager.Shared.CreatePopup_NotEnoughGold();
+        else
+        {
+            PopupManager.ClosePopupTo_Include(this);
+            host.weaponEnhanceFX.Pop(wepInfo, selectWeaponDatas);
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Thurible.Game.Screens.Weapons;
+
+/// <summary>What an enhance has gained. Closing it goes back to the enhance screen, for more.</summary>
+public sealed class WeaponUI_EnhanceSuccess(WeaponUI host) : BasePopup
+{
+    const float Width = 620;
+
+    readonly WeaponShowcase showcase = WeaponShowcase.Build(540, 400);
+    readonly StatRow levelRow = StatRow.Build("T_WEP_LEVEL", Width, onParchment: false);
+    readonly StatRow attackRow = StatRow.Build("T_WEP_ATTACK", Width, onParchment: false);
+    readonly EnhanceGauge gauge = EnhanceGauge.Build(Width);
+    readonly PerkLines perks = PerkLines.Build(Width, 30);
+    WepOwnInfo wepInfo = null!;
+
+    public static WeaponUI_EnhanceSuccess Build(WeaponUI host)
+    {
+        var panel = new WeaponUI_EnhanceSuccess(host);
+        var gains = Kit.Column(22, panel.levelRow, panel.attackRow, panel.gauge, panel.perks);
+        var window = Kit.Window(Kit.Text("T_WEP_ENHANCE_SUCCESS", Theme.HeadingSize), null, Kit.Row(40, panel.showcase, gains));
+        return Kit.Modal("EnhanceSuccess", null, WeaponKit.Forge(), Kit.Rays(1900, Theme.Gold.Faded(0.5f)), window, Kit.Burst(800, Theme.Gold, 40))
+            .With(WeaponKit.ClickOn(-440), WeaponKit.Afterglow(), Kit.Shield(panel.Close).Named("Continue"), TapGuard.Build())
+            .Add(panel);
+    }
+
+    public void Pop(WepOwnInfo weapon, int originExp, bool showExp)
+    {
+        wepInfo = weapon;
+        SoundManager.Shared.PlaySfx("UI_Arm_Success");
+        var originLevel = LocalDataManager.Shared.GetResultWepEnhLv_AccExp(originExp);
+        showcase.Show(weapon);
+        levelRow.Show($"+{originLevel} >", $"+{weapon.enhance}");
+        attackRow.Show(weapon.atk, WeaponLook.Difference(weapon.atk - weapon.AtkAt(originLevel)));
+        perks.Show(weapon.Row, weapon.enhance, since: originLevel);
+        gauge.Node.Active = showExp;
+        gauge.Begin(originExp);
+        gauge.Aim(weapon.accExp, countsLaps: false);
+        Pop();
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        host.weaponEnhance.Pop(wepInfo);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Thurible.Game.Screens.Weapons;
+
+/// <summary>Offers a chance at one level for gold.</summary>
+public sealed class WeaponUI_EnhanceSure_Gold : BasePopup
+{
+    const float Width = 560;
+
+    readonly WeaponUI host;
+    readonly WeaponShowcase showcase = WeaponShowcase.Build(460, 320);
+    readonly StatRow levelRow = StatRow.Build("T_WEP_LEVEL", Width, onParchment: false);
+    readonly StatRow attackRow = StatRow.Build("T_WEP_ATTACK", Width, onParchment: false);
+    readonly Label enhanceBonusLabel = Kit.Body(null, Width - 56, size: 30).Pivoted(Pivots.Left).Colored(Theme.Green);
+    readonly Node enhanceBonus;
+    readonly CostButton confirm;
+    WepOwnInfo wepInfo = null!;
+
+    WeaponUI_EnhanceSure_Gold(WeaponUI host)
+    {
+        this.host = host;
+        enhanceBonus = Kit.Row(12, Kit.Icon("ui_icon_up", 44), enhanceBonusLabel).Named("NextPerk");
+        confirm = Kit.CostButton("T_WEP_GAMBLE", Config.TexName_Gold, Tone.Gold, ClickEnhanceButton);
+    }
+
+    static PlayerDataManager Progress => PlayerDataManager.Shared;
+
+    public static WeaponUI_EnhanceSure_Gold Build(WeaponUI host)
+    {
+        var sure = new WeaponUI_EnhanceSure_Gold(host);
+        var chance = TextFormatter.Format(PlayerDataManager.EnhanceByRatePercent, TextFormatType.Percent_F1);
+        var terms = Kit.Column(16,
+            sure.levelRow, sure.attackRow, sure.enhanceBonus,
+            Kit.Value(Texts.Get("T_WEP_SUCCESS_RATE") + chance, 38, Width).Colored(Theme.Gold),
+            Kit.Body("T_WEP_GAMBLE_NOTE", Width, size: Theme.SmallSize).Colored(Theme.Mist));
+        return WeaponKit.Question("LuckyStrike", "T_WEP_GAMBLE", sure.Close,
+            Kit.Row(40, sure.showcase, terms),
+            WeaponKit.CancelOr(sure.confirm, sure.Close)).Add(sure);
+    }
+
+    public void Pop(WepOwnInfo weapon)
+    {
+        if (weapon.enhance == Config.Wep_MaxEnhance)
+        {
+            WeaponLook.Refuse("T_TOAST_WEAPON_ALREADY_MAX_LV");
+            return;
+        }
+        wepInfo = weapon;
+        showcase.Show(weapon);
+        levelRow.Show($"+{weapon.enhance} >", $"+{weapon.enhance + 1}");
+        attackRow.Show(weapon.nextEnhAtk, WeaponLook.Gain(weapon.nextEnhAtk - weapon.atk));
+        enhanceBonusLabel.Text = WeaponLook.PerkText(PerkLines.PerkAt(weapon.Row, weapon.enhance + 1));
+        enhanceBonus.Active = enhanceBonusLabel.Text != "";
+        var price = Progress.GetEnhanceGold(weapon.index);
+        confirm.Cost.Show(price, Progress.CheckGoldEnough(price));
+        Pop();
+    }
+
+    void ClickEnhanceButton()
+    {
+        if (!Progress.CheckGoldEnough(Progress.GetEnhanceGold(wepInfo.index)))
+        {
+            PopupManager.Shared.CreatePopup_NotEnoughGold();
+            return;
+        }
+        Close();
+        host.weaponEnhanceFX.Pop(wepInfo, []);
+    }
+}

@@ -1,0 +1,76 @@
+namespace Thurible.Game.Screens.Weapons;
+
+/// <summary>The end of a reveal: all ten prizes, and the offer of ten more.</summary>
+public abstract class GachaSummary<TPrize>(int price) : BasePopup
+{
+    // A key held through the earlier stages should not close this one unseen.
+    const float SecondsBeforeClosing = 0.2f;
+
+    readonly Amount ownDia = Kit.Amount(Config.TexName_Dia, 38).Named("OwnDia");
+    readonly Node costMinusAnim = Kit.Value($"-{price}", 44).Colored(Theme.Red).Hidden();
+    readonly TapGuard guard = TapGuard.Build();
+    CostButton drawAgain = null!;
+    float pastTime;
+
+    protected GachaTile[] Tiles { get; } = [.. Enumerable.Range(0, Config.Gacha_Wep_Count).Select(GachaTile.Build)];
+
+    protected static PlayerDataManager Progress => PlayerDataManager.Shared;
+
+    protected IReadOnlyList<TPrize> Prizes { get; private set; } = [];
+
+    public void Pop(IReadOnlyList<TPrize> prizes)
+    {
+        costMinusAnim.Active = false;
+        RefreshUI(prizes);
+        Pop();
+    }
+
+    public override void Close()
+    {
+        if (pastTime > SecondsBeforeClosing) base.Close();
+    }
+
+    protected Node Layout(string name)
+    {
+        drawAgain = Kit.CostButton("T_WEP_DRAW_AGAIN", Config.TexName_Dia, Tone.Gold, ReGacha, 380);
+        Tween.Position(costMinusAnim, new(60, -50), new(60, -110), 0.9f).WhenShown();
+        Tween.Alpha(costMinusAnim, 1, 0, 0.9f, Ease.In).WhenShown();
+        return WeaponKit.Stage(name, null,
+            Kit.Panel(1500, 730).At(0, 40).PoppingIn(),
+            Kit.Ribbon(Kit.Text("T_WEP_DRAW_RESULT", Theme.HeadingSize), 640).At(0, 404),
+            Kit.Grid(276, 314, 5).At(0, 24).With([.. Tiles.Select(tile => new Node("Place", tile))]),
+            Kit.Pill(260, 68).At(780, 470).With(ownDia, costMinusAnim),
+            Kit.Row(Kit.Button("T_OK", Tone.Go, Close, 380, 124), drawAgain).At(0, -424),
+            guard);
+    }
+
+    protected abstract void Fill(GachaTile tile, TPrize prize);
+
+    /// <returns>Null when the draw is refused.</returns>
+    protected abstract IReadOnlyList<TPrize>? PayAndDraw();
+
+    protected override void OnUpdate() => pastTime += Time.Delta;
+
+    void ReGacha()
+    {
+        if (PayAndDraw() is not { } prizes) return;
+        costMinusAnim.Active = false;
+        costMinusAnim.Active = true;
+        guard.Raise();
+        RefreshUI(prizes);
+    }
+
+    void RefreshUI(IReadOnlyList<TPrize> prizes)
+    {
+        (Prizes, pastTime) = (prizes, 0);
+        foreach (var (index, tile) in Tiles.Index())
+        {
+            tile.Node.Active = false;
+            if (index >= prizes.Count) continue;
+            Fill(tile, prizes[index]);
+            tile.Node.Active = true;
+        }
+        ownDia.Show(Progress.dia);
+        drawAgain.Cost.Show(price, Progress.CheckDiaEnough(price));
+    }
+}

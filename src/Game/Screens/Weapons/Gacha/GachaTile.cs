@@ -1,0 +1,36 @@
+namespace Thurible.Game.Screens.Weapons;
+
+/// <summary>One prize of a summary: its picture on a coloured light, with its name and either stars or an amount.</summary>
+public sealed class GachaTile : Component
+{
+    const float Size = 236, SecondsApart = 0.04f;
+
+    readonly Image frame = Kit.Frame(Config.FrameTex_Normal, Size, Size);
+    readonly Image picture = Kit.Icon(null, 196).At(0, 8);
+    readonly Node starParticle = Kit.Sparkles(Size, Size, Theme.Cream, 9);
+    readonly Node halo = Kit.Rays(380, Color.White);
+    readonly Label nameLabel = Kit.Value("", 27, Size + 26).At(0, -144);
+
+    public TierStars Stars { get; } = TierStars.Build(36).At(0, -86).Hidden();
+
+    public Label amountLabel { get; } = Kit.Value("", 48).Pivoted(Pivots.Right).At(98, -80).Named("Amount");
+
+    public bool Sparkles => starParticle.Active;
+
+    public Signal Tapped { get; } = new();
+
+    public static GachaTile Build(int index)
+    {
+        var tile = new GachaTile();
+        var button = Kit.Tappable($"Prize{index}", Size, Size, tile.Tapped.Raise,
+            tile.halo, tile.frame, tile.picture, tile.Stars, tile.amountLabel, tile.starParticle, tile.nameLabel);
+        return button.At(0, 20).PoppingIn(index * SecondsApart).Node.Add(tile);
+    }
+
+    public void Show(string sprite, string nameId, string frameSprite, Color color, bool sparkles)
+    {
+        (picture.SpriteName, frame.SpriteName, halo.Tint) = (sprite, frameSprite, color);
+        nameLabel.SetLocaleText(nameId);
+        halo.Active = starParticle.Active = sparkles;
+    }
+}

@@ -1,0 +1,80 @@
+namespace Thurible.Game.Screens.Weapons;
+
+/// <summary>How a list shows one of its weapons.</summary>
+public readonly record struct WepOwnState(WeaponUI_IconStatus curIconStatus, bool selected = false);
+
+/// <summary>A scrolling grid of any number of weapons. It has tiles only for the rows in view, and passes them on as it scrolls.</summary>
+public sealed class WeaponUI_RecycleList : Component
+{
+    const int ColumnCount = 6;
+    const float Gap = 14, TopMargin = 14;
+
+    readonly Widget page;
+    readonly ScrollView scrollView;
+    readonly WeaponUI_WeaponIcon[] weaponObjectList;
+    readonly Func<WepOwnInfo, WepOwnState> stateOf;
+    readonly float cell;
+    List<WepOwnInfo> weaponInventory = [];
+    int pageRowIndex;
+
+    WeaponUI_RecycleList(float cell, float height, Func<WepOwnInfo, WepOwnState> stateOf)
+    {
+        (this.cell, this.stateOf) = (cell, stateOf);
+        var maxRowInOnePage = (int)(height / cell) + 2;
+        weaponObjectList = [.. Enumerable.Range(0, ColumnCount * maxRowInOnePage).Select(_ => WeaponUI_WeaponIcon.Build(cell - Gap).Hidden())];
+        foreach (var icon in weaponObjectList) icon.Tapped.Add(Tapped.Raise);
+        page = Kit.Group(ColumnCount * cell, 0, [.. weaponObjectList]).Pivoted(Pivots.Top);
+        scrollView = Kit.Scroll(Axis.Vertical, ColumnCount * cell + 24, height, page).Named("WeaponList");
+    }
+
+    /// <summary>In the order shown.</summary>
+    public IReadOnlyList<WepOwnInfo> Weapons => weaponInventory;
+
+    public Signal<WepOwnInfo> Tapped { get; } = new();
+
+    public WeaponUI_WeaponIcon frontestWeapon => weaponObjectList[0];
+
+    int RowInView => (int)(Math.Max(0, scrollView.Offset - TopMargin) / cell);
+
+    public static WeaponUI_RecycleList Build(float cell, float height, Func<WepOwnInfo, WepOwnState> stateOf)
+    {
+        var list = new WeaponUI_RecycleList(cell, height, stateOf);
+        return list.scrollView.Node.Add(list);
+    }
+
+    /// <summary>The highest tier first, then the highest attack, then the oldest.</summary>
+    public static IEnumerable<WepOwnInfo> BestFirst(IEnumerable<WepOwnInfo> weapons) =>
+        weapons.OrderByDescending(weapon => weapon.tier).ThenByDescending(weapon => weapon.atk);
+
+    public void Show(IEnumerable<WepOwnInfo> weapons)
+    {
+        weaponInventory = [.. weapons];
+        page.Height = ((weaponInventory.Count - 1) / ColumnCount + 1) * cell + TopMargin;
+        scrollView.Offset = 0;
+        UpdateCurPageWepInfo();
+    }
+
+    public WeaponUI_WeaponIcon? GetWepIcon_VisibleOnly(WepOwnInfo weapon) =>
+        Array.Find(weaponObjectList, icon => icon.Node.Active && icon.wepOwnInfo == weapon);
+
+    /// <summary>Fills the tiles afresh with the weapons in view and their present states.</summary>
+    public void UpdateCurPageWepInfo()
+    {
+        pageRowIndex = RowInView;
+        for (var i = 0; i < weaponObjectList.Length; i++)
+        {
+            var (icon, place) = (weaponObjectList[i], pageRowIndex * ColumnCount + i);
+            icon.Node.Active = place < weaponInventory.Count;
+            if (!icon.Node.Active) continue;
+            var (row, column) = Math.DivRem(place, ColumnCount);
+            icon.Node.Position = new((column - (ColumnCount - 1) / 2f) * cell, -(row + 0.5f) * cell - TopMargin);
+            var (status, selected) = stateOf(weaponInventory[place]);
+            icon.SetWeaponData(weaponInventory[place], status, selected);
+        }
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (RowInView != pageRowIndex) UpdateCurPageWepInfo();
+    }
+}

@@ -1,0 +1,51 @@
+namespace Thurible.Game.Screens.Weapons;
+
+public sealed partial class WeaponUI_WeaponDetail
+{
+    const float ButtonWidth = 340, ButtonHeight = 104;
+
+    readonly WeaponUI host;
+    readonly BasePopup popup = new();
+    readonly Node sellLockCheckIcon = Kit.Icon("ui_icon_check", 66).At(4, 6).PoppingIn();
+    readonly Node equippedMark = Kit.Well(ButtonWidth, ButtonHeight).With(Kit.Text("T_WEP_EQUIPPED", 36, 300).Colored(Theme.Green));
+    readonly CostButton sellButton;
+
+    WeaponUI_WeaponDetail(WeaponUI host) : base(
+        WeaponShowcase.Build(InnerWidth, 430).At(0, 96),
+        StatRow.Build("T_WEP_ATTACK", InnerWidth - 20).At(0, -222),
+        WeaponFacts.Build(660, 770, 30).At(108, 0))
+    {
+        (this.host, ShowsAtkDelta) = (host, true);
+        equipButton = Choice("T_WEP_EQUIP", Tone.Go, ClickEquipButton);
+        enhanceButton = Choice("T_WEP_ENHANCE", Tone.Blue, ClickEnhanceButton);
+        sellButton = Kit.CostButton("T_WEP_SELL", Config.TexName_Gold, Tone.Danger, ClickSellButton, ButtonWidth, 120);
+    }
+
+    public TextButton equipButton { get; }
+
+    public TextButton enhanceButton { get; }
+
+    public static WeaponUI_WeaponDetail Build(WeaponUI host)
+    {
+        var view = new WeaponUI_WeaponDetail(host);
+        var card = Kit.Parchment(CardWidth - 10, 790).With(view.Showcase, view.Attack, view.LockButton().At(0, -310)).At(-524, 0);
+
+        // Each button keeps its place, so that one that goes away lets no other slide under the pointer.
+        var buttons = Kit.Column(22,
+            Kit.Group(ButtonWidth, ButtonHeight, view.equipButton, view.equippedMark),
+            Kit.Well(ButtonWidth - 8, ButtonHeight).With(Kit.Value($"+{Config.Wep_MaxEnhance}", 48).Colored(Theme.Green), view.enhanceButton),
+            Choice("T_WEP_GAMBLE", Tone.Gold, view.ClickEnhanceButtonB),
+            Choice("T_WEP_TRANSCEND", Tone.Quiet, view.ClickTranscendenceButton),
+            Choice("T_WEP_CONVERT", Tone.Quiet, view.ClickConvertButton),
+            Kit.Well(ButtonWidth - 8, 120).With(Kit.Icon("ui_icon_lock", 64).Colored(Theme.Mist.Faded(0.5f)), view.sellButton));
+        return WeaponKit.Sheet("Detail", 1690, view.popup.Close, card, view.Facts, buttons.At(630, -4)).Add(view.popup).Node.Add(view);
+    }
+
+    static TextButton Choice(string textId, Tone tone, Action onClick) => Kit.Button(textId, tone, onClick, ButtonWidth, ButtonHeight);
+
+    KitButton LockButton() => Kit.Tappable("T_WEP_LOCK", 340, 80, ClickToggleLockButton,
+        Kit.Pill(340, 76),
+        Kit.Icon("ui_icon_lock", 50).At(-122, 0),
+        Kit.Text("T_WEP_LOCK", 32, 176),
+        Kit.Note(48, 48).At(120, 0).With(sellLockCheckIcon));
+}

@@ -1,0 +1,53 @@
+namespace Thurible.Game.Screens.Weapons;
+
+/// <summary>Where a weapon comes from: the stage that drops it, if any does, and the ten-draw with its rates.</summary>
+public sealed class WeaponUI_Wheres : BasePopup
+{
+    const float RowWidth = 900;
+
+    readonly Label stageNameLabel = Kit.Value("", 34, 420);
+    readonly Node rateObject = RateTable.OfWeapons(Config.GachaRatePerTier10k, 500, rowHeight: 52).Hidden();
+    readonly Node stageLinkObject;
+    string dropStageId = "";
+
+    WeaponUI_Wheres() => stageLinkObject = Source("ui_icon_map", stageNameLabel, Kit.Button("T_WEP_WHERE_GO", Tone.Go, OnClickStageGo, 260));
+
+    public static WeaponUI_Wheres Build()
+    {
+        var popup = new WeaponUI_Wheres();
+        var draw = Kit.CostButton("T_WEP_DRAW_TEN", Config.TexName_Dia, Tone.Gold, OnClickWeaponGacha, 260);
+        draw.Cost.Show(Config.GachaPrice_Dia);
+        var rates = Kit.RoundButton("Rates", "ui_icon_help", () => popup.rateObject.Active = !popup.rateObject.Active, 64).At(126, 0);
+        var gachaObject = Source(Config.GoldBox_Texture, Kit.Text("T_WEP_WHERE_GACHA", 34, 390), draw).With(rates);
+        return WeaponKit.Question("Wheres", "T_WEP_WHERE_TITLE", popup.Close, popup.stageLinkObject, gachaObject, popup.rateObject).Add(popup);
+    }
+
+    public void Pop(RawData_Weapon wepData)
+    {
+        dropStageId = wepData.dropStageId;
+        stageLinkObject.Active = dropStageId != "";
+        var stage = PlayerDataManager.Shared.CheckStageCleared(dropStageId) ? LocalDataManager.Shared.GetStageData(dropStageId) : null;
+        stageNameLabel.SetLocaleText(stage?.name ?? "T_WEP_NOT_REACHED_STAGE");
+        Pop();
+    }
+
+    static Node Source(string icon, Label name, Node button) =>
+        Kit.Card(RowWidth, 156).With(Kit.Icon(icon, 110).At(-370, 0), name.Pivoted(Pivots.Left).At(-300, 0), button.At(300, 0));
+
+    static void OnClickWeaponGacha()
+    {
+        if (PlayerDataManager.Shared.UseDia(Config.GachaPrice_Dia)) PlayerDataManager.Shared.WeaponGacha10(over3Star: false, reveal: true);
+    }
+
+    void OnClickStageGo()
+    {
+        if (!PlayerDataManager.Shared.CheckStageCleared(dropStageId))
+        {
+            WeaponLook.Refuse("T_WEP_NOT_CLEARED_STAGE");
+            return;
+        }
+        PopupManager.CloseAll();
+        LobbySceneManager.Shared.PressUI_Stage();
+        LobbySceneManager.Shared.ui_Stage.FocusStage(dropStageId);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Thurible.Game.Screens.Weapons;
+
+/// <summary>Turns a weapon into another of its tier, for censers: the choice, and the question that follows it.</summary>
+public sealed partial class WeaponUI_Convert : BasePopup
+{
+    WepOwnInfo wepOwnInfo = null!;
+
+    static PlayerDataManager Progress => PlayerDataManager.Shared;
+
+    public void Pop(WepOwnInfo weapon)
+    {
+        wepOwnInfo = weapon;
+        var candidates = LocalDataManager.Shared.GetWeaponData(weapon.tier).FindAll(row => row.id != weapon.wepId);
+        var cost = Progress.GetConvertCost(weapon);
+        foreach (var (index, (item, button)) in choices.Index())
+        {
+            item.Node.Parent!.Active = index < candidates.Count;
+            if (index < candidates.Count) item.SetUpIcon(candidates[index], weapon.enhance);
+            button.Cost.Show(cost, Progress.CheckCenserEnough(cost));
+        }
+        current.SetWeaponData(weapon, WeaponUI_IconStatus.INFO);
+        confirm.Cost.Show(cost);
+        Pop();
+    }
+
+    void DoConvert(RawData_Weapon target)
+    {
+        if (!Progress.CheckCenserEnough(Progress.GetConvertCost(wepOwnInfo)))
+        {
+            PopupManager.Shared.CreatePopup_NotEnoughCenser();
+            return;
+        }
+        before.SetUpIcon(wepOwnInfo.Row, wepOwnInfo.enhance);
+        after.SetUpIcon(target, wepOwnInfo.enhance);
+        convertSure.Pop();
+    }
+
+    void ConfirmConvert()
+    {
+        if (Progress.ConvertWeapon(wepOwnInfo, after.wepDef) is not { } converted) return;
+        PopupManager.ClosePopupTo_Include(this);
+        convertFX.Pop(converted, before.wepDef);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Thurible.Game.Screens.Weapons;
+
+/// <summary>The weapon screen: the equipped weapon, the inventory, and the popups that work on them.</summary>
+public sealed partial class WeaponUI : MenuScreen
+{
+    /// <summary>The tile of the first weapon in view, for the tutorial to point at.</summary>
+    public WeaponUI_WeaponIcon frontestWeapon => weaponList.Tiles.frontestWeapon;
+
+    public override void Pop()
+    {
+        RefreshData();
+        base.Pop();
+    }
+
+    public override void Close()
+    {
+        ClosePopupsOverListView();
+        weaponList.ViewAllWeapons();
+        base.Close();
+    }
+
+    /// <summary>Shows the inventory as it now is, from its top.</summary>
+    public void RefreshData()
+    {
+        equipWeaponView.SetWeaponData(PlayerDataManager.Shared.GetEquipedWeaponInfo());
+        weaponList.Reload();
+        if (weaponDetailView is { Node.Active: true, wepInfo: { } shown }) weaponDetailView.SetWeaponData(shown);
+    }
+
+    public void ClosePopupsOverListView() => PopupManager.ClosePopupTo(this);
+}
