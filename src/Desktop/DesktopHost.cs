@@ -15,5 +15,9 @@ public static class DesktopHost
         Analytics = new AnalyticsFile(folder.PathOf("analytics.jsonl"), device),
         RewardedVideo = new PrayerVideo(),
         Ledger = new LedgerFile(folder.PathOf("purchases.json")),
+        SavedGames = new CloudFolder(settings.CloudFolder),
+        Records = new RecordFiles(folder, settings.LeaderboardId, device),
+        Notifications = new NotificationFile(folder.PathOf("notifications.json")),
+        StorePage = WebPage.At(settings.StorePage),
     };
 }

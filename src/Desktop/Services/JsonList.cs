@@ -56,4 +56,7 @@ sealed class JsonList<T>(string path, JsonTypeInfo<List<T>> format)
 [JsonSourceGenerationOptions(WriteIndented = true, PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
     RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
 [JsonSerializable(typeof(List<Purchase>))]
+[JsonSerializable(typeof(List<EarnedAchievement>))]
+[JsonSerializable(typeof(List<Score>))]
+[JsonSerializable(typeof(List<Reminder>))]
 sealed partial class ListFormats : JsonSerializerContext;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Thurible.Desktop.Services;
 
 namespace Thurible.Desktop.Storage;
 
@@ -10,6 +11,12 @@ public sealed record Settings
 
     /// <summary>A folder that the player syncs between machines; without one, signing in fails.</summary>
     public string? CloudFolder { get; init; }
+
+    /// <summary>The web page that the rating popup offers; without one it offers none.</summary>
+    public string? StorePage { get; init; }
+
+    /// <summary>The name under which scores are kept.</summary>
+    public string LeaderboardId { get; init; } = "clear_rate";
 
     /// <summary>A file with anything wrong in it counts for nothing, and <paramref name="complain"/> is told why.</summary>
     public static Settings Read(string path, Action<string> complain)
@@ -37,6 +44,12 @@ public sealed record Settings
         ("cloudFolder", JsonValueKind.String or JsonValueKind.Null) =>
             settings with { CloudFolder = IsText(entry.Value) ? entry.Value.GetString() : null },
         ("cloudFolder", _) => throw new JsonException("cloudFolder must be the path of a folder."),
+        ("storePage", JsonValueKind.Null) => settings with { StorePage = null },
+        ("storePage", JsonValueKind.String) when WebPage.At(entry.Value.GetString()) is not null =>
+            settings with { StorePage = entry.Value.GetString() },
+        ("storePage", _) => throw new JsonException("storePage must be an http or https address."),
+        ("leaderboardId", _) when IsText(entry.Value) => settings with { LeaderboardId = entry.Value.GetString()! },
+        ("leaderboardId", _) => throw new JsonException("leaderboardId must be a name."),
         _ => throw new JsonException($"there is no setting named {entry.Name}."),
     };
 

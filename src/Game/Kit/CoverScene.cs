@@ -3,6 +3,19 @@ namespace Thurible.Game.Kits;
 /// <summary>The title picture, filling a canvas: the Thurible swings, and its smoke leads across the five lands.</summary>
 public static class CoverScene
 {
+    static readonly PerWorld<Node?> handedOver = new();
+
+    /// <summary>Keeps the picture moving through a change of scene, for the next one to <see cref="TakeOver"/>.</summary>
+    public static void HandOver(Node picture) => (handedOver.Value = picture).KeepAcrossScenes();
+
+    /// <summary>The picture that was handed over, or else a new one.</summary>
+    public static Node TakeOver()
+    {
+        var picture = handedOver.Value ?? Build();
+        handedOver.Value = null;
+        return picture;
+    }
+
     public static Node Build() =>
         new("Cover",
             Kit.Prop("cover_sky"),

@@ -31,4 +31,16 @@ public sealed record Host
 
     /// <summary>Null keeps the store shut.</summary>
     public IPurchaseLedger? Ledger { get; init; }
+
+    /// <summary>Null makes signing in fail.</summary>
+    public ISavedGames? SavedGames { get; init; }
+
+    /// <summary>Null drops achievements and scores.</summary>
+    public IGameRecords? Records { get; init; }
+
+    /// <summary>Null drops the reminders.</summary>
+    public INotifications? Notifications { get; init; }
+
+    /// <summary>Null when the game has no such page.</summary>
+    public IStorePage? StorePage { get; init; }
 }

@@ -61,7 +61,7 @@ public sealed partial class PlayerDataManager
     static void SendSocialAchvClear(RawData_Achievement row)
     {
         Log.Info($"Achievement cleared : {row.id} ({row.gpgsId})");
-        // SEAM: report row.gpgsId as complete to the games services.
+        if (row.gpgsId != "") GameRecords.ReportAchievement(row.gpgsId);
     }
 
     IEnumerable<AchvClearInfo> EntriesOf(AchieveCategory category) =>

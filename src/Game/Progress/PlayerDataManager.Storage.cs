@@ -42,9 +42,9 @@ public sealed partial class PlayerDataManager
     /// <param name="finished">Hears whether it worked; not called while cloud saving is off.</param>
     public void CloudSave(Action<bool>? finished = null)
     {
-        if (!isCloudSaveEnabled || TextToSave(nameof(CloudSave)) is null) return;
-        // SEAM: hand the text and the callback to CloudSaveManager.SaveToCloud.
-        finished?.Invoke(false);
+        if (!isCloudSaveEnabled) return;
+        if (TextToSave(nameof(CloudSave)) is { } text) CloudSaveManager.Shared.SaveToCloud(text, finished);
+        else finished?.Invoke(false);
     }
 
     /// <summary>The first sound save text of the local stores; null when they have none.</summary>

@@ -5,7 +5,7 @@ public sealed class IntroCover : Component
 {
     const float LiftSeconds = 0.5f;
 
-    readonly Node cover = new("Cover");
+    readonly Node cover = new("Cover"), picture = new("Picture");
     readonly Node IntroAccountLoadingIcon = Kit.Spinner(64).At(300, 34).Hidden();
     readonly Image IntroAccountLanguageFlagSprite = Kit.Icon(null, 72);
     readonly Node IntroAccountLoadContainer;
@@ -29,7 +29,7 @@ public sealed class IntroCover : Component
         else
         {
             var prompt = Kit.Text("T_INTRO_START", 46).At(0, -360).Pulsing();
-            intro.cover.With(Kit.Shield(intro.SkipIntro).WithHotkey(Key.Confirm).Named("SkipIntro"), CoverScene.Build(), prompt, intro.IntroAccountLoadContainer);
+            intro.cover.With(Kit.Shield(intro.SkipIntro).WithHotkey(Key.Confirm).Named("SkipIntro"), intro.picture, prompt, intro.IntroAccountLoadContainer);
         }
         return Kit.Layer("intro", Layers.TopBar, intro.cover).Add(intro);
     }
@@ -37,7 +37,7 @@ public sealed class IntroCover : Component
     public void OfferAccountLoad(bool offered)
     {
         IntroAccountLoadContainer.Active = offered;
-        if (offered) IntroAccountLanguageFlagSprite.SpriteName = LocalDataManager.Shared.GetLocaleData(PlayerDataManager.GetLocaleID().ToString())?.flagSprite;
+        if (offered) IntroAccountLanguageFlagSprite.SpriteName = OptionUI_SelectLanguage.CurrentFlag;
     }
 
     public void SkipIntro()
@@ -54,11 +54,15 @@ public sealed class IntroCover : Component
         Defer(TurnOff, LiftSeconds);
     }
 
-    void LoadAccountFromCloud()
+    public void ShowCloudBusy(bool busy) => IntroAccountLoadingIcon.Active = busy;
+
+    // A picture that is carried over must never be switched off on the way, or its motions would start again.
+    protected override void OnWake()
     {
-        // SEAM: the options screen's cloud step, which hides the icon again when it has its answer.
-        IntroAccountLoadingIcon.Active = true;
+        if (!PlayerDataManager.Shared.isShowedIntro) CoverScene.TakeOver().SetParent(picture, keepWorldPose: false);
     }
+
+    static void LoadAccountFromCloud() => LobbySceneManager.Shared.ui_Option.EnableCloudSave();
 
     void TurnOff()
     {

@@ -6,7 +6,7 @@ public sealed partial class LobbySceneManager
     // SEAM: each screen is added as a property built by its layout, listed in Screens and in ScreenOf.
     IEnumerable<BasePopup> Screens =>
     [
-        ui_Weapon, ui_Lvup, ui_Companion, ui_Relic,
+        ui_Weapon, ui_Lvup, ui_Companion, ui_Relic, ui_Option,
         ui_Journal, ui_Daily, ui_Shop, ui_AngelsGift,
         ui_Stage, ui_Story, ui_Galaxy, ui_Galaxy_Chal,
     ];
@@ -25,8 +25,7 @@ public sealed partial class LobbySceneManager
 
     public RelicUI ui_Relic { get; } = RelicUI.Build();
 
-    // SEAM: pass OpenAchievements.
-    public JournalUI ui_Journal => field ??= JournalUI.Build(PopupManager.Shared.CreatePopup_Fixing);
+    public JournalUI ui_Journal => field ??= JournalUI.Build(OpenAchievements);
 
     public DailyUI ui_Daily { get; } = DailyUI.Build();
 
@@ -36,8 +35,7 @@ public sealed partial class LobbySceneManager
 
     public StageUI ui_Stage { get; } = StageUI.Build();
 
-    // SEAM: pass OpenLeaderboard and OpenAchievements.
-    public StoryUI ui_Story => field ??= StoryUI.Build(PopupManager.Shared.CreatePopup_Fixing, PopupManager.Shared.CreatePopup_Fixing);
+    public StoryUI ui_Story => field ??= StoryUI.Build(OpenLeaderboard, OpenAchievements);
 
     public GalaxyMenuUI ui_Galaxy { get; } = GalaxyMenuUI.Build();
 
@@ -89,6 +87,7 @@ public sealed partial class LobbySceneManager
     BasePopup? ScreenOf(E_LobbyUIList name) => name switch
     {
         E_LobbyUIList.ui_Weapon => ui_Weapon,
+        E_LobbyUIList.ui_Option => ui_Option,
         E_LobbyUIList.ui_Lvup => ui_Lvup,
         E_LobbyUIList.ui_Companion => ui_Companion,
         E_LobbyUIList.ui_Relic => ui_Relic,

@@ -61,8 +61,7 @@ public sealed partial class LobbySceneManager : SceneController<LobbySceneManage
         Host.Current.Device.KeepsScreenAwake = true;
         Progress.curScene = E_SCENE.LOBBY;
         Progress.VerifyPlayerData();
-        IAPManager.Shared.InitializePurchasing();
-        IAPManager.Shared.RestoreShopItemBought_FromAppLoadingRestoreProc();
+        StartServices();
         Progress.SetAchvEvent("CONNECT", 1);
         Progress.isBattleReplaying = false;
         CountConnectDay();
@@ -74,9 +73,7 @@ public sealed partial class LobbySceneManager : SceneController<LobbySceneManage
         CheckAlertOn_And_UpdateLastConnectTime();
         camp.Init();
         Run(ProgressEventProc());
-        ui_Lobby.UpdateCloudSaveOnOffLabel();
-        // SEAM: the cloud step for a player who is signed in while cloud saving is off.
-        intro.OfferAccountLoad(!Progress.isCloudSaveEnabled && !Progress.CheckProgressEvent(Config.ProgressEvent_TutoClear));
+        OfferCloudSave();
         Progress.AutoSave();
     }
 

@@ -16,6 +16,7 @@ public sealed class CommonUI_ADChecker_Cherubim : Component
     CommonUI_ADChecker_Cherubim(float scale)
     {
         figure = Kit.Figure("anim_npc_angel", scale);
+        figure.ScaleX = -scale;
         goldBubble = Bubble("AngelGift_TalkBubble_Gold", Kit.Icon(Config.TexName_Gold, 54).At(0, 17), goldAmount.At(0, -27));
         weaponBubble = Bubble("AngelGift_TalkBubble_Weapon", Kit.Icon(Config.TexName_Weapon, 78));
     }
@@ -28,7 +29,7 @@ public sealed class CommonUI_ADChecker_Cherubim : Component
         var angel = new CommonUI_ADChecker_Cherubim(scale);
         var area = new HitArea { Size = new(1.7f * scale, 2 * scale), Pivot = Pivots.Bottom }.OnNode("Npc_Cherubim");
         area.Clicked.Add(onTouch);
-        var (aside, up) = (scale * 0.8f + 40, scale * 1.75f + 30);
+        var (aside, up) = (scale * 0.7f + 56, scale * 2.05f + 30);
         return area.With(angel.figure, angel.timeLeft.At(0, -16).Hidden(),
             new Node("Left", angel.goldBubble).At(-aside, up), new Node("Right", angel.weaponBubble).At(aside, up)).Node.Add(angel);
     }

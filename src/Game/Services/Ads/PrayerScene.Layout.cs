@@ -10,7 +10,7 @@ public sealed partial class PrayerScene
     readonly Node ringSpark = new("Spark", Kit.Glow(110, Theme.Cream), Kit.Icon("kit_spark", 56).Spinning(2));
     readonly Node light = Kit.Prop("prayer_light");
     readonly Node angel = new("Angel", Kit.Glow(620, Theme.Gold.Faded(0.45f)).At(0, 180), Kit.Figure("anim_npc_angel", FigureScale));
-    readonly Node hero = HeroWeapon.Figure(FigureScale);
+    readonly Node hero = Kit.Figure("anim_player", FigureScale);
     readonly Node blessing = new Node("Blessing", Kit.Rays(1300, Theme.Gold).Named("Rays"), Kit.Burst(460, Theme.Cream, 60)).Hidden();
     readonly Label words = Kit.Value("", Theme.HeadingSize, 1500);
     readonly Node leave = new("Leave");
@@ -27,6 +27,7 @@ public sealed partial class PrayerScene
         prayer.words.SetLocaleText(wordsId);
         prayer.ring.FillDirection = FillDirection.Clockwise;
         prayer.angel.ScaleX = -1;
+        prayer.hero.Find("wepTex", Among.All)?.Active = false;
         prayer.leave.With(
             Kit.RoundButton("bt_LeavePrayer", "ui_icon_close", prayer.Close).At(872, 466),
             Kit.Text("T_PRAYER_HINT", Theme.SmallSize, 1500).Colored(Theme.Mist).At(0, -486));

@@ -1,0 +1,15 @@
+namespace Thurible.Game.Platform;
+
+/// <summary>Saved games that follow the player from machine to machine. A request that cannot be met gives a failed task.</summary>
+public interface ISavedGames
+{
+    bool IsSignedIn { get; }
+
+    Task SignIn();
+
+    /// <returns>No bytes for a saved game that was never written.</returns>
+    Task<byte[]> Read(string name);
+
+    /// <param name="superseded">What may be overwritten. Any other content is first kept aside.</param>
+    Task Write(string name, byte[] content, byte[] superseded);
+}

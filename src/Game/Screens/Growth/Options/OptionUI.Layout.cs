@@ -1,0 +1,42 @@
+namespace Thurible.Game.Screens.Growth;
+
+public sealed partial class OptionUI
+{
+    const float ColumnWidth = 680, ColumnHeight = 420, Inner = ColumnWidth - 70;
+
+    readonly Label gamesAutoSaveCheckLabel = Kit.Value("", 36, Inner - 90).Named("gamesAutoSaveCheckLabel");
+    readonly Label gamesAutoSaveDescLabel = Kit.Body(null, Inner, 170, Theme.SmallSize).Colored(Theme.Mist);
+    readonly Node cloudLoadingIcon = Kit.Spinner(76).Named("cloudLoadingIcon").Hidden();
+    readonly TextButton cloudButton;
+
+    OptionUI() => cloudButton = Kit.Button("T_CLOUD_TURN_ON", Tone.Go, EnableCloudSave, 380, 88).Named("bt_Cloud");
+
+    public static OptionUI Build()
+    {
+        var ui = new OptionUI();
+        var languages = OptionUI_SelectLanguage.Build();
+        var keyEditor = BattleKeyReposition.Build();
+        var cloud = Kit.Well(ColumnWidth, ColumnHeight).With(
+            Kit.Icon(SaveIcon, 68).At(-Inner / 2 + 34, 148),
+            ui.gamesAutoSaveCheckLabel.Pivoted(Pivots.Left).At(-Inner / 2 + 86, 148),
+            Kit.Rule(Inner).At(0, 100),
+            ui.gamesAutoSaveDescLabel.At(0, 4),
+            ui.cloudButton.At(0, -140),
+            ui.cloudLoadingIcon.At(255, -98));
+        return Kit.Dialog("ui_Option", "T_OPTION_TITLE", ui.Close,
+            Kit.Row(Kit.Well(ColumnWidth, ColumnHeight).With(Kit.Column(18, OptionRow.Basics(Inner))), cloud),
+            Kit.Row(
+                LanguageButton(languages.Pop),
+                Kit.Button("T_LAYOUT_OPEN", Tone.Blue, keyEditor.Pop, 445),
+                Kit.Button("T_RESTORE_PURCHASE", Tone.Quiet, IAPManager.Shared.RestorePurchaseAll, 445)),
+            Kit.Value($"ver {GameApp.Version}", 24).Colored(Theme.Mist).Named("versionLabel")).With(languages, keyEditor).Add(ui);
+    }
+
+    static TextButton LanguageButton(Action onClick)
+    {
+        var button = Kit.Button("T_OPTION_LANGUAGE", Tone.Blue, onClick, 445);
+        button.Caption.At(40, 4).Width -= 100;
+        button.Face!.With(Kit.Icon(OptionUI_SelectLanguage.CurrentFlag, 76).Named("countryFlag").At(-156, 4));
+        return button;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Thurible.Game.Services;
+
+public sealed partial class RateThisAppUI
+{
+    const float StarPitch = 130, StarSize = 112;
+
+    readonly List<Node> starList = [];
+    readonly Node slideAnimObject = Kit.Icon("ui_icon_pointer", 90).Named("slideAnimObject");
+    readonly Node submitBtn;
+    readonly BasePopup ui_GoodResult = GoodResult(), ui_BadResult = Thanks("ui_BadResult", "T_RATING_BAD", "ui_icon_pray");
+
+    RateThisAppUI() => submitBtn = Kit.Button("T_RATING_SUBMIT", Tone.Go, OnPressSubmitButton);
+
+    /// <summary>The popup and its two answers, to be put into the scene together.</summary>
+    public Node Tree { get; } = new("RateThisApp");
+
+    public static RateThisAppUI Build()
+    {
+        var ui = new RateThisAppUI();
+        Tween.Position(ui.slideAnimObject, new(-2 * StarPitch, 20), new(2 * StarPitch, 20), 1.4f, Ease.Smooth).WhenShown(Repeat.PingPong);
+        var question = Kit.Dialog("ui_RateThisApp", "T_RATING_TITLE", ui.Close,
+            Kit.Body("T_RATING_QUESTION"),
+            Kit.Note(MostStars * StarPitch + 50, 160).With(Kit.Row(0, [.. Enumerable.Range(1, MostStars).Select(ui.Star)])),
+            Kit.Group(300, 96, ui.submitBtn, ui.slideAnimObject));
+        ui.Tree.With(question.Add(ui), ui.ui_GoodResult, ui.ui_BadResult);
+        return ui;
+    }
+
+    static BasePopup GoodResult() => Host.Current.StorePage is null
+        ? Thanks("ui_GoodResult", "T_RATING_GOOD", "ui_icon_heart")
+        : Thanks("ui_GoodResult", "T_RATING_GOOD_STORE", "ui_icon_heart", Kit.Button("T_RATING_STORE", Tone.Gold, OnTouch_GoToAppStore, 400));
+
+    static BasePopup Thanks(string name, string textId, string icon, params ReadOnlySpan<Node> actions)
+    {
+        var popup = new BasePopup();
+        return Kit.Dialog(name, "T_RATING_THANKS", popup.Close,
+            Kit.Group(200, 190, Kit.Rays(280, Theme.Gold), Kit.Icon(icon, 130).Pulsing(1.1f)),
+            Kit.Body(textId),
+            Kit.Row([Kit.Button("T_CLOSE", Tone.Quiet, popup.Close), .. actions])).Add(popup);
+    }
+
+    Node Star(int stars)
+    {
+        var lit = Kit.Icon("ui_icon_star", StarSize).PoppingIn().Hidden();
+        starList.Add(lit);
+        return Kit.Tappable($"bt_Star{stars}", StarPitch, StarPitch, () => OnTouchRateStar(stars), Kit.Icon("ui_icon_star_off", StarSize), lit);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Thurible.Game.Services;
+
+/// <summary>Asks for one to five stars, and thanks the player in one of two ways.</summary>
+public sealed partial class RateThisAppUI : BasePopup
+{
+    const int MostStars = 5;
+
+    int point;
+
+    public override void Pop()
+    {
+        base.Pop();
+        submitBtn.Active = false;
+    }
+
+    void OnTouchRateStar(int stars)
+    {
+        point = stars;
+        (submitBtn.Active, slideAnimObject.Active) = (true, false);
+        foreach (var (index, star) in starList.Index()) star.Active = index < point;
+    }
+
+    void OnPressSubmitButton()
+    {
+        Close();
+        AnalyticsManager.Shared.SendEvent("RateApp", ("RateAppPoint", $"{point}"));
+        (point == MostStars ? ui_GoodResult : ui_BadResult).Pop();
+    }
+
+    static void OnTouch_GoToAppStore()
+    {
+        if (Host.Current.StorePage?.Open() != true) PopupManager.Shared.CreatePopup_Refusal("T_RATING_STORE_FAILED", "ui_icon_star");
+    }
+}

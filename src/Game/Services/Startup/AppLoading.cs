@@ -1,0 +1,108 @@
+namespace Thurible.Game.Services;
+
+/// <summary>The first scene: it decides which save this run plays, asking the player when the local one and the cloud's disagree.</summary>
+public sealed partial class AppLoading : SceneController<AppLoading>
+{
+    public const string SceneName = "AppLoading";
+    const float IntroSeconds = 3.5f, CloudPatience = 9, CloudRetrySeconds = 2;
+
+    float waitTime;
+    bool socialFailed;
+    string? localSavedString, cloudSavedString;
+
+    static PlayerDataManager Progress => PlayerDataManager.Shared;
+
+    static CloudSaveManager Cloud => CloudSaveManager.Shared;
+
+    /// <summary>Starts play afresh from the stores, as after a change of language.</summary>
+    public static void RestartApp()
+    {
+        Progress.LocalSave();
+        SoundManager.Shared.FadeOutBgm();
+        Progress.curScene = E_SCENE.APPLOADING;
+        World.Current.Scenes.Load(SceneName);
+    }
+
+    protected override void OnStart()
+    {
+        PopupManager.Shared.ResetWithDefaultPopup(null);
+        localSavedString = Progress.ReadLocalSaveText();
+        Cloud.SignIn(signedIn =>
+        {
+            socialFailed = !signedIn;
+            if (signedIn && this.Exists()) Run(GetCloudSavedString());
+        });
+        IAPManager.Shared.InitializePurchasing();
+        Run(LoadProcress());
+    }
+
+    protected override void OnUpdate()
+    {
+        waitTime += Time.Delta;
+        ShowProgress(waitTime / IntroSeconds);
+    }
+
+    IEnumerator<Wait> GetCloudSavedString()
+    {
+        while (cloudSavedString is null)
+        {
+            Cloud.LoadFromCloud(text => cloudSavedString ??= text);
+            yield return Wait.Seconds(CloudRetrySeconds);
+        }
+    }
+
+    IEnumerator<Wait> LoadProcress()
+    {
+        yield return Wait.Seconds(IntroSeconds);
+        var tables = LocalDataManager.Shared;
+        if (tables.tempCloudSaveString != "") (cloudSavedString, tables.tempCloudSaveString) = (tables.tempCloudSaveString, "");
+        yield return Wait.Until(() => cloudSavedString is not null || socialFailed || waitTime >= CloudPatience);
+
+        if (cloudSavedString is not null && !socialFailed) ChooseSave(cloudSavedString);
+        else
+        {
+            Log.Info("!!!! CloudSave disconnected. local load process start!");
+            Progress.LoadLocalSavedData();
+            GoLobby();
+        }
+    }
+
+    void ChooseSave(string cloudText)
+    {
+        Log.Info("!!!! CloudSave connected. cloud load process start!");
+        var local = localSavedString is null ? null : SaveText.Read(localSavedString);
+        var cloud = cloudText == "" ? null : SaveText.Read(cloudText);
+        if (cloud is null) Play(localSavedString, supersededInCloud: "");
+        else if (local is null) Play(cloudText, cloudText);
+        else if (PlayerDataManager.isSameAccount(local, cloud)) Play(localSavedString, cloudText);
+        else
+        {
+            Log.Info("!!!! 4-2. Cloud Save Data Conflict from local Data!! Choose one!!");
+            road.Active = false;
+            Node.With(AccountSelectPopup.Build(local, cloud, chosen =>
+            {
+                if (chosen == E_AccountSelectType.CLOUD) Play(cloudText, cloudText);
+                else Play(localSavedString, supersededInCloud: "");
+            }));
+        }
+    }
+
+    /// <param name="saveText">Null starts a new game.</param>
+    void Play(string? saveText, string supersededInCloud)
+    {
+        if (saveText is null) Progress.CreateNewSave();
+        else Progress.LoadDataFromJsonString(saveText);
+        Cloud.Superseded = supersededInCloud;
+        Progress.isCloudSaveEnabled = true;
+        GoLobby();
+    }
+
+    void GoLobby()
+    {
+        Progress.playerData.uniqueID = Host.Current.Device.Id;
+        Progress.AutoSave();
+        Progress.curScene = E_SCENE.LOBBY;
+        CoverScene.HandOver(cover);
+        World.Current.Scenes.Load(LobbySceneManager.SceneName);
+    }
+}
