@@ -11,12 +11,12 @@ public sealed class Flourish(float seconds) : Component
     }
 
     /// <summary>A flash, a spreading ring and a spray of sparks.</summary>
-    public static void Flash(Node parent, float radius, Color color)
+    public static Node Flash(Node parent, float radius, Color color)
     {
         var halo = new Node("Halo", Kit.Glow(radius * 2.4f, color), Kit.Icon("kit_ring", radius * 2).Colored(color));
         Tween.Scale(halo, 0.3f, 1.2f, 0.45f, Ease.Snap).WhenShown();
         Tween.Alpha(halo, 1, 0, 0.45f).WhenShown();
-        Show(parent, 1, halo, Kit.Burst(radius, color, count: (int)(radius / 6)));
+        return Show(parent, 1, halo, Kit.Burst(radius, color, count: (int)(radius / 6)));
     }
 
     /// <summary>Lifts <paramref name="look"/> from a point of the parent and fades it away.</summary>

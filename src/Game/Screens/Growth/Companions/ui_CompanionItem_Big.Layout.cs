@@ -20,13 +20,17 @@ public sealed partial class ui_CompanionItem_Big
     ui_CompanionItem_Big(RawData_Companion def, CompanionUI screen)
     {
         (this.def, this.screen) = (def, screen);
-        pedestal = Pedestal.Build(Kit.Figure(def.Rig, 150), "victory", (def.tier > 1 ? Theme.Gold : Theme.Blue).Faded(0.55f));
+        var figure = Kit.Figure(def.Rig, 150).At(0, def.portrait_OffsetY);
+        pedestal = Pedestal.Build(figure, "victory", (def.tier > 1 ? Theme.Gold : Theme.Blue).Faded(0.55f));
         basicSkill = ui_SkillIcon.Build("basicSkill", def.basicSkill, 0, () => def.basicSkill_DmgMult * Atk);
-        passiveSkill = ui_SkillIcon.Build("passiveSkill", def.passiveSkill, Config.Companion_Skill2_NeedStar, () => def.passiveSkill_DmgMult * Atk);
-        activeSkill = ui_SkillIcon.Build("activeSkill", def.partnerSkill, Config.Companion_Skill3_NeedStar, () => def.partnerSkill_DmgMult * Atk);
+        passiveSkill = ui_SkillIcon.Build("passiveSkill", def.passiveSkill, Config.Companion_Skill2_NeedStar,
+            () => def.passiveSkill_DmgMult * Atk);
+        activeSkill = ui_SkillIcon.Build("activeSkill", def.partnerSkill, Config.Companion_Skill3_NeedStar,
+            () => def.partnerSkill_DmgMult * Atk);
         levelUpBtn = PricedButton("levelUpBtn", "T_LVUP_SUB_LVUP", Config.TexName_Censer, DoLevelUp, HalfButton).At(-HalfX, ActionY);
         transUpBtn = PricedButton("transUpBtn", "T_COMPANION_STAR_UP", def.face, DoTranscendence, HalfButton).At(HalfX, ActionY);
-        accquireBtn = PricedButton("accquireBtn", "T_COMPANION_ACQUIRE", Config.TexName_Censer, AccquireThisCompanion, InnerWidth).At(0, -290);
+        accquireBtn = PricedButton("accquireBtn", "T_COMPANION_ACQUIRE", Config.TexName_Censer, AccquireThisCompanion, InnerWidth)
+            .At(0, -290);
         accquireBtn.Cost.Node.X = -60;
         accquireCost_Piece = Kit.Amount(def.face, 32).At(60, accquireBtn.Cost.Node.Y).Named("Pieces");
         accquireBtn.Face!.With(accquireCost_Piece);
@@ -45,7 +49,7 @@ public sealed partial class ui_CompanionItem_Big
     {
         var card = new ui_CompanionItem_Big(def, screen);
         var window = Kit.Tappable("portrait", InnerWidth, WindowHeight, () => screen.ShowBigPortrait(def),
-            Kit.Card(InnerWidth, WindowHeight), card.pedestal.At(0, def.portrait_OffsetY - 104));
+            Kit.Card(InnerWidth, WindowHeight), card.pedestal.At(0, -104));
         var pieces = Kit.Row(4, Kit.Icon(def.face, 44), card.charPieceCountLabel).Pivoted(Pivots.Left).At(-55, 0);
         return Kit.Parchment(420, 780).Named(def.id).With(
             window.At(0, WindowY),
@@ -74,8 +78,7 @@ public sealed partial class ui_CompanionItem_Big
     Node StatsWidget() => Kit.Plate(InnerWidth - 24, 160, Theme.Night.Faded(0.88f)).Named("statsWidget").With(Kit.Column(2,
         StatLine("T_HERO_ATK", stat_AtkLabel),
         StatLine("T_HERO_ATK_SPEED", Kit.Value(FormattableString.Invariant($"{def.atkSpd}/s"), 28)),
-        StatLine("T_HERO_BASIC_DAMAGE", Kit.Value(TextFormatter.Format(MathF.Round(def.basicSkill_DmgMult * 100, 2), TextFormatType.Percent), 28))))
-        .PoppingIn();
+        StatLine("T_HERO_BASIC_DAMAGE", Kit.Value(FormattableString.Invariant($"{def.basicSkill_DmgMult * 100:0.##}%"), 28)))).PoppingIn();
 
     Node StageLimit()
     {

@@ -3,10 +3,10 @@ namespace Thurible.Game.Screens.Growth;
 /// <summary>A companion at a glance: face, level and the partner's flag.</summary>
 public sealed class ui_CompanionItem_Small(RawData_Companion def) : Component
 {
-    static readonly Color Stranger = new(0.4f, 0.38f, 0.48f);
+    static readonly Color Stranger = new(0.55f, 0.52f, 0.64f);
 
-    readonly Image face = Kit.Icon(def.face, 88).At(-56, 0);
-    readonly Label levelLabel = Kit.Value("", 30, 100).At(44, 0).Named("Level");
+    readonly Image face = Kit.Icon(def.face, 84).At(-52, 0);
+    readonly Label levelLabel = Kit.Value("", 30, 100).At(46, 0).Named("Level");
     readonly Node partnerFlag = Kit.Icon("ui_icon_partner", 54).At(-92, 36).Named("partnerFlag");
 
     public static ui_CompanionItem_Small Build(RawData_Companion def)

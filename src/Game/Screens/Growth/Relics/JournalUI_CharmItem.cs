@@ -13,7 +13,8 @@ public sealed class JournalUI_CharmItem(RawData_Charm row) : Component
     readonly Node selected = Kit.Selection(Width, Height).Named("selected").Hidden();
     readonly Node alertCircle = Kit.AlertDot().At(Width / 2 - 20, Height / 2 - 20);
     readonly Label countLabel = Kit.Value("", 32).Pivoted(Pivots.Right).At(Width / 2 - 16, 30 - Height / 2).Named("Count");
-    readonly Node offObject = Kit.Plate(Width - 10, Height - 10, Theme.Night.Faded(0.62f)).With(Kit.Text("T_RELIC_OFF", 42, Width - 40)).Named("Off");
+    readonly Node offObject =
+        Kit.Plate(Width - 10, Height - 10, Theme.Night.Faded(0.62f)).With(Kit.Text("T_RELIC_OFF", 42, Width - 40)).Named("Off");
 
     public RawData_Charm charmData => row;
 
@@ -23,7 +24,8 @@ public sealed class JournalUI_CharmItem(RawData_Charm row) : Component
     {
         var item = new JournalUI_CharmItem(row);
         return Kit.Tappable(row.id, Width, Height, () => onClick(item),
-            item.tile, item.glow, item.charmSprite, item.unknownMark, item.offObject, item.countLabel, item.selected, item.alertCircle).Node.Add(item);
+            item.tile, item.glow, item.charmSprite, item.unknownMark, item.offObject,
+            item.countLabel, item.selected, item.alertCircle).Node.Add(item);
     }
 
     public void UpdateCharmCount()

@@ -8,7 +8,8 @@ public sealed partial class RelicUI
     public static RelicUI Build()
     {
         var screen = new RelicUI();
-        screen.charmIconList.AddRange(LocalDataManager.Shared.GetAllCharmData().Select(row => JournalUI_CharmItem.Build(row, screen.SelectCharm)));
+        var charms = LocalDataManager.Shared.GetAllCharmData();
+        screen.charmIconList.AddRange(charms.Select(row => JournalUI_CharmItem.Build(row, screen.SelectCharm)));
         screen.charmScroll = Kit.Scroll(Axis.Vertical, 1180, 830, Kit.Grid(230, 206, columns: 5).With([.. screen.charmIconList]));
         return Kit.Screen("ui_Relic", "T_MENU_RELIC", screen.Close,
             Kit.Panel(1236, 890).With(screen.charmScroll).At(298, -55).SlidingIn(80, 0),

@@ -4,7 +4,7 @@ public sealed partial class UpgradeUI_LeftContents
 {
     const float LineWidth = 360, LineHeight = 42, ListY = -160, ButtonY = -376;
 
-    readonly Image weaponSprite = Kit.Icon(null, 78).Named("WeaponSprite");
+    readonly Image weaponSprite = Kit.Icon(null, 70).Named("WeaponSprite");
     readonly StatLabel totalPower = Number(Kit.Value("", 42).Colored(Theme.Gold).Named("TotalPower"), TextFormatType.Number);
     readonly Node shortPanel = new("PlayerStatContents");
     readonly Node detailPanel = new Node("PlayerStatDetailContents").Hidden();
@@ -12,21 +12,22 @@ public sealed partial class UpgradeUI_LeftContents
 
     UpgradeUI_LeftContents()
     {
-        detailScroll = Kit.Scroll(Axis.Vertical, LineWidth + 30, LineHeight * 8.5f, List(HeroStat.All));
+        detailScroll = Kit.Scroll(Axis.Vertical, LineWidth + 30, LineHeight * 7.5f, List(HeroStat.All));
+        detailScroll.Node.Find<ScrollMark>(Among.All)!.Node.Tint = Theme.Sepia;
         detailPanel.With(detailScroll.At(0, ListY), Switch("T_LVUP_SIMPLE", detailed: false));
         shortPanel.With(List(HeroStat.All.Where(stat => stat.IsKey)).At(0, ListY), Switch("T_LVUP_DETAIL", detailed: true));
     }
 
-    public Pedestal Hero { get; } = Pedestal.Build(HeroWeapon.Figure(104), "p_cast", Color.Hex(0xffb24a));
+    public Pedestal Hero { get; } = Pedestal.Build(HeroWeapon.Figure(92), "p_cast", Color.Hex(0xffb24a));
 
     public static UpgradeUI_LeftContents Build()
     {
         var panel = new UpgradeUI_LeftContents();
         var powerName = Kit.Text("T_HERO_POWER", 28, 120).Pivoted(Pivots.Left).At(-LineWidth / 2 + 12, 0);
         return Kit.Parchment(440, 890).With(
-            Kit.Card(LineWidth + 20, 76).With(powerName, panel.totalPower.At(LineWidth / 2 - 12, 0)).At(0, 62),
-            panel.Hero.At(0, 136),
-            Kit.Card(96, 96).With(panel.weaponSprite).At(-140, 364),
+            Kit.Card(LineWidth + 20, 76).Named("Power").With(powerName, panel.totalPower.At(LineWidth / 2 - 12, 0)).At(0, 62),
+            panel.Hero.At(-14, 130),
+            Kit.Card(84, 84).With(panel.weaponSprite).At(-150, 374),
             panel.shortPanel,
             panel.detailPanel).Node.Add(panel);
     }

@@ -33,7 +33,8 @@ public class UpgradeUI_UpgNode(Node look) : Component
     {
         if (!IsRunning) return;
         (look.Get<Tween>() ?? Tween.Scale(look, 1.9f, 1, 0.35f, Ease.Back)).Restart();
-        Flourish.Flash(Node, 70 + 12 * Slots, Theme.Gold);
+        // The row below would cover a flash that belonged to this one.
+        Flourish.Flash(Node.FindAbove<UpgradeUI>()!, 70 + 12 * Slots, Theme.Gold).WorldPosition = Node.WorldPosition;
     }
 }
 
@@ -51,7 +52,8 @@ public sealed class UpgradeUI_UpgSkNode(RawData_MetaSkill skillDef, Node tile, N
         var link = Kit.Frame("ui_upg_link", 106, 16).Tinted(Dark);
         var level = Kit.Value($"{skill.unlockLv}", 24).At(26, -24);
         var lockedMarks = new Node("Locked", Kit.Sparkles(Size, Size, Theme.Mist, rate: 1).Scaled(0.7f), level);
-        var button = Kit.Tappable(skill.id, Size + 16, Size, () => Tooltips.Shared.PopupSkillDesc(skill, tile.Node.WorldPosition), tile, lockedMarks);
+        var button = Kit.Tappable(skill.id, Size + 16, Size, () => Tooltips.Shared.PopupSkillDesc(skill, tile.Node.WorldPosition),
+            tile, lockedMarks);
         return new UpgradeUI_UpgSkNode(skill, tile, link, lockedMarks).OnNode("UpgSkIcon").With(link, button);
     }
 

@@ -1,0 +1,93 @@
+using Thurible.Workshop;
+
+namespace Thurible.Tests.Game.Screens.Growth;
+
+public class UpgradeScreenTests
+{
+    // Sixty, and the twentieth more that the kind of the first weapon gives.
+    const int HpPerLevel = 63;
+
+    static PlayerDataManager Progress => PlayerDataManager.Shared;
+
+    static NodeTrack TrackOf(TechType tech) => LobbySceneManager.Shared.ui_Lvup.Rows[(int)tech].Track;
+
+    static TestGame Open(List<int> levels, int gold = 1_000_000) => TestGame
+        .Start(Saves.AfterTutorial.Then(progress => (progress.playerData.techLevel, progress.playerData.gold) = (levels, gold)).InHub())
+        .Seconds(0.5f).Tap("bt_Lvup").Seconds(0.5f);
+
+    static string[] Gains(TestGame game) =>
+    [
+        .. game.FindAll<Label>().Where(label => label.Node.Name == "Gain")
+            .Select(label => $"{label.Node.FindAbove<StatLabel>()!.Node.Parent!.Name} {label.Text}"),
+    ];
+
+    [Fact]
+    public void Reaching_a_skill_node_announces_it_once_and_the_hero_fights_with_it()
+    {
+        using var game = Open([5, 0, 2, 0, 0, 0]);
+        var before = Progress.GetPlayerStat(true);
+        game.Tap("HPUpgradeBtn").Seconds(0.3f);
+        Assert.True(game.IsShown("ui_SkillGet") && game.Shows("Braced"));
+        Assert.Equal(3, TrackOf(TechType.HP).Nodes.Count(node => node.IsOn));
+
+        game.Tap("ui_SkillGet/T_OK").Tap("ui_Lvup/Back").Seconds(0.5f).Tap("bt_Lvup").Seconds(0.3f);
+        Assert.False(game.IsShown("ui_SkillGet"));
+        Assert.Empty(Gains(game));
+        Assert.Equal(30, TrackOf(TechType.HP).Node.Children.Count);
+
+        game.Tap("ui_Lvup/Back").Seconds(0.5f).Tap("bt_Story").Seconds(1).Tap("STAGE_1_1/Touch").Seconds(0.5f).Tap("Start");
+        game.Until(() => game.SceneName == BattleScene.Name).Seconds(0.5f);
+        var hero = BattleManager.Shared.player.stat;
+        Assert.Equal((before.maxHp + HpPerLevel, before.guardRate + 10), (hero.maxHp, hero.guardRate));
+    }
+
+    [Fact]
+    public void Only_the_stats_that_rose_show_a_gain_and_only_once()
+    {
+        using var game = Open([5, 0, 0, 0, 0, 0]);
+        Assert.Empty(Gains(game));
+        Assert.Equal([$"Power +{HpPerLevel}", $"T_HERO_HP +{HpPerLevel}"], Gains(game.Tap("HPUpgradeBtn")));
+        Assert.Equal(TextFormatter.Number(Progress.GetPlayerTotalPower()), game.TextOf("TotalPower"));
+        Assert.Empty(Gains(game.Seconds(1.5f).Tap("T_LVUP_DETAIL")));
+        Assert.Contains("T_HERO_CRIT_RATE +0.5%", Gains(game.Tap("CritUpgradeBtn")));
+    }
+
+    [Theory]
+    [InlineData("AtkUpgradeBtn", 1_000_000, "(LV 6)")]
+    [InlineData("HPUpgradeBtn", 10, "Not enough gold")]
+    public void A_refusal_shows_its_toast_and_changes_nothing(string button, int gold, string toast)
+    {
+        using var game = Open([5, 5, 0, 0, 0, 0], gold);
+        Assert.False(game.IsShown($"{button}/Alert"));
+        Assert.True(game.Tap(button).Seconds(0.3f).Shows(toast));
+        Assert.Equal([5, 5, 0, 0, 0, 0], Progress.playerData.techLevel);
+        Assert.Equal(gold, Progress.playerData.gold);
+        Assert.Empty(Gains(game));
+    }
+
+    [Fact]
+    public void Rows_show_their_bonus_and_wait_for_the_knights_level()
+    {
+        using var game = Open([10, 4, 0, 3, 10, 1]);
+        Assert.Equal(["LV.10", "+100", "+0", "+1.5%", "+30%", "+10%"],
+            Enum.GetNames<TechType>().Select(row => game.TextOf($"{row}/Level")));
+        Assert.Equal("Level up\nLV 11 needed", game.TextOf("COUNTER/Waiting"));
+        Assert.False(game.IsShown("COUNTER/Amount"));
+        game.Tap("LvUpgradeBtn");
+        Assert.True(game.IsShown("COUNTER/Amount") && game.IsShown("COUNTER/Alert"));
+    }
+
+    [Fact]
+    public void From_level_thirty_the_knights_track_counts_on_while_the_others_end()
+    {
+        using var game = Open([29, 29, 0, 0, 0, 0]);
+        Assert.False(game.IsShown("UpgExtraNode"));
+        game.Tap("LvUpgradeBtn").Press(Key.Back);
+        Assert.Equal("+0", game.TextOf("extraLvText"));
+        Assert.InRange(game.Find("UpgExtraNode").X, TrackOf(TechType.LV).Nodes[^1].Node.X + 100, 1086);
+        Assert.Equal("+1", game.Tap("LvUpgradeBtn").TextOf("extraLvText"));
+        game.Tap("AtkUpgradeBtn").Press(Key.Back);
+        Assert.True(game.IsShown("ATK/Maxed"));
+        Assert.False(game.CanTap("AtkUpgradeBtn"));
+    }
+}
