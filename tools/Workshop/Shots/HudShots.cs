@@ -14,16 +14,15 @@ public static class HudShots
     [
         new("hud-wave", Saves.AfterTutorial.InBattle("STAGE_1_1"), game => game.Seconds(1.2f)),
         new("hud-fight", Fight, game => Hurt(game.Engage()).Hold(Key.J).Step(12)),
-        new("hud-elite", Fight, game =>
+        new("hud-elite", Saves.AfterTutorial.Against("UNIT_E_GOBLIN_ARCHER"), game =>
         {
-            foreach (var enemy in Director.enemies.ToArray()) enemy.Die();
-            var elite = Director.CreateEnemy("UNIT_E_GOBLIN_BRUTE", 30, 1, isElite: true);
-            game.Engage().Seconds(2);
+            var elite = Director.CreateEnemy("UNIT_E_GOBLIN_BRUTE", 1, 1, isElite: true);
+            game.Until(() => Director.player.GetHpRate() < 1);
             (elite.hp, elite.gp) = (elite.hp / 2, 7);
             game.Step();
             elite.gp--;
             elite.SetStun(2);
-            game.Step(12);
+            game.Step(6);
         }),
         new("hud-boss-entrance", Saves.AfterTutorial.Against("UNIT_E_BOSS_GOBLIN_KING"), game => game.Until(() => game.IsShown("bossAppearFx")).Seconds(1)),
         new("hud-combo", Saves.AfterTutorial.AgainstOn("STAGE_1_4", "UNIT_E_BOSS_SLIME"), game =>
@@ -44,10 +43,10 @@ public static class HudShots
         new("hud-pause", Fight, game => game.Engage().Press(Key.Back).Seconds(0.5f)),
         new("hud-pause-leave", Fight, game => game.Engage().Press(Key.Back).Tap("T_PAUSE_LEAVE").Seconds(0.5f)),
         new("hud-layout", Fight, game => game.Engage().Press(Key.Back).Tap("T_LAYOUT_OPEN").Drag("Anchor_GUARD", new(-160, 220)).Seconds(0.5f)),
-        new("hud-victory-opening", FirstClear, game => Win(game)) { Frames = 12, Every = 26 },
+        new("hud-victory-opening", Saves.AfterTutorial.Against("UNIT_E_SLIME_A"), game => Win(game)) { Frames = 12, Every = 26 },
         new("hud-victory-fanfare", FirstClear, game => Win(game).Seconds(0.7f)),
         new("hud-victory-first", FirstClear, game => Win(game, seconds: 55).Seconds(6)),
-        new("hud-victory-again", Saves.AfterTutorial.AgainstOn("STAGE_1_4", "UNIT_E_SLIME_A"), game => Win(game, boxes: false).Seconds(6)),
+        new("hud-victory-again", Saves.AfterTutorial.Against("UNIT_E_SLIME_A"), game => Win(game, boxes: false).Seconds(6)),
         new("hud-resurrection", Fight, game => Fall(game).Seconds(0.5f)),
         new("hud-defeat", Fight, game => Fall(game).Tap("T_REVIVE_GIVE_UP").Seconds(3.5f)),
         new("hud-time-over", Fight, game =>

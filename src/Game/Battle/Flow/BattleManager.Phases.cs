@@ -120,7 +120,7 @@ public sealed partial class BattleManager
             PlaceOffScreen(enemy);
             if (enemy.unitType == UnitType.BOSS) Run(BossEntrance(enemy));
         }
-        if (curWaveIndex == TalkingWave && curStageDef.id == Config.FirstStageID) ShowFrightenedGuide();
+        if (curWaveIndex == TalkingWave && curStageDef.id == PlayerDataManager.TutorialStageId) ShowFrightenedGuide();
         UpdateFrontLine();
         summonWaveCallback.Raise(curWaveIndex);
         return E_BattlePhase.INBATTLE;

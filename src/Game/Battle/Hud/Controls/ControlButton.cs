@@ -21,8 +21,11 @@ public sealed class ControlButton
         readyFlash = Kit.Burst(size, color, 14).Hidden();
 
         Button = new BattleUIButton { Size = new(size), Round = true, Face = face, activeTrail = trail }.OnNode(look.Name)
-            .With(trail, Kit.Icon("hud_rim", size), face, charge, points, readyFlash, look.KeyCap().At(0, 2 - size / 2));
-        if (look.Type == BattleBtnType.ATTACK) face.With(Button.cooltimeSprite = Sweep(size));
+            .With(trail, Kit.Icon("hud_rim", size), Kit.Icon(look.Disc, size), face);
+
+        // Attack is held and cooling for most of a fight; its sword stays out of the dimming, or the button would be black.
+        if (look.Type == BattleBtnType.ATTACK) Button.With(Button.cooltimeSprite = Sweep(size), face.Children[^1]);
+        Button.With(charge, points, readyFlash, look.KeyCap().At(0, 2 - size / 2));
         Anchor = Slide.From(0, -140, Button).At(look.Home.X, look.Home.Y);
     }
 
@@ -51,7 +54,7 @@ public sealed class ControlButton
 
     static Image Sweep(float size)
     {
-        var sweep = Kit.Icon("kit_disc", size * 0.84f).Colored(Theme.Ink.Faded(0.6f));
+        var sweep = Kit.Icon("kit_disc", size * 0.84f).Colored(Theme.Ink.Faded(0.35f));
         (sweep.FillDirection, sweep.Fill) = (FillDirection.Anticlockwise, 0);
         return sweep;
     }

@@ -8,8 +8,8 @@ public sealed record ControlLook(BattleBtnType Type, string Name, Vector2 Home, 
     [
         new(BattleBtnType.ATTACK, BattleButtons.Attack, new(808, -380), 216, "hud_face_red", "T_KEY_ATTACK"),
         new(BattleBtnType.GUARD, BattleButtons.Guard, new(590, -402), 174, "hud_face_blue", "T_KEY_GUARD"),
-        new(BattleBtnType.SKILL, BattleButtons.Skill, new(842, -166), 150, "hud_face_dusk", "T_KEY_SKILL"),
-        new(BattleBtnType.PETSKILL, BattleButtons.PetSkill, new(408, -422), 134, "hud_face_dusk", "T_KEY_PETSKILL"),
+        new(BattleBtnType.SKILL, BattleButtons.Skill, new(410, -414), 150, "hud_face_dusk", "T_KEY_SKILL"),
+        new(BattleBtnType.PETSKILL, BattleButtons.PetSkill, new(250, -422), 134, "hud_face_dusk", "T_KEY_PETSKILL"),
         new(BattleBtnType.DODGE, BattleButtons.Dodge, new(-830, -410), 152, "hud_face_dusk", "T_KEY_DODGE"),
         new(BattleBtnType.DASH, BattleButtons.Dash, new(-650, -410), 152, "hud_face_dusk", "T_KEY_DASH"),
     ];

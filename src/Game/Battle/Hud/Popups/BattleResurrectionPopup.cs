@@ -13,7 +13,7 @@ public sealed class BattleResurrectionPopup : BasePopup
     BattleResurrectionPopup()
     {
         pay = Kit.CostButton("T_REVIVE_PAY", Config.TexName_Dia, Tone.Gold, OnBtnClicked_Dia, 350);
-        pray = Kit.CostButton("T_REVIVE_PRAY", "ui_icon_pray", Tone.Blue, OnBtnClicked_AD, 350).With(icon_loading);
+        pray = Kit.CostButton("T_REVIVE_PAY", "ui_icon_pray", Tone.Blue, OnBtnClicked_AD, 350).Named("bt_Pray").With(icon_loading);
     }
 
     static PlayerDataManager Progress => PlayerDataManager.Shared;

@@ -40,7 +40,7 @@ public sealed partial class BattleVictoryPopup : ResultPopup
         Progress.SaveStageCleared(Stage, clearStarNum, Hud.gold * doublers, Hud.dropBoxDefs);
 
         Sounds.PlaySfx("UI_Result_Win2");
-        RetryBtn.Node.Active = !IsChallenge && Stage.id != Config.FirstStageID;
+        RetryBtn.Node.Active = !IsChallenge && Stage.id != PlayerDataManager.TutorialStageId;
         var obtained = IsChallenge ? 0 : priorStars;
         starRewardItems[0].Init(Stage.starDrop1_Type, Stage.starDrop1_Amount, obtained >= 1);
         starRewardItems[1].Init(Stage.starDrop2_Type, Stage.starDrop2_Amount, obtained >= 2);

@@ -1,0 +1,166 @@
+using Thurible.Workshop;
+
+namespace Thurible.Tests.Game.Battle;
+
+public sealed class HudTests : FightTest
+{
+    static BattleUIManager Hud => BattleUIManager.Shared;
+
+    [Fact]
+    public void The_clock_drops_each_star_once_and_stands_still_on_a_first_level_stage()
+    {
+        Spar(Goblin);
+        Director.AddTimeScaleMult("test", 0);
+        foreach (var (time, text, stars) in new[] { (0, "1:20", 3), (50, "0:30", 3), (50.1f, "0:29", 2), (65, "0:15", 2), (75, "0:05", 1), (20, "1:00", 1) })
+        {
+            Hud.pastTime = time;
+            Assert.Equal((text, stars), (Game.Step().TextOf("pastTimeText"), Game.Find<BattleClock>().remainStar));
+        }
+
+        Start(Saves.AfterTutorial.InBattle(PlayerDataManager.TutorialStageId)).Seconds(3);
+        Assert.Equal("1:20", Game.TextOf("pastTimeText"));
+    }
+
+    [Fact]
+    public void Health_is_drawn_in_cells_whose_colours_come_round_again()
+    {
+        float[] rates = [0.5f, 1, 2.5f, 3, 3.5f, 4, 4.5f, 5, 6.5f, 7, 7.5f];
+        Assert.Equal([0, 0, 2, 2, 3, 0, 1, 1, 3, 0, 1], rates.Select(PlayerHpBar.GetHpGuageColorIndex));
+
+        Spar(Goblin);
+        Hero.originStat.maxHp = 2100;
+        foreach (var (hp, fill, color) in new[] { (2100, 1, "23FBFF"), (1050, 0.5f, "2396FF"), (175, 0.25f, "20E01F") })
+        {
+            Hero.hp = hp;
+            var gauge = Game.Step().Find<Image>("remainHpGuage");
+            Assert.Equal((fill, color.ParseColor_Hex()), (gauge.Fill, gauge.Color));
+        }
+    }
+
+    [Theory]
+    [InlineData(9, false, "1.0", 0, 0)]
+    [InlineData(10, false, "1.1", 10, 0)]
+    [InlineData(25, true, "1.3", 30, 0)]
+    [InlineData(45, false, "1.5", 50, 0)]
+    [InlineData(30, true, "1.7", 70, 10)]
+    public void A_combo_holds_one_bonus_until_the_hero_is_hit(int hits, bool berserk, string multiplier, float attack, float speed)
+    {
+        Spar(Goblin);
+        (Hud.enableComboGuage, Hud.enableBerserkMode) = (true, berserk);
+        Game.Step();
+        for (var hit = 0; hit < hits; hit++) BattleEventManager.Shared.CatchEvent(BattleEventType.BasicAtkHit);
+        var bonus = Hero.buffManager.GetMergedBuffEffect();
+        Assert.Equal((multiplier, attack, speed), (Game.TextOf("atkMultText"), bonus.ATK_PERCENT, bonus.ATK_SPD_PERCENT));
+
+        BattleEventManager.Shared.CatchEvent(BattleEventType.Hit);
+        Assert.Equal(("0", "1.0", 0f), (Game.TextOf("comboText"), Game.TextOf("atkMultText"), Hero.buffManager.GetMergedBuffEffect().ATK_PERCENT));
+    }
+
+    [Fact]
+    public void Buff_icons_go_with_their_buffs_also_at_death()
+    {
+        Spar(Goblin);
+        Hero.buffManager.AddBuff(new() { icon = "ui_bf_sting", lifetime = 0.5f });
+        Hero.buffManager.AddBuff(new() { icon = "ui_bf_flower" });
+        Hero.buffManager.AddBuff(new());
+        Assert.Equal(["ui_bf_sting", "ui_bf_flower"], Pictures(Game.Find("BuffIcons")));
+        Assert.Equal(["ui_bf_flower"], Pictures(Game.Seconds(1).Find("BuffIcons")));
+        Kill(Hero);
+        Assert.Empty(Pictures(Game.Step().Find("BuffIcons")));
+    }
+
+    [Fact]
+    public void An_elites_bars_show_its_guard_and_the_next_unit_gets_its_bar_clean()
+    {
+        Spar(Archer);
+        var elite = Director.CreateEnemy(Brute, 1, 1, isElite: true);
+        var bar = BarOf(elite);
+        elite.gp = 12;
+        Game.Step();
+        elite.gp = 8;
+        elite.SetStun(3);
+        Game.Step();
+        Assert.Equal(Texts.Get(elite.def.eliteName), Game.TextOf("bossName"));
+        foreach (var shown in new[] { Pictures(bar), Pictures(Game.Find("BossBar")) })
+            Assert.Equal((1, 3, 4), (shown.Count("hud_gp_big".Equals), shown.Count("hud_gp".Equals), shown.Count("hud_gp_half".Equals) / 2));
+
+        Kill(elite);
+        Assert.Equal((false, true), (Game.Step().IsShown("BossBar"), Game.IsShown("explodeFx")));
+        var next = Director.CreateEnemy(Goblin, 1, 1);
+        Assert.Same(bar, BarOf(next));
+        Assert.Equal(Enumerable.Repeat("hud_gp", next.gp), Pictures(bar).Where(name => name.StartsWith("hud_")));
+        Assert.Equal((BattleHpBar.WorldScale, false), (bar.Node.ScaleX, Game.IsShown("stunGuage")));
+    }
+
+    [Fact]
+    public void A_bar_hidden_for_a_cartoon_is_not_handed_to_another_unit()
+    {
+        Spar(Archer);
+        Hud.HideAllHpBar();
+        Director.CreateEnemy(Goblin, 1, 1);
+        Hud.ShowAllHpBar();
+        Assert.Equal(3, Game.Step().FindAll<BattleHpBar>().Count);
+    }
+
+    [Fact]
+    public void A_casting_bar_follows_the_battle_clock_and_ends_with_the_cast()
+    {
+        Spar(Goblin);
+        Hud.CreateSkillCastingBar(Foe.unitUid, new() { castingTime = 1 });
+        Game.Seconds(0.5f).Press(Key.Back).Seconds(2);
+        Assert.InRange(Game.Find<ProgressBar>(nameof(BattleSkillCastingBar)).Value, 0.5f, 0.55f);
+        Assert.False(Game.Press(Key.Back).Seconds(0.6f).IsShown(nameof(BattleSkillCastingBar)));
+
+        Hud.CreateSkillCastingBar(Foe.unitUid, new() { castingTime = 1 });
+        Hud.RemoveSkillCastingBar(Foe.unitUid);
+        Assert.False(Game.IsShown(nameof(BattleSkillCastingBar)));
+    }
+
+    [Fact]
+    public void A_dialogue_stops_the_battle_and_takes_the_buttons_away()
+    {
+        Spar(Goblin);
+        DialogueManager.Shared.PlayDialogue("DLG_TUTO_UI_WEAPON");
+        var time = Hud.pastTime;
+        Assert.Equal((false, time), (Game.Seconds(1).IsShown(BattleButtons.Attack), Hud.pastTime));
+        for (var clicks = 0; clicks < 40 && Hud.IsDialoguePlaying; clicks++) Game.TapAt(0, 0).Seconds(0.3f);
+        Assert.Equal((true, true), (Game.Seconds(0.5f).CanTap(BattleButtons.Attack), Hud.pastTime > time));
+    }
+
+    [Fact]
+    public void Pause_stops_the_clock_keeps_its_options_and_asks_before_leaving()
+    {
+        Spar(Goblin).Tap(BattleButtons.Pause);
+        var (time, progress) = (Hud.pastTime, PlayerDataManager.Shared);
+        Game.Seconds(1).Tap("cameraShake").Tap("bgmSlider").Press(Key.J);
+        Assert.Equal((time, false, Foe.stat.maxHp), (Hud.pastTime, progress.isCameraShake, Foe.hp));
+        Assert.Equal(0.5f, progress.GetBgmVolume(), 0.02f);
+
+        Game.Tap("T_PAUSE_RESUME").Seconds(1);
+        Assert.Equal(time + 1, Hud.pastTime, 0.1f);
+        Game.Press(Key.Back).Tap("T_PAUSE_LEAVE").Press(Key.Back).Seconds(0.5f);
+        Assert.Equal((true, 0f), (Game.CanTap("T_PAUSE_RESUME"), BattleManager.timeScale));
+        Game.Tap("T_PAUSE_LEAVE").Tap("exitSurePopup/T_PAUSE_LEAVE").Until(() => Game.SceneName == LobbySceneManager.SceneName);
+    }
+
+    [Fact]
+    public void A_moved_button_follows_the_pointer_and_stays_only_when_saved()
+    {
+        Vector2 Place() => Game.Find(BattleButtons.Guard).WorldPosition;
+        Spar(Goblin);
+        var (home, by) = (Place(), new Vector2(-100, 300));
+
+        Game.Press(Key.Back).Tap("T_LAYOUT_OPEN").Drag("Anchor_GUARD", by);
+        Assert.Equal((0, 0f), ((int)Vector2.Distance(home + by, Place()), BattleManager.timeScale));
+        Assert.Equal(home, Game.Press(Key.Back).Find(BattleButtons.Guard).WorldPosition);
+
+        Game.Tap("T_LAYOUT_OPEN").Drag("Anchor_GUARD", by).Tap("T_LAYOUT_SAVE").Restart(BattleScene.Name).Seconds(1);
+        Assert.Equal(0, (int)Vector2.Distance(home + by, Place()));
+        Game.Press(Key.Back).Tap("T_LAYOUT_OPEN").Tap("T_LAYOUT_RESET").Tap("T_LAYOUT_SAVE");
+        Assert.Equal((home, Vector2.Zero), (Place(), PlayerDataManager.Shared.GetBattleBtnPosition(BattleBtnType.GUARD)));
+    }
+
+    static List<string> Pictures(Node root) => [.. root.FindAll<Image>(Among.Active).Select(image => image.SpriteName ?? "")];
+
+    BattleHpBar BarOf(Unit unit) => Game.FindAll<BattleHpBar>().Single(bar => bar.host == unit);
+}

@@ -1,0 +1,141 @@
+using Thurible.Workshop;
+
+namespace Thurible.Tests.Game.Battle;
+
+public sealed class ResultTests : FightTest
+{
+    const string Victory = nameof(BattleVictoryPopup), Defeat = nameof(BattleDefeatPopup), Offer = "ui_Resurrection";
+    const string CharmStage = "STAGE_1_4";
+
+    static BattleUIManager Hud => BattleUIManager.Shared;
+
+    static PlayerDataManager Progress => PlayerDataManager.Shared;
+
+    [Theory]
+    [InlineData("STAGE_1_1", 49.9f, 3, true)]
+    [InlineData("STAGE_1_1", 50, 2, true)]
+    [InlineData("STAGE_1_1", 65, 1, true)]
+    [InlineData("STAGE_CHAL_1", 70, 3, false)]
+    public void A_victory_is_saved_with_its_stars_before_anything_is_shown(string stageId, float seconds, int stars, bool offersRetry)
+    {
+        Win(Saves.AfterTutorial, stageId, () => Hud.pastTime = seconds);
+        Assert.Equal(offersRetry, Game.Find(Victory).Find("T_RESULT_RETRY", Among.All)!.Active);
+        Game.Restart(LobbySceneManager.SceneName, crash: true);
+        Assert.Equal(stars, Progress.GetClearedStageInfo(stageId)?.star);
+    }
+
+    [Fact]
+    public void Two_doublers_pay_fourfold_once_and_four_clicks_reveal_everything()
+    {
+        var purse = 0;
+        var save = Saves.AfterTutorial.Then(progress =>
+        {
+            progress.ClearUpTo("STAGE_1_1");
+            progress.AcquireCharm("CHARM_SYS_GOLD_DOUBLER");
+            progress.AcquireCharm("CHARM_SYS_GOLD_DOUBLER");
+        });
+        Win(save, "STAGE_1_1", () =>
+        {
+            Hud.GetGold(1000 - Hud.gold);
+            Hud.dropBoxDefs.Clear();
+            Hud.GetItemBox(ItemBoxType.SILVER);
+            purse = Progress.gold;
+        });
+        var box = Progress.GetGoldIncreasedByPerk(int.Parse(Director.curStageDef.silverBoxAmount));
+        Assert.Equal(purse + 4000 + box, Progress.gold);
+
+        for (var click = 0; click < 4; click++) Game.TapAt(0, 500);
+        Assert.True(Game.Seconds(0.3f).CanTap("T_RESULT_CONTINUE"));
+        Assert.Equal(("4,000", $"{box}"), (Game.Seconds(1).TextOf($"{Victory}/goldText"), Game.TextOf("Opened/Amount")));
+        Assert.Equal(purse + 4000 + box, Progress.gold);
+
+        Game.Tap("T_RESULT_RETRY").Press(Key.Confirm).Seconds(2);
+        Assert.Equal((BattleScene.Name, false, true), (Game.SceneName, Director.gameOver, Progress.isBattleReplaying));
+    }
+
+    [Theory]
+    [InlineData(2, 10, true)]
+    [InlineData(3, 10, false)]
+    [InlineData(2, 55, false)]
+    public void Only_a_newly_won_charm_holds_up_the_show(int starsBefore, float seconds, bool isAnnounced)
+    {
+        Win(Saves.AfterTutorial.Then(progress => progress.ClearUpTo(CharmStage, starsBefore)), CharmStage, () => Hud.pastTime = seconds).Seconds(6);
+        Assert.Equal((isAnnounced, !isAnnounced), (Game.IsShown("ui_CharmGetPopup"), Game.IsShown("T_RESULT_CONTINUE")));
+        Assert.Equal(starsBefore, Game.FindAll<Image>().Count(image => image.Node.Name == "alreadyGetIcon"));
+        if (isAnnounced) Assert.True(Game.Tap("T_OK").Seconds(4).CanTap("T_RESULT_CONTINUE"));
+    }
+
+    [Fact]
+    public void A_chapters_last_victory_plays_its_cartoon_on_the_way_to_the_map()
+    {
+        var stage = "STAGE_1_BOSS";
+        Win(Saves.AfterTutorial.Then(progress => progress.SetCDialogueViewed(Tables.GetStageData(stage)!.dl_pre_boss)), stage, () => { });
+        Assert.False(Game.Press(Key.Back).IsShown("pausePopup"));
+        Game.Seconds(6).Press(Key.Confirm).Seconds(2);
+        Assert.Equal((true, false), (Hud.IsDialoguePlaying, Game.IsShown(Victory)));
+        Game.Tap("Skip").Until(() => Game.SceneName == LobbySceneManager.SceneName);
+    }
+
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(9, false)]
+    public void Ten_rubies_buy_a_resurrection(int rubies, bool rises)
+    {
+        Fall();
+        Progress.playerData.dia = rubies;
+        Game.Tap("T_REVIVE_PAY").Seconds(1.5f);
+        Assert.Equal((rises, !rises, rises ? 0 : rubies), (Hero.isAlive, Game.IsShown(Offer), Progress.dia));
+        Assert.Equal(!rises, ADManager.Shared.isAdReady(E_ADType.RESURRECTION));
+    }
+
+    [Fact]
+    public void A_prayer_resurrects_unless_the_offer_was_settled_meanwhile()
+    {
+        Fall().Tap("bt_Pray").Until(() => Hero.isAlive, limit: 9);
+        Assert.False(Game.IsShown(Offer));
+
+        Fall().Tap("bt_Pray").Until(() => PopupManager.Top is BattleResurrectionPopup);
+        PopupManager.ClosePopup();
+        Assert.True(ADManager.Shared.IsShowing);
+        Game.Seconds(3);
+        Assert.Equal((false, true, true), (Hero.isAlive, Game.IsShown(Defeat), ADManager.Shared.isAdReady(E_ADType.RESURRECTION)));
+    }
+
+    [Theory]
+    [InlineData("T_RESULT_MAP", E_LobbyUIList.ui_Stage)]
+    [InlineData("T_RESULT_UPGRADE", E_LobbyUIList.ui_Lvup)]
+    [InlineData("T_RESULT_WEAPON", E_LobbyUIList.ui_Weapon)]
+    [InlineData("T_RESULT_JOURNAL", E_LobbyUIList.ui_Journal)]
+    public void A_defeat_can_be_hurried_and_leads_to_the_chosen_screen(string exit, E_LobbyUIList screen)
+    {
+        Fall().Tap("T_REVIVE_GIVE_UP").Until(() => Game.IsShown(Defeat)).Step().TapAt(0, 0).Seconds(0.3f).Tap(exit);
+        Game.Until(() => Game.SceneName == LobbySceneManager.SceneName);
+        Assert.True(Game.Seconds(1).IsShown(screen.ToString()));
+    }
+
+    [Fact]
+    public void Running_out_of_time_shows_its_banner_and_then_the_defeat()
+    {
+        Spar(Goblin);
+        Hud.pastTime = Config.StageStar3_LimitSecond - 0.01f;
+        Assert.Equal(("0:00", true, false), (Game.Seconds(1.5f).TextOf("pastTimeText"), Game.IsShown("timeOverFx"), Game.IsShown(Defeat)));
+        Assert.Equal((false, true), (Game.Seconds(1.5f).IsShown("timeOverFx"), Game.IsShown(Defeat)));
+    }
+
+    /// <param name="beforePopup">Runs once the battle is won.</param>
+    TestGame Win(GameSetup save, string stageId, Action beforePopup)
+    {
+        Start(save.AgainstOn(stageId, Goblin)).Until(() => Director.enemies.Count > 0);
+        Kill(Foe);
+        Game.Until(() => Director.gameOver);
+        beforePopup();
+        return Game.Until(() => Game.IsShown(Victory)).Step();
+    }
+
+    TestGame Fall()
+    {
+        Spar(Goblin);
+        Kill(Hero);
+        return Game.Until(() => Game.IsShown(Offer)).Seconds(0.3f);
+    }
+}
