@@ -37,8 +37,9 @@ public abstract class ResultPopup : Component
     protected void OfferGifts(string progressEvent)
     {
         if (!Progress.CheckProgressEvent(progressEvent)) return;
-        // SEAM: a touch opens the angel's gifts.
-        var adChecker = CommonUI_ADChecker_Cherubim.Build(AngelScale, () => { });
+        var gift = AngelsGiftUI.Build();
+        var adChecker = CommonUI_ADChecker_Cherubim.Build(AngelScale, gift.Pop);
+        Node.With(gift);
         Node.Find("exits", Among.All)!.With(adChecker.At(770, -400));
         adChecker.Regist();
         ADManager.Shared.UpdateADCheckerOff();

@@ -9,7 +9,6 @@ public sealed class AchvReward : Component
     readonly UIItemBox rewardItem = UIItemBox.Build(112);
     readonly TextButton clearButton;
     readonly Node claimedMark = Kit.Frame("achv_stamp", 190, 84).With(Kit.Text("T_ACHV_CLAIMED", 30, 150).Colored(Theme.Green)).Rotated(7);
-    readonly Node burst = Kit.Burst(170, Theme.Gold).Hidden();
     readonly Action onClaimed;
     string achvId = "";
 
@@ -24,7 +23,7 @@ public sealed class AchvReward : Component
     public static AchvReward Build(Action onClaimed)
     {
         var made = new AchvReward(onClaimed);
-        return new Node("Reward", made.rewardItem, made.clearButton, made.claimedMark, made.burst).Add(made);
+        return new Node("Reward", made.rewardItem, made.clearButton, made.claimedMark).Add(made);
     }
 
     public static AchievementStatus StatusOf(RawData_Achievement achv) => Progress.GetAchvClearInfo(achv.id) switch
@@ -44,15 +43,12 @@ public sealed class AchvReward : Component
         claimedMark.Active = status == AchievementStatus.REWARDED;
     }
 
-    protected override void OnDisable() => burst.Active = false;
-
     void ClickClearButton()
     {
         SoundManager.Shared.PlaySfx("UI_Stamp");
         Progress.GetRewardClearedAchv(achvId);
         onClaimed();
         LobbySceneManager.Shared.CheckAlertOn_And_UpdateLastConnectTime();
-        burst.Active = false;
-        burst.Active = true;
+        Flourish.Flash(Node, 150, Theme.Gold);
     }
 }

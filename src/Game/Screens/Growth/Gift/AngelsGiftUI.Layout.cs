@@ -5,7 +5,7 @@ public sealed partial class AngelsGiftUI
     const float RateWidth = 310, RateRow = 44;
 
     readonly Amount goldAmount = Kit.Amount(Config.TexName_Gold, 44), ownDia = Kit.Amount(Config.TexName_Dia).Named("ownDia");
-    readonly LobbyGetGoldFx goldGetFx = LobbyGetGoldFx.Build();
+    readonly LobbyGetGoldFx goldGetFx = new LobbyGetGoldFx().OnNode("goldGetFx");
     readonly CostButton weaponDrawButton = DrawButton("bt_WeaponDraw", () => Progress.WeaponGacha10_ByDia());
     readonly CostButton petDrawButton = DrawButton("bt_PetDraw", () => Progress.PetGacha_ByDia());
     readonly PrayButton goldButton, weaponButton;
@@ -41,16 +41,17 @@ public sealed partial class AngelsGiftUI
                 gift.weaponDrawButton, RateTable.OfWeapons(Config.GachaRatePerTier10k_over3, RateWidth, RateRow)).Named("fineBox"),
             gift.petBox).At(0, -140);
         var panel = Kit.Panel(0, 0).Around(boxGrid, 46, 62);
-        var angel = new Node("Angel", Kit.Rays(460, Theme.Gold.Faded(0.7f)).At(0, 130), Kit.Figure("anim_npc_angel", 125));
+        var angel = new Node("Angel", Kit.Rays(460, Theme.Gold.Faded(0.7f)).At(0, 130), Kit.Figure("anim_npc_angel", 112));
+        var greeting = Kit.Note(520, 104).With(Kit.Picture("kit_tail").At(-210, -64), Kit.Body("T_GIFT_GREETING", 470, 84, 28).Inked());
         var window = Kit.Group(0, 0,
-            Kit.Pinned(Kit.Group(0, 0, angel), panel, Pivots.TopLeft, new(150, -20)),
+            Kit.Pinned(Kit.Group(0, 0, angel), panel, Pivots.TopLeft, new(170, -40)),
             panel, new HitArea().OnNode("Shield").Around(boxGrid, 46, 62), boxGrid,
             Kit.Pinned(Kit.Ribbon(Kit.Text("T_GIFT_TITLE", Theme.HeadingSize), 600), panel, Pivots.Top),
-            Kit.Pinned(Kit.Note(600, 104).With(Kit.Body("T_GIFT_GREETING", 550, 84, 28).Inked()), panel, Pivots.TopLeft, new(600, 150)),
+            Kit.Pinned(greeting, panel, Pivots.TopLeft, new(590, 150)),
             Kit.Pinned(Kit.Row(10, gift.moreDiaBtn, Kit.Pill(220, 68).With(gift.ownDia)).Pivoted(Pivots.Right), panel, Pivots.TopRight, new(0, 90)),
             Kit.Pinned(Kit.RoundButton("Help", "ui_icon_help", ShowTuroDialogue, 72), panel, Pivots.TopRight, new(-110, -12)),
             Kit.Pinned(gift.CloseBtn, panel, Pivots.TopRight, new(-16, -12)));
-        return Kit.Modal("ui_AngelsGift", null, window.PoppingIn()).Add(gift);
+        return Kit.Modal("ui_AngelsGift", null, Kit.Wash(Theme.Night.Faded(0.7f)).FadingIn(), window.PoppingIn()).Add(gift);
     }
 
     static Label Blurb(string textId) => Kit.Body(textId, 320, 100, 26).Inked(Theme.Sepia);

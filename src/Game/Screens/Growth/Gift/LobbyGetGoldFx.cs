@@ -1,7 +1,7 @@
 namespace Thurible.Game.Screens.Growth;
 
 /// <summary>A fountain of coins.</summary>
-public sealed class LobbyGetGoldFx(Node fountain) : Component
+public sealed class LobbyGetGoldFx : Component
 {
     static readonly ParticleStyle Coins = new(Config.TexName_Gold)
     {
@@ -16,18 +16,10 @@ public sealed class LobbyGetGoldFx(Node fountain) : Component
         Spin = (-400, 400),
     };
 
-    public static LobbyGetGoldFx Build()
-    {
-        var fountain = Kit.Layer("fx_ui_get_gold", Layers.Popups, Kit.Burst(260, Theme.Gold), new ParticleEmitter(Coins).OnNode("Coins")).Hidden();
-        return new Node("goldGetFx", fountain).Add(new LobbyGetGoldFx(fountain));
-    }
-
     public void CreateGoldFx()
     {
+        if (!Node.IsLive) return;
         SoundManager.Shared.PlaySfx("Drop_Coin");
-        fountain.Active = false;
-        fountain.Active = true;
+        Flourish.Show(Node, 2, Kit.Layer("fx_ui_get_gold", Layers.Popups, Kit.Burst(260, Theme.Gold), new ParticleEmitter(Coins).OnNode("Coins")));
     }
-
-    protected override void OnDisable() => fountain.Active = false;
 }

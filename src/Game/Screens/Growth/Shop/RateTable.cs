@@ -13,7 +13,7 @@ static class RateTable
     });
 
     public static Strip OfCompanions(float width, float rowHeight) => Of(Config.PetGachaRatePerTier10k, width, rowHeight,
-        tier => Kit.Text($"T_RATE_PET_{tier}", rowHeight * TextShare, width * 0.66f).Colored(Config.GetTierColor_Pet(tier).ParseColor_Hex()));
+        tier => Kit.Text($"T_RATE_PET_{tier}", rowHeight * TextShare, width * 0.66f));
 
     static Strip Of(int[] weights, float width, float rowHeight, Func<int, Widget> outcome)
     {

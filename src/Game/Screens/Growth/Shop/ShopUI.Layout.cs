@@ -6,7 +6,7 @@ public sealed partial class ShopUI
 
     readonly Grid packageGrid = CardGrid(), resourceGrid = CardGrid();
     readonly CostButton drawButton = Kit.CostButton("T_SHOP_DRAW", Config.TexName_Dia, Tone.Gold, ClickMultiGachaButton, 420, 132);
-    readonly CostButton exchangeButton = Kit.CostButton("T_SHOP_EXCHANGE", Config.TexName_Dia, Tone.Blue, BuyGold, 270, 112);
+    readonly CostButton exchangeButton = Kit.CostButton("T_SHOP_EXCHANGE", Config.TexName_Dia, Tone.Blue, BuyGold, 270, 108);
     readonly Tabs tabs;
     readonly Node[] pages;
 

@@ -11,7 +11,6 @@ public sealed class ShopUI_PackageSet : Component
     readonly Action onBought;
     readonly TextButton purchaseButton;
     readonly Node soldOutMark = Kit.Frame("achv_stamp", 230, 96).With(Kit.Text("T_SHOP_SOLD_OUT", 34, 186).Colored(Theme.Green)).Rotated(6);
-    readonly Node burst = Kit.Burst(260, Theme.Gold, 40).Hidden();
 
     ShopUI_PackageSet(RawData_IAP packageData, Action onBought)
     {
@@ -25,7 +24,7 @@ public sealed class ShopUI_PackageSet : Component
     public static ShopUI_PackageSet Build(RawData_IAP product, Action onBought, int place)
     {
         var row = new ShopUI_PackageSet(product, onBought);
-        var purchase = new Node("Purchase", row.purchaseButton, row.soldOutMark, row.burst);
+        var purchase = new Node("Purchase", row.purchaseButton, row.soldOutMark);
         return ShopCard.Build(product.name, product.desc, product.icon, [.. RewardCells(product)], purchase, place).Named(product.id).Add(row);
     }
 
@@ -35,8 +34,6 @@ public sealed class ShopUI_PackageSet : Component
         purchaseButton.Node.Active = !IsSoldOut;
         soldOutMark.Active = IsSoldOut;
     }
-
-    protected override void OnDisable() => burst.Active = false;
 
     static IEnumerable<Node> RewardCells(RawData_IAP product)
     {
@@ -58,7 +55,6 @@ public sealed class ShopUI_PackageSet : Component
     void OnPurchaseComplete(string packageId)
     {
         onBought();
-        burst.Active = false;
-        burst.Active = true;
+        Flourish.Flash(Node, 260, Theme.Gold);
     }
 }

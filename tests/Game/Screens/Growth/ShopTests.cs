@@ -1,0 +1,87 @@
+using Thurible.Workshop;
+
+namespace Thurible.Tests.Game.Screens.Growth;
+
+public class ShopTests
+{
+    static PlayerDataManager Progress => PlayerDataManager.Shared;
+
+    [Fact]
+    public void A_bundle_is_sold_once_and_takes_its_grander_form_off_sale()
+    {
+        using var game = OpenShop(Saves.AfterTutorial);
+        var dia = Progress.dia;
+        game.Tap("iap_set_no_ad/Buy").Tap("T_CANCEL");
+        Assert.True(game.Seconds(0.3f).Shows(Texts.Get("T_SHOP_ERROR_CONNECTION")));
+        Assert.Equal(dia, Progress.dia);
+
+        game.Tap("iap_set_no_ad/Buy").Tap("T_STORE_CONFIRM");
+        Assert.Equal((dia + 100, true), (Progress.dia, Progress.isNoAd));
+        Assert.Equal([false, false, true], OnSale());
+
+        game.Restart(LobbySceneManager.SceneName);
+        Progress.SkipIntro();
+        game.LoadScene(LobbySceneManager.SceneName).Seconds(1).Tap("bt_Shop").Seconds(0.5f);
+        Assert.Equal([false, false, true], OnSale());
+
+        bool[] OnSale() => [game.CanTap("iap_set_no_ad/Buy"), game.CanTap("iap_set_no_ad2/Buy"), game.CanTap("iap_set_gold/Buy")];
+    }
+
+    [Fact]
+    public void Supplies_stay_on_sale_and_the_plus_button_returns_to_the_bundles()
+    {
+        using var game = OpenShop(Saves.AfterTutorial).Tap("Tab Btn3");
+        var dia = Progress.dia;
+        for (var purchase = 0; purchase < 2; purchase++) game.Tap("iap_dia_1/Buy").Tap("T_STORE_CONFIRM");
+        Assert.Equal(dia + 200, Progress.dia);
+
+        Assert.True(game.Tap("bt_More").CanTap("iap_set_starter/Buy"));
+        game.Press(Key.Back);
+        Assert.Null(PopupManager.Top);
+    }
+
+    [Fact]
+    public void Both_lists_get_their_prices_when_the_shop_opens_after_a_late_store()
+    {
+        var ledger = new LateLedger();
+        using var game = OpenShop(Saves.AfterTutorial with { Services = host => host with { Ledger = ledger } });
+        Assert.Equal(["(Not loaded)", "(Not loaded)"], Prices());
+
+        ledger.IsUp = true;
+        IAPManager.Shared.InitializePurchasing();
+        game.Tap("ui_Shop/Back").Seconds(0.5f).Tap("bt_Shop");
+        Assert.Equal([Texts.Get("T_IAP_PRICE"), Texts.Get("T_IAP_PRICE")], Prices());
+
+        string[] Prices() => [game.Tap("Tab Btn2").TextOf("iap_set_gold/Caption"), game.Tap("Tab Btn3").TextOf("iap_dia_1/Caption")];
+    }
+
+    [Theory]
+    [InlineData("Tab Btn3", "T_SHOP_EXCHANGE", 10, 1500, 0)]
+    [InlineData("Tab Btn1", "T_SHOP_DRAW", 30, 0, 10)]
+    public void Rubies_buy_at_exactly_the_price_and_one_short_is_refused(string tab, string button, int price, int gold, int weapons)
+    {
+        using var game = OpenShop(Saves.AfterTutorial.Then(progress => (progress.playerData.gold, progress.playerData.dia) = (0, price - 1)));
+        var owned = Progress.playerData.weaponInventory.Count;
+        (int, int, int) Holdings() => (Progress.dia, Progress.gold, Progress.playerData.weaponInventory.Count - owned);
+
+        Assert.True(game.Tap(tab).Tap(button).Seconds(0.3f).Shows(Texts.Get("T_TOAST_NOT_ENOUGH_DIA")));
+        Assert.Equal((price - 1, 0, 0), Holdings());
+
+        Progress.AddDia(1);
+        game.Tap(button);
+        Assert.Equal((0, gold, weapons), Holdings());
+    }
+
+    static TestGame OpenShop(GameSetup save) => TestGame.Start(save.InHub()).Seconds(0.5f).Tap("bt_Shop").Seconds(0.5f);
+
+    sealed class LateLedger : IPurchaseLedger
+    {
+        public bool IsUp { get; set; }
+
+        public IReadOnlyList<Purchase> Read() => IsUp ? [] : throw new StoreUnavailableException("Not yet.");
+
+        public Purchase Confirm(string productId) => throw new NotSupportedException();
+
+        public void Complete(Purchase purchase) => throw new NotSupportedException();
+    }
+}
