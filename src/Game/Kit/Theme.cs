@@ -25,6 +25,9 @@ public static class Theme
 
     public static readonly Color Night = Color.Hex(0x140e20);
 
+    /// <summary>The tint of a heart or a charge that is not held.</summary>
+    public static readonly Color Unlit = Color.Hex(0x5a4f70);
+
     public static string PlateOf(Tone tone) => tone switch
     {
         Tone.Go => "kit_button_go",

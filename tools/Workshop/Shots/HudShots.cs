@@ -2,7 +2,10 @@ namespace Thurible.Workshop.Shots;
 
 public static class HudShots
 {
-    static GameSetup Fight => Saves.AfterTutorial.AgainstOn("STAGE_1_4", "UNIT_E_GOBLIN_SWORD", "UNIT_E_GOBLIN_BRUTE", "UNIT_E_GOBLIN_ARCHER");
+    static GameSetup Fight =>
+        Saves.AfterTutorial.AgainstOn("STAGE_1_4", "UNIT_E_GOBLIN_SWORD", "UNIT_E_GOBLIN_BRUTE", "UNIT_E_GOBLIN_ARCHER");
+
+    static GameSetup Hardy => Saves.AfterTutorial.Then(progress => progress.playerData.techLevel[(int)TechType.LV] = 80);
 
     static GameSetup FirstClear => Saves.AfterTutorial.AgainstOn("STAGE_1_4", "UNIT_E_SLIME_A");
 
@@ -24,15 +27,18 @@ public static class HudShots
             elite.SetStun(2);
             game.Step(6);
         }),
-        new("hud-boss-entrance", Saves.AfterTutorial.Against("UNIT_E_BOSS_GOBLIN_KING"), game => game.Until(() => game.IsShown("bossAppearFx")).Seconds(1)),
-        new("hud-combo", Saves.AfterTutorial.AgainstOn("STAGE_1_4", "UNIT_E_BOSS_SLIME"), game =>
+        new("hud-boss-entrance", Saves.AfterTutorial.Against("UNIT_E_BOSS_GOBLIN_KING"),
+            game => game.Until(() => game.IsShown("bossAppearFx")).Seconds(1)),
+        new("hud-combo", Hardy.AgainstOn("STAGE_1_4", "UNIT_E_BOSS_SLIME"), game =>
         {
             Hud.enableComboGuage = true;
             game.Seconds(7);
             for (var hit = 0; hit < 24; hit++) BattleEventManager.Shared.CatchEvent(BattleEventType.BasicAtkHit);
             Hud.pastTime = 52;
-            game.Step(24);
+            Hurt(game).Step(24);
         }),
+        new("hud-casting", Hardy.Against("UNIT_E_SHROOM"),
+            game => game.Until(() => game.IsShown(nameof(BattleSkillCastingBar))).Seconds(0.7f)),
         new("hud-lesson", Fight, game =>
         {
             game.Engage();
@@ -42,7 +48,8 @@ public static class HudShots
         }),
         new("hud-pause", Fight, game => game.Engage().Press(Key.Back).Seconds(0.5f)),
         new("hud-pause-leave", Fight, game => game.Engage().Press(Key.Back).Tap("T_PAUSE_LEAVE").Seconds(0.5f)),
-        new("hud-layout", Fight, game => game.Engage().Press(Key.Back).Tap("T_LAYOUT_OPEN").Drag("Anchor_GUARD", new(-160, 220)).Seconds(0.5f)),
+        new("hud-layout", Fight,
+            game => game.Engage().Press(Key.Back).Tap("T_LAYOUT_OPEN").Drag("Anchor_GUARD", new(-160, 220)).Seconds(0.5f)),
         new("hud-victory-opening", Saves.AfterTutorial.Against("UNIT_E_SLIME_A"), game => Win(game)) { Frames = 12, Every = 26 },
         new("hud-victory-fanfare", FirstClear, game => Win(game).Seconds(0.7f)),
         new("hud-victory-first", FirstClear, game => Win(game, seconds: 55).Seconds(6)),
@@ -70,7 +77,8 @@ public static class HudShots
         Hud.pastTime = seconds;
         Director.enemies[0].Die();
         Hud.dropBoxDefs.Clear();
-        if (boxes) Hud.dropBoxDefs.AddRange(new(ItemBoxType.SILVER, ItemType.DIA, "5"), new(ItemBoxType.GOLD, ItemType.WEAPON, "wep_order_004"));
+        if (boxes)
+            Hud.dropBoxDefs.AddRange(new(ItemBoxType.SILVER, ItemType.DIA, "5"), new(ItemBoxType.GOLD, ItemType.WEAPON, "wep_order_004"));
         return game.Until(() => game.IsShown(nameof(BattleVictoryPopup)));
     }
 

@@ -11,7 +11,8 @@ public sealed class BattleBuffIconManager : Component
     readonly Grid iconGrid = Kit.Grid(IconSize + 2, IconSize + 2, Columns).Pivoted(Pivots.TopLeft).Named("BuffIcons");
     readonly ObjectPool icons;
 
-    BattleBuffIconManager() => icons = new(new("BattleBuffIcon", () => Kit.Icon(null, IconSize).PoppingIn()), FirstIcons, MostIcons, iconGrid);
+    BattleBuffIconManager() =>
+        icons = new(new("BattleBuffIcon", () => Kit.Icon(null, IconSize).PoppingIn()), FirstIcons, MostIcons, iconGrid);
 
     public static BattleBuffIconManager Build()
     {

@@ -8,7 +8,8 @@ public sealed partial class BattleComboGuage
     readonly Label comboWord = Kit.Value("", 32, 140).Pivoted(Pivots.Left).At(64, 12);
     readonly Label atkMultText = Kit.Value("1.0", 34).At(0, -14).Named("atkMultText");
     readonly ProgressBar[] guages = [.. LevelColors.Select((color, i) => Kit.Bar(82, 26, color).At(80 * i - 4, -36))];
-    readonly Node fireEffect = new Node("fireEffect", Kit.Glow(240, LevelColors[1]), Kit.Icon("hud_flame", 140).At(0, 14).Pulsing(1.1f, 0.18f))
+    readonly Node fireEffect =
+        new Node("fireEffect", Kit.Glow(240, LevelColors[1]), Kit.Icon("hud_flame", 140).At(0, 14).Pulsing(1.1f, 0.18f))
         .Hidden();
     readonly Tween comboTextTween, atkMultTextTween;
 

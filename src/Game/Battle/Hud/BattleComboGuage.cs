@@ -1,6 +1,8 @@
 namespace Thurible.Game.Battle.Hud;
 
-/// <summary>Counts the hero's hits since last being hit, and turns them into an attack bonus. It counts from when it is first shown.</summary>
+/// <summary>
+/// Counts the hero's hits since last being hit, and turns them into an attack bonus. It counts from when it is first shown.
+/// </summary>
 public sealed partial class BattleComboGuage : Component
 {
     const int HitsPerLevel = 10, TopLevel = 3;

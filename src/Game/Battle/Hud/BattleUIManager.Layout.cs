@@ -13,7 +13,8 @@ public sealed partial class BattleUIManager
     readonly SpoilsCounter goldCounter = SpoilsCounter.Build("goldText", Config.TexName_Gold, 220).At(702, TopRow);
     readonly BattleBossHpBar bossHpBar = BattleBossHpBar.Build().At(30, 336);
     readonly BattleComboGuage comboGuageUI = BattleComboGuage.Build().At(-780, 190).Hidden();
-    readonly Dictionary<BattleBtnType, ControlButton> controls = ControlLook.All.ToDictionary(look => look.Type, look => new ControlButton(look));
+    readonly Dictionary<BattleBtnType, ControlButton> controls =
+        ControlLook.All.ToDictionary(look => look.Type, look => new ControlButton(look));
     readonly Node screenSideHitBloodEffects = Banners.HitFlash();
     readonly Node timeOverFx = Banners.TimeOver();
     readonly BattleBossAppear bossAppearFx = BattleBossAppear.Build();
@@ -50,6 +51,7 @@ public sealed partial class BattleUIManager
     static Node PauseButton()
     {
         var face = new Node("Face", Kit.Icon("kit_round", PauseSize), Kit.Icon("ui_icon_pause", PauseSize * 0.6f));
-        return new BattleUIButton { Size = new(PauseSize), Round = true, Face = face }.OnNode(BattleButtons.Pause).With(face).At(878, TopRow);
+        return new BattleUIButton { Size = new(PauseSize), Round = true, Face = face }
+            .OnNode(BattleButtons.Pause).With(face).At(878, TopRow);
     }
 }

@@ -34,7 +34,8 @@ public sealed partial class BattleUIManager
     {
         const float Far = 2 * Canvas.Width, Edge = (Far + CurtainHole) / 2;
         var curtain = Kit.Group(0, 0, Kit.Frame("hud_hole", CurtainHole, CurtainHole),
-            Dark(Far, 2 * Far).At(-Edge, 0), Dark(Far, 2 * Far).At(Edge, 0), Dark(CurtainHole, Far).At(0, Edge), Dark(CurtainHole, Far).At(0, -Edge));
+            Dark(Far, 2 * Far).At(-Edge, 0), Dark(Far, 2 * Far).At(Edge, 0),
+                Dark(CurtainHole, Far).At(0, Edge), Dark(CurtainHole, Far).At(0, -Edge));
         var ring = Kit.Icon("kit_ring", 270).Colored(Theme.Gold).Pulsing(1.12f, 0.4f);
         return Kit.Group(0, 0, curtain.Tinted(Theme.Night.Faded(0.6f)), ring).Named(nameof(focusCurtain)).FadingIn().Hidden();
 

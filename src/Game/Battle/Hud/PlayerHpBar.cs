@@ -1,6 +1,8 @@
 namespace Thurible.Game.Battle.Hud;
 
-/// <summary>The hero's health in cells: a heart for each full one, and a gauge for the top one, drawn over the colour of the next.</summary>
+/// <summary>
+/// The hero's health in cells: a heart for each full one, and a gauge for the top one, drawn over the colour of the next.
+/// </summary>
 public sealed class PlayerHpBar : Component
 {
     const float Left = 52, BarY = 22, BarHeight = 52, Inset = 8;
@@ -55,7 +57,7 @@ public sealed class PlayerHpBar : Component
         remainHpGuage.Color = Colors[GetHpGuageColorIndex(rate)];
         remainHpGuage_Back.Node.Active = cells > 0;
         if (cells > 0) remainHpGuage_Back.Color = Colors[GetHpGuageColorIndex(rate - 1)];
-        for (var i = 0; i < hpCellGrid.Node.Children.Count; i++) hpCellGrid.Node.Children[i].Tint = i < cells ? Color.White : Theme.Ink;
+        for (var i = 0; i < hpCellGrid.Node.Children.Count; i++) hpCellGrid.Node.Children[i].Tint = i < cells ? Color.White : Theme.Unlit;
 
         // The trail of a wound falls by one cell a second.
         curHpRate_Damage = Math.Clamp(curHpRate_Damage - Time.Delta, rate, cells + 2);

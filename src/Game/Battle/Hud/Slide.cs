@@ -1,6 +1,8 @@
 namespace Thurible.Game.Battle.Hud;
 
-/// <summary>A part of the HUD that glides in and out. While it is out its content is switched off, wherever that has been moved to.</summary>
+/// <summary>
+/// A part of the HUD that glides in and out. While it is out its content is switched off, wherever that has been moved to.
+/// </summary>
 public sealed class Slide(Tween tween) : Component
 {
     const float Seconds = 0.25f;

@@ -1,6 +1,8 @@
 namespace Thurible.Game.Screens.Common;
 
-/// <summary>One of the player's options, as the options screen and the pause popup show it. It reads the option whenever it is shown.</summary>
+/// <summary>
+/// One of the player's options, as the options screen and the pause popup show it. It reads the option whenever it is shown.
+/// </summary>
 public sealed class OptionRow(Action refresh) : Component
 {
     const float Height = 76, SwitchWidth = 140, SliderShare = 0.52f;

@@ -11,7 +11,8 @@ public sealed class HudTests : FightTest
     {
         Spar(Goblin);
         Director.AddTimeScaleMult("test", 0);
-        foreach (var (time, text, stars) in new[] { (0, "1:20", 3), (50, "0:30", 3), (50.1f, "0:29", 2), (65, "0:15", 2), (75, "0:05", 1), (20, "1:00", 1) })
+        foreach (var (time, text, stars) in
+            new[] { (0, "1:20", 3), (50, "0:30", 3), (50.1f, "0:29", 2), (65, "0:15", 2), (75, "0:05", 1), (20, "1:00", 1) })
         {
             Hud.pastTime = time;
             Assert.Equal((text, stars), (Game.Step().TextOf("pastTimeText"), Game.Find<BattleClock>().remainStar));
@@ -53,7 +54,8 @@ public sealed class HudTests : FightTest
         Assert.Equal((multiplier, attack, speed), (Game.TextOf("atkMultText"), bonus.ATK_PERCENT, bonus.ATK_SPD_PERCENT));
 
         BattleEventManager.Shared.CatchEvent(BattleEventType.Hit);
-        Assert.Equal(("0", "1.0", 0f), (Game.TextOf("comboText"), Game.TextOf("atkMultText"), Hero.buffManager.GetMergedBuffEffect().ATK_PERCENT));
+        Assert.Equal(("0", "1.0", 0f),
+            (Game.TextOf("comboText"), Game.TextOf("atkMultText"), Hero.buffManager.GetMergedBuffEffect().ATK_PERCENT));
     }
 
     [Fact]
@@ -82,7 +84,8 @@ public sealed class HudTests : FightTest
         Game.Step();
         Assert.Equal(Texts.Get(elite.def.eliteName), Game.TextOf("bossName"));
         foreach (var shown in new[] { Pictures(bar), Pictures(Game.Find("BossBar")) })
-            Assert.Equal((1, 3, 4), (shown.Count("hud_gp_big".Equals), shown.Count("hud_gp".Equals), shown.Count("hud_gp_half".Equals) / 2));
+            Assert.Equal((1, 3, 4),
+                (shown.Count("hud_gp_big".Equals), shown.Count("hud_gp".Equals), shown.Count("hud_gp_half".Equals) / 2));
 
         Kill(elite);
         Assert.Equal((false, true), (Game.Step().IsShown("BossBar"), Game.IsShown("explodeFx")));

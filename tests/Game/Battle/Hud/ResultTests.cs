@@ -12,9 +12,9 @@ public sealed class ResultTests : FightTest
     static PlayerDataManager Progress => PlayerDataManager.Shared;
 
     [Theory]
-    [InlineData("STAGE_1_1", 49.9f, 3, true)]
-    [InlineData("STAGE_1_1", 50, 2, true)]
-    [InlineData("STAGE_1_1", 65, 1, true)]
+    [InlineData("STAGE_1_2", 49.9f, 3, true)]
+    [InlineData("STAGE_1_2", 50, 2, true)]
+    [InlineData("STAGE_1_2", 65, 1, true)]
     [InlineData("STAGE_CHAL_1", 70, 3, false)]
     public void A_victory_is_saved_with_its_stars_before_anything_is_shown(string stageId, float seconds, int stars, bool offersRetry)
     {
@@ -59,7 +59,8 @@ public sealed class ResultTests : FightTest
     [InlineData(2, 55, false)]
     public void Only_a_newly_won_charm_holds_up_the_show(int starsBefore, float seconds, bool isAnnounced)
     {
-        Win(Saves.AfterTutorial.Then(progress => progress.ClearUpTo(CharmStage, starsBefore)), CharmStage, () => Hud.pastTime = seconds).Seconds(6);
+        Win(Saves.AfterTutorial.Then(progress => progress.ClearUpTo(CharmStage, starsBefore)), CharmStage, () => Hud.pastTime = seconds)
+            .Seconds(6);
         Assert.Equal((isAnnounced, !isAnnounced), (Game.IsShown("ui_CharmGetPopup"), Game.IsShown("T_RESULT_CONTINUE")));
         Assert.Equal(starsBefore, Game.FindAll<Image>().Count(image => image.Node.Name == "alreadyGetIcon"));
         if (isAnnounced) Assert.True(Game.Tap("T_OK").Seconds(4).CanTap("T_RESULT_CONTINUE"));

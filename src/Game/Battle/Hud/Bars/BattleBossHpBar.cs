@@ -9,7 +9,8 @@ public sealed class BattleBossHpBar : Component
     readonly GuardPoints guardPoints = GuardPoints.Build().At(58 - Width / 2, -44).Scaled(1.2f);
     readonly RankBadge badge = RankBadge.Build(140).At(-Width / 2 - 24, 8);
     readonly Label bossName = Kit.Value("", 32, Width - 100).Pivoted(Pivots.Left).At(50 - Width / 2, 46).Named("bossName");
-    readonly Node explodeFx = new Node("explodeFx", [.. Enumerable.Range(-2, 5).Select(i => Kit.Burst(130, Theme.Gold, 14).At(i * 170, 0))]).Hidden();
+    readonly Node explodeFx =
+        new Node("explodeFx", [.. Enumerable.Range(-2, 5).Select(i => Kit.Burst(130, Theme.Gold, 14).At(i * 170, 0))]).Hidden();
     readonly Widget bar;
     Unit? host;
 

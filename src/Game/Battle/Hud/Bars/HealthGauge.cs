@@ -7,8 +7,6 @@ public sealed class HealthGauge(Image track, Image trail, Image fill) : Componen
 
     public static readonly Color Foe = Color.Hex(0xf0484c), Friend = Color.Hex(0x6fdc50);
 
-    public float Rate => fill.Fill;
-
     public static HealthGauge Build(float height)
     {
         var inner = height - Math.Min(16, height * 0.42f);

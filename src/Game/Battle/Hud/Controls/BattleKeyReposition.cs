@@ -1,6 +1,8 @@
 namespace Thurible.Game.Battle.Hud;
 
-/// <summary>Lets the player drag the control buttons to places of their own. It works in any scene; in a battle the real buttons follow.</summary>
+/// <summary>
+/// Lets the player drag the control buttons to places of their own. It works in any scene; in a battle the real buttons follow.
+/// </summary>
 public sealed class BattleKeyReposition : BasePopup
 {
     readonly Dictionary<BattleBtnType, Node> anchors = [];

@@ -41,7 +41,7 @@ public sealed class ControlButton
 
     public void ShowPoints(int held)
     {
-        for (var i = 0; i < points.Node.Children.Count; i++) points.Node.Children[i].Tint = i < held ? Color.White : Theme.Ink;
+        for (var i = 0; i < points.Node.Children.Count; i++) points.Node.Children[i].Tint = i < held ? Color.White : Theme.Unlit;
     }
 
     public void ShowCharge(float share, bool ready)

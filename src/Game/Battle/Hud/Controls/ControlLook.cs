@@ -19,7 +19,7 @@ public sealed record ControlLook(BattleBtnType Type, string Name, Vector2 Home, 
     /// <summary>The coloured disc and its picture, which for the two skills is that of the weapon and the partner chosen now.</summary>
     public Node Face(float size)
     {
-        var icon = Kit.Icon(Icon(), size * (Type is BattleBtnType.SKILL or BattleBtnType.PETSKILL ? 0.7f : 0.62f));
+        var icon = Kit.Icon(Icon(), size * (Type is BattleBtnType.SKILL or BattleBtnType.PETSKILL ? 0.82f : 0.62f));
         if (Type == BattleBtnType.DASH) icon.Node.ScaleX = -1;
         return new("Face", Kit.Icon(Disc, size), icon);
     }
@@ -35,12 +35,14 @@ public sealed record ControlLook(BattleBtnType Type, string Name, Vector2 Home, 
             BattleBtnType.ATTACK => "ui_icon_sword",
             BattleBtnType.GUARD => "ui_icon_shield",
             BattleBtnType.SKILL => WeaponSkillIcon(tables.GetWeaponData(progress.GetEquipedWeaponInfo().wepId)!),
-            BattleBtnType.PETSKILL => progress.curPartner == "" ? "ui_icon_lobby_companion" : tables.GetCompanionData(progress.curPartner)?.face,
+            BattleBtnType.PETSKILL =>
+                progress.curPartner == "" ? "ui_icon_lobby_companion" : tables.GetCompanionData(progress.curPartner)?.face,
             _ => "ui_icon_back",
         };
 
-        // SEAM: plain GetSkillData(...)?.battleBtnSprite, once every weapon skill has its row and its icon.
+        // SEAM: plain GetSkillData(...)?.battleBtnSprite, once every weapon skill has its row.
         string? WeaponSkillIcon(RawData_Weapon weapon) =>
-            Art.Find(tables.Tables.Skills.GetValueOrDefault(tables.GetWeaponSkillData(weapon.wep_skill)!.skillId)?.battleBtnSprite)?.Name ?? "ui_icon_star";
+            Art.Find(tables.Tables.Skills.GetValueOrDefault(tables.GetWeaponSkillData(weapon.wep_skill)!.skillId)?.battleBtnSprite)?.Name
+                ?? "ui_icon_star";
     }
 }

@@ -16,8 +16,10 @@ public sealed class BattleDefeatPopup : ResultPopup
             Kit.Text("T_RESULT_DEFEAT_HINT", width: 1080).At(0, 180),
             Kit.Row(
                 popup.Way("T_RESULT_UPGRADE", "T_RESULT_UPGRADE_DESC", "ui_icon_lobby_lvup", E_LobbyUIList.ui_Lvup, popup.LvUp_AlertIcon),
-                popup.Way("T_RESULT_WEAPON", "T_RESULT_WEAPON_DESC", "ui_icon_lobby_weapon2", E_LobbyUIList.ui_Weapon, popup.Weapon_AlertIcon),
-                popup.Way("T_RESULT_JOURNAL", "T_RESULT_JOURNAL_DESC", "ui_icon_lobby_journal", E_LobbyUIList.ui_Journal, popup.Journal_AlertIcon))
+                popup.Way("T_RESULT_WEAPON", "T_RESULT_WEAPON_DESC", "ui_icon_lobby_weapon2", E_LobbyUIList.ui_Weapon,
+                    popup.Weapon_AlertIcon),
+                popup.Way("T_RESULT_JOURNAL", "T_RESULT_JOURNAL_DESC", "ui_icon_lobby_journal", E_LobbyUIList.ui_Journal,
+                    popup.Journal_AlertIcon))
                 .At(0, -50));
         var buttons = Kit.Row(
             Kit.Button("T_RESULT_MAP", Tone.Quiet, popup.Exit(() => Shell.GoLobbyScene()), 340, 104),

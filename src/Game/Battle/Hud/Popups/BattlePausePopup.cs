@@ -28,7 +28,8 @@ public sealed class BattlePausePopup : BasePopup
             OptionRow.Switch("autoCompanionSkill", "T_SETTING_AUTO_SKILL", ColumnWidth,
                 () => Progress.isAutoCompanionSkill, () => Progress.ToggleAutoCompanionSkill()),
         ]);
-        var keys = Kit.Column(2, [.. ControlLook.All.Select(KeyRow), Kit.Group(0, 6), Kit.Button("T_LAYOUT_OPEN", Tone.Quiet, popup.BtnReposition, 340, 76)]);
+        var keys = Kit.Column(2,
+            [.. ControlLook.All.Select(KeyRow), Kit.Group(0, 6), Kit.Button("T_LAYOUT_OPEN", Tone.Quiet, popup.BtnReposition, 340, 76)]);
         var window = Kit.Window(Kit.Text("T_PAUSE_TITLE", Theme.HeadingSize), popup.Close,
             Kit.Row(Kit.Card(ColumnWidth + 60, WellHeight).With(options), Kit.Note(ColumnWidth, WellHeight).With(keys)),
             Kit.Row(

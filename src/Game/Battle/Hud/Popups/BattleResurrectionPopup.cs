@@ -21,7 +21,8 @@ public sealed class BattleResurrectionPopup : BasePopup
     public static BattleResurrectionPopup Build()
     {
         var popup = new BattleResurrectionPopup();
-        var angel = Kit.Group(300, 300, Kit.Rays(440, Theme.Gold), Kit.Figure("anim_npc_angel", 105).At(0, -140), Kit.Sparkles(260, 260, Theme.Cream));
+        var angel = Kit.Group(300, 300,
+            Kit.Rays(440, Theme.Gold), Kit.Figure("anim_npc_angel", 105).At(0, -140), Kit.Sparkles(260, 260, Theme.Cream));
         var offer = Kit.Column(18,
             Kit.Note(500, 230).With(Kit.Body("T_REVIVE_DESC", 440, 190, 30).Inked()),
             Kit.Pill(220).With(popup.diaHaveAmount));

@@ -34,12 +34,14 @@ public sealed partial class BattleVictoryPopup
         var heading = Banners.Heading("hud_victory", "hud_ribbon_win", Kit.Text("T_RESULT_VICTORY", 92, 580).Colored(Theme.Gold));
         var stars = Kit.Panel(1120, 400).With([.. popup.starRewardItems]).At(0, 88).Named("stars").PoppingIn();
         var gold = Section("gold", "T_RESULT_GOLD", 464, -328,
-            Kit.Icon(Config.TexName_Gold, 100).At(-132, -24).Pulsing(), popup.goldText, popup.fx_gold_reveal, popup.fx_goldDouble, popup.fx_goldDouble2);
+            Kit.Icon(Config.TexName_Gold, 100).At(-132, -24).Pulsing(),
+                popup.goldText, popup.fx_gold_reveal, popup.fx_goldDouble, popup.fx_goldDouble2);
         var boxes = Section("boxes", "T_RESULT_BOXES", BoxesWidth, 240, popup.noBoxLabel, popup.itemBoxGrid);
         var onward = Kit.Button("T_RESULT_CONTINUE", Tone.Go, popup.Exit(popup.SaveAndGoLobby), 380, 104).WithHotkey(Key.Confirm);
         var exits = Kit.Group(0, 0, Kit.Row(popup.RetryBtn, onward).At(0, -456)).Named("exits").SlidingIn(0, -70);
         var fanfare = new Node("fanfare", Kit.Rays(1300, Theme.Gold.Faded(0.6f)).At(0, 60), Kit.Burst(800, Theme.Gold, 60));
-        return Screen(OpeningClip, popup.Opening(), [fanfare, .. ConfettiColors.Select(Confetti), stars, gold, boxes, heading, exits]).Add(popup);
+        return Screen(OpeningClip, popup.Opening(),
+            [fanfare, .. ConfettiColors.Select(Confetti), stars, gold, boxes, heading, exits]).Add(popup);
     }
 
     static float MomentOf(VictoryProcess step) => Moments[(int)step];

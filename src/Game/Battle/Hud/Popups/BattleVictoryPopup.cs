@@ -32,7 +32,8 @@ public sealed partial class BattleVictoryPopup : ResultPopup
     protected override void OnStart()
     {
         priorStars = Progress.GetClearedStageInfo(Stage.id)?.star ?? 0;
-        clearStarNum = IsChallenge || Hud.pastTime < Config.StageStar1_LimitSecond ? 3 : Hud.pastTime < Config.StageStar2_LimitSecond ? 2 : 1;
+        clearStarNum = IsChallenge || Hud.pastTime < Config.StageStar1_LimitSecond ? 3
+            : Hud.pastTime < Config.StageStar2_LimitSecond ? 2 : 1;
         shownGold = Hud.gold;
 
         // Ahead of anything that is only for show, so that no fault there can lose the clear.
@@ -81,7 +82,8 @@ public sealed partial class BattleVictoryPopup : ResultPopup
         Sounds.PlaySfx("UI_Star1");
         if (index < 2 || priorStars == 3 || reward.itemType != ItemType.CHARM) return;
         victoryAnim.Speed = 0;
-        Tooltips.Shared.PopupCharmGet(LocalDataManager.Shared.GetCharmData(reward.itemAmount)!).OnClose.Add(() => victoryAnim.Speed = 1, this);
+        Tooltips.Shared.PopupCharmGet(LocalDataManager.Shared.GetCharmData(reward.itemAmount)!)
+            .OnClose.Add(() => victoryAnim.Speed = 1, this);
     }
 
     IEnumerator<Wait> CountUpGold()

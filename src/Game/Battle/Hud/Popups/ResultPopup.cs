@@ -1,6 +1,8 @@
 namespace Thurible.Game.Battle.Hud;
 
-/// <summary>A result screen. It plays an opening that a click or the confirm key hurries along, and is left once, by one of its exits.</summary>
+/// <summary>
+/// A result screen. It plays an opening that a click or the confirm key hurries along, and is left once, by one of its exits.
+/// </summary>
 public abstract class ResultPopup : Component
 {
     const float AngelScale = 90;

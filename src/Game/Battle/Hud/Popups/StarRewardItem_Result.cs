@@ -5,7 +5,8 @@ public sealed class StarRewardItem_Result : Component
 {
     const float StarSize = 132, StarY = 72, RewardY = -94;
 
-    readonly Node star = new Node("star", Kit.Rays(280, Theme.Gold), Kit.Icon("ui_icon_star", StarSize), Kit.Burst(220, Theme.Gold)).Hidden();
+    readonly Node star =
+        new Node("star", Kit.Rays(280, Theme.Gold), Kit.Icon("ui_icon_star", StarSize), Kit.Burst(220, Theme.Gold)).Hidden();
     readonly UIItemBox item = UIItemBox.Build(128).At(0, RewardY);
     readonly Node lockIcon = Kit.Icon("ui_icon_lock", 54).At(48, RewardY - 40);
     readonly Node alreadyGetIcon = Kit.Icon("ui_icon_check", 58).At(56, RewardY + 42).Named("alreadyGetIcon").Hidden();
