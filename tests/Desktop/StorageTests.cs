@@ -89,6 +89,8 @@ public sealed class StorageTests : IDisposable
     [InlineData("""[]""", "object")]
     [InlineData("""{ "cloudFolder": "/sync", "timeServers": [null] }""", "timeServers must")]
     [InlineData("""{ "cloudFolder": 3 }""", "cloudFolder must")]
+    [InlineData("""{ "storePage": "file:///bin/sh" }""", "storePage must")]
+    [InlineData("""{ "storePage": "calc.exe" }""", "storePage must")]
     [InlineData("""{ "cloudfolder": "/sync" }""", "no setting named cloudfolder")]
     public void Bad_settings_are_explained_and_give_the_defaults(string json, string explanation)
     {

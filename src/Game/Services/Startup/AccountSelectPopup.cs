@@ -44,7 +44,7 @@ public static class AccountSelectPopup
         return Kit.Parchment(CardWidth, 400).Named($"Card_{side}").With(
             Kit.Text(side == E_AccountSelectType.CLOUD ? "T_CLOUD_CF_CLOUD" : "T_CLOUD_CF_LOCAL", 38, CardWidth - 90).Inked().At(0, 140),
             weapon.At(-100, 5),
-            Kit.Value($"LV{data.techLevel[(int)TechType.LV]}", 60, 190).Colored(Theme.Gold).Named("Level").At(105, 5),
+            Kit.Value($"LV{data.techLevel[(int)TechType.LV]}", 60, 190).Colored(Theme.Gold).Named("KnightLevel").At(105, 5),
             Kit.Rule(CardWidth - 100).At(0, -102),
             Kit.Value(playTime, Theme.SmallSize, CardWidth - 90).Inked(Theme.Sepia).Named("PlayTime").At(0, -140));
     }

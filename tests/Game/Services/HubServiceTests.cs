@@ -1,0 +1,99 @@
+using System.Text.Json.Nodes;
+using Thurible.Workshop;
+
+namespace Thurible.Tests.Game.Services;
+
+/// <summary>The options, the rating, the records and the reminders.</summary>
+public sealed class HubServiceTests : IStorePage
+{
+    int pagesOpened;
+
+    static PlayerDataManager Player => PlayerDataManager.Shared;
+
+    [Fact]
+    public void Opening_the_options_alters_no_volume_and_what_is_changed_there_is_saved()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.Then(player => (player.playerData.sfxVolume, player.playerData.bgmVolume) = (0.3f, 0.8f)).InHub());
+        game.Tap("bt_Option").Seconds(0.5f);
+        Assert.Equal((0.3f, 0.8f), (Player.GetSfxVolume(), Player.GetBgmVolume()));
+
+        game.Drag("bgmSlider", new(-600, 0)).Tap("cameraShake");
+        Assert.Equal(0, game.World.Mixer.Music.Volume);
+        game.Restart();
+        Assert.Equal((0.3f, 0f, false), (Player.GetSfxVolume(), Player.GetBgmVolume(), Player.isCameraShake));
+    }
+
+    [Fact]
+    public void A_language_chosen_from_the_cover_restarts_the_game_into_it()
+    {
+        using var game = TestGame.Start();
+        game.Until(() => game.CanTap("bt_Language")).Tap("bt_Language").Tap("T_OPTION_LANGUAGE").Tap("bt_KO_KR").Press(Key.Back).Tap("T_RESTART");
+        Assert.Equal(AppLoading.SceneName, game.Step().SceneName);
+        game.Until(() => game.CanTap("bt_Language")).Tap("bt_Language").Seconds(0.5f);
+
+        var title = game.Find<Label>("T_OPTION_TITLE");
+        Assert.Equal((LocalDataManager.Shared.GetText("T_OPTION_TITLE", LocaleId.KO_KR), "Fonts/NANUMGOTHIC"), (title.Text, title.Font));
+        Assert.Equal("ui_flag_ko", game.Find<Image>("countryFlag").SpriteName);
+    }
+
+    [Theory]
+    [InlineData(4, 0)]
+    [InlineData(5, 1)]
+    public void The_last_star_touched_is_reported_and_only_five_offer_the_store_page(int stars, int pages)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.InHub() with { Services = host => host with { StorePage = this } });
+        LobbySceneManager.Shared.PopupRateThisApp();
+        Assert.False(game.Seconds(0.5f).CanTap("T_RATING_SUBMIT"));
+        game.Tap("bt_Star5").Tap($"bt_Star{stars}").Tap("T_RATING_SUBMIT").Seconds(0.5f);
+        if (game.CanTap("T_RATING_STORE")) game.Tap("T_RATING_STORE");
+
+        Assert.Equal(pages, pagesOpened);
+        Assert.Matches($"RateAppPoint\": ?\"{stars}\"", File.ReadAllText(game.Folder.PathOf("analytics.jsonl")));
+    }
+
+    [Fact]
+    public void Achievements_and_the_best_score_of_each_day_are_kept()
+    {
+        using var game = TestGame.Start(Saves.Full.InHub());
+        GameRecords.ReportClearRate(0.5f);
+        GameRecords.ReportClearRate(0.25f);
+        game.Device.Pass(TimeSpan.FromDays(1));
+        GameRecords.ReportClearRate(0.75f);
+        foreach (var id in (string[])["ach_victory_2", "ach_victory_2", "ach_of_another_version"]) GameRecords.ReportAchievement(id);
+        game.Restart().Seconds(1);
+
+        LobbySceneManager.Shared.OpenLeaderboard();
+        Assert.Equal(["100.00%", "50.00%"], game.Seconds(0.5f).Texts.Where(text => text.EndsWith('%')));
+        game.Press(Key.Back);
+        LobbySceneManager.Shared.OpenAchievements();
+        game.Seconds(0.5f);
+        Assert.Single(game.Texts, Texts.Get("T_ACH_VICTORY_2_NAME"));
+        Assert.Contains(GameRecords.ReadAchievements(), earned => earned.Id == "ach_chapter_1");
+    }
+
+    [Fact]
+    public void Leaving_schedules_two_reminders_and_coming_back_withdraws_them()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.InHub() with { Now = new(2026, 3, 4, 23, 59, 0, TimeSpan.FromHours(-5)) });
+        for (var departure = 0; departure < 2; departure++)
+        {
+            game.World.SetPaused(true);
+            Assert.Equal(["2026-03-05T12:05:00-05:00", "2026-03-11T12:05:00-05:00"], Scheduled());
+            game.World.SetPaused(false);
+            Assert.Empty(Scheduled());
+        }
+
+        IEnumerable<string> Scheduled() =>
+            JsonNode.Parse(File.ReadAllText(game.Folder.PathOf("notifications.json")))!.AsArray().Select(entry => $"{entry!["deliveryTime"]}");
+    }
+
+    [Fact]
+    public void The_development_scene_leads_to_a_battle_and_has_no_map_tool()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial with { Scene = TitleSceneManager.SceneName });
+        Assert.Contains(game.Tap("T_TITLE_MAP_TOOL").Logged, line => line.Contains("no scene MapTool"));
+        Assert.Equal(BattleScene.Name, game.Tap("T_TITLE_BATTLE").Step(2).SceneName);
+    }
+
+    bool IStorePage.Open() => ++pagesOpened > 0;
+}
