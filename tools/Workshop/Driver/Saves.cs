@@ -133,7 +133,7 @@ public static class Saves
     static void EquipStrongest(PlayerDataManager progress) =>
         progress.EquipWeapon(progress.GetWeaponOwnList().MaxBy(weapon => weapon.atk)!.index);
 
-    static void Befriend(PlayerDataManager progress, RawData_Companion companion, int level, int stars)
+    public static void Befriend(PlayerDataManager progress, RawData_Companion companion, int level, int stars)
     {
         (progress.playerData.companionLevels[companion.index], progress.playerData.companionStars[companion.index]) = (level, stars);
         if (progress.curPartner == "") progress.SetPartner(companion.id);

@@ -163,6 +163,14 @@ public sealed class HudTests : FightTest
         Assert.Equal((home, Vector2.Zero), (Place(), PlayerDataManager.Shared.GetBattleBtnPosition(BattleBtnType.GUARD)));
     }
 
+    [Fact]
+    public void The_buttons_can_be_moved_from_the_options_too()
+    {
+        Start(Saves.AfterTutorial.InHub()).Seconds(1).Tap("bt_Option").Seconds(0.5f).Tap("T_LAYOUT_OPEN").Seconds(0.5f);
+        Game.Drag("Anchor_DASH", new(100, 0)).Tap("T_LAYOUT_SAVE");
+        Assert.Equal(100, PlayerDataManager.Shared.GetBattleBtnPosition(BattleBtnType.DASH).X, 0.1f);
+    }
+
     static List<string> Pictures(Node root) => [.. root.FindAll<Image>(Among.Active).Select(image => image.SpriteName ?? "")];
 
     BattleHpBar BarOf(Unit unit) => Game.FindAll<BattleHpBar>().Single(bar => bar.host == unit);
