@@ -6,7 +6,7 @@ public sealed partial class BattleSceneManager
     readonly Node waveTitle;
     readonly Node fadeOut = Curtain("ScreenFadeOut", from: 0, to: 1, seconds: 1.1f).Hidden();
     readonly ToastStack toasts = ToastStack.Build();
-    readonly AchvPopupManager achvPopup = AchvPopupManager.Build(x: 0);
+    readonly AchvPopupManager achvPopup = AchvPopupManager.Build(new(-596, 290));
 
     BattleSceneManager() => waveTitle = Banners.WaveTitle(waveTitleText).At(0, 252);
 

@@ -80,7 +80,7 @@ public class AngelsGiftTests
         game.Tap("Npc_Cherubim").Seconds(0.3f).Tap("bt_Gold").Until(() => Progress.gold > gold, limit: 8);
         Assert.False(game.IsShown("moreDiaBtn"));
 
-        game.Press(Key.Confirm).Press(Key.Back).Seconds(2);
+        game.Until(() => game.CanTap("ui_AngelsGift/Close")).Press(Key.Confirm).Press(Key.Back).Seconds(2);
         Assert.True(game.CanTap("T_RESULT_CONTINUE"));
     }
 

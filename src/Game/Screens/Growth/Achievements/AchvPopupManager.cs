@@ -3,7 +3,7 @@ namespace Thurible.Game.Screens.Growth;
 /// <summary>The banner that announces cleared achievements, one after another. It takes no touches, so a fight goes on under it.</summary>
 public sealed class AchvPopupManager : Component
 {
-    const float BannerSeconds = 2.8f, ShownY = 470, HiddenY = 640;
+    const float BannerSeconds = 2.8f, SlideX = -260;
 
     readonly Queue<RawData_Achievement> achvQue = new();
     readonly AchvMedal achvIcon = AchvMedal.Build(124).At(-262, 0).Named("Medal");
@@ -11,15 +11,15 @@ public sealed class AchvPopupManager : Component
     readonly Label title = Kit.Value("", 38, 490).Pivoted(Pivots.Left).At(-186, -15).Named("Title");
     readonly Node stage = new Node("Stage").Hidden();
 
-    /// <param name="x">Where along the top edge it drops in.</param>
-    public static AchvPopupManager Build(float x)
+    public static AchvPopupManager Build(Vector2 place)
     {
         var popup = new AchvPopupManager();
         var banner = new Node("Banner",
             Kit.Panel(640, 120).At(20, 0), Kit.Rays(260, Theme.Gold).At(-262, 0), popup.achvIcon, popup.kind, popup.title,
-            Kit.Sparkles(640, 110, Theme.Gold));
-        popup.stage.At(x, 0).With(banner).Add(new Animator(new Clip("Announce", BannerSeconds)
-            .Y("Banner", (0, HiddenY), (0.35f, ShownY, Ease.Back), (2.4f, ShownY), (2.7f, HiddenY, Ease.In))
+            Kit.Sparkles(170, 130, Theme.Cream).At(-262, 0));
+        popup.stage.At(place.X, place.Y).With(banner).Add(new Animator(new Clip("Announce", BannerSeconds)
+            .X("Banner", (0, SlideX), (0.35f, 0, Ease.Back), (2.4f, 0), (2.7f, SlideX, Ease.In))
+            .Alpha("Banner", (0, 0), (0.15f, 1), (2.45f, 1), (2.7f, 0))
             .Scale("Medal", (0.15f, 0.4f), (0.4f, 1.2f, Ease.Out), (0.6f, 1))
             .Call(BannerSeconds, popup.AnimFinished)));
         return Kit.Layer("AchvPopup", Layers.Toasts, popup.stage).Add(popup);

@@ -1,0 +1,93 @@
+using Thurible.Workshop;
+
+namespace Thurible.Tests.Game.Screens.Growth;
+
+public class AchievementPageTests
+{
+    static PlayerDataManager Progress => PlayerDataManager.Shared;
+
+    [Fact]
+    public void A_chain_shows_one_step_and_each_claim_pays_and_moves_it_on()
+    {
+        using var game = Open("bt_Achv", progress => progress.AddAchvEvent("DEFEAT", 20));
+        Assert.Equal("ACH_DEFEAT_1", Listed(game)[0]);
+        Assert.DoesNotContain("ACH_DEFEAT_2", Listed(game));
+        Assert.True(game.IsShown("T_JOURNAL_ACHV/Alert"));
+
+        var dia = Progress.dia;
+        game.Tap("ACH_DEFEAT_1/Claim").Tap("ACH_DEFEAT_2/Claim");
+
+        Assert.Equal(dia + 15 + 30, Progress.dia);
+        Assert.Equal(["ACH_VICTORY_1", "ACH_DEFEAT_2"], [Listed(game)[0], Listed(game)[^1]]);
+        Assert.True(game.IsShown("ACH_DEFEAT_2/T_ACHV_CLAIMED"));
+        Assert.False(game.IsShown("Claim") || game.IsShown("T_JOURNAL_ACHV/Alert") || game.IsShown("bt_Achv/Alert"));
+    }
+
+    [Fact]
+    public void Each_reward_shows_as_its_own_type_and_a_charm_can_be_claimed()
+    {
+        using var game = Open("bt_Achv", progress => progress.AddAchvEvent("VICTORY", 15));
+        game.Tap("ACH_VICTORY_1/Claim").Tap("ACH_VICTORY_2/Claim");
+        string[] rows = ["ACH_VICTORY_3", "ACH_TECH_LV_1", "ACH_KILL_ENEMY_1"];
+        Assert.Equal([ItemType.CHARM, ItemType.CENSER, ItemType.GOLD], rows.Select(id => game.Find<UIItemBox>($"{id}/ItemBox").itemType));
+
+        Progress.AddAchvEvent("VICTORY", 35);
+        game.Tap("T_JOURNAL_ACHV").Tap("ACH_VICTORY_3/Claim");
+        Assert.Equal(1, Progress.GetCharmCount("CHARM_TEACUP"));
+    }
+
+    [Fact]
+    public void A_hidden_achievement_keeps_its_secret_until_it_is_cleared()
+    {
+        using var game = Open("bt_Achv", progress => progress.AddAchvEvent("CHAPTER_5_CLEAR", 1)).Tap("T_JOURNAL_STORY");
+        Assert.Equal(Texts.Get("T_ACH_CHAPTER_5_DESC"), game.TextOf("ACH_CHAPTER_5/Desc"));
+        Assert.Equal("???", game.TextOf("ACH_CHAPTER_6/Desc"));
+    }
+
+    [Fact]
+    public void Midnight_resets_the_claimed_missions_under_the_players_eyes_and_keeps_the_unclaimed()
+    {
+        using var game = Open("bt_Daily", progress =>
+        {
+            progress.AddAchvEvent("KILL_ENEMY", 50);
+            progress.AddAchvEvent("COUNTER", 15);
+        });
+        var gold = Progress.gold;
+        game.Tap("ACH_DAILY_KILL_ENEMY/Claim");
+        Assert.Equal(gold + 1500, Progress.gold);
+
+        game.Device.Pass(TimeManager.GetRealTime.Date.AddDays(1) - TimeManager.GetRealTime - TimeSpan.FromSeconds(4));
+        game.Seconds(2);
+        Assert.Contains("0:00:0", game.TextOf("remainTimeText"));
+        Assert.True(game.IsShown("ACH_DAILY_KILL_ENEMY/T_ACHV_CLAIMED"));
+
+        game.Seconds(4);
+        Assert.Contains("23:59:5", game.TextOf("remainTimeText"));
+        Assert.Equal("(0/50)", game.TextOf("ACH_DAILY_KILL_ENEMY/Count"));
+        Assert.True(game.CanTap("ACH_DAILY_COUNTER/Claim"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Banners_play_one_after_another_in_the_order_raised(bool inBattle)
+    {
+        using var game = TestGame.Start(inBattle ? Saves.AfterTutorial.Against("UNIT_E_SLIME_A") : Saves.AfterTutorial.InHub()).Step();
+        string? Banner() => game.IsShown("AchvPopup/Title") ? game.TextOf("AchvPopup/Title") : null;
+
+        Progress.AddAchvEvent("DEFEAT", 20);
+        game.Seconds(1);
+        Progress.AddAchvEvent("CHAPTER_1_CLEAR", 1);
+        foreach (var name in (string[])["T_ACH_DEFEAT_1_NAME", "T_ACH_DEFEAT_2_NAME", "T_ACH_CHAPTER_1_NAME"])
+        {
+            Assert.Equal(Texts.Get(name), Banner());
+            game.Until(() => Banner() != Texts.Get(name), limit: 4);
+        }
+        Assert.Null(Banner());
+    }
+
+    static TestGame Open(string button, Action<PlayerDataManager> change) =>
+        TestGame.Start(Saves.AfterTutorial.Then(change).InHub()).Seconds(0.5f).Tap(button).Seconds(0.5f);
+
+    static List<string> Listed(TestGame game) => game.FindAll<UIAchvItem>().ConvertAll(item => item.Node.Name);
+}
