@@ -1,4 +1,6 @@
 using System.Text;
+using Thurible.Desktop;
+using Thurible.Desktop.Storage;
 using Thurible.Workshop;
 
 namespace Thurible.Tests.Game.Services;
@@ -186,6 +188,24 @@ public sealed class StartupTests : IDisposable
         Assert.True(game.CanTap("SkipIntro"));
     }
 
+    [Fact]
+    public void Unreadable_tables_show_the_error_and_touch_no_save()
+    {
+        var setup = Machine(With(HomeGold));
+        using var game = Hub(TestGame.Start(setup));
+        string[] saves = [CloudFile, game.Folder.PathOf("save.json"), game.Folder.PathOf("prefs.json")];
+        var before = Array.ConvertAll(saves, File.ReadAllText);
+
+        var world = new World(new AssetLibrary(new WithoutTables()), TestGame.Typesetter, seed: 1);
+        GameApp.Install(world, DesktopHost.Create(game.Folder, setup.Settings, game.Device));
+        world.Scenes.Load(GameApp.FirstScene);
+        for (var tick = 0; tick < Time.ToTicks(10); tick++) world.Tick();
+        Assert.Contains(world.Root.FindAll<Label>(Among.Active), label => label.Text?.Contains("002") == true);
+        world.NotifyQuit();
+
+        Assert.Equal(before, saves.Select(File.ReadAllText));
+    }
+
     static GameSetup With(int gold) => Saves.AfterTutorial.Then(player => player.playerData.gold = gold);
 
     static TestGame Hub(TestGame game) => game.Until(() => game.SceneName == LobbySceneManager.SceneName).Step(2);
@@ -196,5 +216,10 @@ public sealed class StartupTests : IDisposable
     {
         using var home = Hub(TestGame.Start(Machine(With(HomeGold))));
         Assert.Equal((HomeGold, HomeGold), (Player.gold, InCloud.gold));
+    }
+
+    sealed class WithoutTables : IResources
+    {
+        public Stream? Open(string path) => path == LocalData.ResourcePath ? null : ContentFolder.BesideExecutable.Open(path);
     }
 }
