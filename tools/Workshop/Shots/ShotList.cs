@@ -8,6 +8,7 @@ public static class ShotList
         .. SceneryShots.All,
         .. TextShots.All,
         .. HubShots.All,
+        .. TutorialShots.All,
         .. WeaponShots.All,
         .. HudShots.All,
         .. CartoonShots.All,

@@ -46,7 +46,7 @@ public sealed partial class BattleManager
         player.Resurrection();
         Hud.pastTime = Math.Max(0, Hud.pastTime - ResurrectionTimeRefund);
         SoundManager.Shared.ResumeBgm();
-        battlePhase = E_BattlePhase.INBATTLE;
+        battlePhase = lessons is null ? E_BattlePhase.INBATTLE : E_BattlePhase.TUTORIAL;
         Report("Battle_Resurrection");
     }
 

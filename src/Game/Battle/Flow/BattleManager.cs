@@ -17,6 +17,8 @@ public sealed partial class BattleManager : SceneController<BattleManager>
         "FX_SKILL_ACTIVATE", "FX_SKILL_BLACK_CURTAIN", "FX_JACKPOT", "FX_DASH_DUST", "FX_DODGE_DUST", "FX_TELL",
     ];
 
+    BattleTutorial? lessons;
+
     /// <param name="waves">The enemies, wave by wave.</param>
     public BattleManager(RawData_Stage stage, IReadOnlyList<IReadOnlyList<RawData_Wave>> waves)
     {
@@ -77,7 +79,15 @@ public sealed partial class BattleManager : SceneController<BattleManager>
         }
         UpdateFrontLine();
         camera.Follow(player, PlayerMoveBoundary_Left, share: 1);
-        // SEAM: on Config.FirstStageID, enter the phase TUTORIAL here and run the tutorial, which ends by setting STARTING.
+        if (curStageDef.id != PlayerDataManager.TutorialStageId) return;
+        battlePhase = E_BattlePhase.TUTORIAL;
+        lessons = Node.Add<BattleTutorial>();
+    }
+
+    public void EndLessons()
+    {
+        lessons = null;
+        battlePhase = E_BattlePhase.STARTING;
     }
 
     public void ToggleHideCompanion()

@@ -1,0 +1,182 @@
+namespace Thurible.Game.Battle.Flow;
+
+/// <summary>The lessons of the first battle. Their waits are real seconds, and hold while the hero lies dead.</summary>
+public sealed class BattleTutorial : Component
+{
+    const float Unhurt = 99.9f, Fragile = -300, Never = 1e-6f;
+    const float TalkSpeed = 40;
+    const int GuardPoints = 2, PairsToParry = 2;
+
+    int tutoParryCount;
+
+    static BattleManager Battle => BattleManager.Shared;
+
+    static BattleUIManager Hud => BattleUIManager.Shared;
+
+    static bool IsOn => Battle.battlePhase == E_BattlePhase.TUTORIAL;
+
+    protected override void OnStart() => Run(Tutorial_Proc());
+
+    IEnumerator<Wait> Tutorial_Proc()
+    {
+        Hud.HideAllControlButtons();
+        yield return Wait.For(TeachAttack());
+        var tutoGoblin = Summon("UNIT_E_TUTO_GOBLIN2", row: 1);
+        yield return Wait.For(TeachParry(tutoGoblin));
+        yield return Wait.For(TeachSkill(tutoGoblin));
+        yield return Wait.For(TeachDoubleParry());
+        Hud.ShowAllControlButtons();
+        Hud.HideBtn(BattleBtnType.PETSKILL);
+        Battle.EndLessons();
+    }
+
+    static IEnumerator<Wait> TeachAttack()
+    {
+        Battle.CreateEnemy("UNIT_E_TUTO_GOBLIN", 1, 1);
+        yield return Seconds(4);
+        Hud.ShowBtn(BattleBtnType.ATTACK);
+        yield return Seconds(0.2f);
+        Battle.StopMotion(BattleManager.Freeze);
+        AnalyticsManager.Shared.SendTutorialStep("Tutorial_B1", "Battle_AttackTuto");
+        yield return Wait.For(AwaitPress(Hud.bt_atk, Hud.tuto_label_atk));
+        yield return Until(() => Battle.enemies.Count == 0);
+        Hud.tuto_label_atk.Active = false;
+        Hud.HideBtn(BattleBtnType.ATTACK);
+    }
+
+    static IEnumerator<Wait> TeachParry(Unit goblin)
+    {
+        goblin.originStat.atkSpd = Never;
+        goblin.ResetBasicAtkCooltime();
+        yield return Seconds(4.5f);
+        goblin.originStat.atkSpd = 0.3f;
+        goblin.DoBasicMeleeAttack();
+        yield return Seconds(0.65f);
+
+        Battle.StopMotion(BattleManager.Freeze);
+        AnalyticsManager.Shared.SendTutorialStep("Tutorial_B2", "Battle_CounterTuto");
+        Battle.ResetSkillGuage();
+        Hud.UpdateSkillGuageBar();
+        Hud.ShowBtn(BattleBtnType.GUARD);
+        Hud.ShowBtn(BattleBtnType.SKILL);
+        yield return Seconds(0.2f);
+        yield return Wait.For(AwaitPress(Hud.bt_guard, Hud.tuto_label_parry));
+        Hud.tuto_label_parry.Active = false;
+        yield return Seconds(1.5f);
+        yield return Wait.For(ReadFrozen(TutorialPopups.GuardPoints()));
+
+        Hud.tuto_label_parry.Active = true;
+        while (goblin is { gp: > 0 and var points, isAlive: true })
+        {
+            ShowCount("T_DLG_TUTO_BATTLE_PARRY_SEQ", GuardPoints - points);
+            yield return Until(() => goblin.gp != points || !goblin.isAlive);
+            Shout("T_DLG_TUTO_BATTLE_GOOD1");
+        }
+        Hud.tuto_label_parry.Active = Hud.tuto_label_parry_seq.Node.Active = false;
+    }
+
+    static IEnumerator<Wait> TeachSkill(Unit goblin)
+    {
+        for (var second = 0; second < 2; second++)
+        {
+            Battle.skillGuage = Config.SingleSkillGuageAmount + 1;
+            Hud.UpdateSkillGuageBar();
+            yield return Seconds(1);
+        }
+        yield return Wait.For(ReadFrozen(TutorialPopups.SkillGauge()));
+        AnalyticsManager.Shared.SendTutorialStep("Tutorial_B3", "Battle_SkillTuto");
+        goblin.originStat.atkSpd = Never;
+        goblin.ResetBasicAtkCooltime();
+        yield return Wait.For(FinishWithSkill(goblin));
+        yield return Seconds(1.5f);
+        Hud.HideBtn(BattleBtnType.SKILL);
+    }
+
+    IEnumerator<Wait> TeachDoubleParry()
+    {
+        var hero = Battle.player;
+        var walkingSpeed = hero.originStat.moveSpeed;
+        var (first, second) = (Summon("UNIT_E_TUTO_GOBLIN_DAGGER", row: 4), Summon("UNIT_E_TUTO_GOBLIN_DAGGER", row: 4));
+        yield return Seconds(3.5f);
+        hero.unitAI!.Stop();
+        hero.originStat.moveSpeed = 0;
+        hero.ChangeStateToDefaultState(true);
+        yield return Wait.For(ReadFrozen(TutorialPopups.DoubleParry()));
+
+        BattleEventManager.Shared.AddEventCallBack(BattleEventType.CounterCount, 1, () => tutoParryCount++);
+        ShowCount("T_DLG_TUTO_BATTLE_PARRY_SEQ2", 0);
+        for (var pairs = 0; pairs < PairsToParry;)
+        {
+            yield return Seconds(1.5f);
+            first.gp = second.gp = GuardPoints;
+            first.DoBasicRangedAttack();
+            yield return Seconds(0.2f);
+            second.DoBasicRangedAttack();
+            tutoParryCount = 0;
+            yield return Seconds(2.5f);
+            if (tutoParryCount >= 2) ShowCount("T_DLG_TUTO_BATTLE_PARRY_SEQ2", ++pairs);
+            if (tutoParryCount > 0) Shout(tutoParryCount >= 2 ? "T_DLG_TUTO_BATTLE_GOOD1" : "T_DLG_TUTO_BATTLE_CHEER");
+            yield return Seconds(0.5f);
+        }
+
+        Hud.tuto_label_parry_seq.Node.Active = false;
+        AnalyticsManager.Shared.SendTutorialStep("Tutorial_B4", "Battle_SkillTuto2");
+        Hud.ShowBtn(BattleBtnType.SKILL);
+        yield return Seconds(0.3f);
+        yield return Wait.For(FinishWithSkill(first, second));
+        yield return Seconds(1);
+        hero.originStat.moveSpeed = walkingSpeed;
+        hero.unitAI.Resume();
+    }
+
+    static IEnumerator<Wait> FinishWithSkill(params Unit[] targets)
+    {
+        foreach (var target in targets) target.originStat.dmg_reduce = Fragile;
+        (Battle.skillGuage, Battle.skillGuageCount) = (0, 1);
+        Hud.UpdateSkillGuageBar();
+        yield return Wait.For(AwaitPress(Hud.bt_skill1, Hud.tuto_label_skill));
+        Hud.tuto_label_skill.Active = false;
+    }
+
+    static IEnumerator<Wait> AwaitPress(BattleUIButton button, Node label)
+    {
+        Hud.ShowTutoCurtain(button);
+        label.Active = true;
+        yield return Until(() => PlayerController.Shared.IsButtonPressed);
+        Hud.HideTutoCurtain();
+        Battle.EndStopMotion();
+    }
+
+    static IEnumerator<Wait> ReadFrozen(BasePopup note)
+    {
+        Battle.StopMotion(BattleManager.Freeze);
+        yield return Wait.For(TutorialPopups.Read(note));
+        Battle.EndStopMotion();
+    }
+
+    static Unit Summon(string unitId, int row)
+    {
+        var unit = Battle.CreateEnemy(unitId, 1, row);
+        unit.originStat.dmg_reduce = Unhurt;
+        return unit;
+    }
+
+    static void ShowCount(string textId, int count)
+    {
+        var label = Hud.tuto_label_parry_seq;
+        label.SetLocaleText(textId, count);
+        label.Node.Active = true;
+        label.Node.Require<Animator>().Play(BattleUIManager.TutoParrySeqClip);
+    }
+
+    static void Shout(string textId) => Hud.ShowPlayerTalkBubble(textId, shout: true, TalkSpeed);
+
+    /// <summary>The pause popup stops the goblins, so it must stop the lesson's cues too.</summary>
+    static Wait Seconds(float seconds)
+    {
+        var ticks = Time.ToTicks(seconds);
+        return Until(() => BattleManager.timeScale_ignoreStopMotion > 0 && --ticks <= 0);
+    }
+
+    static Wait Until(Func<bool> condition) => Wait.Until(() => IsOn && condition());
+}

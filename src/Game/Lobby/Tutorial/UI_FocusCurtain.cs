@@ -1,0 +1,68 @@
+namespace Thurible.Game.Lobby;
+
+/// <summary>Lets touches through to one button only, and points at it. It follows the button, and mutes the back key.</summary>
+public sealed class UI_FocusCurtain : Component
+{
+    const float Margin = 10, Far = 2 * Canvas.Width;
+
+    readonly (HitArea Wall, Image Dark)[] sides = [.. Enumerable.Range(0, 4).Select(_ => Side())];
+    readonly Image frame = Kit.Selection(0, 0);
+    readonly Node hand = new("Hand", Kit.Icon("ui_icon_pointer", 130).At(0, -70).Bobbing(12, 0.35f));
+    readonly Node marks;
+
+    UI_FocusCurtain() => marks = new Node("Marks", frame, hand);
+
+    /// <summary>What the player is asked to click, if anything.</summary>
+    public HitArea? Target { get; private set; }
+
+    public static UI_FocusCurtain Build()
+    {
+        var curtain = new UI_FocusCurtain();
+        var root = Kit.Layer("focusCurtain", Layers.FocusCurtain, [.. curtain.sides.Select(side => side.Wall), curtain.marks]).Hidden();
+        root.Add<BackKeyGuard>();
+        return root.Add(curtain);
+    }
+
+    /// <param name="focus">A button, or a part of one.</param>
+    public void Show(Node focus, bool showBlackBG = true) => Raise(focus.FindAbove<HitArea>() ?? focus.Find<HitArea>(Among.All), showBlackBG);
+
+    /// <summary>Unseen and without an opening: between two steps of a lesson, a stray click could close what the next one points at.</summary>
+    public void Block() => Raise(null, showBlackBG: false);
+
+    public void Hide() => (Target, Node.Active) = (null, false);
+
+    protected override void OnLateUpdate()
+    {
+        var hole = Target is null ? default : Rect.Around(Target.WorldBounds.Centre, Target.WorldBounds.Size + new Vector2(2 * Margin));
+        Cover(0, new(new(-Far), new(hole.Min.X, Far)));
+        Cover(1, new(new(hole.Max.X, -Far), new(Far)));
+        Cover(2, new(new(hole.Min.X, -Far), new(hole.Max.X, hole.Min.Y)));
+        Cover(3, new(new(hole.Min.X, hole.Max.Y), new(hole.Max.X, Far)));
+        (frame.Node.Position, frame.Size) = (hole.Centre, hole.Size + new Vector2(2 * Margin));
+        var fromAbove = hole.Centre.Y < 0;
+        (hand.Position, hand.Rotation) = (hole.At(fromAbove ? Pivots.Top : Pivots.Bottom), fromAbove ? 180 : 0);
+    }
+
+    static (HitArea, Image) Side()
+    {
+        var dark = new Image { Solid = true, Color = Theme.Night.Faded(0.6f) };
+        var wall = dark.OnNode("Side").Node.Add<HitArea>();
+        return (wall, dark);
+    }
+
+    void Raise(HitArea? target, bool showBlackBG)
+    {
+        Target = target;
+        marks.Active = target is not null;
+        foreach (var (_, dark) in sides) dark.Enabled = showBlackBG;
+        Node.Active = true;
+        OnLateUpdate();
+    }
+
+    void Cover(int index, Rect area)
+    {
+        var (wall, dark) = sides[index];
+        wall.Node.Position = area.Centre;
+        wall.Size = dark.Size = area.Size;
+    }
+}

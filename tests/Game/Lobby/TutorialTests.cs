@@ -1,0 +1,90 @@
+using Thurible.Workshop;
+using Thurible.Workshop.Bots;
+
+namespace Thurible.Tests.Game.Lobby;
+
+public class TutorialTests
+{
+    static PlayerDataManager Progress => PlayerDataManager.Shared;
+
+    public static TheoryData<string, string> LaterLessons => new()
+    {
+        { Config.AngelShopTutoStage, Config.ProgressEvent_AngelShopTuto },
+        { Config.WeaponEnhanceTutoStage, Config.ProgressEvent_WeaponEnhanceTuto },
+        { Config.CompanionTutoStage, Config.ProgressEvent_CompanionTuto },
+        { Config.GalaxyTutoStage, Config.ProgressEvent_GalaxyTuto },
+    };
+
+    [Fact]
+    public void A_newcomer_is_led_from_the_cover_through_the_first_battle_to_the_open_camp()
+    {
+        using var game = TestGame.Start(Saves.New.InHub());
+        Assert.False(game.Seconds(1).CanTap("bt_Story"));
+        Learn(game, () => BattleManager.Current is { curWaveIndex: 0 });
+        Assert.Equal(E_BattlePhase.INBATTLE, BattleManager.Shared.battlePhase);
+        game.Mash(() => BattleManager.Shared.gameOver).Until(() => game.Press(Key.Confirm).SceneName == LobbySceneManager.SceneName);
+        Learn(game, () => Progress.CheckProgressEvent(Config.ProgressEvent_Tuto3Clear));
+        game.Press(Key.Back).Seconds(1);
+        Assert.True(game.CanTap("bt_Lvup"));
+        Assert.False(game.CanTap("bt_Companion"));
+    }
+
+    [Theory]
+    [MemberData(nameof(LaterLessons))]
+    public void A_later_lesson_comes_with_its_stage_and_survives_a_quit_at_any_step(string stageId, string lesson)
+    {
+        for (var (steps, interrupted) = (0, true); interrupted; steps += 9)
+        {
+            using var game = TestGame.Start(Before(stageId, lesson));
+            var taken = 0;
+            Learn(game, () => Progress.CheckProgressEvent(lesson) || taken++ == steps);
+            interrupted = !Progress.CheckProgressEvent(lesson);
+            if (interrupted) Learn(game.Restart(LobbySceneManager.SceneName), () => Progress.CheckProgressEvent(lesson));
+        }
+    }
+
+    [Fact]
+    public void Under_the_curtain_only_the_pointed_button_answers_and_the_back_key_is_mute()
+    {
+        using var game = TestGame.Start(Before(Config.GalaxyTutoStage, Config.ProgressEvent_GalaxyTuto));
+        var hub = LobbySceneManager.Shared;
+        Learn(game, () => hub.focusCurtain.Target is not null && game.Seconds(0.5f).CanTap("bt_Galaxy"));
+        Assert.False(game.CanTap("bt_Lvup"));
+        Learn(game, () => hub.focusCurtain.Target == hub.ui_Galaxy.ChalBtn);
+        Assert.True(game.Press(Key.Back).IsShown(hub.ui_Galaxy.Node.Name));
+    }
+
+    [Fact]
+    public void A_hero_revived_during_the_lessons_returns_to_them_and_no_wave_starts()
+    {
+        using var game = TestGame.Start(Saves.New.InBattle(PlayerDataManager.TutorialStageId)).Seconds(2);
+        var battle = BattleManager.Shared;
+        battle.player.Die();
+        game.Seconds(5);
+        Assert.Equal(E_BattlePhase.WAIT_FOR_RESURRECTION, battle.battlePhase);
+        battle.StartResurrectionProc();
+        game.Seconds(6);
+        Assert.Equal((E_BattlePhase.TUTORIAL, -1), (battle.battlePhase, battle.curWaveIndex));
+    }
+
+    static GameSetup Before(string stageId, string lesson) => Saves.AfterTutorial.Then(progress =>
+    {
+        progress.ClearUpTo(stageId);
+        progress.playerData.progressEventList.RemoveAll(flag => flag.StartsWith(lesson) || flag.StartsWith("UI_"));
+        progress.AcquireWeapon("wep_junk_001");
+        progress.AcquireWeapon("wep_kingdom_002");
+    }).InHub();
+
+    static void Learn(TestGame game, Func<bool> until)
+    {
+        for (var limit = Time.Tick + Time.ToTicks(240); !until();)
+        {
+            Assert.True(Time.Tick < limit, $"Stuck among: {string.Join(", ", game.Tappable)}");
+            if (game.FollowPrompt()) continue;
+            if (PopupManager.Top is null && game.CanTap("bt_Story")) game.Tap("bt_Story");
+            else if (LobbySceneManager.Current is { } hub && hub.ui_Gacha_FX_After.IsRunning) game.Seconds(1).Press(Key.Back);
+            else if (LobbySceneManager.Current is { ui_Gacha_FX.IsRunning: true }) game.Seconds(1).TapAt(0, 0);
+            else game.Step();
+        }
+    }
+}

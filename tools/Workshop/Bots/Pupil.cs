@@ -1,0 +1,36 @@
+namespace Thurible.Workshop.Bots;
+
+/// <summary>Does what the game tells a newcomer to do: reads on, closes notes, clicks where the hand points and presses the key shown.</summary>
+public static class Pupil
+{
+    const float ParryAtDistance = 2.4f, ParryAtWindUp = 0.6f;
+
+    /// <returns>False when the game asks for nothing just now.</returns>
+    public static bool FollowPrompt(this TestGame game)
+    {
+        if (game.CanTap("SkipIntro")) game.Tap("SkipIntro").Seconds(0.6f);
+        else if (DialoguePlayer.Current is { isPlaying: true }) game.Press(Key.Confirm).Step(10);
+        else if (PopupManager.Top is { } note && note.Node.Name.StartsWith("Tuto_Popup")) game.Seconds(0.5f).Press(Key.Confirm);
+        else if (LobbySceneManager.Current?.focusCurtain is { IsRunning: true } curtain)
+        {
+            if (curtain.Target is { } target && game.World.Widgets.IsReachable(target)) game.TapAt(target.WorldBounds.Centre);
+            game.Step(10);
+        }
+        else if (BattleManager.Current is { battlePhase: E_BattlePhase.TUTORIAL } battle) TakeLesson(game, battle);
+        else return false;
+        return true;
+    }
+
+    static void TakeLesson(TestGame game, BattleManager battle)
+    {
+        var hud = BattleUIManager.Shared;
+        if (hud.tuto_label_skill.Active) game.Seconds(0.4f).Press(Key.L);
+        else if (hud.tuto_label_atk.Active) game.Press(Key.J).Step(8);
+        else if (IsBlowComing(game, battle)) game.Hold(Key.K).Step(4).Release(Key.K);
+        else game.Step();
+    }
+
+    static bool IsBlowComing(TestGame game, BattleManager battle) =>
+        battle.enemies.Any(enemy => enemy.state.id == "STATE_ATTACK" && enemy.stateTimer.time is >= ParryAtWindUp and < 0.75f)
+        || game.FindAll<Bullet>().Any(bullet => bullet.hostUnit is { camp: Camp.ENEMY } && bullet.Node.X - battle.player.Node.X is > 0 and < ParryAtDistance);
+}
