@@ -4,7 +4,8 @@ namespace Thurible.Game.Battle.Units;
 /// The hit box of a bullet template, as seen facing right. It hurts only from <paramref name="From"/> until
 /// <paramref name="Until"/> seconds into the bullet's life, so that a look can warn first and linger after.
 /// </summary>
-public readonly record struct BulletShape(float Width, float Height, float X = 0, float Y = 0, float From = 0, float Until = float.MaxValue)
+public readonly partial record struct BulletShape(
+    float Width, float Height, float X = 0, float Y = 0, float From = 0, float Until = float.MaxValue)
 {
     /// <summary>A height that reaches a unit in any row.</summary>
     const float AllRows = 8;
@@ -15,7 +16,9 @@ public readonly record struct BulletShape(float Width, float Height, float X = 0
     /// By the Bullet table's "prefab". A "b_" name is also the rig that it looks like; one that is not listed is a small missile.
     /// A "box_" name has nothing to see.
     /// </summary>
-    static readonly Dictionary<string, BulletShape> Shapes = new()
+    static readonly Dictionary<string, BulletShape> Shapes = new([.. Common, .. OfFoes]);
+
+    static Dictionary<string, BulletShape> Common => new()
     {
         ["box_sword"] = Ahead(2.8f),
         ["box_melee"] = Ahead(3),
