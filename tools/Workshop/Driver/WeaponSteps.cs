@@ -20,7 +20,8 @@ public static class WeaponSteps
     {
         var list = game.WeaponTiles();
         var view = list.Node.Require<ScrollView>();
-        while (list.GetWepIcon_VisibleOnly(weapon) is null && view.Offset < view.MaxOffset) game.Wheel(view.Node.WorldPosition, -2).Seconds(0.6f);
+        while (list.GetWepIcon_VisibleOnly(weapon) is null && view.Offset < view.MaxOffset)
+            game.Wheel(view.Node.WorldPosition, -2).Seconds(0.6f);
         return game.Tap(list.GetWepIcon_VisibleOnly(weapon) ?? throw new DriverException($"{weapon.wepId} is not listed."));
     }
 }

@@ -10,6 +10,8 @@ public static class WeaponShots
         progress.Grant("wep_eastern_006");
     }).InHub();
 
+    static readonly GameSetup Champion = Saves.MidGame.Then(progress => progress.EquipWeapon(progress.Grant("wep_order_013").index));
+
     public static IEnumerable<Shot> All =>
     [
         new("weapons-list-new", Saves.AfterTutorial.InHub(), game => game.OpenWeapons()),
@@ -43,7 +45,9 @@ public static class WeaponShots
         Listing("transcend", game => Open(game, "wep_eastern_006").Tap("T_WEP_TRANSCEND")),
         Listing("transcend-unready", game => Open(game).Tap("T_WEP_TRANSCEND")),
         Listing("transcend-success", game => Transcend(game).Seconds(2)),
-        new("weapons-transcend-final", Saves.Full.InHub(), game => Open(game.OpenWeapons(), "wep_junk_013").Tap("T_WEP_TRANSCEND").Seconds(0.5f)),
+        new("weapons-transcend-final", Saves.Full.InHub(),
+            game => Open(game.OpenWeapons(), "wep_junk_013").Tap("T_WEP_TRANSCEND").Seconds(0.5f)),
+        new("weapons-in-hand", Champion.InBattle("STAGE_1_1"), game => game.Seconds(3)),
         Film("enhance", game => Melt(game.OpenWeapons())),
         Film("convert", game => Convert(game.OpenWeapons())),
         Film("transcend", game => Transcend(game.OpenWeapons())),
@@ -60,12 +64,14 @@ public static class WeaponShots
         }),
     ];
 
-    static Shot Listing(string name, Func<TestGame, TestGame> stage) => new($"weapons-{name}", Collector, game => stage(game.OpenWeapons()).Seconds(0.7f));
+    static Shot Listing(string name, Func<TestGame, TestGame> stage) =>
+        new($"weapons-{name}", Collector, game => stage(game.OpenWeapons()).Seconds(0.7f));
 
     static Shot Film(string name, Action<TestGame> stage) => new($"weapons-film-{name}", Collector, stage) { Frames = 12, Every = 9 };
 
     static TestGame Open(TestGame game, string weaponId = "wep_mystic_007") =>
-        game.TapWeapon(PlayerDataManager.Shared.GetWeaponOwnList().Where(weapon => weapon.wepId == weaponId).MaxBy(weapon => weapon.enhance)!);
+        game.TapWeapon(PlayerDataManager.Shared.GetWeaponOwnList()
+            .Where(weapon => weapon.wepId == weaponId).MaxBy(weapon => weapon.enhance)!);
 
     static TestGame TickSome(TestGame game) => game.Tap("T_WEP_SELL_MANY").Seconds(0.3f).Tap("Tier4").Tap("Tier5");
 

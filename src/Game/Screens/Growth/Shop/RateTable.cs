@@ -20,7 +20,7 @@ static class RateTable
         var table = Kit.Column(0, Kit.Text("T_RATE_TITLE", rowHeight * 0.6f, width).Colored(Theme.Gold)).Named("Rates");
         foreach (var (bucket, weight) in weights.Index().Reverse().Where(entry => entry.Item > 0))
         {
-            var chance = TextFormatter.Format(100f * weight / weights.Sum(), TextFormatType.Percent_F1);
+            var chance = TextFormatter.Format(1000 * weight / weights.Sum() / 10f, TextFormatType.Percent);
             table.With(Kit.Group(width, rowHeight,
                 outcome(bucket).Pivoted(Pivots.Left).At(-width / 2, 0),
                 Kit.Value(chance, rowHeight * TextShare).Pivoted(Pivots.Right).At(width / 2, 0),

@@ -11,7 +11,7 @@ public sealed class WeaponFacts : Component
     readonly PerkLines perks;
     readonly ScrollView scrollView;
 
-    WeaponFacts(float width, float height, float fontSize)
+    WeaponFacts(float width, float height, float fontSize, float gap)
     {
         var (inner, badge) = (width - 40, fontSize * 2.6f);
         var beside = inner - badge - 14;
@@ -24,17 +24,17 @@ public sealed class WeaponFacts : Component
         skillCostIcon = [.. Enumerable.Range(0, MostSkillCost).Select(_ => Kit.Icon("wep_skill_cost", fontSize))];
         perks = PerkLines.Build(inner, fontSize);
 
-        var rows = Kit.Column(fontSize * 0.4f,
+        var rows = Kit.Column(gap,
             Entry(wepCateIcon, wepCateLabel, wepCateBonusLabel),
             Entry(skillSprite, Kit.Row(6, [skillNameLabel, .. skillCostIcon]), skillDescLabel),
             Kit.Rule(inner), perks, Kit.Rule(inner), descLabel);
-        rows.Padding = new(0, 10);
+        rows.Padding = new(0, gap);
         scrollView = Kit.Scroll(Axis.Vertical, width - 12, height - 12, rows);
     }
 
-    public static WeaponFacts Build(float width, float height, float fontSize)
+    public static WeaponFacts Build(float width, float height, float fontSize, float gap)
     {
-        var facts = new WeaponFacts(width, height, fontSize);
+        var facts = new WeaponFacts(width, height, fontSize, gap);
         return Kit.Plate(width, height, WeaponKit.Dusk).With(facts.scrollView).Named("Facts").Node.Add(facts);
     }
 

@@ -13,7 +13,8 @@ public sealed class WeaponReveal : Component
     readonly PerkLines perks = PerkLines.Build(Width, 30);
     readonly Label weaponDesc = Kit.Body(null, Width, size: 30).Colored(Theme.Mist);
     readonly Node light = new("Light",
-        Kit.Rays(1200, Color.White), WeaponKit.MagicCircle(640, Color.White.Faded(0.5f)), Kit.Sparkles(620, 620, Color.White, 10));
+        Kit.Rays(1200, Color.White.Faded(0.75f)), WeaponKit.MagicCircle(640, Color.White.Faded(0.5f)),
+            Kit.Sparkles(620, 620, Color.White, 10));
     readonly Animator animator;
     string? dueSound;
 
@@ -25,8 +26,10 @@ public sealed class WeaponReveal : Component
     {
         var reveal = new WeaponReveal();
         var rows = Kit.Column(18, reveal.weaponNameLabel, reveal.stars, reveal.attack, reveal.perks, Kit.Rule(Width), reveal.weaponDesc);
-        var hero = new Node("Hero", reveal.light, new Node("Weapon", reveal.weaponSprite), reveal.throwBoxSprite, Kit.Burst(560, Color.White, 36));
-        var particulars = new Node("Particulars", Kit.Panel(0, 0).Around(rows, 56, 48), rows);
+        var hero = new Node("Hero", reveal.light, new Node("Weapon", reveal.weaponSprite),
+            reveal.throwBoxSprite, Kit.Burst(560, Color.White, 36));
+        var particulars =
+            new Node("Particulars", Kit.Panel(0, 0).Around(rows, 60, 56), Kit.Plate(0, 0, WeaponKit.Dusk).Around(rows, 28, 24), rows);
         return new Node("Reveal", hero.At(-420, 0), particulars.At(400, 0)).Add(reveal.animator).Node.Add(reveal);
     }
 

@@ -7,10 +7,10 @@ public class WeaponUI_WeaponContents(WeaponShowcase showcase, StatRow attack, We
     protected const float InnerWidth = CardWidth - 80;
 
     /// <summary>An upright card with that much room left free at its foot.</summary>
-    protected WeaponUI_WeaponContents(float footHeight) : this(
-        WeaponShowcase.Build(InnerWidth, 220).At(0, 258),
+    protected WeaponUI_WeaponContents(float footHeight, float fontSize) : this(
+        WeaponShowcase.Build(InnerWidth, 220).At(0, 256),
         StatRow.Build("T_WEP_ATTACK", InnerWidth - 10).At(0, 76),
-        WeaponFacts.Build(InnerWidth + 12, 450 - footHeight, 23).At(0, footHeight / 2 - 187))
+        WeaponFacts.Build(InnerWidth + 12, 450 - footHeight, fontSize, gap: 8).At(0, footHeight / 2 - 187))
     { }
 
     public WepOwnInfo? wepInfo { get; private set; }
@@ -27,13 +27,14 @@ public class WeaponUI_WeaponContents(WeaponShowcase showcase, StatRow attack, We
     protected WeaponFacts Facts { get; } = facts;
 
     /// <summary>A parchment of <see cref="CardWidth"/> by <see cref="CardHeight"/> with no buttons.</summary>
-    public static WeaponUI_WeaponContents Build() => OnParchment(new WeaponUI_WeaponContents(footHeight: 0));
+    public static WeaponUI_WeaponContents Build() => OnParchment(new WeaponUI_WeaponContents(footHeight: 0, fontSize: 24));
 
     public virtual void SetWeaponData(WepOwnInfo weapon)
     {
         wepInfo = weapon;
         Showcase.Show(weapon);
-        Attack.Show(weapon.atk, ShowsAtkDelta ? WeaponLook.Difference(weapon.atk - PlayerDataManager.Shared.GetEquipedWeaponInfo().atk) : "");
+        Attack.Show(weapon.atk,
+            ShowsAtkDelta ? WeaponLook.Difference(weapon.atk - PlayerDataManager.Shared.GetEquipedWeaponInfo().atk) : "");
         Facts.Show(weapon, NoPerksTextId);
     }
 

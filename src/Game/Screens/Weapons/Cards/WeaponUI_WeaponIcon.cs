@@ -76,6 +76,7 @@ public sealed partial class WeaponUI_WeaponIcon : Component
     {
         if (wepOwnInfo is null) return;
         SoundManager.Shared.PlaySfx("UI_Arm_Click");
-        Tapped.Raise(wepOwnInfo);
+        if (curIconStatus == WeaponUI_IconStatus.LIST_UNKNOWN) LobbySceneManager.Shared.ui_Weapon.wheresWeaponPopup.Pop(wepOwnInfo.Row);
+        else Tapped.Raise(wepOwnInfo);
     }
 }

@@ -4,6 +4,7 @@ namespace Thurible.Game.Screens.Weapons;
 public sealed class EnhanceGauge(ProgressBar lapBefore, Image lap, Image held, Label label) : Component
 {
     const float RisePerSecond = 10, SmallestStep = 0.01f;
+    const int Whole = 1000;
 
     static readonly Color[] LapColors = [Theme.Green, Theme.Blue, WeaponKit.Lilac];
 
@@ -27,14 +28,16 @@ public sealed class EnhanceGauge(ProgressBar lapBefore, Image lap, Image held, L
         (startLevel, rate, heldShare) = (level, level, (float)gained / needed);
     }
 
-    /// <summary>Heads for that much experience. With <paramref name="countsLaps"/> each level passed adds a hundred to the percentage.</summary>
+    /// <summary>Heads for that much experience; with <paramref name="countsLaps"/> each level passed reads as 100% more.</summary>
     public void Aim(int accExp, bool countsLaps)
     {
         var (level, gained, needed) = Split(accExp);
         var isTop = level == Config.Wep_MaxEnhance;
         destRate = isTop ? level : level + (float)gained / needed;
-        if (countsLaps && gained == 0 && level > startLevel) label.Text = Caption(1000, Tables.GetWepEnhReqExp(level), Tables.GetWepEnhReqExp(level));
-        else label.Text = Caption(gained * 1000 / needed + (countsLaps && !isTop ? (level - startLevel) * 1000 : 0), gained, needed);
+        var laps = countsLaps && !isTop ? level - startLevel : 0;
+        // Landing exactly on a level reads as that level completed.
+        if (laps > 0 && gained == 0) label.Text = Caption(Whole, Tables.GetWepEnhReqExp(level), Tables.GetWepEnhReqExp(level));
+        else label.Text = Caption(laps * Whole + gained * Whole / needed, gained, needed);
         Paint();
     }
 

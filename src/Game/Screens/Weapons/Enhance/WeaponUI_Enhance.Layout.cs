@@ -11,7 +11,8 @@ public sealed partial class WeaponUI_Enhance
     readonly StatRow attackRow = StatRow.Build("T_WEP_ATTACK", InnerWidth).At(0, -38);
     readonly EnhanceGauge gauge = EnhanceGauge.Build(InnerWidth + 16).At(0, -110);
     readonly PerkLines perks = PerkLines.Build(InnerWidth - 30, 26);
-    readonly WeaponUI_WeaponIcon[] resourceWeaponIconList = [.. Enumerable.Range(0, SlotCount).Select(_ => WeaponUI_WeaponIcon.Build(SlotSize).PoppingIn())];
+    readonly WeaponUI_WeaponIcon[] resourceWeaponIconList =
+        [.. Enumerable.Range(0, SlotCount).Select(_ => WeaponUI_WeaponIcon.Build(SlotSize).PoppingIn())];
     readonly Node enhanceWeaponMaterialText = Kit.Text("T_WEP_ENHANCE_HINT", 32, 640).Colored(Theme.Mist).Pulsing(1.03f);
     readonly Label enhanceMoreText = Kit.Value("", 40, 100).Colored(Theme.Gold).Named("More");
     readonly CostButton enhanceButton;

@@ -33,7 +33,8 @@ public sealed partial class WeaponUI_Enhance : BasePopup
         base.Close();
     }
 
-    public IEnumerable<WepOwnInfo> SparesOfTier(int tier) => Tiles.Weapons.Where(weapon => weapon.tier == tier && WeaponUI_WeaponList.IsSpare(weapon));
+    public IEnumerable<WepOwnInfo> SparesOfTier(int tier) =>
+        Tiles.Weapons.Where(weapon => weapon.tier == tier && WeaponUI_WeaponList.IsSpare(weapon));
 
     /// <summary>Picks no more of them than it takes to reach the top level.</summary>
     public void SelectAllWeaponsByTier(int tier)

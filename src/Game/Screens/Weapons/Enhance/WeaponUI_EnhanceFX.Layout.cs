@@ -24,13 +24,15 @@ public sealed partial class WeaponUI_EnhanceFX(WeaponUI host)
             new Node("Piece", fx.weaponSprite),
             Kit.Prop("forge_hammer").Named("Hammer").At(400, 120));
         work.With([.. fx.enhanceFxWeaponIconList, .. sparks]).At(Heart.X, Heart.Y);
-        return Kit.Layer("EnhanceFX", Layers.Popups, Kit.Shield(), WeaponKit.Forge(), work, WeaponKit.Flash()).Hidden().Add(fx).Playing(fx.Hammering());
+        return Kit.Layer("EnhanceFX", Layers.Popups, Kit.Shield(), WeaponKit.Forge(), work, WeaponKit.Flash())
+            .Hidden().Add(fx).Playing(fx.Hammering());
     }
 
     Clip Hammering()
     {
         var clip = new Clip("Hammering", Seconds)
-            .Rotate("Hammer", [(0, Raised), .. Blows.SelectMany(at => new Keyframe[] { (at - 0.1f, Raised - 12), (at, 0, Ease.In) }), (Seconds, Raised)])
+            .Rotate("Hammer",
+                [(0, Raised), .. Blows.SelectMany(at => new Keyframe[] { (at - 0.1f, Raised - 12), (at, 0, Ease.In) }), (Seconds, Raised)])
             .Y("Work", [.. Blows.SelectMany(at => new Keyframe[] { (at - 0.01f, 0), (at, -18), (at + 0.2f, 0, Ease.Elastic) })])
             .Glow("Piece", [.. Blows.SelectMany(at => new Keyframe[] { (at - 0.01f, 0), (at, 0.9f) }), (Seconds, 1)])
             .Alpha("Heat", (0.3f, 0), (Seconds, 1))
@@ -38,7 +40,7 @@ public sealed partial class WeaponUI_EnhanceFX(WeaponUI host)
         foreach (var (index, at) in Blows.Index()) clip.Show($"Sparks{index}", at);
         foreach (var (index, icon) in enhanceFxWeaponIconList.Index())
         {
-            var (from, name, leaves) = (new Vector2(-520, 0).Rotate(-8 - 25 * index), icon.Node.Name, 0.2f + 0.03f * index);
+            var (from, name, leaves) = (new Vector2(-560, 0).Rotate(25 - 21 * index), icon.Node.Name, 0.2f + 0.03f * index);
             clip.X(name, (leaves, from.X), (Blows[0], 0, Ease.In))
                 .Y(name, (leaves, from.Y), (Blows[0], 0, Ease.In))
                 .Scale(name, (leaves, 1), (Blows[0], 0, Ease.In));

@@ -13,7 +13,8 @@ public sealed class WeaponUI_EnhanceFail : BasePopup
             Kit.Group(300, 300, panel.weaponSprite, Kit.Smoke(Theme.Mist.Faded(0.4f), 6).At(30, -20)),
             Kit.Body("T_WEP_ENHANCE_FAIL_DESC"),
             Kit.Button("T_OK", Tone.Quiet, panel.Close));
-        return Kit.Modal("EnhanceFail", panel.Close, WeaponKit.Forge().Tinted(Color.Hex(0x70689c)), window, WeaponKit.Afterglow(), TapGuard.Build())
+        return Kit.Modal("EnhanceFail", panel.Close, WeaponKit.Forge().Tinted(Color.Hex(0x70689c)),
+            window, WeaponKit.Afterglow(), TapGuard.Build())
             .Add(panel);
     }
 

@@ -30,7 +30,8 @@ public sealed class GachaReveal : Component
     {
         void Summarise() => Summary.Pop(weapons);
         var chests = weapons.ConvertAll(weapon => Chest.OfWeapon(weapon.tier));
-        Opening.Pop(Chest.OfWeapon(weapons.Max(weapon => weapon.tier)), () => boxes.Pop(chests, () => oneByOne.Pop(weapons, Summarise), Summarise));
+        Opening.Pop(Chest.OfWeapon(weapons.Max(weapon => weapon.tier)),
+            () => boxes.Pop(chests, () => oneByOne.Pop(weapons, Summarise), Summarise));
     }
 
     void ShowPetGacha10Fx(List<string> pets)
@@ -47,5 +48,6 @@ public readonly record struct Chest(string Sprite, Color Light, bool IsRare)
     public static Chest OfWeapon(int tier) =>
         new(Config.GetBoxTierTexture(tier), tier > 1 ? WeaponLook.ColorOf(tier) : Color.Clear, WeaponLook.IsRare(tier));
 
-    public static Chest OfPet(int tier) => new(Config.GetBoxTierTexture_Pet(tier), Config.GetTierColor_Pet(tier).ParseColor_Hex(), tier == 2);
+    public static Chest OfPet(int tier) =>
+        new(Config.GetBoxTierTexture_Pet(tier), Config.GetTierColor_Pet(tier).ParseColor_Hex(), tier == 2);
 }

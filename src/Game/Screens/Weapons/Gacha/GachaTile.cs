@@ -15,6 +15,9 @@ public sealed class GachaTile : Component
 
     public Label amountLabel { get; } = Kit.Value("", 48).Pivoted(Pivots.Right).At(98, -80).Named("Amount");
 
+    /// <summary>Says that the amount counts pieces of a companion.</summary>
+    public Node PieceMark { get; } = Kit.Icon("ui_icon_piece", 56).At(36, -80).Hidden();
+
     public bool Sparkles => starParticle.Active;
 
     public Signal Tapped { get; } = new();
@@ -23,7 +26,7 @@ public sealed class GachaTile : Component
     {
         var tile = new GachaTile();
         var button = Kit.Tappable($"Prize{index}", Size, Size, tile.Tapped.Raise,
-            tile.halo, tile.frame, tile.picture, tile.Stars, tile.amountLabel, tile.starParticle, tile.nameLabel);
+            tile.halo, tile.frame, tile.picture, tile.Stars, tile.PieceMark, tile.amountLabel, tile.starParticle, tile.nameLabel);
         return button.At(0, 20).PoppingIn(index * SecondsApart).Node.Add(tile);
     }
 

@@ -14,7 +14,8 @@ public sealed class Gacha_FX : BasePopup
     {
         var fx = new Gacha_FX();
         var rattle = Enumerable.Range(0, Rattles + 1)
-            .Select(step => new Keyframe(float.Lerp(RattlesAt, Seconds, MathF.Pow((float)step / Rattles, 0.75f)), step * (step % 2 - 0.5f)));
+            .Select(step => new Keyframe(float.Lerp(RattlesAt, Seconds, MathF.Pow((float)step / Rattles, 0.75f)),
+                step * (step % 2 - 0.5f)));
         var clip = new Clip("Opening", Seconds)
             .Y("Chest", (0, 800), (LandsAt, 0, Ease.In))
             .ScaleY("Chest", (0.2f, 1.15f), (LandsAt + 0.05f, 0.75f), (RattlesAt, 1, Ease.Back), (1.4f, 1), (Seconds, 1.3f, Ease.In))

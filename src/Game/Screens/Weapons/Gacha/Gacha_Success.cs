@@ -14,7 +14,8 @@ public sealed class Gacha_Success : BasePopup
     {
         var stage = new Gacha_Success();
         var strip = Kit.Row(12, [.. stage.previews.Select(preview => Kit.Group(116, 116, preview.Box, preview.Weapon))]).At(0, -430);
-        return WeaponKit.Stage("GachaWeapons", stage.TouchedScreen, stage.reveal, Kit.Pill(1340, 150).At(0, -430), strip, WeaponKit.Skip(stage.Close))
+        return WeaponKit.Stage("GachaWeapons", stage.TouchedScreen, stage.reveal,
+            Kit.Pill(1340, 150).At(0, -430), strip, WeaponKit.Skip(stage.Close))
             .Add(stage);
     }
 

@@ -16,7 +16,8 @@ public sealed class Gacha_Success_After() : GachaSummary<WepOwnInfo>(Config.Gach
 
     protected override void Fill(GachaTile tile, WepOwnInfo prize)
     {
-        tile.Show(prize.Row.Thumb, prize.name, Config.GetTierFrameTexture(prize.tier), WeaponLook.ColorOf(prize.tier), WeaponLook.IsLegendary(prize.tier));
+        tile.Show(prize.Row.Thumb, prize.name, Config.GetTierFrameTexture(prize.tier),
+            WeaponLook.ColorOf(prize.tier), WeaponLook.IsLegendary(prize.tier));
         tile.Stars.ShowWeaponTier(prize.tier);
     }
 

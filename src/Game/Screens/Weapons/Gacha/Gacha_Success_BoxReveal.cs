@@ -22,7 +22,8 @@ public sealed class Gacha_Success_BoxReveal : Component
     public static Gacha_Success_BoxReveal Build()
     {
         var box = new Gacha_Success_BoxReveal();
-        return new Node("Chest", box.finishFx, new Node("Float", box.boxSprite).Swinging(2, 0.9f), box.sparkles).Add(box.revealAnim).Node.Add(box);
+        return new Node("Chest", box.finishFx, new Node("Float", box.boxSprite).Swinging(2, 0.9f), box.sparkles)
+            .Add(box.revealAnim).Node.Add(box);
     }
 
     /// <summary>Hides the chest until its turn.</summary>

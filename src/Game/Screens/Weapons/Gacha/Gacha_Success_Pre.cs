@@ -5,7 +5,8 @@ public sealed class Gacha_Success_Pre : BasePopup
 {
     const float SecondsApart = 0.2f, SecondsToSettle = 0.5f;
 
-    readonly Gacha_Success_BoxReveal[] boxList = [.. Enumerable.Range(0, Config.Gacha_Wep_Count).Select(_ => Gacha_Success_BoxReveal.Build())];
+    readonly Gacha_Success_BoxReveal[] boxList =
+        [.. Enumerable.Range(0, Config.Gacha_Wep_Count).Select(_ => Gacha_Success_BoxReveal.Build())];
     readonly Node clickOn = WeaponKit.ClickOn(-440);
     int count;
     Action next = null!, skipTo = null!;
@@ -16,7 +17,8 @@ public sealed class Gacha_Success_Pre : BasePopup
     {
         var stage = new Gacha_Success_Pre();
         var places = Kit.Grid(320, 330, 5).At(0, 20).With([.. stage.boxList.Select(box => Place(box))]);
-        return WeaponKit.Stage("GachaBoxes", stage.Skip, places, stage.clickOn, WeaponKit.Skip(stage.SkipToAfterScene), WeaponKit.Afterglow()).Add(stage);
+        return WeaponKit.Stage("GachaBoxes", stage.Skip, places, stage.clickOn,
+            WeaponKit.Skip(stage.SkipToAfterScene), WeaponKit.Afterglow()).Add(stage);
     }
 
     /// <param name="then">Follows the popup.</param>

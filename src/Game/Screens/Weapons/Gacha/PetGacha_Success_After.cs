@@ -14,6 +14,7 @@ public sealed class PetGacha_Success_After() : GachaSummary<string>(Config.Gacha
 
     protected override void Fill(GachaTile tile, string prize)
     {
+        tile.PieceMark.Active = prize != "";
         if (prize != "" && LocalDataManager.Shared.GetCompanionData(prize) is { } pet)
         {
             var chest = Chest.OfPet(pet.tier);
@@ -26,7 +27,8 @@ public sealed class PetGacha_Success_After() : GachaSummary<string>(Config.Gacha
         tile.amountLabel.Colored(CenserAmount).ShowNumber(Progress.GetCenserIncreasedByPerk(Config.PetGacha_Censer_RewardAmount));
     }
 
-    protected override IReadOnlyList<string>? PayAndDraw() => Progress.UseDia(Config.GachaPrice_Dia_Pet) ? Progress.PetGacha10(reveal: false) : null;
+    protected override IReadOnlyList<string>? PayAndDraw() =>
+        Progress.UseDia(Config.GachaPrice_Dia_Pet) ? Progress.PetGacha10(reveal: false) : null;
 
     static void Explain(string prize, Vector2 position)
     {

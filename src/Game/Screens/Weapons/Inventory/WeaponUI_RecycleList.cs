@@ -21,9 +21,11 @@ public sealed class WeaponUI_RecycleList : Component
     {
         (this.cell, this.stateOf) = (cell, stateOf);
         var maxRowInOnePage = (int)(height / cell) + 2;
-        weaponObjectList = [.. Enumerable.Range(0, ColumnCount * maxRowInOnePage).Select(_ => WeaponUI_WeaponIcon.Build(cell - Gap).Hidden())];
+        weaponObjectList =
+            [.. Enumerable.Range(0, ColumnCount * maxRowInOnePage).Select(_ => WeaponUI_WeaponIcon.Build(cell - Gap).Hidden())];
         foreach (var icon in weaponObjectList) icon.Tapped.Add(Tapped.Raise);
-        page = Kit.Group(ColumnCount * cell, 0, [.. weaponObjectList]).Pivoted(Pivots.Top);
+        var sockets = weaponObjectList.Select(icon => Kit.Well(cell - Gap - 8, cell - Gap - 8).With(icon).Node);
+        page = Kit.Group(ColumnCount * cell, 0, [.. sockets]).Pivoted(Pivots.Top);
         scrollView = Kit.Scroll(Axis.Vertical, ColumnCount * cell + 24, height, page).Named("WeaponList");
     }
 
@@ -64,10 +66,10 @@ public sealed class WeaponUI_RecycleList : Component
         for (var i = 0; i < weaponObjectList.Length; i++)
         {
             var (icon, place) = (weaponObjectList[i], pageRowIndex * ColumnCount + i);
+            var (row, column) = Math.DivRem(place, ColumnCount);
+            icon.Node.Parent!.Position = new((column - (ColumnCount - 1) / 2f) * cell, -(row + 0.5f) * cell - TopMargin);
             icon.Node.Active = place < weaponInventory.Count;
             if (!icon.Node.Active) continue;
-            var (row, column) = Math.DivRem(place, ColumnCount);
-            icon.Node.Position = new((column - (ColumnCount - 1) / 2f) * cell, -(row + 0.5f) * cell - TopMargin);
             var (status, selected) = stateOf(weaponInventory[place]);
             icon.SetWeaponData(weaponInventory[place], status, selected);
         }

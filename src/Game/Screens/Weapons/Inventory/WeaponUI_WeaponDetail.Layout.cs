@@ -13,7 +13,7 @@ public sealed partial class WeaponUI_WeaponDetail
     WeaponUI_WeaponDetail(WeaponUI host) : base(
         WeaponShowcase.Build(InnerWidth, 430).At(0, 96),
         StatRow.Build("T_WEP_ATTACK", InnerWidth - 20).At(0, -222),
-        WeaponFacts.Build(660, 770, 30).At(108, 0))
+        WeaponFacts.Build(660, 770, 31, gap: 22).At(108, 0))
     {
         (this.host, ShowsAtkDelta) = (host, true);
         equipButton = Choice("T_WEP_EQUIP", Tone.Go, ClickEquipButton);
@@ -33,7 +33,8 @@ public sealed partial class WeaponUI_WeaponDetail
         // Each button keeps its place, so that one that goes away lets no other slide under the pointer.
         var buttons = Kit.Column(22,
             Kit.Group(ButtonWidth, ButtonHeight, view.equipButton, view.equippedMark),
-            Kit.Well(ButtonWidth - 8, ButtonHeight).With(Kit.Value($"+{Config.Wep_MaxEnhance}", 48).Colored(Theme.Green), view.enhanceButton),
+            Kit.Well(ButtonWidth - 8, ButtonHeight)
+                .With(Kit.Value($"+{Config.Wep_MaxEnhance}", 48).Colored(Theme.Green), view.enhanceButton),
             Choice("T_WEP_GAMBLE", Tone.Gold, view.ClickEnhanceButtonB),
             Choice("T_WEP_TRANSCEND", Tone.Quiet, view.ClickTranscendenceButton),
             Choice("T_WEP_CONVERT", Tone.Quiet, view.ClickConvertButton),

@@ -32,7 +32,8 @@ public sealed partial class WeaponUI_WeaponList
         var list = new WeaponUI_WeaponList(host);
         var slot = Kit.Group(BarWidth, BarHeight, list.multiSellTween).At(0, -354);
         slot.ClipsChildren = true;
-        return Kit.Panel(PanelWidth, Kit.ScreenBody.Size.Y).With(list.Tiles, Kit.Rule(BarWidth).At(0, -285), slot, list.multiSellPopup).Node.Add(list);
+        return Kit.Panel(PanelWidth, Kit.ScreenBody.Size.Y)
+            .With(list.Tiles, Kit.Rule(BarWidth).At(0, -285), slot, list.multiSellPopup).Node.Add(list);
     }
 
     // While selling, the equipped weapon's card and its buttons are out of reach.

@@ -10,7 +10,8 @@ public sealed class WeaponUI_Wheres : BasePopup
     readonly Node stageLinkObject;
     string dropStageId = "";
 
-    WeaponUI_Wheres() => stageLinkObject = Source("ui_icon_map", stageNameLabel, Kit.Button("T_WEP_WHERE_GO", Tone.Go, OnClickStageGo, 260));
+    WeaponUI_Wheres() =>
+        stageLinkObject = Source("ui_icon_map", stageNameLabel, Kit.Button("T_WEP_WHERE_GO", Tone.Go, OnClickStageGo, 260));
 
     public static WeaponUI_Wheres Build()
     {
@@ -19,7 +20,8 @@ public sealed class WeaponUI_Wheres : BasePopup
         draw.Cost.Show(Config.GachaPrice_Dia);
         var rates = Kit.RoundButton("Rates", "ui_icon_help", () => popup.rateObject.Active = !popup.rateObject.Active, 64).At(126, 0);
         var gachaObject = Source(Config.GoldBox_Texture, Kit.Text("T_WEP_WHERE_GACHA", 34, 390), draw).With(rates);
-        return WeaponKit.Question("Wheres", "T_WEP_WHERE_TITLE", popup.Close, popup.stageLinkObject, gachaObject, popup.rateObject).Add(popup);
+        return WeaponKit.Question("Wheres", "T_WEP_WHERE_TITLE", popup.Close, popup.stageLinkObject, gachaObject, popup.rateObject)
+            .Add(popup);
     }
 
     public void Pop(RawData_Weapon wepData)

@@ -5,14 +5,17 @@ public sealed class WeaponUI_ConvertFX(WeaponUI host) : BasePopup
 {
     const float Seconds = 1.5f, ChangesAt = 0.84f;
 
-    readonly WeaponUI_ReforgeSuccess weaponConvertSuccess = host.Sequel(WeaponUI_ReforgeSuccess.Build("ConvertSuccess", "T_WEP_CONVERT_SUCCESS"));
-    readonly WeaponUI_WeaponIcon before = WeaponUI_WeaponIcon.Build(300).Named("Before"), after = WeaponUI_WeaponIcon.Build(300).Named("After");
+    readonly WeaponUI_ReforgeSuccess weaponConvertSuccess =
+        host.Sequel(WeaponUI_ReforgeSuccess.Build("ConvertSuccess", "T_WEP_CONVERT_SUCCESS"));
+    readonly WeaponUI_WeaponIcon before = WeaponUI_WeaponIcon.Build(300).Named("Before");
+    readonly WeaponUI_WeaponIcon after = WeaponUI_WeaponIcon.Build(300).Named("After");
 
     public static WeaponUI_ConvertFX Build(WeaponUI host)
     {
         var fx = new WeaponUI_ConvertFX(host);
         var clip = new Clip("Converting", Seconds)
-            .ScaleX("Tile", (0, 1), (0.2f, 0), (0.36f, 1), (0.48f, 0), (0.6f, 1), (0.68f, 0), (0.76f, 1), (ChangesAt, 0), (1.05f, 1, Ease.Back))
+            .ScaleX("Tile", (0, 1), (0.2f, 0), (0.36f, 1), (0.48f, 0), (0.6f, 1), (0.68f, 0),
+                (0.76f, 1), (ChangesAt, 0), (1.05f, 1, Ease.Back))
             .Glow("Tile", (0.3f, 0), (ChangesAt, 0.9f), (1.1f, 0.1f), (Seconds, 1))
             .Show("Before", 0, ChangesAt)
             .Show("After", ChangesAt)

@@ -9,7 +9,8 @@ public sealed class WeaponUI_ReforgeSuccess : BasePopup
     {
         var panel = new WeaponUI_ReforgeSuccess();
         var title = Kit.Ribbon(Kit.Text(titleId, Theme.HeadingSize), 640).At(0, 430).PoppingIn(0.2f);
-        return WeaponKit.Stage(name, panel.Close, panel.reveal, title, WeaponKit.ClickOn(-450), WeaponKit.Afterglow(), TapGuard.Build()).Add(panel);
+        return WeaponKit.Stage(name, panel.Close, panel.reveal, title, WeaponKit.ClickOn(-450), WeaponKit.Afterglow(), TapGuard.Build())
+            .Add(panel);
     }
 
     public void Pop(WepOwnInfo weapon)

@@ -11,7 +11,8 @@ public sealed partial class WeaponUI_Transcendence(WeaponUI host)
     readonly PerkLines perks = PerkLines.Build(InnerWidth - 30, 25);
     readonly Amount costGold = Kit.Amount(Config.TexName_Gold), costCenser = Kit.Amount(Config.TexName_Censer);
     readonly Node successor = new("Successor");
-    readonly Node noSuccessor = Kit.Column(30, Kit.Icon("ui_icon_star_rainbow", 220).Pulsing(), Kit.Body("T_WEP_TRANS_NOT_AVAIL", InnerWidth, size: 40).Inked());
+    readonly Node noSuccessor =
+        Kit.Column(30, Kit.Icon("ui_icon_star_rainbow", 220).Pulsing(), Kit.Body("T_WEP_TRANS_NOT_AVAIL", InnerWidth, size: 40).Inked());
 
     public static WeaponUI_Transcendence Build(WeaponUI host)
     {

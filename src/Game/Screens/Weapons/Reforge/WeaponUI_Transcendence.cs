@@ -13,8 +13,10 @@ public sealed partial class WeaponUI_Transcendence : BasePopup
     {
         wepOwnInfo = weapon;
         var isReady = weapon.enhance >= RequiredLevel;
-        baseSlot.Show(weapon, RequiredLevel, isReady, Texts.Format(isReady ? "T_WEP_TRANS_CHECK_SUCCESS" : "T_WEP_TRANS_CHECK_FAIL", RequiredLevel));
-        if (Progress.FindPairTranscendenceWeapon(weapon) is { } pair) pairSlot.Show(pair, pair.enhance, true, Texts.Get("T_WEP_TRANS_CHECK_SUCCESS2"));
+        baseSlot.Show(weapon, RequiredLevel, isReady,
+            Texts.Format(isReady ? "T_WEP_TRANS_CHECK_SUCCESS" : "T_WEP_TRANS_CHECK_FAIL", RequiredLevel));
+        if (Progress.FindPairTranscendenceWeapon(weapon) is { } pair)
+            pairSlot.Show(pair, pair.enhance, true, Texts.Get("T_WEP_TRANS_CHECK_SUCCESS2"));
         else pairSlot.Show(weapon, 0, false, Texts.Get("T_WEP_TRANS_CHECK_FAIL2"));
 
         var next = weapon.lb_weapon_id == "" ? null : LocalDataManager.Shared.GetWeaponData(weapon.lb_weapon_id);

@@ -6,7 +6,8 @@ public sealed class WeaponUI_TranscendenceFX(WeaponUI host) : BasePopup
     const float Seconds = 1.7f, MeetAt = 1.3f, Apart = 400, Turn = -720;
 
     readonly WeaponUI_ReforgeSuccess success = host.Sequel(WeaponUI_ReforgeSuccess.Build("TranscendSuccess", "T_WEP_TRANS_SUCCESS"));
-    readonly WeaponUI_WeaponIcon first = WeaponUI_WeaponIcon.Build(250).Named("Base"), second = WeaponUI_WeaponIcon.Build(250).Named("Pair");
+    readonly WeaponUI_WeaponIcon first = WeaponUI_WeaponIcon.Build(250).Named("Base");
+    readonly WeaponUI_WeaponIcon second = WeaponUI_WeaponIcon.Build(250).Named("Pair");
 
     static PlayerDataManager Progress => PlayerDataManager.Shared;
 
@@ -20,7 +21,8 @@ public sealed class WeaponUI_TranscendenceFX(WeaponUI host) : BasePopup
             .Scale("Core", (0, 0.1f), (MeetAt, 0.6f, Ease.In), (Seconds, 3, Ease.Out))
             .Show("Burst", MeetAt);
         foreach (var (name, side) in ((string, int)[])[("Base", -1), ("Pair", 1)])
-            clip.X(name, (0, side * Apart), (MeetAt, 0, Ease.In)).Rotate(name, (0, 0), (MeetAt, -Turn, Ease.In)).Scale(name, (0.9f, 1), (MeetAt, 0, Ease.In));
+            clip.X(name, (0, side * Apart), (MeetAt, 0, Ease.In)).Rotate(name, (0, 0), (MeetAt, -Turn, Ease.In))
+                .Scale(name, (0.9f, 1), (MeetAt, 0, Ease.In));
         return WeaponKit.Stage("TranscendFX", null,
             new Node("Circle", Kit.Rays(1400, Theme.Gold.Faded(0.6f)), WeaponKit.MagicCircle(860, Theme.Gold)),
             new Node("Orbit", fx.first, fx.second),

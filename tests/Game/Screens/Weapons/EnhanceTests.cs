@@ -1,0 +1,100 @@
+using Thurible.Workshop;
+
+namespace Thurible.Tests.Game.Screens.Weapons;
+
+public class EnhanceTests : WeaponTest
+{
+    [Fact]
+    public void Melting_gives_what_the_preview_promised_once_even_if_hurried()
+    {
+        using var game = Armoury(("wep_order_003", 0), ("wep_junk_003", 0), ("wep_junk_001", 0), ("wep_junk_002", 0));
+        var (target, bystander) = (Owned[0], Owned[3]);
+        game.TapWeapon(target).Tap("Detail/T_WEP_ENHANCE").Tap("Enhance/Confirm");
+        AssertToast(game, "T_TOAST_PLS_SELECT_CONSUME_WEAPON");
+
+        game.TapWeapon(Owned[1]).TapWeapon(bystander).TapWeapon(Owned[2]).TapWeapon(bystander);
+        var (price, level, attack) =
+            (PriceOn(game, "Enhance/Confirm"), game.TextOf("Enhance/T_WEP_LEVEL/Note"), game.TextOf("Enhance/T_WEP_ATTACK/Note"));
+        DoubleTap(game, "Enhance/Confirm").Press(Key.Back);
+
+        Assert.True(game.IsShown("EnhanceSuccess"));
+        Assert.Equal((Gold - price, level, attack), (Progress.gold, $"+{target.enhance}", $"{target.atk}"));
+        Assert.Equal([target, bystander], Owned);
+        game.Tap("Continue").Seconds(3);
+        Assert.Equal((0, Gold - price), (PriceOn(game, "Enhance/Confirm"), Progress.gold));
+    }
+
+    [Fact]
+    public void Picking_by_tier_stops_at_the_top_level_and_leaves_the_equipped_and_the_locked()
+    {
+        using var game = Armoury([("wep_order_001", 0), .. Enumerable.Repeat(("wep_junk_001", 0), 6)]);
+        var (target, locked) = (Owned[0], Owned[1]);
+        locked.sellLock = true;
+        game.TapWeapon(target).Tap("Detail/T_WEP_ENHANCE").Tap("T_WEP_ENH_FILTER").Tap("Filter/Tier1");
+        Assert.True(game.Shows(Texts.Format("T_WEP_ENH_COUNT", 5)));
+        AssertToast(game, "T_WEP_ENHANCE_LIMIT");
+
+        game.Tap("Filter/T_OK").Tap("Enhance/Confirm").Until(() => game.IsShown("EnhanceSuccess"));
+        Assert.Equal(Config.Wep_MaxEnhance, target.enhance);
+        Assert.Equal([0, 1, 2, 6, 7], Progress.GetWeaponOwnList().Select(weapon => weapon.index));
+    }
+
+    [Fact]
+    public void The_preview_starts_clean_for_each_weapon_and_counts_the_levels_passed()
+    {
+        using var game = Armoury(("wep_order_002", 0), ("wep_junk_002", 0));
+        int Lit() => game.Find("Enhance/Perks").FindAll<Image>(Among.Active).Count(icon => icon.SpriteName == "ui_icon_psv_green");
+        game.TapWeapon(Owned[0]).Tap("Detail/T_WEP_ENHANCE").TapWeapon(Owned[1]);
+        Assert.Equal((1, "260% (6/10)"), (Lit(), game.TextOf("Enhance/Exp")));
+
+        game.Press(Key.Back).Press(Key.Back).Tap("Equipped/T_WEP_ENHANCE");
+        Assert.Equal((0, "0% (0/6)"), (Lit(), game.TextOf("Enhance/Exp")));
+    }
+
+    [Fact]
+    public void Too_little_gold_keeps_the_picks_and_melts_nothing()
+    {
+        using var game = Armoury(("wep_junk_001", 0));
+        Progress.UseGold(Gold - 1);
+        game.Tap("Equipped/T_WEP_ENHANCE").TapWeapon(Owned[0]).Tap("Enhance/Confirm");
+        AssertToast(game, "T_TOAST_NOT_ENOUGH_GOLD");
+        Assert.True(PriceOn(game, "Enhance/Confirm") > 0);
+        Assert.Single(Owned);
+    }
+
+    [Fact]
+    public void Each_lucky_strike_costs_its_price_and_reports_what_happened_until_the_top_level_refuses()
+    {
+        using var game = Armoury();
+        var (weapon, misses) = (Progress.GetEquipedWeaponInfo(), 0);
+        while (weapon.enhance < Config.Wep_MaxEnhance)
+        {
+            var (gold, level) = (Progress.gold, weapon.enhance);
+            game.Tap("Equipped/T_WEP_GAMBLE").Seconds(0.2f);
+            Assert.True(game.Shows("49.5%"));
+            Assert.Equal(level % 2 == 0, game.IsShown("NextPerk"));
+            var price = PriceOn(game, "LuckyStrike/Confirm");
+            DoubleTap(game, "LuckyStrike/Confirm").Press(Key.Back);
+
+            var missed = game.IsShown("EnhanceFail");
+            Assert.Equal((gold - price, missed ? level : level + 1), (Progress.gold, weapon.enhance));
+            if (missed) misses++;
+            while (PopupManager.Top is not WeaponUI) game.Press(Key.Back);
+        }
+        Assert.NotEqual(0, misses);
+        AssertToast(game.Tap("Equipped/T_WEP_GAMBLE"), "T_TOAST_WEAPON_ALREADY_MAX_LV");
+        Assert.False(game.IsShown("LuckyStrike"));
+    }
+
+    [Fact]
+    public void A_weapon_without_perks_is_offered_a_lucky_strike_with_no_perk_line()
+    {
+        using var game = Armoury();
+        var row = Progress.GetEquipedWeaponInfo().Row;
+        var perks = (row.p1, row.p2, row.p3);
+        (row.p1, row.p2, row.p3) = ("", "", "");
+        game.Tap("Equipped/T_WEP_GAMBLE");
+        (row.p1, row.p2, row.p3) = perks;
+        Assert.True(game.IsShown("LuckyStrike") && !game.IsShown("NextPerk"));
+    }
+}

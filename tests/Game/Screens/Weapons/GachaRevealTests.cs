@@ -1,0 +1,102 @@
+using Thurible.Workshop;
+
+namespace Thurible.Tests.Game.Screens.Weapons;
+
+public class GachaRevealTests : WeaponTest
+{
+    [Fact]
+    public void A_ten_draw_from_the_shop_is_clicked_through_weapon_by_weapon()
+    {
+        using var game = Hub().Tap("bt_Shop").Tap("Tab Btn1");
+        DoubleTap(game, "T_SHOP_DRAW").Until(() => game.IsShown("GachaBoxes"));
+        Assert.True(game.TapAt(0, 0).IsShown("GachaBoxes"));
+        game.TapAt(0, 0);
+        foreach (var weapon in Owned)
+        {
+            game.TapAt(0, 0);
+            Assert.Equal(Texts.Get(weapon.name), game.TextOf("GachaWeapons/Name"));
+            game.TapAt(0, 0);
+        }
+        Assert.Equal((10, Dia - 30), (Owned.Length, Progress.dia));
+
+        game.Tap("GachaSummary/Prize9").Seconds(0.3f);
+        Assert.Equal(Texts.Get(Owned[9].name), game.TextOf("ui_WeaponDesc/Name"));
+        game.Press(Key.Back).Tap("GachaSummary/T_OK");
+        Assert.IsType<ShopUI>(PopupManager.Top);
+    }
+
+    [Fact]
+    public void Drawing_again_pays_once_for_a_double_click_and_stops_when_the_rubies_or_the_room_run_out()
+    {
+        using var game = Hub();
+        Progress.WeaponGacha10_ByDia();
+        DoubleTap(game.Press(Key.Back).Tap("T_WEP_DRAW_SKIP"), "GachaSummary/T_WEP_DRAW_AGAIN");
+        Assert.Equal((20, Dia - 60, $"{Dia - 60}"), (Owned.Length, Progress.dia, game.TextOf("GachaSummary/OwnDia")));
+
+        AssertToast(game.Tap("T_WEP_DRAW_AGAIN").Tap("T_WEP_DRAW_AGAIN"), "T_TOAST_NOT_ENOUGH_DIA");
+        Progress.AddDia(30);
+        while (!Progress.CheckWeaponInventoryMaxed()) Progress.Grant("wep_junk_001");
+        AssertToast(game.Tap("T_WEP_DRAW_AGAIN"), "T_WEP_MAXED");
+        Assert.Equal(Dia - 60, Progress.dia);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Closing_everything_ends_the_reveal_at_any_stage(int stage)
+    {
+        using var game = Hub();
+        Progress.WeaponGacha10_ByDia();
+        for (var i = 0; i < stage; i++) game.Press(Key.Back);
+        PopupManager.CloseAll();
+        game.Seconds(3);
+        Assert.Null(PopupManager.Top);
+        Assert.Empty(game.Find("Gacha").FindAll<BasePopup>(Among.Active));
+        Assert.Equal(10, Owned.Length);
+    }
+
+    [Fact]
+    public void Hurrying_the_chests_does_not_mute_the_next_draw()
+    {
+        using var game = Hub();
+        int SoundsOfTheChests(bool hurried)
+        {
+            Progress.WeaponGacha10(over3Star: false, reveal: true);
+            game.Press(Key.Back);
+            var before = SoundManager.Shared.EffectsPlayed;
+            (hurried ? game.TapAt(0, 0) : game).Seconds(3);
+            var heard = SoundManager.Shared.EffectsPlayed - before;
+            PopupManager.CloseAll();
+            return heard;
+        }
+        // The first chest's gust has sounded before the count begins; nine gusts and ten chimes follow.
+        Assert.InRange(SoundsOfTheChests(hurried: true), 2, 5);
+        Assert.InRange(SoundsOfTheChests(hurried: false), 19, 22);
+    }
+
+    [Fact]
+    public void A_censer_tile_shows_what_was_credited_and_keeps_no_sparkle_of_an_earlier_prize()
+    {
+        using var game = Hub(progress => progress.AcquireCharm("CHARM_SYS_CENSER_DOUBLER"));
+        var rare = Tables.GetAllCompanionData().First(pet => pet.tier == 2).id;
+        Progress.OnPetsDrawn.Raise([.. Enumerable.Repeat(rare, 10)]);
+        game.Press(Key.Back).Press(Key.Back);
+        Assert.All(game.FindAll<GachaTile>(), tile => Assert.True(tile.Sparkles));
+
+        var blanks = game.Tap("PetSummary/T_WEP_DRAW_AGAIN").FindAll<GachaTile>().FindAll(tile => !tile.PieceMark.Active);
+        Assert.NotEmpty(blanks);
+        Assert.All(blanks, tile => Assert.Equal((false, "6"), (tile.Sparkles, tile.amountLabel.Text)));
+        Assert.Equal((Censer + 6 * blanks.Count, Dia - 50), (Progress.censer, Progress.dia));
+    }
+
+    [Fact]
+    public void A_draw_made_in_battle_is_revealed_there()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.InBattle("STAGE_1_1")).Seconds(1);
+        Progress.WeaponGacha10(over3Star: false, reveal: true);
+        game.Seconds(2).Tap("T_WEP_DRAW_SKIP").Tap("GachaSummary/Prize0").Seconds(0.3f);
+        Assert.Equal(Texts.Get(Owned[0].name), game.TextOf("ui_WeaponDesc/Name"));
+    }
+}
