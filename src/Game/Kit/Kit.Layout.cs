@@ -45,7 +45,7 @@ public static partial class Kit
             .With(children)
             .With(
                 RoundButton("Back", "ui_icon_back", onBack).At(-872, 466),
-                Text(titleId, Theme.TitleSize, 700).Pivoted(Pivots.Left).At(-802, 466))
+                Text(titleId, Theme.TitleSize, 700).Pivoted(Pivots.Left).At(-802, 466).Node.Add<ScreenTitle>())
             .Hidden();
 
     /// <summary>Anything over a dimmed screen, hidden until shown. A click outside its panels calls <paramref name="onOutside"/>.</summary>

@@ -19,6 +19,7 @@ public static class JournalShots
     [
         Page("journal-deeds-new", Fresh),
         Page("journal-deeds", Busy),
+        Page("journal-deeds-full", Full),
         Page("journal-story", Busy, "T_JOURNAL_STORY", "ACH_CHAPTER_1/Claim"),
         Page("journal-bosses", Busy, "T_JOURNAL_BOSSKILL"),
         Page("journal-enemies-new", Fresh, "T_JOURNAL_UNIT"),

@@ -9,6 +9,9 @@ public static class ShopShots
     [
         Taps("shop-bundles", Mid, "bt_Shop"),
         Taps("shop-bought", Mid, "bt_Shop", "iap_set_no_ad/Buy", "T_STORE_CONFIRM"),
+        Taps("shop-over-journal", Mid, "bt_Achv", "bt_More"),
+        Taps("shop-first-visit", Newcomer.Then(progress => progress.DeleteProgressEvent("UI_Shop")), "bt_Shop"),
+        Taps("shop-gift-draw", Mid, "Npc_Cherubim", "bt_WeaponDraw"),
         Taps("shop-supplies", Newcomer, "bt_Shop", "Tab Btn3"),
         Taps("shop-weapons", Mid, "bt_Shop", "Tab Btn1"),
         Taps("shop-gift-new", Newcomer, "Npc_Cherubim"),
