@@ -18,5 +18,6 @@ public static class ShotList
         .. ServiceShots.All,
         .. MapShots.All,
         .. BattleShots.All,
+        .. SkillShots.All,
     ];
 }

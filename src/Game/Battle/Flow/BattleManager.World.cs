@@ -7,6 +7,9 @@ public sealed partial class BattleManager
     const int DepthSlots = 202;
     const float DepthPerSlot = -0.25f;
 
+    /// <summary>Behind every fighter, and before their shadows.</summary>
+    const float BackgroundDepth = 8;
+
     static readonly Shake HitShake = new(0.3f, 0.3f), SmashShake = new(0.18f, 0.22f);
 
     int fxIndex, bulletIndex;
@@ -48,7 +51,7 @@ public sealed partial class BattleManager
         if (BattlePools.TakeBullet(row.prefab) is not { } bullet) return null;
         bullet.Node.SetParent(layerBullet, keepWorldPose: false);
         bullet.Node.ResetPose();
-        bullet.Node.Z = NextDepth(ref bulletIndex);
+        bullet.Node.Z = owner.hostUnit.IsInBackground ? BackgroundDepth - layerBullet.Z : NextDepth(ref bulletIndex);
         bullet.Init(row, owner, inheritedScale, forceX, forceY);
         return bullet;
     }

@@ -40,7 +40,7 @@ public static class BattleScene
         rules.Add<BattleAlignManager>();
         rules.Add<BattleEventManager>();
         rules.Add<SkillManager>();
-        // SEAM: BattleAddonManager, which applies the perks.
+        rules.Add<BattleAddonManager>();
 
         return new(new Node(Name, director, rules, hud, shell)) { WakeOrder = [director], StartOrder = [shell, hud] };
     }

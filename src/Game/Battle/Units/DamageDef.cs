@@ -25,7 +25,8 @@ public readonly record struct DamageDef(float dmg, DamageType dmgType = DamageTy
     public static DamageDef Of(Bullet bullet, E_UnitSpace victim)
     {
         var (row, stat) = (bullet.def, bullet.statSnapshot);
-        var dmg = row.dmg_add + row.dmg_atkMult * stat.atk;
+        var dmg = (row.dmg_add + row.dmg_atkMult * stat.atk) * bullet.Power;
+        var guardDamage = (int)(row.dmg_gp * bullet.Power);
         if (row.isBA) dmg *= stat.baAtkDmg * 0.01f;
         if (row.isCrit) dmg *= stat.critDmg * 0.01f;
         if (row.isSkill) dmg *= stat.skillDmgMult * 0.01f;
@@ -34,7 +35,7 @@ public readonly record struct DamageDef(float dmg, DamageType dmgType = DamageTy
         if (bane > 0) dmg *= 1 + bane * 0.01f;
         return new(dmg, row.DamageType)
         {
-            dmg_gp = row.dmg_gp >= 1 ? row.dmg_gp + stat.skill_Gp_Break_Add : row.dmg_gp,
+            dmg_gp = guardDamage >= 1 ? guardDamage + stat.skill_Gp_Break_Add : guardDamage,
             vampRate = (row.isSkill ? stat.vampRate_Skill : row.isBA ? stat.vampRate : 0) * 0.01f,
             knockBackAmount = row.knockBack,
             jumpAmount = row.jump,

@@ -62,6 +62,9 @@ public sealed partial class Unit : Component
 
     public bool isPet => unitType == UnitType.PET;
 
+    /// <summary>What a companion does unbidden must not hide the fight.</summary>
+    public bool IsInBackground => isPet && state.id != States.Active;
+
     public bool isElite { get; set; }
 
     public bool isMelee => def.BattleDistance == BattleDistance.MELEE;

@@ -19,6 +19,9 @@ public sealed class RawData_Skill
     public float terminateTime { get; set; } = 5;
     public float jumpAmount { get; set; }
 
+    /// <summary>The share of its bullets' damage that it deals: a perk fires for free what a weapon skill pays charges for.</summary>
+    public float power { get; set; } = 1;
+
     /// <summary>The bullet named after the skill: B_X for SKILL_X.</summary>
     public string OwnBullet => field ??= id.Replace("SKILL_", "B_");
 }

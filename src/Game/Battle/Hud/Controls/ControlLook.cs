@@ -40,9 +40,7 @@ public sealed record ControlLook(BattleBtnType Type, string Name, Vector2 Home, 
             _ => "ui_icon_back",
         };
 
-        // SEAM: plain GetSkillData(...)?.battleBtnSprite, once every weapon skill has its row.
         string? WeaponSkillIcon(RawData_Weapon weapon) =>
-            Art.Find(tables.Tables.Skills.GetValueOrDefault(tables.GetWeaponSkillData(weapon.wep_skill)!.skillId)?.battleBtnSprite)?.Name
-                ?? "ui_icon_star";
+            tables.GetSkillData(tables.GetWeaponSkillData(weapon.wep_skill)!.skillId)?.battleBtnSprite;
     }
 }

@@ -17,6 +17,8 @@ public sealed partial class Bullet(BulletShape shape) : Component
     /// <summary>The host's stats at the moment of firing.</summary>
     public UnitStat statSnapshot { get; } = new();
 
+    public float Power => skill?.def.power ?? 1;
+
     public bool isCounter { get; set; }
 
     /// <summary>Once false, the bullet goes back to its pool on its next frame.</summary>
@@ -97,7 +99,7 @@ public sealed partial class Bullet(BulletShape shape) : Component
 
     void Announce()
     {
-        var hushed = hostUnit!.isPet && PlayerDataManager.Shared.isHideCompanionFX && hostUnit.state.id != States.Active;
+        var hushed = hostUnit!.IsInBackground && PlayerDataManager.Shared.isHideCompanionFX;
         if (!hushed) ShowEffects(def.StartEffects);
         foreach (var sound in def.StartSounds) SoundManager.Shared.PlaySfx(sound);
         if (def.cameraShake) Director.ShakeCamera_Smash();

@@ -1,8 +1,13 @@
 namespace Thurible.Game.Battle.Units;
 
+/// <summary>A buff that the hero has while its share of hit points is below the threshold, or else while it is not.</summary>
+public sealed record HpBuff(BuffDef Buff, float Threshold, bool Below);
+
 // What the perks switch on.
 public sealed partial class PlayerController
 {
+    public const string HpBuffUid = "HpBuff";
+
     public bool AddOn_ThunderCrit { get; set; }
 
     public bool AddOn_CritStun { get; set; }
@@ -15,6 +20,14 @@ public sealed partial class PlayerController
 
     public bool AddOn_LilithFlame_ba { get; set; }
 
-    // SEAM: the perk actions, and the buffs that come and go with the hero's hit points.
-    partial void KeepUpPerkBuffs();
+    /// <summary>There is room for one. Its buff must have the uid <see cref="HpBuffUid"/>.</summary>
+    public HpBuff? AddOn_HpBuff { get; set; }
+
+    void KeepUpPerkBuffs()
+    {
+        if (AddOn_HpBuff is not { } perk || !player.isAlive) return;
+        var isLow = player.GetHpRate() < perk.Threshold;
+        if (isLow == perk.Below) player.buffManager.AddBuff(perk.Buff);
+        else player.buffManager.DeleteBuff(HpBuffUid);
+    }
 }

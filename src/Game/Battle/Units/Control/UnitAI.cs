@@ -41,6 +41,8 @@ public sealed partial class UnitAI : Component
 
     static BattleManager Director => BattleManager.Shared;
 
+    public static IEnumerable<string> RoutineNames => Routines.Keys;
+
     public static bool Knows(string routineName) => Routines.ContainsKey(routineName);
 
     public void Stop() => active = false;

@@ -59,8 +59,8 @@ static class PlayerScripts
         ["SKILL_P_SK_SOUL_ARROW"] = Once(SoulArrows),
         ["SKILL_P_SK_LASER"] = Once(Laser),
 
-        ["SKILL_P_DASH"] = skill => DustTrail(skill, "FX_DASH_DUST"),
-        ["SKILL_P_DASH_INFINITE"] = skill => DustTrail(skill, "FX_DASH_DUST"),
+        ["SKILL_P_DASH"] = Dash,
+        ["SKILL_P_DASH_INFINITE"] = Dash,
         ["SKILL_P_DODGE"] = skill => DustTrail(skill, "FX_DODGE_DUST"),
         ["SKILL_P_SK_FIRE_SMASH_3TIMES"] = MarchingPillars,
         ["SKILL_P_SK_LASER_POWER"] = ClimbingLasers,
@@ -124,6 +124,8 @@ static class PlayerScripts
         var from = skill.HostPosition + new Vector2(Rng.Range(0.5f, 0.9f), Rng.Range(0.3f, 0.9f));
         skill.FireAt("B_LASER_RAINBOW", from.X, from.Y);
     }
+
+    static IEnumerable<Beat> Dash(SkillObject skill) => DustTrail(skill, "FX_DASH_DUST");
 
     static IEnumerable<Beat> DustTrail(SkillObject skill, string effectId)
     {

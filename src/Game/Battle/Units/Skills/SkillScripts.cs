@@ -6,7 +6,17 @@ public delegate IEnumerable<Beat> SkillScript(SkillObject skill);
 /// <summary>The scripts by the names in the Skill table's "script" column, and the patterns that most of them follow.</summary>
 public static class SkillScripts
 {
-    static readonly Dictionary<string, SkillScript> ByName = new([.. GeneralScripts.All, .. PlayerScripts.All, .. FoeScripts.All, .. EnemyScripts.All]);
+    static readonly Dictionary<string, SkillScript> ByName = new(
+    [
+        .. GeneralScripts.All,
+        .. SampleScripts.All,
+        .. PlayerScripts.All,
+        .. CompanionScripts.All,
+        .. FoeScripts.All,
+        .. EnemyScripts.All,
+    ]);
+
+    public static IEnumerable<string> Names => ByName.Keys;
 
     public static SkillScript? Find(string name) => ByName.GetValueOrDefault(name);
 
