@@ -19,5 +19,6 @@ public static class ShotList
         .. MapShots.All,
         .. BattleShots.All,
         .. SkillShots.All,
+        .. EnemyShots.All,
     ];
 }
