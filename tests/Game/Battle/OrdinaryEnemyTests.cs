@@ -6,6 +6,7 @@ public sealed class OrdinaryEnemyTests : FightTest
 {
     const int TicksToReact = 30;
     const int TicksEarly = 6;
+    const float ArmsLength = 2;
 
     public static TheoryData<string> Enemies => [.. Bestiary.Chapters.SelectMany(chapter => chapter.UnitIds)];
 
@@ -87,6 +88,7 @@ public sealed class OrdinaryEnemyTests : FightTest
         void Provoke()
         {
             Spar(line).Until(() => Director.enemies.All(enemy => !enemy.isMove));
+            if (!Foe.isMelee && Foe.def.BasicMeleeSkills.Contains(skillId)) Hero.Node.X = Foe.Node.X - ArmsLength;
             Director.enemies[^1].UseSkill(skillId, true);
         }
     }

@@ -17,7 +17,7 @@ public static class EnemyShots
                 Every = 19,
             },
         }),
-        new("enemies-all-figures", Saves.AfterTutorial.InHub(), game => game.Seconds(1).Show([Kit.Prop("bg_space_sky"), .. Figures()])),
+        new("enemies-all-figures", game => game.Show([Backdrop.Build("bg_sanctuary").Scaled(Backdrop.CanvasScale), .. Figures()])),
     ];
 
     static GameSetup Versus(string stageId, string[] unitIds) => Saves.AfterTutorial.AgainstOn(stageId, unitIds);
@@ -31,7 +31,13 @@ public static class EnemyShots
         var battle = BattleManager.Shared;
         game.Until(() => battle.enemies.Count > 0);
         battle.player.SetNoDmgMode(60, false);
-        game.Engage().Seconds(0.2f);
+        foreach (var enemy in battle.enemies)
+        {
+            // No attack of its own choosing, so that the line forms up undisturbed.
+            enemy.originStat.atkSpd = 0;
+            enemy.ResetBasicAtkCooltime();
+        }
+        game.Engage().Seconds(3);
         foreach (var enemy in battle.enemies) enemy.UseSkill(skillOf(enemy), true);
         return game;
     }
@@ -39,6 +45,7 @@ public static class EnemyShots
     /// <summary>Drawn to one height, so that a boss does not hide its neighbours.</summary>
     static IEnumerable<Node> Figures()
     {
+        LocalDataManager.Shared.LoadDataFromLocalData();
         var rows = LocalDataManager.Shared.Tables.Units.Values.DistinctBy(row => row.animRoot).ToList();
         var cell = Canvas.Size / new Vector2(Columns, (rows.Count + Columns - 1) / Columns);
         return rows.Select((row, i) => Kit.Prop("pv_" + row.id_short).Scaled(Math.Min(cell.X, cell.Y) / 400)
