@@ -10,7 +10,8 @@ public static class WeaponShots
         progress.Grant("wep_eastern_006");
     }).InHub();
 
-    static readonly GameSetup Champion = Saves.MidGame.Then(progress => progress.EquipWeapon(progress.Grant("wep_order_013").index));
+    static readonly GameSetup Champion =
+        Saves.AfterTutorial.Then(progress => progress.EquipWeapon(progress.Grant("wep_order_013").index));
 
     public static IEnumerable<Shot> All =>
     [
