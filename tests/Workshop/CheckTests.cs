@@ -34,6 +34,28 @@ public sealed class CheckTests : IDisposable
     }
 
     [Fact]
+    public void Rows_and_the_tables_of_the_code_must_name_each_other()
+    {
+        var faults = Inspect(TableFixture.Packaged
+            .With("Skill", "[{}, {'id':'S', 'script':'Once'}, {'id':'D', 'script':'SKILL_P_DASH'}]")
+            .With("Unit", "[{}, {'id':'U', 'ai':'AI_PLAYER,AI_LOST'}]")
+            .With("Perk", "[{}, {'id':'P', 'fxType':'SYSTEM', 'fxCode':'SYS_LOST'}, {'id':'Q', 'fxType':'SYSTEM', 'fxCode':'SYS_COMBO'}]"))
+            .Faults;
+
+        Assert.Empty(new[]
+        {
+            "Skill S: no script \"Once\"",
+            "Unit U: no behaviour routine \"AI_LOST\"",
+            "Perk P: no perk handler \"SYS_LOST\"",
+            "Script SKILL_P_DODGE: no skill uses it",
+            "Routine AI_BASICPET: no unit uses it",
+            "Perk handler SYS_COMBO: nothing grants it",
+        }.Except(faults));
+        string[] excused = ["Script SKILL_P_DASH", "Script SAMPLE_", "Routine AI_PLAYER", "Routine unknown", "Perk handler SYS_UPG_"];
+        Assert.DoesNotContain(faults, fault => excused.Any(fault.StartsWith));
+    }
+
+    [Fact]
     public void Whole_names_in_the_code_must_exist_and_composed_ones_are_passed_over()
     {
         Write("src/Game/A.cs", """

@@ -25,6 +25,9 @@ public abstract class FightTest : IDisposable, IAnalytics
 
     protected static void Kill(Unit unit) => unit.Hp_Decrease(unit.hp, DamageType.PURE, false);
 
+    /// <summary>What the unit has lost, as a multiple of the attacker's attack.</summary>
+    protected static float Lost(Unit unit, Unit attacker) => (float)(unit.stat.maxHp - unit.hp) / attacker.originStat.atk;
+
     protected TestGame Start(GameSetup setup)
     {
         Game?.Dispose();
@@ -32,16 +35,11 @@ public abstract class FightTest : IDisposable, IAnalytics
     }
 
     /// <summary>Face to face with these, who then stand still, and can take a beating, until the test moves them.</summary>
-    protected TestGame Spar(params string[] unitIds)
+    protected TestGame Spar(params string[] unitIds) => Spar(Saves.AfterTutorial, unitIds);
+
+    protected TestGame Spar(GameSetup save, params string[] unitIds)
     {
-        Start(Saves.AfterTutorial.Against(unitIds)).Until(() => Director.enemies.Count > 0);
-        foreach (var enemy in Director.enemies)
-        {
-            enemy.originStat.atkSpd = 0;
-            enemy.hp = enemy.originStat.maxHp = 1_000_000;
-            enemy.ResetBasicAtkCooltime();
-        }
-        Game.Engage();
+        Start(save.Against(unitIds)).Pacify().Engage();
         if (Foe.isMelee) Game.Until(() => Hero.isIdle);
         else Hero.originStat.moveSpeed = 0;
         return Game;

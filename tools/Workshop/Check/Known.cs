@@ -34,7 +34,11 @@ public sealed class Known(DesignTables tables, Sources sources)
     public Kind Template { get; } =
         new("template", path => World.Current.Templates.Find(path) is not null || World.Current.Templates.InFolder(path).Any());
 
-    /// <summary>A script, behaviour routine, perk handler or event: the code binds them all by name.</summary>
+    public Kind Script { get; } = new("script", name => SkillScripts.Find(name) is not null);
+    public Kind Routine { get; } = new("behaviour routine", UnitAI.Knows);
+    public Kind PerkHandler { get; } = new("perk handler", BattleAddonManager.Knows);
+
+    /// <summary>An event, which the code raises by name.</summary>
     public Kind CodeName => new("code for", sources.Words.Contains);
 
     /// <summary>Files a fault unless the amount is what that kind of item takes, and the kind is one of those allowed.</summary>

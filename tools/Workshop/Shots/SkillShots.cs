@@ -9,7 +9,7 @@ public static class SkillShots
         ("FIRE_PILLAR", 0.75f), ("ERUPTION", 1.15f), ("STARBURST", 0.85f), ("VERDANT_SMASH", 1.05f), ("BLACK_HOLE", 1.3f),
         ("HELLFIRE", 1.1f), ("BALL_LIGHTNING", 1.2f), ("THOUSAND_CUTS", 0.85f), ("CHERUB", 1.08f), ("SOUL_ARROWS", 0.72f),
         ("RAINBOW", 0.65f), ("PRISM", 0.8f), ("NIBBLE", 0.5f), ("SNACK", 0.5f), ("FEAST", 0.5f), ("FRENZY", 1.1f), ("BLIZZARD", 1.6f),
-        ("METEORS", 1.2f), ("THUNDER", 0.25f), ("JUDGEMENT", 1.05f), ("FLURRY", 1.2f),
+        ("METEORS", 1.2f), ("THUNDER", 0.78f), ("JUDGEMENT", 1.05f), ("FLURRY", 1.2f),
     ];
 
     static readonly (string Id, float Seconds)[] Partners =

@@ -54,16 +54,16 @@ public sealed partial class Unit
         if (!isAlive) return 0;
         var healed = (int)MathF.Floor(stat.healMult * amount * 0.01f);
         hp = Math.Min(hp + healed, stat.maxHp);
-        DamageFontEffect.Show(this, DamageType.HEAL, healed, false);
+        if (healed > 0) DamageFontEffect.Show(this, DamageType.HEAL, healed, false);
         return healed;
     }
 
-    public int Hp_Decrease(int amount, DamageType type, bool isCrit)
+    public int Hp_Decrease(int amount, DamageType type, bool isCrit, bool isMinor = false)
     {
         if (amount <= 0) return 0;
         hp = Math.Max(0, hp - amount);
         if (hp == 0) Die();
-        DamageFontEffect.Show(this, type, amount, isCrit);
+        DamageFontEffect.Show(this, type, amount, isCrit, isMinor);
         return amount;
     }
 
@@ -130,10 +130,11 @@ public sealed partial class Unit
         SetStun(blow.stun);
         if (blow.bullet is { isBind: true }) Binded(BindSeconds);
         Gp_Decrease(blow.dmg_gp);
-        ShowWound();
+        var isMinor = blow.attacker is { IsInBackground: true };
+        if (!isMinor) ShowWound();
         if (!isSuperArmor) Flinch();
         if (blow.bullet is { parry: true }) Parried();
-        damage = Hp_Decrease(damage, blow.dmgType, blow.isCrit);
+        damage = Hp_Decrease(damage, blow.dmgType, blow.isCrit, isMinor);
         if (isPlayer) CryOut();
         return damage;
     }

@@ -35,7 +35,7 @@ static class PerkRules
     {
         check.Names(known.Text, perk.desc);
         check.That(!perk.fxCode.StartsWith("SYS_UPG_SKILL"), $"{perk.fxCode} does nothing");
-        if (perk.fxType == "SYSTEM") check.Names(known.CodeName, perk.fxCode);
+        if (perk.fxType == "SYSTEM") check.Names(known.PerkHandler, perk.fxCode);
         else if (check.That(perk.fxType == "STAT", "fxType must be STAT or SYSTEM"))
         {
             check.MayName(new("stat", key => new BuffEffect().AddBuff(key, 0)), perk.Codes);

@@ -25,7 +25,7 @@ static class SkillRules
         foreach (var (skill, check) in content.Rows("Skill", tables.Skills))
         {
             check.MayName(known.State, skill.state);
-            check.MayName(known.CodeName, skill.script);
+            check.MayName(known.Script, skill.script);
             check.MayName(known.Sprite, skill.battleBtnSprite);
         }
         foreach (var (bullet, check) in content.Rows("Bullet", tables.Bullets))

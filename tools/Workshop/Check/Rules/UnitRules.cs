@@ -45,7 +45,7 @@ static class UnitRules
         check.MayName(known.Text, unit.eliteName, unit.subName, unit.desc);
         check.MayName(known.Sprite, unit.texture);
         check.MayName(known.Sound, unit.deadSfx);
-        check.MayName(known.CodeName, unit.Routines);
+        check.MayName(known.Routine, unit.Routines);
         check.MayName(known.Skill, [.. BasicSkills(unit), unit.activeSkill, unit.passiveSkill]);
         check.MayName(known.Bullet, [.. unit.PreloadBullets, unit.recoveryAtkBullet]);
     }

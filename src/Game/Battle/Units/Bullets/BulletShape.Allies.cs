@@ -23,7 +23,7 @@ public readonly partial record struct BulletShape
         ["b_soul_arrow"] = new(1, 1.6f, From: 0.4f),
         ["b_rainbow"] = Ahead(WholeLane) with { From = 0.16f, Until = 0.4f },
         ["b_ice_shard"] = new(2.6f, AllRows, From: 0.2f),
-        ["b_thunderbolt"] = new(4, AllRows, Until: 0.15f),
+        ["b_thunderbolt"] = new(4, AllRows, From: 0.25f),
         ["b_judgement"] = new(5.5f, AllRows, From: 0.5f, Until: 0.65f),
         ["b_phantom_spear"] = new(2, AllRows),
         ["b_small_wave"] = new(1, AllRows),

@@ -7,8 +7,8 @@ public sealed class DamageFontEffect : Component
 
     const string PoolName = "DMG_Font";
     const float Seconds = 1;
-    const float Jitter = 0.1f, Sidestep = 0.2f;
-    const float PlainScale = 0.85f, CritScale = 1.1f;
+    const float Jitter = 0.1f, Sidestep = 0.2f, MinorLift = 1.2f;
+    const float PlainScale = 0.85f, CritScale = 1.1f, MinorScale = 0.5f;
 
     static readonly Vector2 ParryOffset = new(0.3f, 1.1f), CritOffset = new(0.5f, 0.15f);
 
@@ -25,8 +25,13 @@ public sealed class DamageFontEffect : Component
         return root.Add(number);
     }
 
-    public static void Show(Unit unit, DamageType type, int amount, bool isCrit) =>
-        Launch(unit, type, isCrit)?.font.ShowNumber(amount, "0");
+    /// <param name="isMinor">Drawn small, so that a crowd of them does not hide the enemy's wind-up.</param>
+    public static void Show(Unit unit, DamageType type, int amount, bool isCrit, bool isMinor = false)
+    {
+        if (Launch(unit, type, isCrit) is not { } number) return;
+        number.font.ShowNumber(amount, "0");
+        if (isMinor) number.Node.Scaled(MinorScale).Y += MinorLift;
+    }
 
     public static void ShowCounter(Unit unit) => Launch(unit, DamageType.PARRY, false)?.font.Show(Texts.Get("T_BATTLE_COUNTER"));
 

@@ -52,9 +52,9 @@ static class PlayerScripts
         ["SKILL_P_COUNTER"] = Once(Counter, CounterDelay),
         ["SKILL_P_BERSERK"] = Once(skill => skill.hostUnit.buffManager.AddBuff(Berserk)),
         ["SKILL_P_SK_BABYANGEL"] = Once(skill => skill.Fire("B_P_BABY_ANGEL_APPEAR")),
-        ["SKILL_P_SK_HEAL_1P"] = Mend(divisor: 100),
-        ["SKILL_P_SK_HEAL_2P"] = Mend(divisor: 50),
-        ["SKILL_P_SK_HEAL_4P"] = Mend(divisor: 25),
+        ["SKILL_P_SK_HEAL_1P"] = skill => Mend(skill, divisor: 100),
+        ["SKILL_P_SK_HEAL_2P"] = skill => Mend(skill, divisor: 50),
+        ["SKILL_P_SK_HEAL_4P"] = skill => Mend(skill, divisor: 25),
         ["SKILL_P_SK_ATKSPD_15P"] = Once(skill => skill.hostUnit.buffManager.AddBuff(Haste)),
         ["SKILL_P_SK_SOUL_ARROW"] = Once(SoulArrows),
         ["SKILL_P_SK_LASER"] = Once(Laser),
@@ -105,7 +105,12 @@ static class PlayerScripts
         if (healRate > 0) Heal(skill, skill.hostUnit.stat.maxHp * 0.01f * healRate);
     }
 
-    static SkillScript Mend(int divisor) => Once(skill => Heal(skill, skill.hostUnit.stat.maxHp / divisor));
+    /// <summary>It stays for the first event of its clip, which shows what was eaten.</summary>
+    static IEnumerable<Beat> Mend(SkillObject skill, int divisor)
+    {
+        Heal(skill, skill.hostUnit.stat.maxHp / divisor);
+        if (skill.def.channeling) yield return Beat.AnyMarker;
+    }
 
     static void Heal(SkillObject skill, float amount)
     {
