@@ -20,5 +20,6 @@ public static class ShotList
         .. BattleShots.All,
         .. SkillShots.All,
         .. EnemyShots.All,
+        .. OverlordShots.All,
     ];
 }

@@ -31,6 +31,13 @@ public sealed class BattleAlignManager : SceneController<BattleAlignManager>
         return -1;
     }
 
+    /// <summary>That row or, where another group has moved up into it, the first behind it that takes a newcomer.</summary>
+    public int OpenRowFrom(int row)
+    {
+        while (row < RowCount - 1 && !Admits(row, row)) row++;
+        return row;
+    }
+
     public bool SwapForward(Unit unit) => Swap(unit, -1);
 
     public bool SwapBackward(Unit unit) => Swap(unit, 1);

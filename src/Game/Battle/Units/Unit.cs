@@ -27,7 +27,7 @@ public sealed partial class Unit : Component
     /// <summary>Builds the unit on a detached node of its own.</summary>
     public Unit(int uid, RawData_Unit row, Camp camp, float level)
     {
-        (unitUid, def, this.camp) = (uid, row, camp);
+        (unitUid, def, this.camp, this.level) = (uid, row, camp, level);
         buffManager = new(this);
         originStat =
             row.id == PlayerId ? PlayerDataManager.Shared.GetPlayerStat(true) : UnitStat.ForEnemy(row, level, Director.curStageDef);
@@ -49,6 +49,8 @@ public sealed partial class Unit : Component
     }
 
     public int unitUid { get; }
+
+    public float level { get; }
 
     public RawData_Unit def { get; }
 

@@ -19,9 +19,9 @@ public sealed partial class SkillObject
     public Effect? Show(string effectId, Unit? aimUnit = null) => hostUnit.CreateEffect(effectId, aimUnit);
 
     /// <summary>Calls an enemy into a row of the formation, counted from 1, and puts it that far to the right of the host.</summary>
-    public Unit Summon(string unitId, int row, float distance)
+    public Unit Summon(string unitId, int row, float distance, float level = 1)
     {
-        var summoned = BattleManager.Shared.CreateEnemy(unitId, 1, row);
+        var summoned = BattleManager.Shared.CreateEnemy(unitId, level, BattleAlignManager.Shared.OpenRowFrom(row - 1) + 1);
         summoned.Node.X = HostPosition.X + distance;
         return summoned;
     }
