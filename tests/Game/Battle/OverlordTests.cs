@@ -28,8 +28,8 @@ public sealed class OverlordTests : FightTest
                 if (Time.Tick % 30 == 0) boss.basicAtkTimer.StartTimer(0.01f);
                 Hero.hp = Hero.stat.maxHp;
                 foreach (var skill in SkillManager.Shared.skillObjectList) unseen.Remove(skill.def.id);
-                if (Time.Tick % 150 == 0 && Director.enemies.Skip(1).FirstOrDefault(enemy => enemy.isAlive) is { } minion)
-                    Kill(minion);
+                if (Time.Tick % 300 == 0)
+                    foreach (var minion in Director.enemies.Skip(1).Where(enemy => enemy.isAlive).ToList()) Kill(minion);
                 return Time.Tick >= end;
             }, 50);
         }

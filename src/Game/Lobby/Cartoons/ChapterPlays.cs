@@ -74,7 +74,7 @@ static class ChapterPlays
             .Set("bg_space").Fallen(HolyGod, 440).Place(Tam, -260).Place(Wick, -560).Then(0.9f)
             .Say(HolyGod, "T_CD_CH5_END_1")
             .Sound("Tuning_Fork").Place(Tuner, 60, 900).Place(Censer, -160, 1100).Then(0.6f)
-            .Float(Tuner, 60, 170, 1.4f, Ease.Out).Float(Censer, -160, 420, 1.4f, Ease.Out).Act(Wick, "scared").Then(1.5f)
+            .Float(Tuner, 60, 70, 1.4f, Ease.Out).Float(Censer, -160, 420, 1.4f, Ease.Out).Act(Wick, "scared").Then(1.5f)
             .Say(Tuner, "T_CD_CH5_END_2").Shout(Tam, "T_CD_CH5_END_3").Say(Tuner, "T_CD_CH5_END_4")
             .Flash("Teleport").Remove(Tuner).Remove(Censer).Act(Wick, "idle").Then(0.5f)
             .Say(Wick, "T_CD_CH5_END_5"),
