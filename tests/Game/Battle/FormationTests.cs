@@ -8,6 +8,12 @@ public sealed class FormationTests : FightTest
 
     static IEnumerable<int> Rows => Director.enemies.Select(Formation.RowOf);
 
+    [Theory]
+    [InlineData("UNIT_E_BAT", Goblin)]
+    [InlineData(Goblin, "UNIT_E_HELLHOUND")]
+    public void A_bat_falls_back_and_a_hound_pushes_to_the_front(string first, string second) =>
+        Spar(first, second).Until(() => Director.enemies[1].Node.X < Foe.Node.X - 2 && Foe.isIdle, 10);
+
     [Fact]
     public void Melee_rows_close_up_after_a_death_but_never_pass_those_who_shoot()
     {

@@ -27,7 +27,7 @@ static class ClipRules
                 check.MayName(new($"clip for {id} in {unit.animRoot}:", name => animator.Find(name) is not null), state.Anims);
                 foreach (var clip in state.Anims.Select(animator.Find).OfType<Clip>())
                 {
-                    CheckTiming(state, clip, basicStates.Contains(id) ? unit.atkSpd : null, check);
+                    CheckTiming(state, clip, basicStates.Contains(id) ? unit : null, check);
                 }
             }
         }
@@ -36,8 +36,8 @@ static class ClipRules
     static IEnumerable<string> StatesOf(IEnumerable<string> skills, DesignTables tables) =>
         skills.Select(id => tables.Skills.GetValueOrDefault(id)?.state ?? "");
 
-    /// <param name="attacksPerSecond">Given when the state is a basic attack.</param>
-    static void CheckTiming(RawData_State state, Clip clip, float? attacksPerSecond, Subject check)
+    /// <param name="attacker">Given when the state is a basic attack.</param>
+    static void CheckTiming(RawData_State state, Clip clip, RawData_Unit? attacker, Subject check)
     {
         var (ends, firstHit) = (false, (float?)null);
         foreach (var moment in clip.Events)
@@ -46,9 +46,11 @@ static class ClipRules
             else firstHit ??= moment.Time;
         }
         if (SkillRules.HeldStates.Contains(state.id)) check.That(!ends, $"clip {clip.Name} would end {state.id}");
-        if (attacksPerSecond is not { } rate) return;
+        if (attacker is null) return;
         check.That(ends || state.animTime > 0, $"clip {clip.Name} never ends {state.id}");
-        check.That(firstHit < state.stateLockTime, $"clip {clip.Name} must strike before the lock of {state.id} ends");
-        check.That(state.stateLockTime * rate < 1, $"its atkSpd is too high for the lock of {state.id}");
+        // The hero may break off a stroke to guard.
+        check.That(firstHit < state.stateLockTime || attacker.id == Config.PlayerUnitId,
+            $"clip {clip.Name} must strike before the lock of {state.id} ends");
+        check.That(state.stateLockTime * attacker.atkSpd < 1, $"its atkSpd is too high for the lock of {state.id}");
     }
 }

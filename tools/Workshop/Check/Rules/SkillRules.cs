@@ -37,7 +37,8 @@ static class SkillRules
             check.Member<BulletCounterType>(bullet.counterType);
             check.Member<DamageType>(bullet.dmgType);
             check.Names(known.BulletLook, bullet.prefab);
-            check.MayName(known.Effect, [.. bullet.StartEffects, .. bullet.HitEffects, .. bullet.GroundHitEffects]);
+            var hitEffects = bullet.HitEffects.Except([Bullet.WeaponEffects]);
+            check.MayName(known.Effect, [.. bullet.StartEffects, .. hitEffects, .. bullet.GroundHitEffects]);
             check.MayName(known.Sound, [.. bullet.StartSounds, .. bullet.HitSounds]);
             check.MayName(known.Bullet, bullet.GroundHitBullets);
         }
