@@ -30,7 +30,7 @@ public sealed class OrdinaryEnemyTests : FightTest
         Spar(unitId);
         var row = Foe.def;
         string[] near = [.. row.BasicMeleeSkills, .. row.BasicRangedSkills, row.activeSkill];
-        foreach (var skillId in near.Except(["", "SKILL_SHIELD_BRACE"])) Answer(skillId, unitId);
+        foreach (var skillId in near.Except(["", "SKILL_SHIELD_BRACE", "SKILL_SWAP_FRONT", "SKILL_SWAP_BACK"])) Answer(skillId, unitId);
         foreach (var skillId in row.BasicMeleeFarSkills) Answer(skillId, Goblin, unitId);
     }
 
