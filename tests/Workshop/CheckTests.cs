@@ -34,6 +34,24 @@ public sealed class CheckTests : IDisposable
     }
 
     [Fact]
+    public void Whatever_the_report_counts_must_be_within_reach()
+    {
+        var faults = Inspect(TableFixture.Packaged
+            .Plus("Weapon", "{'id':'W', 'tier':9}")
+            .Plus("Charm", "{'id':'C'}")
+            .Plus("Achievement", "{'id':'A', 'category':'BOSSKILL', 'clearCondType':'UNIT_E_BOSS_TUNER_HARD_KILL'}, "
+                + "{'id':'B', 'category':'ACHV', 'clearCondType':'PLAYER_LEVEL', 'clearContAmount':101}")).Faults;
+
+        Assert.Empty(new[]
+        {
+            "Weapon W: no draw, box or transcendence gives it",
+            "Charm C: no stage or achievement gives it",
+            "Achievement A: no stage has that enemy in that mode",
+            "Achievement B: its event counts to 100 at most",
+        }.Except(faults));
+    }
+
+    [Fact]
     public void Rows_and_the_tables_of_the_code_must_name_each_other()
     {
         var faults = Inspect(TableFixture.Packaged

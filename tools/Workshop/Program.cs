@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Thurible.Workshop.Bots;
 using Thurible.Workshop.Check;
 using Thurible.Workshop.Sheets;
 using Thurible.Workshop.Shots;
@@ -11,6 +12,7 @@ static class Program
     {
         ShotsCommand.Create(),
         CheckCommand.Create(),
+        PlayCommand.Create(),
         SheetDataLoad.CreateCommand(),
     }.Parse(arguments).Invoke();
 }

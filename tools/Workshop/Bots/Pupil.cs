@@ -4,12 +4,14 @@ namespace Thurible.Workshop.Bots;
 public static class Pupil
 {
     const float ParryAtDistance = 2.4f, ParryAtWindUp = 0.6f;
+    const float ReadingPause = 1.2f;
 
     /// <returns>False when the game asks for nothing just now.</returns>
     public static bool FollowPrompt(this TestGame game)
     {
-        if (game.CanTap("SkipIntro")) game.Tap("SkipIntro").Seconds(0.6f);
-        else if (DialoguePlayer.Current is { isPlaying: true }) game.Press(Key.Confirm).Step(10);
+        if (LobbySceneManager.Current is { intro.Node.Active: true } && game.CanTap("SkipIntro")) game.Tap("SkipIntro").Seconds(0.6f);
+        else if (DialoguePlayer.Current is { isPlaying: true }) game.Seconds(ReadingPause).Press(Key.Confirm);
+        else if (PopupManager.Top is Gacha_Success_Pre && game.CanTap("T_WEP_DRAW_SKIP")) game.Seconds(ReadingPause).Tap("T_WEP_DRAW_SKIP").Seconds(1);
         else if (PopupManager.Top is { } note && note.Node.Name.StartsWith("Tuto_Popup")) game.Seconds(0.5f).Press(Key.Confirm);
         else if (LobbySceneManager.Current?.focusCurtain is { IsRunning: true } curtain)
         {

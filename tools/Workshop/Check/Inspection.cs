@@ -8,7 +8,7 @@ public sealed class Inspection
     static readonly Action<Inspection>[] families =
     [
         TextRules.Run, CodeRules.Run, StageRules.Run, WaveRules.Run, StoryRules.Run, WeaponRules.Run, GrowthRules.Run,
-        PerkRules.Run, AchievementRules.Run, UnitRules.Run, SkillRules.Run, ClipRules.Run, UsageRules.Run,
+        PerkRules.Run, AchievementRules.Run, CompletionRules.Run, UnitRules.Run, SkillRules.Run, ClipRules.Run, UsageRules.Run,
     ];
 
     Inspection(DesignTables tables, Sources sources, Report report) =>

@@ -51,10 +51,18 @@ public sealed partial class TestGame
         return label.IsRunning && !box.IsEmpty;
     }
 
-    static IEnumerable<Node> Descendants(Node node) => node.Children.SelectMany(child => Descendants(child).Prepend(child));
+    static List<Node> Collect(Node root, string name, List<Node> found)
+    {
+        foreach (var child in root.Children)
+        {
+            if (child.Name == name) found.Add(child);
+            Collect(child, name, found);
+        }
+        return found;
+    }
 
     IEnumerable<Node> NodesAt(string path) => path.Split('/').Aggregate(
-        (IEnumerable<Node>)[World.Root], (found, name) => found.SelectMany(Descendants).Where(node => node.Name == name));
+        (IEnumerable<Node>)[World.Root], (found, name) => found.SelectMany(root => Collect(root, name, [])));
 
     string Describe() => $"The scene is {SceneName}; within reach: {string.Join(", ", Tappable)}; on screen: {string.Join(" | ", Texts)}";
 }
