@@ -18,8 +18,8 @@ public static class ShotList
         .. ServiceShots.All,
         .. MapShots.All,
         .. BattleShots.All,
+        .. BossShots.All,
         .. SkillShots.All,
         .. EnemyShots.All,
-        .. OverlordShots.All,
     ];
 }

@@ -16,7 +16,7 @@ public readonly partial record struct BulletShape(
     /// By the Bullet table's "prefab". A "b_" name is also the rig that it looks like; one that is not listed is a small missile.
     /// A "box_" name has nothing to see.
     /// </summary>
-    static readonly Dictionary<string, BulletShape> Shapes = new([.. Common, .. OfAllies, .. OfFoes, .. OfOverlords]);
+    static readonly Dictionary<string, BulletShape> Shapes = new([.. Common, .. OfAllies, .. OfFoes, .. OfChampions, .. OfOverlords]);
 
     static Dictionary<string, BulletShape> Common => new()
     {

@@ -9,6 +9,7 @@ static class EnemyScripts
     public static Dictionary<string, SkillScript> All => new()
     {
         ["SKILL_SLIME_SUMMON"] = SkillScripts.Once(SummonSlime),
+        ["SKILL_CRABHORSE_SUMMON"] = SkillScripts.Once(skill => skill.Summon("UNIT_E_IMP", SummonRow, OffScreen + Rng.Range(0, 4f))),
     };
 
     static void SummonSlime(SkillObject skill)

@@ -13,6 +13,7 @@ public static class SkillScripts
         .. PlayerScripts.All,
         .. CompanionScripts.All,
         .. FoeScripts.All,
+        .. ChampionScripts.All,
         .. OverlordScripts.All,
         .. EnemyScripts.All,
     ]);
