@@ -95,5 +95,5 @@ public static partial class Kit
     /// <summary>A living figure, such as "anim_player", with its feet on the node.</summary>
     /// <param name="scale">Widget units for each world unit; the battle shows 87.</param>
     public static Node Figure(string rig, float scale) =>
-        new Node(rig, World.Current.Assets.Rigs.Build(rig) ?? new Node("SEAM: throw once all figures are drawn").Add(new Animator())).Scaled(scale);
+        new Node(rig, World.Current.Assets.Rigs.Build(rig) ?? throw new ArgumentException($"There is no rig : {rig}")).Scaled(scale);
 }

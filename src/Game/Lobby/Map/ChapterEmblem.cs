@@ -2,9 +2,6 @@ namespace Thurible.Game.Lobby;
 
 public static class ChapterEmblem
 {
-    // SEAM: use the name itself once every boss is drawn.
-    public static string Drawn(string picture) => picture == "" || Art.Find(picture) is not null ? picture : "pv_unknown";
-
     /// <summary>The mine lies under the kingdom, and shares its emblem.</summary>
     public static string Of(RawData_Stage stage) => stage.Chapter switch
     {

@@ -62,7 +62,7 @@ public sealed partial class StageUI_Desc : BasePopup
         chapterIcon.SpriteName = chapterIcon_big.SpriteName = ChapterEmblem.Of(stage);
         chapterIcon_big.Node.Active = stage.bossPreview == "";
         stageNumber.Text = stage.stageNumText;
-        bossPreview.SpriteName = ChapterEmblem.Drawn(stage.bossPreview);
+        bossPreview.SpriteName = stage.bossPreview;
         bossPreview.Color = Progress.CheckStageCleared(stage.id) ? Color.White : Color.Black;
         unitSpaceIcon.SpriteName = Config.TexName_UnitSpaces[(int)stage.BossSpace];
         unitSpaceLabel.SetLocaleText(Config.Text_UnitSpaces[(int)stage.BossSpace]);

@@ -56,7 +56,7 @@ public sealed partial class StageUI_StageButton : Component
         starsRoot.Active = isCleared;
         var earned = Progress.GetClearedStageInfo(def.id)?.star ?? 0;
         foreach (var (index, star) in clearStars.Index()) star.SpriteName = index < earned ? "ui_icon_star" : "ui_icon_star_off";
-        bossPreview.SpriteName = def.bossHidden && !isCleared ? "pv_unknown" : ChapterEmblem.Drawn(def.bossPreview);
+        bossPreview.SpriteName = def.bossHidden && !isCleared ? "pv_unknown" : def.bossPreview;
         bossPreview.Color = isCleared || def.bossHidden ? Color.White : Color.Black;
         stageLinkLine.Show(state);
     }

@@ -29,16 +29,15 @@ public sealed class StoryUI_BSChecker(RawData_Achievement achievement) : Compone
 
     public void Refresh()
     {
-        // SEAM: GetUnitData(...)!.id_short once every boss has its row.
-        var boss = achievement.id["ACH_".Length..^KillSuffix.Length].ToLowerInvariant();
+        var boss = LocalDataManager.Shared.GetUnitData(achievement.clearCondType[..^KillSuffix.Length])!.id_short;
         var isBeaten = IsBeatenIn("");
-        face.SpriteName = isBeaten ? ChapterEmblem.Drawn($"f_{boss}") : "f_bs_unknown";
+        face.SpriteName = isBeaten ? $"f_{boss}" : "f_bs_unknown";
         face.Node.Alpha = isBeaten ? 1 : 0.75f;
         checkIcon.Active = isBeaten;
         hardIcon.Active = achievement.id == TunerAchievement ? isBeaten : IsBeatenIn("_HARD");
 
         var best = Array.FindIndex(Modes, mode => IsBeatenIn(mode.Suffix));
-        bossSprite.SpriteName = ChapterEmblem.Drawn($"pv_{boss}");
+        bossSprite.SpriteName = $"pv_{boss}";
         bossSprite.Color = Unbeaten;
         clearLabelBg.Node.Active = best >= 0;
         if (best >= 0) (_, clearLabel.Text, bossSprite.Color, clearLabelBg.Color) = Modes[best];

@@ -49,7 +49,7 @@ public sealed class StoryUI_Story : Component
     {
         var portrait = new Node("Portrait",
             Kit.Rays(380, isCompleted ? Theme.Gold : Theme.Mist),
-            Kit.Icon(isCompleted ? ChapterEmblem.Drawn(story.unitTex) : "pv_unknown", 310).Bobbing(5, 1.8f));
+            Kit.Icon(isCompleted ? story.unitTex : "pv_unknown", 310).Bobbing(5, 1.8f));
         return isCompleted ? portrait.With(Kit.Icon("ui_icon_check", 100).At(120, -130)) : portrait;
     }
 
