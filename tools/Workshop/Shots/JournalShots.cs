@@ -25,6 +25,7 @@ public static class JournalShots
         Page("journal-enemies-new", Fresh, "T_JOURNAL_UNIT"),
         Page("journal-enemies", Busy, "T_JOURNAL_UNIT"),
         Page("journal-enemies-claim", Busy, "T_JOURNAL_UNIT", "UNIT_E_WOLF"),
+        Page("journal-enemies-full", Full, "T_JOURNAL_UNIT", "UNIT_E_MOLE"),
         Page("journal-weapons-new", Fresh, "T_JOURNAL_WEAPON"),
         Page("journal-weapons-full", Full, "T_JOURNAL_WEAPON"),
         new("journal-daily", Busy, game => game.Seconds(1).Tap("bt_Daily").Seconds(0.5f).Tap("ACH_DAILY_KILL_ENEMY/Claim").Seconds(0.3f)),

@@ -3,7 +3,8 @@ namespace Thurible.Workshop.Shots;
 public static class ShopShots
 {
     static readonly GameSetup Mid = Saves.MidGame.InHub();
-    static readonly GameSetup Newcomer = Saves.AfterTutorial.InHub().Then(progress => progress.DeleteProgressEvent("UI_Companion"));
+    static readonly GameSetup Newcomer = Saves.AfterTutorial.InHub()
+        .Then(progress => progress.ClearUpTo("STAGE_1_2")).Then(progress => progress.DeleteProgressEvent("UI_Companion"));
 
     public static IEnumerable<Shot> All =>
     [

@@ -84,5 +84,7 @@ public class AngelsGiftTests
         Assert.True(game.CanTap("T_RESULT_CONTINUE"));
     }
 
-    static TestGame OpenGift(GameSetup save) => TestGame.Start(save.InHub()).Seconds(0.5f).Tap("Npc_Cherubim").Seconds(0.5f);
+    // The angel joins the camp after the second stage.
+    static TestGame OpenGift(GameSetup save) =>
+        TestGame.Start(save.Then(progress => progress.ClearUpTo("STAGE_1_2")).InHub()).Seconds(0.5f).Tap("Npc_Cherubim").Seconds(0.5f);
 }

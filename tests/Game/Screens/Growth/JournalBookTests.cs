@@ -1,0 +1,53 @@
+using Thurible.Workshop;
+
+namespace Thurible.Tests.Game.Screens.Growth;
+
+public class JournalBookTests
+{
+    static PlayerDataManager Progress => PlayerDataManager.Shared;
+
+    [Fact]
+    public void An_enemy_is_a_shadow_until_met_then_counts_towards_a_reward()
+    {
+        using var game = OpenJournal(Saves.AfterTutorial.Then(progress =>
+        {
+            progress.AddAchvEvent("UNIT_E_SHROOM_KILL", 1);
+            progress.AddAchvEvent("UNIT_E_WOLF_KILL", 30);
+        })).Tap("T_JOURNAL_UNIT").Seconds(0.3f);
+        Assert.Equal(("???", Color.Black), (game.TextOf("infoUnitTitle"), game.Find<Image>("infoSprite").Color));
+        Assert.False(game.IsShown("unitTab/ItemBox"));
+
+        game.Tap("UNIT_E_SHROOM");
+        Assert.Equal(Texts.Get(LocalDataManager.Shared.GetUnitData("UNIT_E_SHROOM")!.name), game.TextOf("infoUnitTitle"));
+        Assert.Equal("(1/30)", game.TextOf("unitTab/Count"));
+        Assert.False(game.CanTap("unitTab/Claim"));
+
+        var gold = Progress.gold;
+        Assert.True(game.IsShown("UNIT_E_WOLF/Alert") && game.IsShown("T_JOURNAL_UNIT/Alert"));
+        game.Tap("UNIT_E_WOLF").Tap("unitTab/Claim");
+        Assert.Equal(gold + 1500, Progress.gold);
+        Assert.True(game.IsShown("unitTab/T_ACHV_CLAIMED"));
+        Assert.False(game.IsShown("UNIT_E_WOLF/Alert") || game.IsShown("T_JOURNAL_UNIT/Alert"));
+    }
+
+    [Fact]
+    public void The_weapon_book_lists_the_best_first_and_learns_of_a_new_weapon()
+    {
+        using var game = OpenJournal(Saves.AfterTutorial).Tap("T_JOURNAL_WEAPON").Seconds(0.3f);
+        var tiles = game.Find("ui_Journal").FindAll<WeaponUI_WeaponIcon>(Among.Active);
+        var order = tiles.ConvertAll(tile => (tile.wepOwnInfo!.tier, tile.wepOwnInfo.Row.category));
+        Assert.Equal(LocalDataManager.Shared.GetAllWeaponData().Count, tiles.Count);
+        Assert.Equal(order.OrderDescending(), order);
+
+        game.Tap(tiles[1]);
+        Assert.True(game.IsShown("weaponUnknownMark"));
+
+        game.Press(Key.Back);
+        Progress.AcquireWeapon(tiles[1].wepOwnInfo!.wepId);
+        game.Seconds(0.5f).Tap("bt_Achv").Tap("T_JOURNAL_WEAPON");
+        Assert.Equal([WeaponUI_IconStatus.BOOK_UNKNOWN, WeaponUI_IconStatus.BOOK], tiles.Take(2).Select(tile => tile.curIconStatus));
+        Assert.False(game.IsShown("weaponUnknownMark"));
+    }
+
+    static TestGame OpenJournal(GameSetup save) => TestGame.Start(save.InHub()).Seconds(0.5f).Tap("bt_Achv").Seconds(0.3f);
+}
