@@ -11,6 +11,7 @@ static class Program
     static int Main(string[] arguments) => new RootCommand("Tools for working on Thurible.")
     {
         ShotsCommand.Create(),
+        LabelsCommand.Create(),
         CheckCommand.Create(),
         PlayCommand.Create(),
         SheetDataLoad.CreateCommand(),

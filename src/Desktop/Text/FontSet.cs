@@ -23,11 +23,13 @@ sealed class FontSet(IResources resources) : FontMapper, ICharacterMatcher
         return faces[0];
     }
 
+    public FontFace? FaceWith(int character) => faces.FirstOrDefault(face => face.Has(character));
+
     public FontFace Of(SKTypeface typeface) => faces.First(face => face.Typeface == typeface);
 
     public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => Named(style.FontFamily).Typeface;
 
     // The shaper hides invisible characters in any face; falling back for them would only cut the run in two.
     public SKTypeface? MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) =>
-        LineBreaks.IsInvisible(character) ? null : faces.FirstOrDefault(face => face.Has(character))?.Typeface;
+        LineBreaks.IsInvisible(character) ? null : FaceWith(character)?.Typeface;
 }

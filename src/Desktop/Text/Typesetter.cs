@@ -24,6 +24,8 @@ public sealed class Typesetter(IResources resources) : ITypesetter
 
     TextBlock Block => field ??= new() { Alignment = TextAlignment.Left, BaseDirection = TextDirection.LTR };
 
+    public bool CanDraw(System.Text.Rune character) => fonts.FaceWith(character.Value) is not null;
+
     /// <summary>Pays the cost of the first text ahead of time: loading the shaper, its tables and the default font.</summary>
     public void WarmUp()
     {

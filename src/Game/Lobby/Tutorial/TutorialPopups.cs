@@ -3,6 +3,8 @@ namespace Thurible.Game.Lobby;
 /// <summary>The illustrated notes of the lessons. Each is built when it is needed, and gone once it is closed.</summary>
 public static class TutorialPopups
 {
+    const float SecondsBeforeClosing = 0.8f;
+
     public static BasePopup Mission() => Note("Tuto_Popup_Mission", "T_TUTO_MISSION_TITLE", Kit.Body("T_TUTO_MISSION", 820),
         Kit.Icon("ui_icon_lobby_story", 160), Arrow(), Kit.Icon("ui_icon_map", 160), Arrow(), Kit.Icon(Config.TexName_Censer, 160));
 
@@ -34,7 +36,11 @@ public static class TutorialPopups
     {
         var note = new BasePopup();
         var illustration = Kit.Well(960, 270).With(Kit.Row(22, pictures));
-        return Kit.Dialog(name, titleId, null, illustration, explanation, Kit.Button("T_OK", Tone.Go, note.Close).WithHotkey(Key.Confirm)).Add(note);
+        var done = Kit.Button("T_OK", Tone.Go, note.Close).WithHotkey(Key.Confirm);
+        // A player who is hurrying through the dialogue before must not close the note unread.
+        done.Interactable = false;
+        note.Defer(() => done.Interactable = true, SecondsBeforeClosing);
+        return Kit.Dialog(name, titleId, null, illustration, explanation, done).Add(note);
     }
 
     static Label Keyed(string textId, Key key) => Kit.Value(Texts.Format(textId, key)).Wrapped(900);

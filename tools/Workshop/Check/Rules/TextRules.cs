@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -48,8 +49,12 @@ static partial class TextRules
                 "its placeholders differ");
             check.That(Marks(ColourTag, text).SequenceEqual(Marks(ColourTag, english!)), "its colour tags differ");
             check.That(Formats(text), "it has a stray brace");
+            var lacking = string.Concat(text.EnumerateRunes().Where(rune => IsVisible(rune) && !TestGame.Typesetter.CanDraw(rune)));
+            check.That(lacking == "", $"no font has {lacking}");
         }
     }
+
+    static bool IsVisible(Rune rune) => Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.Format);
 
     static IEnumerable<string> Marks(Regex mark, string text) => mark.Matches(text).Select(match => match.Value).Order();
 
