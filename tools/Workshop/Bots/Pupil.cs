@@ -10,7 +10,7 @@ public static class Pupil
     public static bool FollowPrompt(this TestGame game)
     {
         if (LobbySceneManager.Current is { intro.Node.Active: true } && game.CanTap("SkipIntro")) game.Tap("SkipIntro").Seconds(0.6f);
-        else if (DialoguePlayer.Current is { isPlaying: true }) game.Seconds(ReadingPause).Press(Key.Confirm);
+        else if (DialoguePlayer.Current is { isPlaying: true }) game.Press(Key.Confirm).Seconds(ReadingPause);
         else if (PopupManager.Top is Gacha_Success_Pre && game.CanTap("T_WEP_DRAW_SKIP")) game.Seconds(ReadingPause).Tap("T_WEP_DRAW_SKIP").Seconds(1);
         else if (PopupManager.Top is { } note && note.Node.Name.StartsWith("Tuto_Popup")) game.Seconds(0.5f).Press(Key.Confirm);
         else if (LobbySceneManager.Current?.focusCurtain is { IsRunning: true } curtain)

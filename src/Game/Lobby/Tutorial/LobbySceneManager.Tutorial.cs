@@ -38,6 +38,7 @@ public sealed partial class LobbySceneManager
 
     void OpenForBusiness()
     {
+        focusCurtain.Hide();
         ui_Resource.CenserPurse.Active = IsDone(Config.ProgressEvent_StartDailyMission);
         camp.Npc_Cherubim.CheckADReadyAndUpdateCherubimEnable();
         TurnUIOn(Progress.lobbyInitUI);
