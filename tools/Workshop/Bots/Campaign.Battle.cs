@@ -55,7 +55,7 @@ sealed partial class Campaign
     E_BattlePhase RiseAndFightOn()
     {
         game.Until(() => PopupManager.Top is BattleResurrectionPopup).Seconds(1);
-        var offer = ADManager.Shared.isAdReady(E_ADType.RESURRECTION) ? "bt_Pray"
+        var offer = Steward.CanPray(E_ADType.RESURRECTION) ? "bt_Pray"
             : Progress.CheckDiaEnough(Config.Battle_Resurrection_Cost_Dia) ? "T_REVIVE_PAY" : "T_REVIVE_GIVE_UP";
         game.Tap(offer).Until(() => BattleManager.Shared.battlePhase != E_BattlePhase.WAIT_FOR_RESURRECTION);
         return fighter.Fight();

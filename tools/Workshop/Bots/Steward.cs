@@ -32,6 +32,8 @@ sealed partial class Steward(TestGame game)
         game.BackTo();
     }
 
+    public static bool CanPray(E_ADType type) => ADManager.Shared.isAdReady(type) && Progress.playerData.todayAdViewCount < Config.AdMaxTryPerDay;
+
     static bool IsUnlocked(LobbyBtnType button) => Progress.playerData.lobbyBtnUnlockList.Contains(button);
 
     static RawData_Achievement? Claimable(AchieveCategory category) =>
@@ -82,8 +84,8 @@ sealed partial class Steward(TestGame game)
     {
         const int OwnedPerStage = 4;
         var hasRoom = !Progress.CheckWeaponInventoryMaxed();
-        if (ADManager.Shared.isAdReady(E_ADType.GOLD)) return "bt_Gold";
-        if (hasRoom && ADManager.Shared.isAdReady(E_ADType.WEAPON)) return "bt_Weapons";
+        if (CanPray(E_ADType.GOLD)) return "bt_Gold";
+        if (hasRoom && CanPray(E_ADType.WEAPON)) return "bt_Weapons";
         var wantsWeapons = !Progress.CheckProgressEvent(Config.ProgressEvent_UI_Companion)
             || Progress.GetEquipedWeaponInfo().tier < BestDrawnTier
             && Progress.GetWeaponOwnList().Count < OwnedPerStage * Progress.GetAllClearedStageInfo_Story().Count;
