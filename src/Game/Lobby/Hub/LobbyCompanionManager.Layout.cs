@@ -2,19 +2,19 @@ namespace Thurible.Game.Lobby;
 
 public sealed partial class LobbyCompanionManager
 {
-    const float FigureScale = 135;
+    const float FigureScale = 130, AngelScale = 105;
 
     /// <summary>Where each companion stands, by its index.</summary>
     static readonly Vector2[] Places =
-        [new(-300, 10), new(-470, -170), new(-510, 90), new(300, -290), new(-740, 20), new(-690, -270), new(520, -230), new(-290, -290)];
+        [new(-290, 50), new(-620, -235), new(-520, 130), new(230, 130), new(-760, 60), new(-800, -280), new(620, -285), new(-280, -300)];
 
     LobbyCompanionManager(Action onAngel)
     {
         var figure = HeroWeapon.Figure(FigureScale);
         Hero = new LobbyPlayer(figure);
         Standing("Hero", figure, new(-40, -262), new(230, 330), Hero.Attack).Add(Hero);
-        Npc_Guide = Talker("Npc_Guide", "NPC_GUIDE", "anim_npc_guide", new(200, -150), 250);
-        Npc_Cherubim = CommonUI_ADChecker_Cherubim.Build(FigureScale, onAngel).At(500, 30);
+        Npc_Guide = Talker("Npc_Guide", "NPC_GUIDE", "anim_npc_guide", new(370, -230), 310);
+        Npc_Cherubim = CommonUI_ADChecker_Cherubim.Build(AngelScale, onAngel).At(540, 40);
     }
 
     public LobbyPlayer Hero { get; }
@@ -37,6 +37,8 @@ public sealed partial class LobbyCompanionManager
         area.Clicked.Add(onClick);
         var onGround = feet.Y < -100;
         if (onGround) area.With(Kit.Frame("kit_disc", size.X * 0.8f, size.X * 0.17f).Colored(Theme.Ink.Faded(0.35f)));
+        // Everyone looks towards the middle of the camp.
+        if (feet.X > 0) figure.ScaleX = -figure.ScaleX;
         return area.With(figure);
     }
 
@@ -48,7 +50,7 @@ public sealed partial class LobbyCompanionManager
         const float Height = 170;
         var figure = Talker(row.id, row.id, row.Rig, Places[row.index], Height);
         var countdown = Kit.Value("", 26).At(0, -30).Named("regenPieceLabel");
-        var gift = new Node("Gift").At(0, Height + 40);
+        var gift = new Node("Gift").At(0, Height + 30).Scaled(0.8f);
         var companion = figure.With(countdown, gift).Add(new LobbyCompanionObject(row.id!, gift, countdown));
         gift.With(Kit.Tappable("bt_Gift", 96, 96, companion.GetFreePiece,
             Kit.Glow(170, Theme.Blue), Kit.Icon("kit_ring", 88), Kit.Icon("ui_icon_piece", 58)).Bobbing(6, 0.7f));

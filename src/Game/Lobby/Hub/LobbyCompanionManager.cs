@@ -17,7 +17,7 @@ public sealed partial class LobbyCompanionManager : SceneController<LobbyCompani
         if (LocalDataManager.Shared.GetNpcTalkData_RandomOne(npcId) is not { } line) return;
         npcTalkBubble.Node.WorldPosition = overHead;
         npcTalkBubble.Node.Active = true;
-        npcTalkBubble.StartTalk(line, ViewDir.LEFT, shout: false, TalkSpeed);
+        npcTalkBubble.StartTalk(line, overHead.X > 0 ? ViewDir.RIGHT : ViewDir.LEFT, shout: false, TalkSpeed);
         StopAllRoutines();
         Run(HideBubbleLater());
     }
