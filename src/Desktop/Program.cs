@@ -44,6 +44,7 @@ static class Program
         var typesetter = new Typesetter(assets.Resources);
         var warmUp = Task.Run(typesetter.WarmUp);
         var world = new World(assets, typesetter, Random.Shared.Next(), log);
+        WarmUp.ReadTables(assets);
         using var terminate = QuitOn(PosixSignal.SIGTERM, world);
         using var interrupt = QuitOn(PosixSignal.SIGINT, world);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, world);
@@ -56,6 +57,7 @@ static class Program
         GameApp.Install(world, DesktopHost.Create(folder, settings, new DesktopDevice(folder.ReadDeviceId())));
         world.Scenes.Load(GameApp.FirstScene);
         window.Show(assets);
+        WarmUp.CompileGame();
         try
         {
             new GameLoop(window, renderer, world).Run();

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Thurible.Workshop.Bench;
 using Thurible.Workshop.Bots;
 using Thurible.Workshop.Check;
 using Thurible.Workshop.Sheets;
@@ -12,6 +13,7 @@ static class Program
     {
         ShotsCommand.Create(),
         LabelsCommand.Create(),
+        BenchCommand.Create(),
         CheckCommand.Create(),
         PlayCommand.Create(),
         SheetDataLoad.CreateCommand(),

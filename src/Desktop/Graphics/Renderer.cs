@@ -19,8 +19,14 @@ sealed unsafe class Renderer(SDL_Renderer* target, IResources resources, GlyphAt
     public void Draw(World world, SDL_Rect view)
     {
         glyphs.Trim();
-        var list = painter.Paint(world, new(view.w, view.h));
-        Textures.Prepare(list);
+        Textures.Prepare(painter.Paint(world, new(view.w, view.h)));
+        Submit(view);
+    }
+
+    /// <summary>Hands SDL the quads of the picture last painted.</summary>
+    public void Submit(SDL_Rect view)
+    {
+        var list = painter.List;
         SDL_SetRenderViewport(target, &view);
         SDL_SetRenderDrawColor(target, 0, 0, 0, byte.MaxValue);
         SDL_RenderClear(target);
