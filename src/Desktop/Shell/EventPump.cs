@@ -10,7 +10,11 @@ sealed unsafe class EventPump(GameWindow window, World world)
     // The focus flutters when the window opens or changes to full screen; only a loss that lasts is a pause.
     static readonly TimeSpan FocusGrace = TimeSpan.FromSeconds(0.15);
 
+    // A window manager that replays a very short click delivers it twice, sooner than any hand could.
+    const ulong EchoNanoseconds = 30_000_000;
+
     long? focusLostAt;
+    ulong releasedAt;
 
     public void Pump()
     {
@@ -68,9 +72,11 @@ sealed unsafe class EventPump(GameWindow window, World world)
                 input.KeyUp(KeyAt(report.key.scancode));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when report.button.button == SDL_BUTTON_LEFT:
-                input.PointerDown(InputState.Mouse, MouseAt(report.button.x, report.button.y));
+                if (report.button.timestamp > releasedAt + EchoNanoseconds)
+                    input.PointerDown(InputState.Mouse, MouseAt(report.button.x, report.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when report.button.button == SDL_BUTTON_LEFT:
+                releasedAt = report.button.timestamp;
                 input.PointerUp(InputState.Mouse, MouseAt(report.button.x, report.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
