@@ -16,6 +16,8 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IResources resources, G
     long picture;
     long bytes;
 
+    static TextureCache() => NativeHeap.ReturnLargeBlocksAtOnce();
+
     public SDL_Texture* this[in Material material] => material.Texture is null ? null : pages[KeyOf(material)].Handle;
 
     /// <summary>Makes every page of the list ready to draw.</summary>

@@ -9,8 +9,12 @@ public abstract class SignalBase<TListener> where TListener : Delegate
     // Replaced, never changed, so that a raise in progress keeps its own list.
     (TListener Call, Component? Owner)[] listeners = [];
 
-    public void Add(TListener listener, Component? owner = null) =>
+    public void Add(TListener listener, Component? owner = null)
+    {
+        // A signal that is seldom raised would otherwise keep every scene that ever listened to it.
+        DropOrphans();
         listeners = [.. listeners, (listener, owner ?? listener.Target as Component)];
+    }
 
     /// <summary>Removes the latest occurrence.</summary>
     public void Remove(TListener listener)
@@ -27,7 +31,7 @@ public abstract class SignalBase<TListener> where TListener : Delegate
         {
             if (owner is { IsDestroyed: true })
             {
-                listeners = Array.FindAll(listeners, static entry => entry.Owner is not { IsDestroyed: true });
+                DropOrphans();
                 continue;
             }
             try
@@ -40,6 +44,8 @@ public abstract class SignalBase<TListener> where TListener : Delegate
             }
         }
     }
+
+    void DropOrphans() => listeners = Array.FindAll(listeners, static entry => entry.Owner is not { IsDestroyed: true });
 }
 
 public sealed class Signal : SignalBase<Action>
