@@ -24,7 +24,7 @@ static class LabelsCommand
         var faults = new Dictionary<string, string>();
         var staged = ShotList.All.Count(shot => ShotsCommand.TryStage(shot, locale, game =>
         {
-            foreach (var fault in Faults([.. game.Labels])) faults.TryAdd(fault, shot.Name);
+            foreach (var fault in Faults([.. game.Labels.Where(label => !IsCovered(label))])) faults.TryAdd(fault, shot.Name);
         }));
         foreach (var (fault, shot) in faults) Console.WriteLine($"{shot}: {fault}");
         Console.WriteLine($"{locale}: {faults.Count} faults in {staged} shots");
@@ -46,6 +46,11 @@ static class LabelsCommand
                 if (AreNeighbours(label, other, canvas) && !ink.Intersect(Ink(other)).IsEmpty) yield return $"collides: {label.Text} | {other.Text}";
         }
     }
+
+    /// <summary>Under a panel that is drawn after it.</summary>
+    static bool IsCovered(Label label) => label.Node.FindAbove<Canvas>() is { } canvas && canvas.Node.FindAll<Widget>(Among.Active)
+        .SkipWhile(widget => widget != label)
+        .Any(widget => widget is Image { Picture.Border.Top: > 0 } && widget.WorldBounds.Contains(Ink(label).Centre));
 
     static bool AreNeighbours(Label label, Label other, Canvas canvas) =>
         other.Node.FindAbove<Canvas>() == canvas && other.Node.FindAbove<ScrollView>() == label.Node.FindAbove<ScrollView>();
