@@ -58,6 +58,7 @@ static class Program
         world.Scenes.Load(GameApp.FirstScene);
         window.Show(assets);
         WarmUp.CompileGame();
+        Housekeeping.CollectBetweenScenes(world);
         try
         {
             new GameLoop(window, renderer, world).Run();

@@ -18,6 +18,7 @@ sealed record Rounds(double SlowestLoadMs, double PeakMegabytes, double GrowthMe
         // As in the game, where the start-up scene leaves time for it.
         WarmUp.CompileGame().Wait();
         screen.Show(game.World);
+        Housekeeping.CollectBetweenScenes(game.World);
         var stages = LocalDataManager.Shared.GetAllStageData_Story();
         var slowest = new Dictionary<string, double>();
         var halfway = 0L;
