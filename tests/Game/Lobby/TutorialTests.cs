@@ -67,6 +67,20 @@ public class TutorialTests
         Assert.Equal((E_BattlePhase.TUTORIAL, -1), (battle.battlePhase, battle.curWaveIndex));
     }
 
+    [Fact]
+    public void The_lessons_end_for_a_veteran_whose_companions_fell_the_goblins_early()
+    {
+        var veteran = Saves.Full.Then(progress => progress.playerData.isAutoCompanionSkill = true);
+        using var game = TestGame.Start(veteran.InBattle(PlayerDataManager.TutorialStageId));
+        for (var limit = Time.Tick + Time.ToTicks(120); BattleManager.Shared.curWaveIndex < 0;)
+        {
+            Assert.True(Time.Tick < limit);
+            if (BattleManager.Shared.IsStopped && PopupManager.Top is null) game.Press(Key.K).Step();
+            if (PopupManager.Top?.Node.Name == "Tuto_Popup_SeqParry") game.Seconds(1).Press(Key.Confirm).Seconds(40);
+            if (!game.FollowPrompt()) game.Step();
+        }
+    }
+
     static GameSetup Before(string stageId, string lesson) => Saves.AfterTutorial.Then(progress =>
     {
         progress.ClearUpTo(stageId);

@@ -27,6 +27,12 @@ public static class JournalShots
         Page("journal-enemies-claim", Busy, "T_JOURNAL_UNIT", "UNIT_E_WOLF"),
         Page("journal-enemies-full", Full, "T_JOURNAL_UNIT", "UNIT_E_MOLE"),
         Page("journal-weapons-new", Fresh, "T_JOURNAL_WEAPON"),
+        new("journal-weapons-where", Fresh, game =>
+        {
+            game.Seconds(1).Tap("bt_Achv").Tap("T_JOURNAL_WEAPON").Seconds(0.3f).Find<WeaponUI_Wheres>()
+                .Pop(LocalDataManager.Shared.GetWeaponData("wep_kingdom_003")!);
+            game.Seconds(0.5f).Tap("Wheres/Rates").Seconds(0.3f);
+        }),
         Page("journal-weapons-full", Full, "T_JOURNAL_WEAPON"),
         new("journal-daily", Busy, game => game.Seconds(1).Tap("bt_Daily").Seconds(0.5f).Tap("ACH_DAILY_KILL_ENEMY/Claim").Seconds(0.3f)),
         new("journal-banner-hub", Fresh, game => Announce(game, "ACH_DAILY_COUNTER")),

@@ -24,11 +24,6 @@ public static class WeaponShots
         Listing("sell-warning", game => Open(game).Tap("Detail/T_WEP_SELL").Tap("SellSure/Confirm")),
         Listing("sell-ticking", game => TickSome(game)),
         Listing("sell-many", game => TickSome(game).Tap("SellTicked")),
-        Listing("where", game =>
-        {
-            game.Find<WeaponUI>().wheresWeaponPopup.Pop(new() { dropStageId = Config.FirstStageID });
-            return game.Tap("Wheres/Rates");
-        }),
         Listing("enhance", game => Open(game).Tap("Detail/T_WEP_ENHANCE")),
         Listing("enhance-filter", game => Filter(game)),
         Listing("enhance-picked", game => Filter(game).Tap("Filter/T_OK")),

@@ -105,7 +105,8 @@ public sealed class BattleTutorial : Component
 
         BattleEventManager.Shared.AddEventCallBack(BattleEventType.CounterCount, 1, () => tutoParryCount++);
         ShowCount("T_DLG_TUTO_BATTLE_PARRY_SEQ2", 0);
-        for (var pairs = 0; pairs < PairsToParry;)
+        // On a replay, a strong partner can fell the throwers, and then no pair would ever come.
+        for (var pairs = 0; pairs < PairsToParry && first.isAlive && second.isAlive;)
         {
             yield return Seconds(1.5f);
             first.gp = second.gp = GuardPoints;
@@ -132,7 +133,7 @@ public sealed class BattleTutorial : Component
     static IEnumerator<Wait> FinishWithSkill(params Unit[] targets)
     {
         foreach (var target in targets) target.originStat.dmg_reduce = Fragile;
-        (Battle.skillGuage, Battle.skillGuageCount) = (0, 1);
+        (Battle.skillGuage, Battle.skillGuageCount) = (0, PlayerController.Shared.curWeaponSkill.cost);
         Hud.UpdateSkillGuageBar();
         yield return Wait.For(AwaitPress(Hud.bt_skill1, Hud.tuto_label_skill));
         Hud.tuto_label_skill.Active = false;

@@ -3,7 +3,6 @@ namespace Thurible.Game.Lobby;
 // No press tests a lock: a locked button is out of reach.
 public sealed partial class LobbySceneManager
 {
-    // SEAM: each screen is added as a property built by its layout, listed in Screens and in ScreenOf.
     IEnumerable<BasePopup> Screens =>
     [
         ui_Weapon, ui_Lvup, ui_Companion, ui_Relic, ui_Option,

@@ -34,6 +34,14 @@ public sealed partial class StageUI : StageMap
         OfferPortal(PortalToHellMode, HellModeStage, IsHellOpen);
     }
 
+    /// <summary>Opens on the map that the stage is on, with its panel out.</summary>
+    public void PopAt(RawData_Stage stage)
+    {
+        Pop();
+        ShowMode(ModeOf(stage));
+        FocusStage(stage.id);
+    }
+
     /// <summary>Swaps normal and hard mode; once there are three modes, offers the choice.</summary>
     public void SwitchMode()
     {

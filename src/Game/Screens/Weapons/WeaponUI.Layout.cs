@@ -35,8 +35,6 @@ public sealed partial class WeaponUI
 
     public WeaponUI_Convert weaponConvert { get; }
 
-    public WeaponUI_Wheres wheresWeaponPopup { get; } = WeaponUI_Wheres.Build();
-
     public static WeaponUI Build()
     {
         var ui = new WeaponUI();
@@ -45,7 +43,7 @@ public sealed partial class WeaponUI
         var list = ui.weaponList.At(body.Max.X - WeaponUI_WeaponList.PanelWidth / 2, body.Centre.Y).SlidingIn(80, 0);
         return Kit.Screen("ui_Weapon", "T_WEP_TITLE", ui.Close, card, list, ui.HelpButton())
             .With(ui.weaponDetailView, ui.sellSurePopup, ui.weaponEnhance, ui.weaponEnhanceB, ui.weaponEnhanceFX)
-            .With(ui.weaponTranscendence, ui.weaponConvert, ui.wheresWeaponPopup, ui.sequels)
+            .With(ui.weaponTranscendence, ui.weaponConvert, ui.sequels)
             .Add(ui);
     }
 

@@ -49,5 +49,20 @@ public class JournalBookTests
         Assert.False(game.IsShown("weaponUnknownMark"));
     }
 
+    [Fact]
+    public void A_weapon_never_owned_leads_to_the_stage_that_drops_it_once_that_is_cleared()
+    {
+        using var game = OpenJournal(Saves.AfterTutorial).Tap("T_JOURNAL_WEAPON").Seconds(0.3f);
+        var stageId = game.Find("ui_Journal").Find<WeaponUI_WeaponIcon>(Among.Active)!.wepOwnInfo!.Row.dropStageId;
+        game.Tap("weaponUnknownMark/T_WEP_WHERE_TITLE").Seconds(0.5f);
+        Assert.False(game.IsShown("Wheres/T_WEP_DRAW_TEN"));
+        Assert.False(game.Tap("T_WEP_WHERE_GO").IsShown("ui_Stage"));
+
+        Progress.ClearUpTo(stageId);
+        game.Tap("T_WEP_WHERE_GO").Seconds(0.5f);
+        Assert.Equal(stageId, LobbySceneManager.Shared.ui_Stage.focusedStageButton?.def.id);
+        Assert.False(game.IsShown("ui_Journal"));
+    }
+
     static TestGame OpenJournal(GameSetup save) => TestGame.Start(save.InHub()).Seconds(0.5f).Tap("bt_Achv").Seconds(0.3f);
 }

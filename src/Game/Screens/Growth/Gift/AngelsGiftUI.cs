@@ -48,7 +48,7 @@ public sealed partial class AngelsGiftUI : BasePopup
 
     void OnClickGetGoldButton()
     {
-        if (!IsReady(E_ADType.GOLD, Config.TexName_Gold)) return;
+        if (!IsReady(E_ADType.GOLD, "ui_icon_tech_gold")) return;
         Pray(E_ADType.GOLD, () =>
         {
             Progress.GetAdReward_Gold();

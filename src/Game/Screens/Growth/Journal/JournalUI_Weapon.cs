@@ -5,15 +5,20 @@ public sealed class JournalUI_Weapon : Component
 {
     readonly BookShelf shelf = BookShelf.Build();
     readonly WeaponUI_WeaponContents weaponDescPage = WeaponUI_WeaponContents.Build();
-    readonly Node weaponUnknownMark = Kit.Icon("ui_icon_help", 110).At(0, 240).Pulsing().Named("weaponUnknownMark");
+    readonly WeaponUI_Wheres wheresWeaponPopup = WeaponUI_Wheres.Build();
+    readonly Node weaponUnknownMark;
     readonly List<Cell> cells = [];
     Cell? selected;
+
+    JournalUI_Weapon() => weaponUnknownMark = new Node("weaponUnknownMark",
+        Kit.Icon("ui_icon_help", 90).At(0, 290).Pulsing(),
+        Kit.Button("T_WEP_WHERE_TITLE", Tone.Blue, ShowWheres, 340, 68).At(0, 196));
 
     public static JournalUI_Weapon Build()
     {
         var book = new JournalUI_Weapon();
         var card = book.weaponDescPage.With(book.weaponUnknownMark).At(JournalUI.CardX, JournalUI.CardY).SlidingIn(-60, 0);
-        return new Node("weaponTab", card, book.shelf).Hidden().Add(book);
+        return new Node("weaponTab", card, book.shelf, book.wheresWeaponPopup).Hidden().Add(book);
     }
 
     public void RefreshData()
@@ -46,6 +51,13 @@ public sealed class JournalUI_Weapon : Component
         weaponDescPage.SetWeaponData(cell.Weapon);
         weaponDescPage.Showcase.Picture.Color = cell.IsKnown ? Color.White : Color.Black;
         weaponUnknownMark.Active = !cell.IsKnown;
+    }
+
+    void ShowWheres()
+    {
+        wheresWeaponPopup.Pop(selected!.Weapon.Row);
+        // Weapons can be drawn from there.
+        wheresWeaponPopup.OnClose.Add(RefreshData);
     }
 
     sealed record Cell(WepOwnInfo Weapon, WeaponUI_WeaponIcon Icon, Node Lock)

@@ -3,14 +3,14 @@ namespace Thurible.Game.Screens.Weapons;
 /// <summary>The use that a weapon tile is put to. It decides which marks show and whether the tile can be tapped.</summary>
 public enum WeaponUI_IconStatus
 {
-    LIST, LIST_UNKNOWN, INFO, INFO_OWN, ENHANCE, ENHANCE_SOURCE, SELL, DISABLE_SELL, SELL_INFO, DISABLE_ENHANCE, BOOK, BOOK_UNKNOWN,
+    LIST, INFO, INFO_OWN, ENHANCE, ENHANCE_SOURCE, SELL, DISABLE_SELL, SELL_INFO, DISABLE_ENHANCE, BOOK, BOOK_UNKNOWN,
 }
 
 /// <summary>The square tile that stands for a weapon everywhere.</summary>
 public sealed partial class WeaponUI_WeaponIcon : Component
 {
     [Flags]
-    enum Marks { None = 0, Tap = 1, New = 2, Equipped = 4, CheckBox = 8, Dark = 16, Silhouette = 32, AlwaysStars = 64, NoInfo = 128 }
+    enum Marks { None = 0, Tap = 1, New = 2, Equipped = 4, CheckBox = 8, Dark = 16, Silhouette = 32, AlwaysStars = 64 }
 
     public WepOwnInfo? wepOwnInfo { get; private set; }
 
@@ -40,7 +40,6 @@ public sealed partial class WeaponUI_WeaponIcon : Component
     static Marks MarksOf(WeaponUI_IconStatus status) => status switch
     {
         WeaponUI_IconStatus.LIST => Marks.Tap | Marks.New | Marks.Equipped,
-        WeaponUI_IconStatus.LIST_UNKNOWN => Marks.Tap | Marks.Silhouette | Marks.NoInfo,
         WeaponUI_IconStatus.INFO_OWN => Marks.Equipped,
         WeaponUI_IconStatus.ENHANCE => Marks.Tap | Marks.CheckBox | Marks.AlwaysStars,
         WeaponUI_IconStatus.ENHANCE_SOURCE => Marks.Tap,
@@ -65,9 +64,7 @@ public sealed partial class WeaponUI_WeaponIcon : Component
         selectedObject.Active = Has(Marks.CheckBox) && selected;
         darkenObject.Active = Has(Marks.Dark) || selectedObject.Active;
 
-        var info = Has(Marks.AlwaysStars) ? WeaponUI_InfoShowType.STAR
-            : Has(Marks.NoInfo) ? WeaponUI_InfoShowType.NONE
-            : progress.GetWeaponInfoShowType();
+        var info = Has(Marks.AlwaysStars) ? WeaponUI_InfoShowType.STAR : progress.GetWeaponInfoShowType();
         stars.Node.Active = info == WeaponUI_InfoShowType.STAR;
         atkText.Node.Active = info == WeaponUI_InfoShowType.ATK;
     }
@@ -76,7 +73,6 @@ public sealed partial class WeaponUI_WeaponIcon : Component
     {
         if (wepOwnInfo is null) return;
         SoundManager.Shared.PlaySfx("UI_Arm_Click");
-        if (curIconStatus == WeaponUI_IconStatus.LIST_UNKNOWN) LobbySceneManager.Shared.ui_Weapon.wheresWeaponPopup.Pop(wepOwnInfo.Row);
-        else Tapped.Raise(wepOwnInfo);
+        Tapped.Raise(wepOwnInfo);
     }
 }

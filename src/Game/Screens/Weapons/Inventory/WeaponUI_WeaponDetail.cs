@@ -27,6 +27,8 @@ public sealed partial class WeaponUI_WeaponDetail : WeaponUI_WeaponContents
         equippedMark.Active = !equipButton.Node.Active;
     }
 
+    static void PlaySceneTuto2() => DialogueManager.Shared.PlayDialogue("DLG_TUTO_EQUIP_WEAPON");
+
     void ClickEquipButton()
     {
         Progress.EquipWeapon(Weapon.index);

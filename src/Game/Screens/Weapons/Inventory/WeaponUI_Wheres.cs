@@ -1,26 +1,28 @@
 namespace Thurible.Game.Screens.Weapons;
 
-/// <summary>Where a weapon comes from: the stage that drops it, if any does, and the ten-draw with its rates.</summary>
+/// <summary>Where a weapon comes from: the stage that drops it, if any does, and the ten-draw if that can hold it.</summary>
 public sealed class WeaponUI_Wheres : BasePopup
 {
     const float RowWidth = 900;
 
     readonly Label stageNameLabel = Kit.Value("", 34, 420);
     readonly Node rateObject = RateTable.OfWeapons(Config.GachaRatePerTier10k, 500, rowHeight: 52).Hidden();
-    readonly Node stageLinkObject;
+    readonly Node stageLinkObject, gachaObject;
     string dropStageId = "";
 
-    WeaponUI_Wheres() =>
+    WeaponUI_Wheres()
+    {
         stageLinkObject = Source("ui_icon_map", stageNameLabel, Kit.Button("T_WEP_WHERE_GO", Tone.Go, OnClickStageGo, 260));
+        var draw = Kit.CostButton("T_WEP_DRAW_TEN", Config.TexName_Dia, Tone.Gold, OnClickWeaponGacha, 260);
+        draw.Cost.Show(Config.GachaPrice_Dia);
+        var rates = Kit.RoundButton("Rates", "ui_icon_help", () => rateObject.Active = !rateObject.Active, 64).At(126, 0);
+        gachaObject = Source(Config.GoldBox_Texture, Kit.Text("T_WEP_WHERE_GACHA", 34, 390), draw).With(rates);
+    }
 
     public static WeaponUI_Wheres Build()
     {
         var popup = new WeaponUI_Wheres();
-        var draw = Kit.CostButton("T_WEP_DRAW_TEN", Config.TexName_Dia, Tone.Gold, OnClickWeaponGacha, 260);
-        draw.Cost.Show(Config.GachaPrice_Dia);
-        var rates = Kit.RoundButton("Rates", "ui_icon_help", () => popup.rateObject.Active = !popup.rateObject.Active, 64).At(126, 0);
-        var gachaObject = Source(Config.GoldBox_Texture, Kit.Text("T_WEP_WHERE_GACHA", 34, 390), draw).With(rates);
-        return WeaponKit.Question("Wheres", "T_WEP_WHERE_TITLE", popup.Close, popup.stageLinkObject, gachaObject, popup.rateObject)
+        return WeaponKit.Question("Wheres", "T_WEP_WHERE_TITLE", popup.Close, popup.stageLinkObject, popup.gachaObject, popup.rateObject)
             .Add(popup);
     }
 
@@ -28,6 +30,8 @@ public sealed class WeaponUI_Wheres : BasePopup
     {
         dropStageId = wepData.dropStageId;
         stageLinkObject.Active = dropStageId != "";
+        gachaObject.Active = wepData.isGacha && Config.GachaRatePerTier10k.ElementAtOrDefault(wepData.tier - 1) > 0;
+        rateObject.Active = false;
         var stage = PlayerDataManager.Shared.CheckStageCleared(dropStageId) ? LocalDataManager.Shared.GetStageData(dropStageId) : null;
         stageNameLabel.SetLocaleText(stage?.name ?? "T_WEP_NOT_REACHED_STAGE");
         Pop();
@@ -49,7 +53,6 @@ public sealed class WeaponUI_Wheres : BasePopup
             return;
         }
         PopupManager.CloseAll();
-        LobbySceneManager.Shared.PressUI_Stage();
-        LobbySceneManager.Shared.ui_Stage.FocusStage(dropStageId);
+        LobbySceneManager.Shared.ui_Stage.PopAt(LocalDataManager.Shared.GetStageData(dropStageId)!);
     }
 }
