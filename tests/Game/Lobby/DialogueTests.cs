@@ -42,4 +42,30 @@ public class DialogueTests
         Assert.False(Player.isPlaying);
         Assert.True(game.Seconds(0.5f).CanTap("bt_Story"));
     }
+
+    [Fact]
+    public void Every_cutscene_plays_to_its_end_once_and_again_only_on_request()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.InHub()).Seconds(1);
+        foreach (var id in Plays.Ids)
+        {
+            Assert.NotNull(DialogueManager.Shared.PlayCartoonDialogue(id));
+            game.Until(() => !game.Press(Key.Confirm).IsShown("CartoonDialogue"), limit: 60);
+            Assert.Null(DialogueManager.Shared.PlayCartoonDialogue(id));
+        }
+        DialogueManager.Shared.PlayCartoonDialogue("CD_TUTO_LOBBY", viewTwice: true);
+        game.Seconds(1).Tap("CartoonDialogue/Skip").Seconds(1.5f);
+        Assert.False(Player.isPlaying);
+        Assert.True(game.CanTap("bt_Story"));
+    }
+
+    [Fact]
+    public void The_typewriter_shows_a_letter_together_with_its_marks()
+    {
+        const string Thai = "ผู้กล้าที่นี่น้ำศักดิ์สิทธิ์";
+        var layout = new TextLayout();
+        TestGame.Typesetter.Shape(Thai, new("Fonts/KOHO", 40, float.PositiveInfinity, TextAlign.Left), layout);
+        var wholeLetters = System.Globalization.StringInfo.ParseCombiningCharacters(Thai);
+        Assert.Equal(wholeLetters, layout.Glyphs.Select(glyph => glyph.Character).Distinct());
+    }
 }

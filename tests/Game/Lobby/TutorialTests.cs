@@ -30,18 +30,24 @@ public class TutorialTests
     }
 
     [Theory]
-    [MemberData(nameof(LaterLessons))]
-    public void A_later_lesson_comes_with_its_stage_and_survives_a_quit_at_any_step(string stageId, string lesson)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_opening_survives_a_quit_at_any_moment(bool afterFirstBattle)
     {
-        for (var (steps, interrupted) = (0, true); interrupted; steps += 9)
+        var start = !afterFirstBattle ? Saves.New : Saves.New.Then(progress =>
         {
-            using var game = TestGame.Start(Before(stageId, lesson));
-            var taken = 0;
-            Learn(game, () => Progress.CheckProgressEvent(lesson) || taken++ == steps);
-            interrupted = !Progress.CheckProgressEvent(lesson);
-            if (interrupted) Learn(game.Restart(LobbySceneManager.SceneName), () => Progress.CheckProgressEvent(lesson));
-        }
+            progress.ClearUpTo(PlayerDataManager.TutorialStageId);
+            progress.AddGameProgressEvent(Config.ProgressEvent_TutoClear);
+        });
+        SurvivesQuits(start.InHub(), () => afterFirstBattle
+            ? Progress.CheckProgressEvent(Config.ProgressEvent_Tuto3Clear)
+            : BattleManager.Current is { curWaveIndex: 0 });
     }
+
+    [Theory]
+    [MemberData(nameof(LaterLessons))]
+    public void A_later_lesson_comes_with_its_stage_and_survives_a_quit_at_any_moment(string stageId, string lesson) =>
+        SurvivesQuits(Before(stageId, lesson), () => Progress.CheckProgressEvent(lesson));
 
     [Fact]
     public void Under_the_curtain_only_the_pointed_button_answers_and_the_back_key_is_mute()
@@ -88,6 +94,19 @@ public class TutorialTests
         progress.AcquireWeapon("wep_junk_001");
         progress.AcquireWeapon("wep_kingdom_002");
     }).InHub();
+
+    /// <summary>Takes the lesson again and again, quitting a little later each time and finishing it after the restart.</summary>
+    static void SurvivesQuits(GameSetup start, Func<bool> isLearnt)
+    {
+        const int TicksBetweenQuits = 150;
+        for (var (quitAt, interrupted) = (0, true); interrupted; quitAt += TicksBetweenQuits)
+        {
+            using var game = TestGame.Start(start);
+            Learn(game, () => isLearnt() || Time.Tick >= quitAt);
+            interrupted = !isLearnt();
+            if (interrupted) Learn(game.Restart(LobbySceneManager.SceneName), isLearnt);
+        }
+    }
 
     static void Learn(TestGame game, Func<bool> until)
     {
