@@ -44,7 +44,14 @@ public sealed class OrdinaryEnemyTests : FightTest
             Game.Seconds(1.5f);
         }
 
+        Assert.Equal(1, Showing("FX_BUFF_FORCESHIELD"));
+
+        var unhurt = 0;
+        BattleEventManager.Shared.AddEventCallBack(BattleEventType.NoHitWhile, 1, () => unhurt++);
+        Game.Seconds(0.7f);
         Assert.Equal([0, 50], [Foe.Damaged(new DamageDef(50)), Foe.Damaged(new DamageDef(50))]);
+        Game.Seconds(0.7f);
+        Assert.True(unhurt == 1, "Breaking his shield is no hit on the hero.");
     }
 
     [Fact]

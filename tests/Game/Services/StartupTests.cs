@@ -6,11 +6,12 @@ using Thurible.Workshop;
 namespace Thurible.Tests.Game.Services;
 
 /// <summary>The choice of a save, with two data folders for two machines and a third that they share.</summary>
-public sealed class StartupTests : IDisposable
+public sealed class StartupTests : IDisposable, IAnalytics
 {
     const int HomeGold = 1111, AwayGold = 2222;
 
     readonly string cloud = Directory.CreateTempSubdirectory("thurible-cloud-").FullName;
+    readonly List<string> reported = [];
 
     static PlayerDataManager Player => PlayerDataManager.Shared;
 
@@ -19,6 +20,15 @@ public sealed class StartupTests : IDisposable
     PlayerData InCloud => SaveText.Read(File.ReadAllText(CloudFile))!;
 
     public void Dispose() => Directory.Delete(cloud, recursive: true);
+
+    void IAnalytics.Record(string name, ReadOnlySpan<(string Name, object Value)> parameters) => reported.Add(name);
+
+    [Fact]
+    public void The_login_is_reported_as_the_game_starts()
+    {
+        using var game = TestGame.Start(new() { Services = host => host with { Analytics = this } }).Seconds(1);
+        Assert.Equal(["login"], reported);
+    }
 
     [Fact]
     public void A_new_game_goes_to_the_cloud_and_comes_back_as_the_same_account()

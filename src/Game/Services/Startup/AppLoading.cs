@@ -32,6 +32,7 @@ public sealed partial class AppLoading : SceneController<AppLoading>
             socialFailed = !signedIn;
             if (signedIn && this.Exists()) Run(GetCloudSavedString());
         });
+        AnalyticsManager.Init();
         IAPManager.Shared.InitializePurchasing();
         Run(LoadProcress());
     }

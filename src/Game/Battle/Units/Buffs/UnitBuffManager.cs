@@ -67,7 +67,7 @@ public sealed class UnitBuffManager(Unit hostUnit)
         if (Newest(static def => def.shield) is not { } shield) return;
         hostUnit.CreateEffect("FX_BUFF_FORCESHIELD_BREAK");
         Delete(shield);
-        BattleEventManager.Shared.ResetNoHitWhileEvents();
+        if (hostUnit.isPlayer) BattleEventManager.Shared.ResetNoHitWhileEvents();
     }
 
     public BuffEffect GetMergedBuffEffect()

@@ -10,7 +10,7 @@ static class FoeScripts
     const float RaindropInterval = 0.3f;
     const float RainSpread = 1.1f;
 
-    static readonly BuffDef Braced = new() { uid = "braced", shield = true, visualEffectIds = ["FX_BUFF_FORCESHIELD"] };
+    static readonly BuffDef Braced = new() { uid = "braced", shield = true };
 
     public static Dictionary<string, SkillScript> All => new()
     {
