@@ -2,7 +2,9 @@ using Thurible.Desktop.Storage;
 
 namespace Thurible.Desktop.Services;
 
-/// <summary>Saved games as files in a folder that the player syncs. Each request is done before it returns, so none is lost on quitting.</summary>
+/// <summary>
+/// Saved games as files in a folder that the player syncs. Each request is done before it returns, so none is lost on quitting.
+/// </summary>
 public sealed class CloudFolder(string? folder) : ISavedGames
 {
     public bool IsSignedIn { get; private set; }

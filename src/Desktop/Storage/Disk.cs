@@ -33,7 +33,9 @@ public class Disk
         Replace(draft, path);
     }
 
-    /// <summary>Copies the file beside itself. Copies are numbered, so that none replaces another; the same content is kept only once.</summary>
+    /// <summary>
+    /// Copies the file beside itself. Copies are numbered, so that none replaces another; the same content is kept only once.
+    /// </summary>
     public void KeepAside(string path)
     {
         if (Read(path) is not { } present) return;

@@ -20,9 +20,6 @@ public sealed class Box : Component
 
     public Rect WorldBounds => Rect.Around(Offset, Size).Transformed(Node.WorldMatrix);
 
-    /// <summary>Call after placing a swept box, so that the jump does not count as flight.</summary>
-    public void ForgetPath() => Shape = null;
-
     protected override void OnEnable()
     {
         Shape = null;

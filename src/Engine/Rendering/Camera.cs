@@ -14,8 +14,6 @@ public sealed class Camera : Component
     /// <summary>Half the view's height in world units.</summary>
     public float Size { get; set; } = DefaultSize;
 
-    public Vector2 ViewSize => Canvas.Size / UnitsToWidgets;
-
     /// <summary>How far the picture is displaced just now; conversions leave it out.</summary>
     public Vector2 ShakeOffset { get; private set; }
 

@@ -31,8 +31,6 @@ public sealed partial class LocalDataManager
 
     public List<RawData_Charm> GetAllCharmData() => [.. Tables.Charms.Values];
 
-    public IReadOnlyDictionary<string, RawData_Perk> GetAllPerkData() => Tables.Perks;
-
     public List<RawData_Achievement> GetAllAchievementData() => [.. Tables.Achievements.Values];
 
     public List<RawData_Achievement> GetAllAchievementDataByType(AchieveCategory category) =>
@@ -51,6 +49,4 @@ public sealed partial class LocalDataManager
 
     public List<RawData_IAP> GetAllIAPDataByType(ShopItemCategory category) =>
         [.. Tables.ShopItems.Values.Where(row => row.type == Enum.GetName(category))];
-
-    public List<RawData_IAP> GetAllIAPData_Resource() => GetAllIAPDataByType(ShopItemCategory.RESOURCE);
 }

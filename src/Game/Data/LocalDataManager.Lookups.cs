@@ -52,18 +52,11 @@ public sealed partial class LocalDataManager
     public RawData_Skill? GetSkillData(string? skillId) =>
         string.IsNullOrEmpty(skillId) ? null : Find(Tables.Skills, skillId, Log.Error, "There is no SkillData : {0}");
 
-    public RawData_Story? GetStoryData(string storyId) => Tables.Stories.GetValueOrDefault(storyId);
-
     public RawData_ItemType? GetItemTypeData(ItemType itemType) =>
         Find(Tables.ItemTypes, $"ItemType_{itemType}", Log.Info, "There is no ItemType Data : {0})");
 
     public int GetCompanionIndex(string? companionId) =>
         Find(Tables.Companions, companionId, Log.Error, "There is no companion id : {0}")?.index ?? -1;
-
-    public int GetCompanionIndexFromUnitID(string? unitId) => GetCompanionDataFromUnitID(unitId)?.index ?? -1;
-
-    public RawData_Companion? GetCompanionDataFromUnitindex(int index) =>
-        Tables.Companions.Values.FirstOrDefault(row => row.index == index);
 
     static T? Find<T>(Dictionary<string, T> table, string? key, Action<string> log, string missFormat) where T : class
     {

@@ -24,13 +24,4 @@ public static class GameExtension
     }
 
     public static T GetRandom<T>(this IReadOnlyList<T> list) => list[Rng.Range(0, list.Count)];
-
-    public static void Shuffle<T>(this IList<T> list)
-    {
-        for (var left = list.Count; left > 1; left--)
-        {
-            var picked = Rng.Range(0, left);
-            (list[picked], list[left - 1]) = (list[left - 1], list[picked]);
-        }
-    }
 }

@@ -26,8 +26,6 @@ public class GameTimer
 
     public void ResetAndStop() => (time, timeOver, alarmTime) = (0, true, 0);
 
-    public void ResetTimer() => StartTimer(0);
-
     /// <summary>Fires at most once a step, and only once the alarm time has been passed.</summary>
     public void ElapsedTime(float step)
     {
@@ -40,8 +38,4 @@ public class GameTimer
     }
 
     public void AddAlarmListener(Action listener) => listeners += listener;
-
-    public void RemoveAlarmListener(Action listener) => listeners -= listener;
-
-    public void RemoveAllAlarmListener() => listeners = null;
 }

@@ -31,7 +31,8 @@ public sealed partial class PopupManager
     public void CreatePopup_Refusal(string textId, string icon) => CreateToastPopup($"{Red}{Texts.Get(textId)}[-]", icon);
 
     /// <summary>A toast of the text of <paramref name="textId"/>, in green.</summary>
-    public void CreatePopup_Success(string textId, string icon) => CreateToastPopup($"[{Config.Color_GreenPsv}]{Texts.Get(textId)}[-]", icon);
+    public void CreatePopup_Success(string textId, string icon) =>
+        CreateToastPopup($"[{Config.Color_GreenPsv}]{Texts.Get(textId)}[-]", icon);
 
     public void CreatePopup_NotEnoughGold() => CreatePopup_Refusal("T_TOAST_NOT_ENOUGH_GOLD", Config.TexName_Gold);
 
@@ -45,7 +46,7 @@ public sealed partial class PopupManager
 
     public void CreatePopup_LockedWeapon() => CreatePopup_Refusal("T_WEP_WARN_SELLLOCK", Config.TexName_Weapon);
 
-    public void CreatePopup_Fixing() => CreateToastPopup($"{Grey}{Texts.Get("T_FIXING")}[-]", "ui_icon_lobby_lvup");
+    public void CreatePopup_Fixing(string icon) => CreateToastPopup($"{Grey}{Texts.Get("T_FIXING")}[-]", icon);
 
     public void CreatePopup_GetGold(int amount, bool doubled = false, bool doubledAgain = false) =>
         Gain(Yellow, amount, Config.TexName_Gold, Multiple(doubled, doubledAgain), E_POPUP_DECOTYPE.GOLD_DOUBLER, gap: "");

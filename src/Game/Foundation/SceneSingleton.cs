@@ -11,8 +11,6 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>,
     /// <summary>The instance, without bringing it up. It goes on answering while the application is torn down.</summary>
     public static T? Current => instance.Value is { } held && (held.Exists() || held.quitting) ? held : null;
 
-    public static bool IsInitialized => Current is not null;
-
     /// <summary>Discards the instance, so that the next <see cref="Shared"/> is a fresh one.</summary>
     public static void DeleteShared()
     {

@@ -40,8 +40,6 @@ public sealed class SoundManager : SceneSingleton<SoundManager>
         if (track is not null) Mixer.Music.Play(track, musicVolume);
     }
 
-    public void PauseBgm() => Mixer.Music.Paused = true;
-
     /// <summary>A paused track goes on; a stopped one starts again.</summary>
     public void ResumeBgm()
     {
@@ -55,10 +53,6 @@ public sealed class SoundManager : SceneSingleton<SoundManager>
 
     public void FadeInBgm() => BeginFade(Fade.In);
 
-    public void PauseAllSfx() => SetEffectsPaused(true);
-
-    public void ResumeAllSfx() => SetEffectsPaused(false);
-
     public void SetSfxVolume(float volume) => sfxVolume = Math.Clamp(volume, 0, 1);
 
     public void SetBgmVolume(float volume) => Mixer.Music.Volume = musicVolume = Math.Clamp(volume, 0, 1) * Config.bgmDefaultVolume;
@@ -71,11 +65,6 @@ public sealed class SoundManager : SceneSingleton<SoundManager>
         if (Mixer.Music.Volume != (fadesIn ? musicVolume : 0)) return;
         fade = !fadeReserved ? Fade.None : fadesIn ? Fade.Out : Fade.In;
         fadeReserved = false;
-    }
-
-    static void SetEffectsPaused(bool paused)
-    {
-        foreach (var voice in Mixer.Effects) voice.Paused = paused;
     }
 
     // A fade asked for during another follows it as the opposite fade.

@@ -1,6 +1,8 @@
 namespace Thurible.Game.Kits;
 
-/// <summary>A painted place that scrolls without end: sky, layers at several distances, drifting specks and a vignette, in world units.</summary>
+/// <summary>
+/// A painted place that scrolls without end: sky, layers at several distances, drifting specks and a vignette, in world units.
+/// </summary>
 public sealed class Backdrop : Component
 {
     public const float TileWidth = 24;
@@ -14,7 +16,9 @@ public sealed class Backdrop : Component
     const float VignetteZ = 490;
     const float FringeZ = -100;
 
-    /// <summary>Far to near. The pace is the share of the camera's travel by which a layer passes: the ground keeps step with the world.</summary>
+    /// <summary>
+    /// Far to near. The pace is the share of the camera's travel by which a layer passes: the ground keeps step with the world.
+    /// </summary>
     static readonly (string Suffix, float Pace, float Z)[] Layers =
         [("_far", 0.2f, 800), ("_mid", 0.5f, 700), ("", 1, 600), ("_front", 1.25f, FringeZ)];
 
@@ -27,7 +31,8 @@ public sealed class Backdrop : Component
         var backdrop = new Node(name).Add(new Backdrop());
         backdrop.Pin(name + "_sky", SkyZ, -TileWidth / 2);
         foreach (var (suffix, pace, z) in Layers) backdrop.AddStrip(name + suffix, pace, z, 0, () => new Sprite(name + suffix));
-        foreach (var style in Ambience.Of(name)) backdrop.AddStrip(style.Sprite, 1, AmbienceZ, TileWidth / 2, () => new ParticleEmitter(style));
+        foreach (var style in Ambience.Of(name))
+            backdrop.AddStrip(style.Sprite, 1, AmbienceZ, TileWidth / 2, () => new ParticleEmitter(style));
         backdrop.Pin("ambient_vignette", VignetteZ, 0);
         backdrop.Follow(0);
         return backdrop;

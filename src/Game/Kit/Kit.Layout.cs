@@ -13,7 +13,8 @@ public static partial class Kit
 
     public static Strip Row(float gap, params ReadOnlySpan<Node> children) => new Strip(Axis.Horizontal, gap).OnNode("Row").With(children);
 
-    public static Strip Column(float gap, params ReadOnlySpan<Node> children) => new Strip(Axis.Vertical, gap).OnNode("Column").With(children);
+    public static Strip Column(float gap, params ReadOnlySpan<Node> children) =>
+        new Strip(Axis.Vertical, gap).OnNode("Column").With(children);
 
     /// <summary>One row unless it is given a number of columns.</summary>
     public static Grid Grid(float cellWidth, float cellHeight, int? columns = null) =>
@@ -41,7 +42,7 @@ public static partial class Kit
 
     /// <summary>A full-screen menu, hidden until shown: a dimmed scene, a back button named "Back" and a title.</summary>
     public static Node Screen(string name, string titleId, Action onBack, params ReadOnlySpan<Node> children) =>
-        Layer(name, Layers.Screens, Shield(), Wash(Theme.Night.Faded(0.72f)).FadingIn())
+        Layer(name, Layers.Screens, Shield(), Dim(0.72f).FadingIn())
             .With(children)
             .With(
                 RoundButton("Back", "ui_icon_back", onBack).At(-872, 466),
@@ -50,9 +51,11 @@ public static partial class Kit
 
     /// <summary>Anything over a dimmed screen, hidden until shown. A click outside its panels calls <paramref name="onOutside"/>.</summary>
     public static Node Modal(string name, Action? onOutside, params ReadOnlySpan<Node> children) =>
-        Layer(name, Layers.Popups, Shield(onOutside), Wash(Theme.Night.Faded(0.7f)).FadingIn()).With(children).Hidden();
+        Layer(name, Layers.Popups, Shield(onOutside), Dim(0.7f).FadingIn()).With(children).Hidden();
 
-    /// <summary>A modal panel under a title ribbon that fits itself to a column of rows. With <paramref name="onClose"/> it has a "Close" button.</summary>
+    /// <summary>
+    /// A modal panel under a title ribbon that fits itself to a column of rows. With <paramref name="onClose"/> it has a "Close" button.
+    /// </summary>
     public static Node Dialog(string name, string titleId, Action? onClose, params ReadOnlySpan<Node> rows) =>
         Modal(name, onClose, Window(Text(titleId, Theme.HeadingSize), onClose, rows));
 
@@ -64,7 +67,8 @@ public static partial class Kit
         var panel = Panel(0, 0).Around(column, 60, 52);
         var window = Group(0, 0, panel, new HitArea().OnNode("Shield").Around(column, 60, 52), column).Named("Window");
         window.With(Pinned(Ribbon(title, RibbonWidth), panel, Pivots.Top, new(0, -8)));
-        if (onClose is not null) window.With(Pinned(RoundButton("Close", "ui_icon_close", onClose, 80), panel, Pivots.TopRight, new(-18, -18)));
+        if (onClose is not null)
+            window.With(Pinned(RoundButton("Close", "ui_icon_close", onClose, 80), panel, Pivots.TopRight, new(-18, -18)));
         return window.PoppingIn();
     }
 

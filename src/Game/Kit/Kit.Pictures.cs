@@ -49,10 +49,14 @@ public static partial class Kit
     /// <summary>Flat colour over the whole screen.</summary>
     public static Image Wash(Color color) => new Image { Solid = true, Size = Canvas.Size, Color = color }.OnNode("Wash");
 
+    /// <summary>Darkens the whole screen behind what follows it.</summary>
+    public static Image Dim(float strength) => Wash(Theme.Night.Faded(strength));
+
     public static Image Glow(float size, Color color) => Frame("kit_glow", size, size).Colored(color);
 
     /// <summary>Slowly turning rays around a glow; tint the node to change their colour.</summary>
-    public static Node Rays(float size, Color color) => new Node("Rays", Glow(size, Color.White), Frame("kit_rays", size, size).Spinning(24)).Tinted(color);
+    public static Node Rays(float size, Color color) =>
+        new Node("Rays", Glow(size, Color.White), Frame("kit_rays", size, size).Spinning(24)).Tinted(color);
 
     /// <summary>Twinkles that come and go inside a box.</summary>
     public static ParticleEmitter Sparkles(float width, float height, Color color, float rate = 6) => new ParticleEmitter(new("kit_spark")
@@ -87,7 +91,7 @@ public static partial class Kit
     /// <summary>A swinging censer for waits.</summary>
     public static Image Spinner(float size = 110)
     {
-        var censer = Icon("ui_icon_censer", size).Pivoted(Pivots.Top).Named("Spinner");
+        var censer = Icon(Config.TexName_Censer, size).Pivoted(Pivots.Top).Named("Spinner");
         Tween.Rotation(censer, -24, 24, 0.55f, Ease.Smooth).WhenShown(Repeat.PingPong);
         return censer;
     }

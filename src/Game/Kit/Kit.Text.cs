@@ -18,7 +18,8 @@ public static partial class Kit
     }.OnNode("Label");
 
     /// <summary>One outlined line in the player's language.</summary>
-    public static Label Text(string textId, float size = Theme.TextSize, float width = 0) => Value(Texts.Get(textId), size, width).Named(textId);
+    public static Label Text(string textId, float size = Theme.TextSize, float width = 0) =>
+        Value(Texts.Get(textId), size, width).Named(textId);
 
     /// <summary>A wrapped paragraph; give no id when code fills it.</summary>
     public static Label Body(string? textId = null, float width = 760, float height = 0, float size = Theme.TextSize) =>

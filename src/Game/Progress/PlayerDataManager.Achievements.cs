@@ -13,8 +13,6 @@ public sealed partial class PlayerDataManager
 
     public bool CheckAchvCleared(string id) => GetAchvClearInfo(id) is { isCleared: true };
 
-    public bool CheckAchvRewarded(string id) => GetAchvClearInfo(id) is { isRewarded: true };
-
     public int GetCount_AchvCleared(AchieveCategory category) => EntriesOf(category).Count(entry => entry.isCleared);
 
     /// <summary>From 0 to 1.</summary>

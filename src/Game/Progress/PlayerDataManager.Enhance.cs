@@ -13,8 +13,6 @@ public sealed partial class PlayerDataManager
     /// <summary>The price of one try by chance, and of one point of experience from materials.</summary>
     public int GetEnhanceGold(int targetIndex) => Tables.GetWepEnhCostPerExp(Owned(targetIndex).tier);
 
-    public bool CheckEnhanceMaxed(int targetIndex) => GetWeaponOwnInfo(targetIndex)?.enhance == Config.Wep_MaxEnhance;
-
     public bool RiseWeaponEnhance(int targetIndex)
     {
         if (Enhanceable(targetIndex) is not { } target) return false;
@@ -41,10 +39,6 @@ public sealed partial class PlayerDataManager
 
     public int GetEnhanceTotalCostGold(int targetIndex, IEnumerable<int> materialIndexes) =>
         int.CreateSaturating((long)GetEnhanceTotalExp(targetIndex, materialIndexes) * GetEnhanceGold(targetIndex));
-
-    public int GetResultWepEnhLv_byAddingExp(int targetIndex, int addingExp) => Enhanceable(targetIndex) is { } target
-        ? Tables.GetResultWepEnhLv_AccExp(target.accExp + addingExp)
-        : GetWeaponOwnInfo(targetIndex)?.enhance ?? 0;
 
     public bool EnhanceWeapon_ByConsume(int targetIndex, IEnumerable<int> materialIndexes)
     {

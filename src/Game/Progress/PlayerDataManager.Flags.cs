@@ -14,8 +14,6 @@ public sealed partial class PlayerDataManager
 
     public void UnlockLobbyBtn(LobbyBtnType button) => playerData.lobbyBtnUnlockList.AddUnique(button);
 
-    public bool CheckLobbyBtnUnlocked(LobbyBtnType button) => playerData.lobbyBtnUnlockList.Contains(button);
-
     public void SetCDialogueViewed(string id) => playerData.viewedCDialogueList.AddUnique(id);
 
     public bool CheckCDialogueViewed(string id) => playerData.viewedCDialogueList.Contains(id);
@@ -23,17 +21,4 @@ public sealed partial class PlayerDataManager
     public bool CheckCDialogueUnlocked(string id) => CheckStageCleared(Tables.GetCartoonDialogueData(id)?.unlockStage);
 
     public void SkipIntro() => isShowedIntro = true;
-
-    public void SkipTutorial()
-    {
-        AddGameProgressEvent(Config.ProgressEvent_TutoClear);
-        AddGameProgressEvent(Config.ProgressEvent_Tuto2Clear);
-        LobbyBtnType[] buttons =
-        [
-            LobbyBtnType.WORLDMAP, LobbyBtnType.MISSION, LobbyBtnType.RESOURCE, LobbyBtnType.LVUP, LobbyBtnType.WEAPON, LobbyBtnType.RELIC,
-            LobbyBtnType.SHOP, LobbyBtnType.ACHIEVEMENT, LobbyBtnType.DAILY, LobbyBtnType.COMPANION, LobbyBtnType.GALAXY,
-        ];
-        foreach (var button in buttons) UnlockLobbyBtn(button);
-        AutoSave();
-    }
 }

@@ -65,15 +65,6 @@ public sealed partial class PlayerDataManager
     /// <returns>Null when the dia is short.</returns>
     public List<string>? PetGacha_ByDia() => UseDia(Config.GachaPrice_Dia_Pet) ? PetGacha10(reveal: true) : null;
 
-    /// <returns>The id of the charm acquired; null when the table has none.</returns>
-    public string? CharmGacha()
-    {
-        if (Tables.GetAllCharmData() is not { Count: > 0 } charms) return null;
-        var charmId = charms.GetRandom().id;
-        AcquireCharm(charmId);
-        return charmId;
-    }
-
     static int DrawBucket(int[] weights)
     {
         var bucket = 0;

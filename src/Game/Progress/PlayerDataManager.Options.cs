@@ -40,8 +40,6 @@ public sealed partial class PlayerDataManager
 
     public WeaponUI_InfoShowType GetWeaponInfoShowType() => record?.weaponInfoShowType ?? WeaponUI_InfoShowType.STAR;
 
-    public void SetWeaponInfoShowType(WeaponUI_InfoShowType type) => playerData.weaponInfoShowType = type;
-
     public WeaponUI_InfoShowType ToggleWeaponInfoShowType() => playerData.weaponInfoShowType =
         GetWeaponInfoShowType() == WeaponUI_InfoShowType.STAR ? WeaponUI_InfoShowType.ATK : WeaponUI_InfoShowType.STAR;
 

@@ -32,8 +32,6 @@ public sealed partial class PlayerDataManager
         return null;
     }
 
-    public bool CheckWeaponExists(int index) => GetWeaponOwnInfo(index) is not null;
-
     public WepOwnInfo GetEquipedWeaponInfo() => Owned(playerData.equippingWeaponIndex);
 
     public bool IsEquipped(WepOwnInfo weapon) => weapon.index == playerData.equippingWeaponIndex;
@@ -48,9 +46,6 @@ public sealed partial class PlayerDataManager
 
     public IReadOnlyList<WepOwnInfo> GetWeaponOwnList() => playerData.weaponInventory;
 
-    /// <summary>The first owned copy of each kind of weapon.</summary>
-    public List<WepOwnInfo> GetWeaponOwnList_Unique() => [.. playerData.weaponInventory.DistinctBy(weapon => weapon.wepId)];
-
     /// <returns>False for the equipped weapon, and for one that is not owned.</returns>
     public bool DeleteWeapon(int index) => Spare(index) is { } weapon && playerData.weaponInventory.Remove(weapon);
 
@@ -60,13 +55,9 @@ public sealed partial class PlayerDataManager
 
     public bool CheckWeaponExistsInTheBook(string weaponId) => playerData.weaponBookList.Contains(weaponId);
 
-    public IReadOnlyList<string> GetWeaponBookList() => playerData.weaponBookList;
-
     /// <summary>Before the doublers.</summary>
     public int GetSellPrice(WepOwnInfo weapon) =>
         Tables.GetWepSellPrice(weapon.enhance, weapon.tier, weapon.Row.Category == E_WepCate.JUNK ? Config.WeaponJunk_PriceMult : 1);
-
-    public void SellWeapon(WepOwnInfo weapon) => SellWeapons([weapon]);
 
     /// <summary>Pays only for the weapons that do leave the inventory.</summary>
     public void SellWeapons(IEnumerable<WepOwnInfo> weapons)

@@ -76,7 +76,9 @@ public sealed class OrdinaryEnemyTests : FightTest
 
     IEnumerable<Bullet> Flying(string bulletId) => Game.FindAll<Bullet>().Where(bullet => bullet.alive && bullet.def.id == bulletId);
 
-    /// <summary>Has the last of the line use the skill on a hero who stands still, then on one who guards, then on one who dodges.</summary>
+    /// <summary>
+    /// Has the last of the line use the skill on a hero who stands still, then on one who guards, then on one who dodges.
+    /// </summary>
     void Answer(string skillId, params string[] line)
     {
         Provoke();

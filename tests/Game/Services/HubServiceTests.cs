@@ -13,7 +13,8 @@ public sealed class HubServiceTests : IStorePage
     [Fact]
     public void Opening_the_options_alters_no_volume_and_what_is_changed_there_is_saved()
     {
-        using var game = TestGame.Start(Saves.AfterTutorial.Then(player => (player.playerData.sfxVolume, player.playerData.bgmVolume) = (0.3f, 0.8f)).InHub());
+        using var game = TestGame.Start(Saves.AfterTutorial.Then(player =>
+            (player.playerData.sfxVolume, player.playerData.bgmVolume) = (0.3f, 0.8f)).InHub());
         game.Tap("bt_Option").Seconds(0.5f);
         Assert.Equal((0.3f, 0.8f), (Player.GetSfxVolume(), Player.GetBgmVolume()));
 
@@ -27,7 +28,8 @@ public sealed class HubServiceTests : IStorePage
     public void A_language_chosen_from_the_cover_restarts_the_game_into_it()
     {
         using var game = TestGame.Start();
-        game.Until(() => game.CanTap("bt_Language")).Tap("bt_Language").Tap("T_OPTION_LANGUAGE").Tap("bt_KO_KR").Press(Key.Back).Tap("T_RESTART");
+        game.Until(() => game.CanTap("bt_Language")).Tap("bt_Language").Tap("T_OPTION_LANGUAGE")
+            .Tap("bt_KO_KR").Press(Key.Back).Tap("T_RESTART");
         Assert.Equal(AppLoading.SceneName, game.Step().SceneName);
         game.Until(() => game.CanTap("bt_Language")).Tap("bt_Language").Seconds(0.5f);
 
@@ -84,7 +86,8 @@ public sealed class HubServiceTests : IStorePage
         }
 
         IEnumerable<string> Scheduled() =>
-            JsonNode.Parse(File.ReadAllText(game.Folder.PathOf("notifications.json")))!.AsArray().Select(entry => $"{entry!["deliveryTime"]}");
+            JsonNode.Parse(File.ReadAllText(game.Folder.PathOf("notifications.json")))!.AsArray()
+                .Select(entry => $"{entry!["deliveryTime"]}");
     }
 
     [Fact]

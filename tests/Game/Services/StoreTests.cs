@@ -88,7 +88,8 @@ public sealed class StoreTests : IDisposable
 
         failure = Failure.Reading;
         game.Tap("bt_Option").Tap("T_RESTORE_PURCHASE").Seconds(0.5f);
-        Assert.Equal((true, false), (game.Shows(Texts.Get("T_FAIL_RESTORE_PURCHASE")), game.Shows(Texts.Get("T_SUCCESS_RESTORE_PURCHASE"))));
+        Assert.Equal((true, false),
+            (game.Shows(Texts.Get("T_FAIL_RESTORE_PURCHASE")), game.Shows(Texts.Get("T_SUCCESS_RESTORE_PURCHASE"))));
 
         failure = Failure.None;
         game.Tap("T_RESTORE_PURCHASE").Tap("T_RESTORE_PURCHASE").Seconds(0.5f);

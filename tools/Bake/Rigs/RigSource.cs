@@ -59,7 +59,8 @@ sealed class RigSource
         is "g" or "use" or "path" or "rect" or "circle" or "ellipse" or "line" or "polyline" or "polygon";
 
     static bool IsBone(XElement element) => element.Name.LocalName == "g" && (element.Attribute("id") is not null
-        || element.Attribute("data-sprite") is not null || element.Attribute("data-particles") is not null || element.Elements().Any(IsBone));
+        || element.Attribute("data-sprite") is not null || element.Attribute("data-particles") is not null
+        || element.Elements().Any(IsBone));
 
     void AddBone(XElement group, string name, Frame parent)
     {

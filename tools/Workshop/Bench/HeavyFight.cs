@@ -50,7 +50,8 @@ sealed record HeavyFight(double TickP99Ms, long BytesPerSecond, int Gen2Collecti
 
     static TestGame Begin(Action<World> afterTick)
     {
-        var game = TestGame.Start(Saves.Full.AgainstOn("STAGE_TUNER_BOSS", "UNIT_E_BOSS_TUNER").Then(save => save.isBattleReplaying = true));
+        var game = TestGame.Start(Saves.Full.AgainstOn("STAGE_TUNER_BOSS", "UNIT_E_BOSS_TUNER")
+            .Then(save => save.isBattleReplaying = true));
         game.Until(() => Battle.enemies.Count > 0 && Battle.battlePhase == E_BattlePhase.INBATTLE);
         Battle.enemies[0].hp = Battle.enemies[0].originStat.maxHp = 1_000_000_000;
         for (var i = 0; i < WarmUpSeconds * Time.TicksPerSecond; i++) afterTick(Tick(game));

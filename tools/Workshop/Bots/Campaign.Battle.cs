@@ -45,8 +45,10 @@ sealed partial class Campaign
         Battles++;
         Defeats += won ? 0 : 1;
         journal.WriteLine(
-            $"{Battles,3} {battle.curStageDef.id,-20} try {tries,2} {ending,-8} {hud.pastTime,3:0} s, health {hero.GetHpRate() * 100,3:0}%{(fell ? " fell" : "     ")}"
-            + $" | level {Progress.GetTechLevel(TechType.LV),3} attack {hero.originStat.atk,5} tier {Progress.GetEquipedWeaponInfo().tier,2} | {game.Device.SecondsSinceStart / 60:0} min");
+            $"{Battles,3} {battle.curStageDef.id,-20} try {tries,2} {ending,-8} "
+            + $"{hud.pastTime,3:0} s, health {hero.GetHpRate() * 100,3:0}%{(fell ? " fell" : "     ")}"
+            + $" | level {Progress.GetTechLevel(TechType.LV),3} attack {hero.originStat.atk,5}"
+            + $" tier {Progress.GetEquipedWeaponInfo().tier,2} | {game.Device.SecondsSinceStart / 60:0} min");
         GoHome(won ? "T_RESULT_CONTINUE" : "T_RESULT_MAP");
         return won;
     }

@@ -1,6 +1,8 @@
 namespace Thurible.Workshop.Bots;
 
-/// <summary>Plays from a new save by input alone: the next stage while it wins, and easier battles for their rewards when it loses.</summary>
+/// <summary>
+/// Plays from a new save by input alone: the next stage while it wins, and easier battles for their rewards when it loses.
+/// </summary>
 sealed partial class Campaign(TestGame game, Fighter fighter, TextWriter journal)
 {
     /// <summary>A stage that holds out for this many battles counts as a stall.</summary>
@@ -26,12 +28,14 @@ sealed partial class Campaign(TestGame game, Fighter fighter, TextWriter journal
 
     static LobbySceneManager Hub => LobbySceneManager.Shared;
 
-    static RawData_Stage Frontier => Tables.GetStageData(Progress.GetFarthestPlayableStage(E_WorldType.STORY) ?? PlayerDataManager.TutorialStageId)!;
+    static RawData_Stage Frontier =>
+        Tables.GetStageData(Progress.GetFarthestPlayableStage(E_WorldType.STORY) ?? PlayerDataManager.TutorialStageId)!;
 
     public void PlayUntil(string goal)
     {
         game.Until(() => game.SceneName == LobbySceneManager.SceneName);
-        if (Tables.GetStageData(goal) is not { StageType: not StageType.CHAL }) throw new DriverException($"{goal} is no stage of the story.");
+        if (Tables.GetStageData(goal) is not { StageType: not StageType.CHAL })
+            throw new DriverException($"{goal} is no stage of the story.");
         for (var tries = 1; !Progress.CheckStageCleared(goal); tries++)
         {
             if (tries > MostBattlesForStage) throw new DriverException($"{Frontier.id} holds out after {MostBattlesForStage} battles.");
@@ -51,7 +55,8 @@ sealed partial class Campaign(TestGame game, Fighter fighter, TextWriter journal
         }
     }
 
-    static float NextLevelOf(RawData_Stage_Chal trial) => Tables.GetStageData(trial.id)!.level + trial.level_inc * (Progress.GetChalStageLevel(trial.index) - 1);
+    static float NextLevelOf(RawData_Stage_Chal trial) =>
+        Tables.GetStageData(trial.id)!.level + trial.level_inc * (Progress.GetChalStageLevel(trial.index) - 1);
 
     RawData_Stage ChooseStage()
     {

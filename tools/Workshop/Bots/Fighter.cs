@@ -11,7 +11,8 @@ public class Fighter(TestGame game)
 
     protected InputState Input => game.World.Input;
 
-    public static Fighter Of(Style style, TestGame game, int seed) => style == Style.Skilled ? new SkilledFighter(game, seed) : new Fighter(game);
+    public static Fighter Of(Style style, TestGame game, int seed) =>
+        style == Style.Skilled ? new SkilledFighter(game, seed) : new Fighter(game);
 
     /// <summary>Plays the battle until it is won, lost, out of time or waiting on a resurrection.</summary>
     public E_BattlePhase Fight()
@@ -35,7 +36,8 @@ public class Fighter(TestGame game)
         var isClose = Hero.isEnemyInRange_Melee;
         Hold(Key.J, isClose);
         Drum(Key.L, isClose && Battle.skillGuageCount >= PlayerController.Shared.curWeaponSkill.cost);
-        Drum(Key.I, isClose && PlayerDataManager.Shared.IsPartnerUnlockedActiveSkill() && Battle.partnerPet is { activeSkillTimer.timeOver: true });
+        Drum(Key.I, isClose && PlayerDataManager.Shared.IsPartnerUnlockedActiveSkill()
+            && Battle.partnerPet is { activeSkillTimer.timeOver: true });
     }
 
     protected void Hold(Key key, bool down)

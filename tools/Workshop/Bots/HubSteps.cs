@@ -10,7 +10,9 @@ static class HubSteps
 
     public static TestGame Click(this TestGame game, Node widget) => game.Tap(widget).Seconds(Glance);
 
-    /// <summary>Follows whatever the game asks for, and backs out of popups until <paramref name="screen"/> is on top, or none is left.</summary>
+    /// <summary>
+    /// Follows whatever the game asks for, and backs out of popups until <paramref name="screen"/> is on top, or none is left.
+    /// </summary>
     public static TestGame BackTo(this TestGame game, BasePopup? screen = null)
     {
         for (var step = 0; step < MostSteps; step++)

@@ -37,7 +37,8 @@ sealed class Lookout
 
     static Unit Hero => BattleManager.Shared.player;
 
-    public static float GapTo(Unit enemy) => enemy.Node.X - enemy.GetColliderHalfWith_World() - Hero.Node.X - Hero.GetColliderHalfWith_World();
+    public static float GapTo(Unit enemy) =>
+        enemy.Node.X - enemy.GetColliderHalfWith_World() - Hero.Node.X - Hero.GetColliderHalfWith_World();
 
     public void Look()
     {
@@ -51,20 +52,24 @@ sealed class Lookout
         }
     }
 
-    static bool IsDrawn(Bullet bullet) => !bullet.def.prefab.StartsWith("box_", StringComparison.Ordinal) || bullet.def.StartEffects.Length > 0;
+    static bool IsDrawn(Bullet bullet) =>
+        !bullet.def.prefab.StartsWith("box_", StringComparison.Ordinal) || bullet.def.StartEffects.Length > 0;
 
     /// <summary>A missile that comes along the ground is met by its front edge, and one that falls by the hero's head.</summary>
     static float FlightTime(Bullet bullet, BulletShape shape, Vector2 velocity)
     {
-        var (offset, reach) = (bullet.Node.Position - Hero.Node.Position, Hero.GetColliderHalfWith_World() + shape.Width / 2 * Math.Abs(bullet.Node.ScaleX));
-        var gap = new Vector2(Math.Abs(offset.X) - reach, offset.Y - Hero.def.overHeadHeight - shape.Height / 2 * Math.Abs(bullet.Node.ScaleY));
+        var offset = bullet.Node.Position - Hero.Node.Position;
+        var reach = Hero.GetColliderHalfWith_World() + shape.Width / 2 * Math.Abs(bullet.Node.ScaleX);
+        var gap = new Vector2(Math.Abs(offset.X) - reach,
+            offset.Y - Hero.def.overHeadHeight - shape.Height / 2 * Math.Abs(bullet.Node.ScaleY));
         return Math.Max(TimeToClose(gap.X, -velocity.X * Math.Sign(offset.X)), TimeToClose(gap.Y, -velocity.Y));
     }
 
     static float TimeToClose(float gap, float speed) => gap <= 0 ? 0 : speed > 0 ? gap / speed : Never;
 
     static bool Covers(Bullet bullet, BulletShape shape) =>
-        Math.Abs(bullet.Node.X + shape.X * bullet.Node.ScaleX - Hero.Node.X) < Hero.GetColliderHalfWith_World() + shape.Width / 2 * Math.Abs(bullet.Node.ScaleX);
+        Math.Abs(bullet.Node.X + shape.X * bullet.Node.ScaleX - Hero.Node.X)
+            < Hero.GetColliderHalfWith_World() + shape.Width / 2 * Math.Abs(bullet.Node.ScaleX);
 
     void WatchPose(Unit enemy)
     {
@@ -87,7 +92,8 @@ sealed class Lookout
         var (threat, shape, step) = (Sight(bullet), BulletShape.Of(bullet.def.prefab), BattleManager.deltaTime);
         var moved = bullet.Node.Position - threat.Place;
         if (threat.Age == 0) threat.Due = Never;
-        else if (bullet.def.FireMode == BulletFireMode.STOP) threat.Due = threat.Age < shape.From && Covers(bullet, shape) ? shape.From - threat.Age : Never;
+        else if (bullet.def.FireMode == BulletFireMode.STOP)
+            threat.Due = threat.Age < shape.From && Covers(bullet, shape) ? shape.From - threat.Age : Never;
         else if (step > 0 && moved != default) threat.Due = FlightTime(bullet, shape, moved / step);
         threat.Place = bullet.Node.Position;
     }

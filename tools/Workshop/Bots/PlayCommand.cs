@@ -10,7 +10,10 @@ static class PlayCommand
         var seed = new Option<int>("--seed") { Description = "The same seed plays the same game.", Required = true };
         var style = new Option<Style>("--style") { Description = "How the bot fights.", DefaultValueFactory = _ => Style.Skilled };
         var until = new Option<string>("--until") { Description = "The stage to clear.", DefaultValueFactory = _ => "STAGE_HOLYGOD_BOSS" };
-        var command = new Command("play", "Plays from a new save by input alone. The last line is a summary in JSON.") { seed, style, until };
+        var command = new Command("play", "Plays from a new save by input alone. The last line is a summary in JSON.")
+        {
+            seed, style, until,
+        };
         command.SetAction(given => Run(given.GetValue(seed), given.GetValue(style), given.GetRequiredValue(until)));
         return command;
     }

@@ -1,6 +1,8 @@
 namespace Thurible.Workshop.Bots;
 
-/// <summary>Does what the game tells a newcomer to do: reads on, closes notes, clicks where the hand points and presses the key shown.</summary>
+/// <summary>
+/// Does what the game tells a newcomer to do: reads on, closes notes, clicks where the hand points and presses the key shown.
+/// </summary>
 public static class Pupil
 {
     const float ParryAtDistance = 2.4f, ParryAtWindUp = 0.6f;
@@ -11,7 +13,8 @@ public static class Pupil
     {
         if (LobbySceneManager.Current is { intro.Node.Active: true } && game.CanTap("SkipIntro")) game.Tap("SkipIntro").Seconds(0.6f);
         else if (DialoguePlayer.Current is { isPlaying: true }) game.Press(Key.Confirm).Seconds(ReadingPause);
-        else if (PopupManager.Top is Gacha_Success_Pre && game.CanTap("T_WEP_DRAW_SKIP")) game.Seconds(ReadingPause).Tap("T_WEP_DRAW_SKIP").Seconds(1);
+        else if (PopupManager.Top is Gacha_Success_Pre && game.CanTap("T_WEP_DRAW_SKIP"))
+            game.Seconds(ReadingPause).Tap("T_WEP_DRAW_SKIP").Seconds(1);
         else if (PopupManager.Top is { } note && note.Node.Name.StartsWith("Tuto_Popup")) game.Seconds(0.5f).Press(Key.Confirm);
         else if (LobbySceneManager.Current?.focusCurtain is { IsRunning: true } curtain)
         {
@@ -34,5 +37,6 @@ public static class Pupil
 
     static bool IsBlowComing(TestGame game, BattleManager battle) =>
         battle.enemies.Any(enemy => enemy.state.id == "STATE_ATTACK" && enemy.stateTimer.time is >= ParryAtWindUp and < 0.75f)
-        || game.FindAll<Bullet>().Any(bullet => bullet.hostUnit is { camp: Camp.ENEMY } && bullet.Node.X - battle.player.Node.X is > 0 and < ParryAtDistance);
+        || game.FindAll<Bullet>()
+            .Any(bullet => bullet.hostUnit is { camp: Camp.ENEMY } && bullet.Node.X - battle.player.Node.X is > 0 and < ParryAtDistance);
 }

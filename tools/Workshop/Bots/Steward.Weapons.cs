@@ -5,22 +5,27 @@ sealed partial class Steward
 {
     const int BestDrawnTier = 7;
 
-    /// <summary>Gold is put into a weapon only when the purse holds the price of this many lucky strikes, or of this many meltings.</summary>
+    /// <summary>
+    /// Gold is put into a weapon only when the purse holds the price of this many lucky strikes, or of this many meltings.
+    /// </summary>
     const int StrikesInPurse = 4, MeltingsInPurse = 3;
 
     static WepOwnInfo Wielded => Progress.GetEquipedWeaponInfo();
 
     static WepOwnInfo Best => Progress.GetWeaponOwnList().MaxBy(weapon => (weapon.pureAtk, weapon.enhance, Progress.IsEquipped(weapon)))!;
 
-    static bool CanStrike => Wielded.enhance < Config.Wep_MaxEnhance && Progress.CheckGoldEnough(StrikesInPurse * Progress.GetEnhanceGold(Wielded.index));
+    static bool CanStrike =>
+        Wielded.enhance < Config.Wep_MaxEnhance && Progress.CheckGoldEnough(StrikesInPurse * Progress.GetEnhanceGold(Wielded.index));
 
     /// <summary>The lowest tier with spare weapons, if melting them is affordable.</summary>
     static int? TierToMelt()
     {
         const int HighestMeltedTier = 5;
         var missingExp = Tables.GetWepEnhReqExp_Accumulative(Config.Wep_MaxEnhance) - Wielded.accExp;
-        if (missingExp == 0 || !Progress.CheckGoldEnough(MeltingsInPurse * missingExp * Progress.GetEnhanceGold(Wielded.index))) return null;
-        return Progress.GetWeaponOwnList().Where(spare => spare.tier < Math.Min(Wielded.tier, HighestMeltedTier + 1)).Min(spare => (int?)spare.tier);
+        if (missingExp == 0 || !Progress.CheckGoldEnough(MeltingsInPurse * missingExp * Progress.GetEnhanceGold(Wielded.index)))
+            return null;
+        return Progress.GetWeaponOwnList().Where(spare => spare.tier < Math.Min(Wielded.tier, HighestMeltedTier + 1))
+            .Min(spare => (int?)spare.tier);
     }
 
     void TendWeapons()
@@ -36,9 +41,11 @@ sealed partial class Steward
     Action? NextWeaponStep()
     {
         if (Best != Wielded) return () => game.TapWeapon(Best).Click("Detail/T_WEP_EQUIP");
-        if (Progress.Check_TranscendenceWeapon_Avail(Wielded)) return () => game.TapWeapon(Wielded).Click("T_WEP_TRANSCEND").Click("Transcend/Confirm");
+        if (Progress.Check_TranscendenceWeapon_Avail(Wielded))
+            return () => game.TapWeapon(Wielded).Click("T_WEP_TRANSCEND").Click("Transcend/Confirm");
         if (TierToMelt() is { } tier)
-            return () => game.Click("Equipped/T_WEP_ENHANCE").Click("T_WEP_ENH_FILTER").Click($"Filter/Tier{tier}").Click("Filter/T_OK").Click("Enhance/Confirm");
+            return () => game.Click("Equipped/T_WEP_ENHANCE").Click("T_WEP_ENH_FILTER")
+                .Click($"Filter/Tier{tier}").Click("Filter/T_OK").Click("Enhance/Confirm");
         return CanStrike ? () => game.Click("Equipped/T_WEP_GAMBLE").Click("LuckyStrike/Confirm") : null;
     }
 }

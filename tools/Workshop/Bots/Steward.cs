@@ -14,7 +14,8 @@ sealed partial class Steward(TestGame game)
         [TechType.GOLD] = 16,
     };
 
-    static readonly AchieveCategory[] JournalTabs = [AchieveCategory.ACHV, AchieveCategory.STORY, AchieveCategory.BOSSKILL, AchieveCategory.UNIT];
+    static readonly AchieveCategory[] JournalTabs =
+        [AchieveCategory.ACHV, AchieveCategory.STORY, AchieveCategory.BOSSKILL, AchieveCategory.UNIT];
 
     static PlayerDataManager Progress => PlayerDataManager.Shared;
 
@@ -32,7 +33,8 @@ sealed partial class Steward(TestGame game)
         game.BackTo();
     }
 
-    public static bool CanPray(E_ADType type) => ADManager.Shared.isAdReady(type) && Progress.playerData.todayAdViewCount < Config.AdMaxTryPerDay;
+    public static bool CanPray(E_ADType type) =>
+        ADManager.Shared.isAdReady(type) && Progress.playerData.todayAdViewCount < Config.AdMaxTryPerDay;
 
     static bool IsUnlocked(LobbyBtnType button) => Progress.playerData.lobbyBtnUnlockList.Contains(button);
 
@@ -104,7 +106,9 @@ sealed partial class Steward(TestGame game)
     void TendCompanions()
     {
         if (!IsUnlocked(LobbyBtnType.COMPANION)) return;
-        foreach (var row in Tables.GetAllCompanionData().Where(row => Progress.IsCompanionAccquired(row.id) && Progress.isCompanionFreePieceOn(row.id)))
+        var giving = Tables.GetAllCompanionData()
+            .Where(row => Progress.IsCompanionAccquired(row.id) && Progress.isCompanionFreePieceOn(row.id));
+        foreach (var row in giving)
             if (game.BackTo().CanTap($"{row.id}/bt_Gift")) game.Click($"{row.id}/bt_Gift");
         if (NextCompanionStep() is null) return;
         game.Visit("bt_Companion", Hub.ui_Companion);
@@ -115,13 +119,19 @@ sealed partial class Steward(TestGame game)
     static string? NextCompanionStep()
     {
         const int KeptIncense = 20;
-        var ids = Tables.GetAllCompanionData().Where(row => Progress.CheckStageCleared(row.lockStage)).Select(row => row.id!).ToLookup(Progress.IsCompanionAccquired);
+        var ids = Tables.GetAllCompanionData().Where(row => Progress.CheckStageCleared(row.lockStage))
+            .Select(row => row.id!).ToLookup(Progress.IsCompanionAccquired);
         if (ids[false].FirstOrDefault(id => Progress.IsCompanionAccquireAble(id)) is { } recruit) return $"{recruit}/accquireBtn";
-        if (ids[true].FirstOrDefault(id => Progress.GetCompanionStar(id) < Config.Companion_MaxStar && Progress.IsCompanionTransAble(id)) is { } riser)
+        var riser = ids[true].FirstOrDefault(id => Progress.GetCompanionStar(id) < Config.Companion_MaxStar && Progress.IsCompanionTransAble(id));
+        if (riser is not null)
             return $"{riser}/transUpBtn";
-        if (ids[true].MaxBy(Progress.GetCompanionStar) is { } best && Progress.GetCompanionStar(best) > Progress.GetCompanionStar(Progress.curPartner))
+        if (ids[true].MaxBy(Progress.GetCompanionStar) is { } best
+            && Progress.GetCompanionStar(best) > Progress.GetCompanionStar(Progress.curPartner))
             return $"{best}/partnerSetBtn";
-        var pupil = ids[true].Where(id => Progress.GetCompanionLevel(id) < Progress.GetCompanionLevelLimit(id)).MinBy(Progress.GetCompanionLevel);
-        return pupil is not null && Progress.CheckCenserEnough(KeptIncense + Progress.GetCompanionLevelUpCost(pupil)) ? $"{pupil}/levelUpBtn" : null;
+        var pupil = ids[true].Where(id => Progress.GetCompanionLevel(id) < Progress.GetCompanionLevelLimit(id))
+            .MinBy(Progress.GetCompanionLevel);
+        return pupil is not null && Progress.CheckCenserEnough(KeptIncense + Progress.GetCompanionLevelUpCost(pupil))
+            ? $"{pupil}/levelUpBtn"
+            : null;
     }
 }

@@ -13,7 +13,8 @@ public static class Loadouts
     public static GameSetup WithCompanions(this GameSetup save, params string[] companionIds) => save.Then(progress =>
     {
         foreach (var index in companionIds.Select(id => Tables.GetCompanionData(id)!.index))
-            (progress.playerData.companionLevels[index], progress.playerData.companionStars[index]) = (10, Config.Companion_Skill3_NeedStar);
+            (progress.playerData.companionLevels[index], progress.playerData.companionStars[index]) =
+                (10, Config.Companion_Skill3_NeedStar);
         progress.SetPartner(companionIds[0]);
     });
 

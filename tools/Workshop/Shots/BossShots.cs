@@ -28,7 +28,7 @@ public static class BossShots
     static BattleManager Battle => BattleManager.Shared;
 
     static Shot Attack(string name, string stageId, string boss, string skill, float seconds) =>
-        new("boss-" + name, Saves.Full.AgainstOn(stageId, "UNIT_E_BOSS_" + boss).Then(progress => progress.isBattleReplaying = true), game =>
+        new("boss-" + name, Saves.Full.AgainstOn(stageId, "UNIT_E_BOSS_" + boss).Then(save => save.isBattleReplaying = true), game =>
         {
             game.Until(() => Battle.enemies.Count > 0);
             var foe = Battle.enemies[0];

@@ -5,7 +5,8 @@ public static class CartoonShots
 {
     const int LinesPassed = 2;
 
-    public static IEnumerable<Shot> All => Plays.Ids.Select(id => new Shot($"cartoon-{id[3..].ToLowerInvariant()}", Saves.MidGame.InHub(), game =>
+    public static IEnumerable<Shot> All =>
+        Plays.Ids.Select(id => new Shot($"cartoon-{id[3..].ToLowerInvariant()}", Saves.MidGame.InHub(), game =>
     {
         game.Seconds(1);
         DialogueManager.Shared.PlayCartoonDialogue(id, viewTwice: true);

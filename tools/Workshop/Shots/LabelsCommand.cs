@@ -36,14 +36,16 @@ static class LabelsCommand
         foreach (var (index, label) in labels.Index())
         {
             if (label.Overflows) yield return $"overflows: {label.Text}";
-            else if (label.FittedFontSize < Math.Min(label.FontSize, SmallestEasySize)) yield return $"shrinks to {label.FittedFontSize}: {label.Text}";
+            else if (label.FittedFontSize < Math.Min(label.FontSize, SmallestEasySize))
+                yield return $"shrinks to {label.FittedFontSize}: {label.Text}";
             if (label.Node.FindAbove<Canvas>() is not { } canvas) continue;
 
             var ink = Ink(label);
             if (label.Node.FindAbove<ScrollView>() is null && ink.Intersect(Rect.Around(default, Canvas.Size)) != ink)
                 yield return $"leaves the screen: {label.Text}";
             foreach (var other in labels.Skip(index + 1))
-                if (AreNeighbours(label, other, canvas) && !ink.Intersect(Ink(other)).IsEmpty) yield return $"collides: {label.Text} | {other.Text}";
+                if (AreNeighbours(label, other, canvas) && !ink.Intersect(Ink(other)).IsEmpty)
+                    yield return $"collides: {label.Text} | {other.Text}";
         }
     }
 

@@ -8,7 +8,8 @@ public static class SceneryShots
 
     public static IEnumerable<Shot> All =>
     [
-        .. Places.Select(place => new Shot($"scenery-{place}", game => game.Show(Backdrop.Build($"bg_{place}").Scaled(Backdrop.CanvasScale)))),
+        .. Places.Select(place =>
+            new Shot($"scenery-{place}", game => game.Show(Backdrop.Build($"bg_{place}").Scaled(Backdrop.CanvasScale)))),
         .. Modes.Select(mode => new Shot($"scenery-map-{mode}", game => game.Show(
             Kit.Prop($"map_{mode}_0").At(-Canvas.Size.X, 0), Kit.Prop($"map_{mode}_1")))),
         new("scenery-camp", game => game.Show(CampScene.Build()).Seconds(1)),

@@ -3,13 +3,12 @@ namespace Thurible.Game.Battle.Flow;
 /// <summary>The enemy formation: eight rows, one behind the other, starting just ahead of the hero. Row 0 is the nearest.</summary>
 public sealed class BattleAlignManager : SceneController<BattleAlignManager>
 {
-    const int RowCount = 8;
-    const float FrontGap = 1.8f, RowDepth = 2.7f;
+    const float FrontGap = 1.8f;
 
     /// <summary>From one unit of a row to the next.</summary>
-    static readonly Vector2 Stagger = new(-0.84f, 1.76f);
+    static readonly Vector2 Stagger = new(-Config.BattleAlign_multiUnitOffset, Config.BattleAlign_columnIntervalY);
 
-    readonly Row[] rows = [.. Enumerable.Range(0, RowCount).Select(_ => new Row())];
+    readonly Row[] rows = [.. Enumerable.Range(0, Config.BattleAlign_totalColumn).Select(_ => new Row())];
     readonly Queue<(Unit Unit, long Tick)> fallen = [];
 
     /// <summary>Refuses, with an error, a row that another group holds or that lacks the room behind it.</summary>
@@ -26,7 +25,7 @@ public sealed class BattleAlignManager : SceneController<BattleAlignManager>
     /// <summary>-1 for a unit that is not in the formation.</summary>
     public int RowOf(Unit unit)
     {
-        for (var row = 0; row < RowCount; row++)
+        for (var row = 0; row < Config.BattleAlign_totalColumn; row++)
             if (rows[row].Units.Contains(unit)) return row;
         return -1;
     }
@@ -34,7 +33,7 @@ public sealed class BattleAlignManager : SceneController<BattleAlignManager>
     /// <summary>That row or, where another group has moved up into it, the first behind it that takes a newcomer.</summary>
     public int OpenRowFrom(int row)
     {
-        while (row < RowCount - 1 && !Admits(row, row)) row++;
+        while (row < Config.BattleAlign_totalColumn - 1 && !Admits(row, row)) row++;
         return row;
     }
 
@@ -52,7 +51,7 @@ public sealed class BattleAlignManager : SceneController<BattleAlignManager>
             return Vector2.Zero;
         }
         var fellows = rows[row].Units;
-        var x = BattleManager.Shared.player.Node.X + FrontGap + (row + (unit.def.alignSize - 1) / 2f) * RowDepth;
+        var x = BattleManager.Shared.player.Node.X + FrontGap + (row + (unit.def.alignSize - 1) / 2f) * Config.BattleAlign_columnIntervalX;
         return new Vector2(x, 0) + Stagger * (fellows.IndexOf(unit) - (fellows.Count - 1) / 2f);
     }
 
@@ -67,7 +66,7 @@ public sealed class BattleAlignManager : SceneController<BattleAlignManager>
         }
     }
 
-    static bool IsRow(int row) => row is >= 0 and < RowCount;
+    static bool IsRow(int row) => row is >= 0 and < Config.BattleAlign_totalColumn;
 
     bool IsEmpty(int row) => rows[row].Units.Count == 0 && !IsTail(row);
 
@@ -84,7 +83,7 @@ public sealed class BattleAlignManager : SceneController<BattleAlignManager>
     /// <summary>Front to back, so that a chain of groups advances by a row each.</summary>
     void PullAllMeleeUnits()
     {
-        for (var row = 1; row < RowCount; row++)
+        for (var row = 1; row < Config.BattleAlign_totalColumn; row++)
         {
             var (units, group) = (rows[row].Units, rows[row].Group);
             for (var i = 0; i < units.Count; i++)

@@ -7,7 +7,7 @@ public sealed class BattleCamera : Component
 
     const float NormalZoom = 6.2f, ZoomedZoom = 4.2f;
     const float ZoomInSpeed = 4, ZoomOutSpeed = 2, ZoomHoldSeconds = 1.5f;
-    const float Lead = 7, BossLead = 3, DeadZone = 1;
+    const float BossLead = 3, DeadZone = 1;
     const float ChaseShare = 0.2f;
 
     /// <summary>How far the middle of the picture is above the middle of the lane.</summary>
@@ -39,9 +39,9 @@ public sealed class BattleCamera : Component
     /// <summary>Covers that share of the way to where the camera belongs.</summary>
     public void Follow(Unit hero, float leftBound, float share = ChaseShare)
     {
-        var rest = hero.Node.X + (isBossAppeared ? BossLead : Lead);
+        var rest = hero.Node.X + (isBossAppeared ? BossLead : Config.Camera_Player_Offset_X);
         var destination = heldX ?? Math.Clamp(Node.X, rest - DeadZone, rest + DeadZone);
-        destination = Math.Min(Math.Max(destination, leftBound + ViewWidth / 2), BattleManager.LaneEnd - ViewWidth / 2);
+        destination = Math.Min(Math.Max(destination, leftBound + ViewWidth / 2), Config.PlayerMoveBoundary_Right - ViewWidth / 2);
         Node.X += (destination - Node.X) * share;
         backdrop.Follow(Node.X);
     }

@@ -7,7 +7,6 @@ public sealed partial class BattleManager
     public const float Freeze = 99999;
 
     const string SlowMotionMult = "slowMotion";
-    const float SlowMotionScale = 0.3f;
 
     readonly Dictionary<string, float> timeScaleMult = [];
     readonly GameTimer stopMotionTimer = new(), slowMotionTimer = new();
@@ -46,7 +45,7 @@ public sealed partial class BattleManager
     {
         if (seconds <= 0) return;
         slowMotionTimer.StartTimer(seconds);
-        AddTimeScaleMult(SlowMotionMult, SlowMotionScale);
+        AddTimeScaleMult(SlowMotionMult, Config.SlowMotionTimeScaleMult);
     }
 
     void EndSlowMotion() => RemoveTimeScaleMult(SlowMotionMult);

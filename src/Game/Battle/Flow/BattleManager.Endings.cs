@@ -122,7 +122,7 @@ public sealed partial class BattleManager
         if (controller.NO_HIT_VICTORY) Achieve("NO_HIT_VICTORY");
         if (controller.NO_BACKDASH_VICTORY) Achieve("NO_BACKDASH_VICTORY");
         if (controller.NO_SKILL_VICTORY) Achieve("NO_SKILL_VICTORY");
-        if (curStageDef.id == PlayerDataManager.TutorialStageId) Progress.AddGameProgressEvent("Tuto_Clear");
+        if (curStageDef.id == PlayerDataManager.TutorialStageId) Progress.AddGameProgressEvent(Config.ProgressEvent_TutoClear);
         yield return Wait.Seconds(VictoryDelay);
         player.Victory();
         victoryCallback.Raise();

@@ -7,7 +7,7 @@ public sealed partial class BattleManager
     const float FarthestRetreat = 12;
     const float TalkSpeed = 40;
     const int TalkingWave = 2;
-    const float BossEntranceDelay = 1.1f, BossEntranceStop = 2.5f;
+    const float BossEntranceDelay = 1.1f;
 
     static readonly Vector2 GuideOffset = new(24, 2.4f);
 
@@ -28,7 +28,7 @@ public sealed partial class BattleManager
 
     public float allyFrontLine { get; private set; }
 
-    public float enemyFrontLine { get; private set; } = LaneEnd;
+    public float enemyFrontLine { get; private set; } = Config.PlayerMoveBoundary_Right;
 
     bool IsLastWave => curWaveIndex >= WaveCount - 1;
 
@@ -54,7 +54,7 @@ public sealed partial class BattleManager
     void UpdateFrontLine()
     {
         allyFrontLine = player.Node.X + player.GetColliderHalfWith_World();
-        enemyFrontLine = LaneEnd;
+        enemyFrontLine = Config.PlayerMoveBoundary_Right;
         // The layer, unlike the registry, still holds those who have just fallen.
         foreach (var child in layerEnemy.Children)
             if (child.Get<Unit>() is { isHoldFrontline: true } enemy)
@@ -149,7 +149,7 @@ public sealed partial class BattleManager
     {
         Hud.ShowBossHpBar(boss.unitUid);
         yield return Wait.Seconds(BossEntranceDelay);
-        StopMotion(BossEntranceStop);
+        StopMotion(Config.BossAppearFXTime);
         camera.isBossAppeared = true;
         Hud.ShowBossAppearFx(boss.id);
     }

@@ -3,8 +3,6 @@ namespace Thurible.Game.Battle.Flow;
 /// <summary>The battle director. This file sets the stage up and brings the hero and the companions on.</summary>
 public sealed partial class BattleManager : SceneController<BattleManager>
 {
-    public const float LaneEnd = 9999;
-
     const float CompanionBanePercent = 20;
 
     static readonly Vector2 HeroStart = new(2, -0.1f);
@@ -68,7 +66,7 @@ public sealed partial class BattleManager : SceneController<BattleManager>
 
     public void StartBattle()
     {
-        player = CreateUnit(Unit.PlayerId, Camp.ALLY, 1);
+        player = CreateUnit(Config.PlayerUnitId, Camp.ALLY, 1);
         player.Node.Position = HeroStart;
         playerCreatedCallback.Raise(player);
         foreach (var companion in Tables.GetAllCompanionData())
@@ -113,7 +111,7 @@ public sealed partial class BattleManager : SceneController<BattleManager>
         BattlePools.Prepare(DamageFontEffect.TemplatePath, 50);
         BattleDropItem.Preload();
         foreach (var effectId in CommonEffects) BattlePools.PreloadEffect(effectId);
-        foreach (var unitId in waveSummonList.SelectMany(wave => wave).Select(row => row.enemyId).Prepend(Unit.PlayerId).Distinct())
+        foreach (var unitId in waveSummonList.SelectMany(wave => wave).Select(row => row.enemyId).Prepend(Config.PlayerUnitId).Distinct())
             BattlePools.PreloadBullets(Tables.GetUnitData(unitId)?.PreloadBullets ?? []);
     }
 

@@ -26,7 +26,7 @@ public static class Banners
     {
         var title = Kit.Row(40, Kit.Picture("hud_hourglass").Node.Swinging(8, 0.3f), Kit.Text("T_HUD_TIME_OVER", 140).Colored(Theme.Red));
         Tween.Scale(title, 2.6f, 1, 0.45f, Ease.Bounce).WhenShown();
-        return new Node("timeOverFx", Kit.Wash(Theme.Night.Faded(0.5f)).FadingIn(), Band(2400, 280), title.FadingIn()).Hidden();
+        return new Node("timeOverFx", Kit.Dim(0.5f).FadingIn(), Band(2400, 280), title.FadingIn()).Hidden();
     }
 
     /// <summary>A result's title: a word on a great ribbon, under an emblem.</summary>

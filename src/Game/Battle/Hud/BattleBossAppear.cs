@@ -3,7 +3,7 @@ namespace Thurible.Game.Battle.Hud;
 /// <summary>The banner that announces a boss: a warning, its picture, its name and what it is known for.</summary>
 public sealed class BattleBossAppear : Component
 {
-    const float Seconds = 2.5f, Leaving = Seconds - 0.25f;
+    const float Seconds = Config.BossAppearFXTime, Leaving = Seconds - 0.25f;
     const float BandWidth = 2400, BandHeight = 400, StripeWidth = 240;
 
     readonly Image previewSprite = Kit.Icon(null, 720, 680).Named("preview");
@@ -21,7 +21,7 @@ public sealed class BattleBossAppear : Component
             Stripes(BandHeight / 2, 1),
             Stripes(-BandHeight / 2, -1));
         var root = Kit.Layer("bossAppearFx", Layers.Screens,
-            Kit.Wash(Theme.Night.Faded(0.55f)),
+            Kit.Dim(0.55f),
             band.Rotated(4),
             new Node("boss", Kit.Rays(1000, Theme.Red), banner.previewSprite).At(0, 50),
             new Node("title", warning.At(0, 112).Pulsing(1.1f, 0.22f), banner.nameLabel, banner.subNameLabel).At(0, -26).Rotated(4));

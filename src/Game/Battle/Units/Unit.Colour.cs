@@ -35,7 +35,8 @@ public sealed partial class Unit
         if (!isAlive)
         {
             (animRoot.Tint, animRoot.Glow) = (DeadTint, Color.Clear);
-            if (unitType == UnitType.ENEMY) Node.Alpha = Math.Clamp((CorpseSeconds - stateTimer.time) / CorpseFadeSeconds, 0, 1);
+            if (unitType == UnitType.ENEMY)
+                Node.Alpha = Math.Clamp((Config.DeadBodyRemainTime - stateTimer.time) / CorpseFadeSeconds, 0, 1);
             return;
         }
         Age(tints, step);

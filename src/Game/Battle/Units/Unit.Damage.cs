@@ -3,11 +3,6 @@ namespace Thurible.Game.Battle.Units;
 // What happens to a unit that is struck: parry, guard, shield or the full hit.
 public sealed partial class Unit
 {
-    const float HeavyStop = 0.2f;
-    const float MercySeconds = 1.3f;
-    const float ParryGraceSeconds = 0.1f;
-    const float BindSeconds = 2;
-    const float GuardedImpulseShare = 0.5f;
     const float ParriedKnockBack = 3, ParriedJump = 10;
     const int WholeGuard = 999;
 
@@ -101,11 +96,11 @@ public sealed partial class Unit
 
     int TakeGuardedHit(in DamageDef blow)
     {
-        KnockBack(blow.knockBackAmount * GuardedImpulseShare);
-        Jump(blow.jumpAmount * GuardedImpulseShare);
+        KnockBack(blow.knockBackAmount * Config.PlayerGuardKnockBackResiRate);
+        Jump(blow.jumpAmount * Config.PlayerGuardKnockBackResiRate);
         Haptic(E_HapticTypes.GUARD);
         var damage = Reduced(Math.Max(1, blow.dmg * (1 - stat.guardRate * 0.01f)));
-        if (blow.bullet is { isBind: true }) Binded(BindSeconds);
+        if (blow.bullet is { isBind: true }) Binded(Config.PlayerBindDurationTime);
         Sounds.PlayRandomSfx(0.5f, "Player_Guard_2", "Player_Guard_3");
         CreateEffect("FX_GUARD")?.Node.WorldPosition = guardFx.WorldPosition;
         FlashWhite();
@@ -128,7 +123,7 @@ public sealed partial class Unit
         KnockBack(blow.knockBackAmount);
         Jump(blow.jumpAmount);
         SetStun(blow.stun);
-        if (blow.bullet is { isBind: true }) Binded(BindSeconds);
+        if (blow.bullet is { isBind: true }) Binded(Config.PlayerBindDurationTime);
         Gp_Decrease(blow.dmg_gp);
         var isMinor = blow.attacker is { IsInBackground: true };
         if (!isMinor) ShowWound();
@@ -152,13 +147,13 @@ public sealed partial class Unit
         ChangeState(States.Hit, true);
         if (!isPlayer) return;
         JoltScreen();
-        SetNoDmgMode(MercySeconds, true);
+        SetNoDmgMode(Config.PlayerNoDmgTimeAfterHit, true);
     }
 
     void JoltScreen()
     {
         CreateEffect("FX_HIT_PLAYER_WINDOW");
-        Director.StopMotion(HeavyStop);
+        Director.StopMotion(Config.PlayerHitStopTime);
         BattleUIManager.Shared.ShowHitEffect();
         Director.ShakeCamera_Hit();
     }
@@ -180,9 +175,9 @@ public sealed partial class Unit
         CreateEffect("FX_PARRY");
         CreateEffect("FX_PARRY_AFTER");
         FlashWhite();
-        Director.StopMotion(HeavyStop);
+        Director.StopMotion(Config.PlayerParryStopTime);
         DamageFontEffect.ShowCounter(this);
-        SetNoDmgMode(ParryGraceSeconds, false);
+        SetNoDmgMode(Config.Battle_NoDmgAfterParry, false);
         Haptic(E_HapticTypes.PARRY);
         if (blow.attacker is { } attacker) Counter(attacker, blow.bullet?.CounterType ?? BulletCounterType.IMMEDIATE);
     }

@@ -3,9 +3,7 @@ namespace Thurible.Game.Battle.Units;
 // Walking, knock-back, jumps and glides, all within the front lines.
 public sealed partial class Unit
 {
-    const float Gravity = -60;
-    const float KnockBackSecondsPerSpeed = 0.08f, ShortestKnockBack = 0.01f, LongestKnockBack = 0.5f;
-    const float GlideSeconds = 0.2f;
+    const float ShortestKnockBack = 0.01f, LongestKnockBack = 0.5f;
     const float LeftMargin = 1;
 
     readonly GameTimer knockBackTimer = new();
@@ -32,7 +30,7 @@ public sealed partial class Unit
     {
         if (isPlayer) x = Math.Min(x, Director.enemyFrontLine - GetColliderHalfWith_World());
         else if (!isPet) x = Math.Max(x, Director.allyFrontLine + GetColliderHalfWith_World());
-        if (!isPet) x = Math.Min(Math.Max(x, Director.PlayerMoveBoundary_Left + LeftMargin), BattleManager.LaneEnd - 1);
+        if (!isPet) x = Math.Min(Math.Max(x, Director.PlayerMoveBoundary_Left + LeftMargin), Config.PlayerMoveBoundary_Right - 1);
         Node.Position = new(x, y);
     }
 
@@ -41,7 +39,7 @@ public sealed partial class Unit
     {
         amount = Resisted(amount);
         if (amount == 0 || float.IsNaN(amount)) return;
-        knockBackTimer.StartTimer(Math.Clamp(Math.Abs(amount) * KnockBackSecondsPerSpeed, ShortestKnockBack, LongestKnockBack));
+        knockBackTimer.StartTimer(Math.Clamp(Math.Abs(amount) * Config.UnitKnockBackTime, ShortestKnockBack, LongestKnockBack));
         knockBackAmount = amount;
     }
 
@@ -88,17 +86,17 @@ public sealed partial class Unit
 
     void Fall(float step)
     {
-        jumpVelocity += step * Gravity;
+        jumpVelocity -= step * Config.Gravity;
         yHeight += jumpVelocity * step;
         if (yHeight < 0) (onGround, yHeight) = (true, 0);
     }
 
     IEnumerator<Wait> Glide(Vector2 from, Vector2 to)
     {
-        for (var left = GlideSeconds; left > 0; left -= BattleManager.deltaTime)
+        for (var left = Config.BattleAlign_speedMoveDurationTime; left > 0; left -= BattleManager.deltaTime)
         {
             yield return Wait.NextTick;
-            var place = Vector2.Lerp(to, from, left / GlideSeconds);
+            var place = Vector2.Lerp(to, from, left / Config.BattleAlign_speedMoveDurationTime);
             MoveTo(place.X, place.Y);
         }
     }

@@ -3,9 +3,6 @@ namespace Thurible.Game.Battle.Units;
 // Starting and casting skills, picking basic attacks, and their cool-downs.
 public sealed partial class Unit
 {
-    const float SpotlightSeconds = 0.3f;
-    const float SpotlightDepth = -230;
-
     readonly GameTimer castTimer = new(), autoAtkTimer = new(), passiveSkillTimer = new(), spotlightTimer = new();
     RawData_Skill? activeSkillDef, passiveSkillDef;
     (RawData_Skill Skill, Unit? Target) casting;
@@ -126,8 +123,8 @@ public sealed partial class Unit
         CreateEffect("FX_SKILL_BLACK_CURTAIN");
         tints.Clear();
         glows.Clear();
-        Director.StopMotion(SpotlightSeconds);
-        spotlightTimer.StartTimer(SpotlightSeconds);
-        zOffset_WhileSkillFX = SpotlightDepth;
+        Director.StopMotion(Config.PlayerSkillTriggerStopTime);
+        spotlightTimer.StartTimer(Config.PlayerSkillTriggerStopTime);
+        zOffset_WhileSkillFX = Config.Layer_Player_OverEffect_Z;
     }
 }

@@ -3,9 +3,6 @@ namespace Thurible.Game.Battle.Units;
 // The state machine, whose states are rows of the State table, and the unit's timers.
 public sealed partial class Unit
 {
-    const float CorpseSeconds = 4;
-    const float GuardBreakStun = 4;
-
     readonly RawData_State defaultStateDef;
     string lastAnim = "";
 
@@ -51,7 +48,7 @@ public sealed partial class Unit
 
     public void TerminateState(bool force)
     {
-        if (state.id == States.Parried && gp <= 0) SetStun(GuardBreakStun);
+        if (state.id == States.Parried && gp <= 0) SetStun(Config.ParryStunTime);
         else if (!state.nextState.IsNullStr()) ChangeState(state.nextState, force);
         else if (guardContinue) Guard(true, false);
         else ChangeStateToDefaultState(force);
@@ -91,7 +88,7 @@ public sealed partial class Unit
             [castTimer, basicAtkTimer, autoAtkTimer, activeSkillTimer, passiveSkillTimer, knockBackTimer, stunTimer, spotlightTimer];
         foreach (var timer in timers) timer.ElapsedTime(step);
         if (!guardContinue && state.id == States.Guard) TerminateState(false);
-        if (!isAlive && unitType is not (UnitType.PLAYER or UnitType.BOSS) && stateTimer.time > CorpseSeconds) DestroyProc();
+        if (!isAlive && unitType is not (UnitType.PLAYER or UnitType.BOSS) && stateTimer.time > Config.DeadBodyRemainTime) DestroyProc();
     }
 
     void DestroyProc()

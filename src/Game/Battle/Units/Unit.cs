@@ -3,20 +3,17 @@ namespace Thurible.Game.Battle.Units;
 /// <summary>One fighter of a battle: the hero, an enemy, a boss or a companion. This file holds what it is and how it is set up.</summary>
 public sealed partial class Unit : Component
 {
-    public const string PlayerId = "UNIT_PLAYER";
-
-    const float NearReach = 0.1f, MeleeReach = 1.2f, FarMeleeReach = 3.7f, RangedReach = 13.5f;
     const float ShadowShare = 0.7f;
     const float ShadowDepth = 20;
     const float GuardMarkDrop = 0.5f;
     const float MarkDepth = -0.5f;
-    const float FrontLineLinger = 0.3f;
     const string HiddenPetBuff = "hidePet";
 
     readonly Node scaleRoot = new("scaleRoot");
     readonly Node shadow = new("shadow") { Z = ShadowDepth };
     readonly Node colliderRoot = new("colliderRoot");
-    readonly BattleEnemyChecker near = new(NearReach), melee = new(MeleeReach), farMelee = new(FarMeleeReach), ranged = new(RangedReach);
+    readonly BattleEnemyChecker near = new(Config.UnitNearDistance), melee = new(Config.UnitBattleDistance_MELEE);
+    readonly BattleEnemyChecker farMelee = new(Config.UnitBattleDistance_MELEE_FAR), ranged = new(Config.UnitBattleDistance_RANGED);
     readonly Node shadowAnchor;
     readonly Node stunFx;
     readonly Node guardFx;
@@ -30,7 +27,9 @@ public sealed partial class Unit : Component
         (unitUid, def, this.camp, this.level) = (uid, row, camp, level);
         buffManager = new(this);
         originStat =
-            row.id == PlayerId ? PlayerDataManager.Shared.GetPlayerStat(true) : UnitStat.ForEnemy(row, level, Director.curStageDef);
+            row.id == Config.PlayerUnitId
+                ? PlayerDataManager.Shared.GetPlayerStat(true)
+                : UnitStat.ForEnemy(row, level, Director.curStageDef);
         hp = stat.maxHp;
         gp = stat.maxGp;
         state = defaultStateDef = Tables.GetStateData(States.Idle) ?? throw new InvalidOperationException("Units need an idle state.");
@@ -107,7 +106,7 @@ public sealed partial class Unit : Component
     public ViewDir viewDir => camp == Camp.ENEMY ? ViewDir.LEFT : ViewDir.RIGHT;
 
     /// <summary>The fallen bar the way a moment longer, so that the hero does not lurch into a killing blow.</summary>
-    public bool isHoldFrontline => isAlive || stateTimer.time < FrontLineLinger;
+    public bool isHoldFrontline => isAlive || stateTimer.time < Config.UnitHoldFrontlineAfterDeath;
 
     public bool isEnemyInNear => near.isEnemyInRange;
 

@@ -19,7 +19,7 @@ public sealed record UnitStat
     public float critDmg = 150;
     public float counterDmgMult = 100;
     public float skillDmgMult = 100;
-    public float guardRate = 70;
+    public float guardRate = Config.UnitGuardDmgReduceRate;
     public float goldMult = 100;
     public float kbResi;
     public float kbRate = 100;

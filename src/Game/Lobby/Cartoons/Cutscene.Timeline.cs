@@ -19,11 +19,13 @@ public sealed partial class Cutscene
         foreach (var cue in events) timeline.Add(cue);
 
         var bubble = UITalkBubble.Build();
-        var root = new Node("Cutscene", new Node("Stage", sets, cast), Veil("White", Color.White), Veil("Black", Theme.Night), Bar(1), Bar(-1), bubble);
+        var root = new Node("Cutscene", new Node("Stage", sets, cast), Veil("White", Color.White),
+            Veil("Black", Theme.Night), Bar(1), Bar(-1), bubble);
         return root.Add(new CartoonDialogueContent(root.Add(new Animator(timeline)), bubble));
     }
 
-    static Node BuildSet(string place) => place == Camp ? CampScene.Build() : Backdrop.Build(place).Node.Scaled(Backdrop.CanvasScale * SetZoom);
+    static Node BuildSet(string place) =>
+        place == Camp ? CampScene.Build() : Backdrop.Build(place).Node.Scaled(Backdrop.CanvasScale * SetZoom);
 
     static Node Veil(string name, Color color) => Kit.Wash(color).Named(name).Tinted(Color.White.Faded(0));
 

@@ -94,7 +94,8 @@ public sealed partial class Cutscene
         if (isGiant) tip = new(tip.X - BesideGiant, HighestBubble - 60);
         Jump(Bubble, Property.X, tip.X).Jump(Bubble, Property.Y, tip.Y).Jump(Bubble, Property.Active, 1);
         // The timeline stops on the tick of the cue, and takes the bubble down a moment after it goes on.
-        return Cue($"{(isGiant || tip.X < 0 ? 'r' : 'l')}{loudness}:{textId}:{TalkSpeed}").Then(0.05f).Jump(Bubble, Property.Active, 0).Then(0.1f);
+        return Cue($"{(isGiant || tip.X < 0 ? 'r' : 'l')}{loudness}:{textId}:{TalkSpeed}").Then(0.05f)
+            .Jump(Bubble, Property.Active, 0).Then(0.1f);
     }
 
     sealed class Actor(float height)

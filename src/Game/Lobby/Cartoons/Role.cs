@@ -15,7 +15,7 @@ public sealed record Role(string Name, Func<Node> Build, ViewDir Faces)
     public static readonly Role Censer = new("Censer", () => new Node("Thurible",
         Kit.Smoke(Color.Hex(0xE6DCF5, 0.5f), wind: -14).At(0, 100),
         Kit.Glow(300, Theme.Gold.Faded(0.7f)).At(0, 60).Pulsing(),
-        Kit.Icon("ui_icon_censer", 120).Pivoted(Pivots.Top).At(0, 120).Node.Swinging(9, 1.1f)), ViewDir.RIGHT);
+        Kit.Icon(Config.TexName_Censer, 120).Pivoted(Pivots.Top).At(0, 120).Node.Swinging(9, 1.1f)), ViewDir.RIGHT);
 
     static Role Friend(string figure) => new(figure, () => Kit.Figure("anim_" + figure, Scale), ViewDir.RIGHT);
 

@@ -9,7 +9,7 @@ public sealed partial class GalaxyMenuUI : BasePopup
         Galaxy_AlertIcon.Active = PlayerDataManager.Shared.CheckAlertOn_Galaxy();
     }
 
-    static void OpenGalaxy1() => PopupManager.Shared.CreateToastPopup($"[E2E2E2]{Texts.Get("T_FIXING")}[-]", "ui_icon_lobby_galaxy");
+    static void OpenGalaxy1() => PopupManager.Shared.CreatePopup_Fixing("ui_icon_lobby_galaxy");
 
     static void PlaySceneTuto() => DialogueManager.Shared.PlayDialogue("DLG_TUTO_GALAXY2");
 

@@ -50,7 +50,8 @@ public sealed class CartoonDialogueContent : Component
         }
     }
 
-    static float NumberOr(string[] fields, float fallback) => fields is [var number, ..] ? float.Parse(number, CultureInfo.InvariantCulture) : fallback;
+    static float NumberOr(string[] fields, float fallback) =>
+        fields is [var number, ..] ? float.Parse(number, CultureInfo.InvariantCulture) : fallback;
 
     void StopDialogue() => animator.Speed = 0;
 

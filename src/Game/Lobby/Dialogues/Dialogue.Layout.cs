@@ -15,7 +15,7 @@ public sealed partial class Dialogue
 
         var dialogue = new Dialogue(box.Node.Add(new Typewriter(talkText, finishMark)), nameText, namePlate, left, right);
         var touch = Kit.Shield(dialogue.ContinueTalk).WithHotkey(Key.Confirm).Named("Continue");
-        var root = Kit.Layer("Dialogue", Layers.Dialogues, touch, Kit.Wash(Theme.Night.Faded(0.6f)).FadingIn(), left, right, box).Hidden();
+        var root = Kit.Layer("Dialogue", Layers.Dialogues, touch, Kit.Dim(0.6f).FadingIn(), left, right, box).Hidden();
         root.Add<BackKeyGuard>();
         return root.Add(dialogue);
     }

@@ -1,6 +1,8 @@
 namespace Thurible.Game.Lobby;
 
-/// <summary>Reveals a label's text character by character, ticking as it goes. It runs on engine time, so also in a stopped battle.</summary>
+/// <summary>
+/// Reveals a label's text character by character, ticking as it goes. It runs on engine time, so also in a stopped battle.
+/// </summary>
 public sealed class Typewriter(Label label, Node finishMark) : Component
 {
     public const float typeCountForSecond = 20;

@@ -15,7 +15,8 @@ public sealed class IntroCover : Component
     {
         fade = Tween.Alpha(cover, 1, 0, LiftSeconds);
         IntroAccountLoadContainer = new Node("IntroAccountLoadContainer",
-            Kit.Tappable("bt_Language", 96, 96, () => LobbySceneManager.Shared.PressUI_Option(), IntroAccountLanguageFlagSprite).At(-270, 2),
+            Kit.Tappable("bt_Language", 96, 96, () => LobbySceneManager.Shared.PressUI_Option(), IntroAccountLanguageFlagSprite)
+                .At(-270, 2),
             Kit.Button("T_INTRO_LOAD_ACCOUNT", Tone.Quiet, LoadAccountFromCloud, 420, 80),
             IntroAccountLoadingIcon).At(-580, -468);
     }
@@ -29,7 +30,8 @@ public sealed class IntroCover : Component
         else
         {
             var prompt = Kit.Text("T_INTRO_START", 46).At(0, -360).Pulsing();
-            intro.cover.With(Kit.Shield(intro.SkipIntro).WithHotkey(Key.Confirm).Named("SkipIntro"), intro.picture, prompt, intro.IntroAccountLoadContainer);
+            intro.cover.With(Kit.Shield(intro.SkipIntro).WithHotkey(Key.Confirm).Named("SkipIntro"),
+                intro.picture, prompt, intro.IntroAccountLoadContainer);
         }
         return Kit.Layer("intro", Layers.TopBar, intro.cover).Add(intro);
     }

@@ -3,7 +3,7 @@ namespace Thurible.Game.Lobby;
 /// <summary>The camp and those who live in it, with the one speech bubble that they share.</summary>
 public sealed partial class LobbyCompanionManager : SceneController<LobbyCompanionManager>
 {
-    const float TalkSeconds = 3, TalkSpeed = 100;
+    const float TalkSpeed = 100;
 
     readonly List<LobbyCompanionObject> companionObjects = [];
     readonly UITalkBubble npcTalkBubble = UITalkBubble.Build();
@@ -24,7 +24,7 @@ public sealed partial class LobbyCompanionManager : SceneController<LobbyCompani
 
     IEnumerator<Wait> HideBubbleLater()
     {
-        yield return Wait.Seconds(TalkSeconds);
+        yield return Wait.Seconds(Config.LobbyNpcTalk_RemainTime);
         npcTalkBubble.Node.Active = false;
     }
 }

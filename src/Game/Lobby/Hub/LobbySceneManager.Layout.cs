@@ -33,7 +33,8 @@ public sealed partial class LobbySceneManager
 
         var hub = new LobbySceneManager().OnNode("Hub");
         hub.With(hub.camp, hub.ui_Lobby, hub.gacha, hub.achvPopup).With([.. hub.Screens]).With(hub.ServicePopups);
-        hub.With(Tooltips.Build(), hub.ui_ExitGame, hub.ui_ErrorExit, hub.intro, hub.focusCurtain, hub.dialoguePlayer, hub.toasts, TouchStars.Build(), hub.screenFadeout);
+        hub.With(Tooltips.Build(), hub.ui_ExitGame, hub.ui_ErrorExit, hub.intro, hub.focusCurtain,
+            hub.dialoguePlayer, hub.toasts, TouchStars.Build(), hub.screenFadeout);
         return new(hub) { StartOrder = [hub.dialoguePlayer, hub.ui_Lobby, hub] };
     }
 

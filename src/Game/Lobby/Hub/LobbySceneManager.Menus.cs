@@ -77,12 +77,6 @@ public sealed partial class LobbySceneManager
 
     public void TurnUIOn(E_LobbyUIList name) => ScreenOf(name)?.Pop();
 
-    /// <summary>Closes what lies over the screen, and leaves the screen open.</summary>
-    public void TurnOffUI(E_LobbyUIList name)
-    {
-        if (ScreenOf(name) is { } screen) PopupManager.ClosePopupTo(screen);
-    }
-
     BasePopup? ScreenOf(E_LobbyUIList name) => name switch
     {
         E_LobbyUIList.ui_Weapon => ui_Weapon,

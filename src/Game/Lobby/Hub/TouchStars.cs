@@ -8,7 +8,8 @@ public sealed class TouchStars : Component
     int next;
 
     public static TouchStars Build() =>
-        Kit.Layer("TouchStars", Layers.Toasts, [.. Enumerable.Range(0, AtOnce).Select(_ => Kit.Burst(70, Theme.Gold, 7).Hidden())]).Add<TouchStars>();
+        Kit.Layer("TouchStars", Layers.Toasts, [.. Enumerable.Range(0, AtOnce).Select(_ => Kit.Burst(70, Theme.Gold, 7).Hidden())])
+            .Add<TouchStars>();
 
     protected override void OnUpdate()
     {

@@ -23,7 +23,8 @@ public sealed partial class LobbySceneManager
         Progress.AddGameProgressEvent(Config.ProgressEvent_StartDailyMission);
         Progress.SetAchvEvent("CONNECT", 1);
         Progress.UnlockLobbyBtn(LobbyBtnType.DAILY);
-        if (!IsDone(Config.ProgressEvent_AngelShopTuto_gold) || !IsDone(Config.ProgressEvent_AngelShopTuto_wep)) yield return Wait.For(TeachGifts());
+        if (!IsDone(Config.ProgressEvent_AngelShopTuto_gold) || !IsDone(Config.ProgressEvent_AngelShopTuto_wep))
+            yield return Wait.For(TeachGifts());
         ShowAllUnlockedBtn();
         yield return Wait.For(OpenFirstWeapon());
 
@@ -68,7 +69,8 @@ public sealed partial class LobbySceneManager
         yield return Pause(ShortBeat);
 
         var detail = ui_Weapon.weaponDetailView;
-        if (detail.wepInfo?.enhance < Config.Wep_MaxEnhance) yield return PointAt(detail.enhanceButton, until: () => detail.weaponEnhance.Node.Active);
+        if (detail.wepInfo?.enhance < Config.Wep_MaxEnhance)
+            yield return PointAt(detail.enhanceButton, until: () => detail.weaponEnhance.Node.Active);
         yield return Pause(ShortBeat);
         yield return Talk("DLG_TUTO_UI_ENHANCE");
         Progress.AddGameProgressEvent(Config.ProgressEvent_WeaponEnhanceTuto);

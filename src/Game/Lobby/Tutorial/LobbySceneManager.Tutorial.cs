@@ -30,7 +30,8 @@ public sealed partial class LobbySceneManager
         {
             if (IsDue(Config.ProgressEvent_CompanionTuto, Config.CompanionTutoStage)) yield return Lesson(TeachCompanions());
             if (IsDue(Config.ProgressEvent_AngelShopTuto, Config.AngelShopTutoStage)) yield return Lesson(TeachGiftsAndEquipping());
-            if (IsDue(Config.ProgressEvent_WeaponEnhanceTuto, Config.WeaponEnhanceTutoStage) && HasSpareWeapons) yield return Lesson(TeachEnhancing());
+            if (IsDue(Config.ProgressEvent_WeaponEnhanceTuto, Config.WeaponEnhanceTutoStage) && HasSpareWeapons)
+                yield return Lesson(TeachEnhancing());
             if (IsDue(Config.ProgressEvent_GalaxyTuto, Config.GalaxyTutoStage)) yield return Lesson(TeachChallenges());
             OpenForBusiness();
         }
@@ -59,7 +60,8 @@ public sealed partial class LobbySceneManager
         yield return Pause(Beat);
         yield return PointAt(ui_Lobby[LobbyBtnType.WORLDMAP], until: () => ui_Stage.Node.Active);
         yield return Pause(Beat);
-        yield return PointAt(ui_Stage.FindStageButton(PlayerDataManager.TutorialStageId)!.TouchArea, until: () => ui_Stage.focusedStageButton is not null);
+        yield return PointAt(ui_Stage.FindStageButton(PlayerDataManager.TutorialStageId)!.TouchArea,
+            until: () => ui_Stage.focusedStageButton is not null);
         AnalyticsManager.Shared.SendTutorialStep("Tutorial_L2", "Stage1Enter");
         yield return Pause(0.65f);
         yield return PointAt(ui_Stage.descPage.startButton, until: () => !ui_Stage.Node.Active);
@@ -84,7 +86,8 @@ public sealed partial class LobbySceneManager
     IEnumerator<Wait> TeachMenus()
     {
         yield return Cartoon("CD_TUTO3_LOBBY");
-        Unlock(LobbyBtnType.RESOURCE, LobbyBtnType.LVUP, LobbyBtnType.WEAPON, LobbyBtnType.RELIC, LobbyBtnType.SHOP, LobbyBtnType.ACHIEVEMENT);
+        Unlock(LobbyBtnType.RESOURCE, LobbyBtnType.LVUP, LobbyBtnType.WEAPON, LobbyBtnType.RELIC,
+            LobbyBtnType.SHOP, LobbyBtnType.ACHIEVEMENT);
         yield return Read(TutorialPopups.Menus());
         yield return Wait.Until(() => ui_Stage.Node.Active);
         AnalyticsManager.Shared.SendTutorialStep("Tutorial_L5", "FinalDialogue");

@@ -14,13 +14,15 @@ public static class TutorialPopups
         Captioned("ui_icon_lobby_journal", "T_MENU_JOURNAL"));
 
     public static BasePopup GuardPoints() => Note("Tuto_Popup_Gp", "T_TUTO_GP_TITLE", Keyed("T_TUTO_GP", Key.K),
-        Goblin("idle", "hud_gp", "hud_gp"), Arrow(), Goblin("idle", "hud_gp", "hud_gp_broken"), Arrow(), Goblin("stunned", "hud_gp_broken", "hud_gp_broken"));
+        Goblin("idle", "hud_gp", "hud_gp"), Arrow(), Goblin("idle", "hud_gp", "hud_gp_broken"),
+        Arrow(), Goblin("stunned", "hud_gp_broken", "hud_gp_broken"));
 
     public static BasePopup SkillGauge() => Note("Tuto_Popup_SkillGuage", "T_TUTO_GAUGE_TITLE", Keyed("T_TUTO_GAUGE", Key.L),
         Control(BattleBtnType.ATTACK), Kit.Icon("ui_icon_plus", 64), Control(BattleBtnType.GUARD), Arrow(), Control(BattleBtnType.SKILL));
 
     public static BasePopup DoubleParry() => Note("Tuto_Popup_SeqParry", "T_TUTO_SEQ_TITLE", Keyed("T_TUTO_SEQ", Key.K),
-        Control(BattleBtnType.GUARD), Control(BattleBtnType.GUARD), Kit.Icon("ui_icon_back", 90), Kit.Icon("pv_goblin_dagger", 190), Kit.Icon("pv_goblin_dagger", 190));
+        Control(BattleBtnType.GUARD), Control(BattleBtnType.GUARD), Kit.Icon("ui_icon_back", 90),
+        Kit.Icon("pv_goblin_dagger", 190), Kit.Icon("pv_goblin_dagger", 190));
 
     /// <summary>Opens the note in the current scene, and waits until the player has closed it.</summary>
     public static IEnumerator<Wait> Read(BasePopup note)
@@ -47,7 +49,8 @@ public static class TutorialPopups
 
     static Image Arrow() => Kit.Icon("ui_icon_arrow", 76);
 
-    static Widget Captioned(string icon, string textId) => Kit.Group(160, 180, Kit.Icon(icon, 130).At(0, 22), Kit.Text(textId, 28, 170).At(0, -72));
+    static Widget Captioned(string icon, string textId) =>
+        Kit.Group(160, 180, Kit.Icon(icon, 130).At(0, 22), Kit.Text(textId, 28, 170).At(0, -72));
 
     static Widget Control(BattleBtnType type)
     {

@@ -24,9 +24,12 @@ public sealed class UI_FocusCurtain : Component
     }
 
     /// <param name="focus">A button, or a part of one.</param>
-    public void Show(Node focus, bool showBlackBG = true) => Raise(focus.FindAbove<HitArea>() ?? focus.Find<HitArea>(Among.All), showBlackBG);
+    public void Show(Node focus, bool showBlackBG = true) =>
+        Raise(focus.FindAbove<HitArea>() ?? focus.Find<HitArea>(Among.All), showBlackBG);
 
-    /// <summary>Unseen and without an opening: between two steps of a lesson, a stray click could close what the next one points at.</summary>
+    /// <summary>
+    /// Unseen and without an opening: between two steps of a lesson, a stray click could close what the next one points at.
+    /// </summary>
     public void Block() => Raise(null, showBlackBG: false);
 
     public void Hide() => (Target, Node.Active) = (null, false);

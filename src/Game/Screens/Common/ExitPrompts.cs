@@ -30,6 +30,6 @@ public static class ExitPrompts
         var popup = new ErrorExitPopup(code);
         var button = Kit.Button(Kit.Value(exit), Tone.Danger, popup.OnExitGameButtonPressed).Named("T_EXIT");
         var window = Kit.Window(Kit.Value(title, Theme.HeadingSize), null, Kit.Value(explanation).Wrapped(760), code, button);
-        return Kit.Layer("ui_ErrorExit", Layers.Fade, Kit.Shield(), Kit.Wash(Theme.Night.Faded(0.8f)), window).Hidden().Add(popup);
+        return Kit.Layer("ui_ErrorExit", Layers.Fade, Kit.Shield(), Kit.Dim(0.8f), window).Hidden().Add(popup);
     }
 }

@@ -23,7 +23,7 @@ public sealed class OptionRow(Action refresh) : Component
         var toggle = Kit.Toggle(name, _ =>
         {
             flip();
-            SoundManager.Shared.PlaySfx("UI_Click_Tick", 0.7f);
+            SoundManager.Shared.PlaySfx(Config.SFX_Click_Tick, 0.7f);
         });
         return Row(textId, width, toggle, SwitchWidth, () => toggle.IsOn = isOn());
     }

@@ -23,7 +23,7 @@ public abstract class Tooltip : BasePopup
     {
         var tooltip = new T();
         var slip = Kit.Group(0, 0, Kit.Note(0, 0).Around(tooltip.rows, Margin, Margin), tooltip.rows).PoppingIn();
-        return Kit.Layer(name, Layers.Popups, Kit.Shield(tooltip.Close), Kit.Wash(Theme.Night.Faded(0.3f)), slip).Hidden().Add(tooltip);
+        return Kit.Layer(name, Layers.Popups, Kit.Shield(tooltip.Close), Kit.Dim(0.3f), slip).Hidden().Add(tooltip);
     }
 
     protected void Show(string title, string description, string? sprite, Vector2 screenPoint, string effect = "")
@@ -67,7 +67,8 @@ public sealed class CharmDescPopup : Tooltip
 public sealed class PieceDescPopup : Tooltip
 {
     public void Pop(RawData_Companion companion, Vector2 worldPos) =>
-        Show(Texts.Format("T_ItemType_PIECE_NAME", Texts.Get(companion.name)), Texts.Get("T_ItemType_PIECE_DESC"), companion.face, worldPos);
+        Show(Texts.Format("T_ItemType_PIECE_NAME", Texts.Get(companion.name)), Texts.Get("T_ItemType_PIECE_DESC"),
+            companion.face, worldPos);
 }
 
 public sealed class SkillDescPopup : Tooltip

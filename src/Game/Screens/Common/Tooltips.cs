@@ -36,7 +36,8 @@ public sealed class Tooltips : SceneController<Tooltips>
         if (Data.GetItemTypeData(type) is { } item) ui_ItemTypeDesc.Pop(item, worldPos);
     }
 
-    public void PopupWeaponDesc(RawData_Weapon weapon, Vector2 worldPos, bool showAtkDelta) => ui_WeaponDesc.Pop(weapon, worldPos, showAtkDelta);
+    public void PopupWeaponDesc(RawData_Weapon weapon, Vector2 worldPos, bool showAtkDelta) =>
+        ui_WeaponDesc.Pop(weapon, worldPos, showAtkDelta);
 
     public void PopupCharmDesc(RawData_Charm charm, Vector2 worldPos) => ui_CharmDesc.Pop(charm, worldPos);
 

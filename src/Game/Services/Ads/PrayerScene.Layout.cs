@@ -33,7 +33,8 @@ public sealed partial class PrayerScene
             Kit.Text("T_PRAYER_HINT", Theme.SmallSize, 1500).Colored(Theme.Mist).At(0, -486));
         var offering = new Node("Offering",
             prayer.blessing, Kit.Icon("kit_disc", RingSize - 10).Colored(Theme.Night.Faded(0.8f)), Kit.Glow(260, Theme.Gold.Faded(0.5f)),
-            Kit.Icon("prayer_ring", RingSize).Colored(Theme.Mist.Faded(0.3f)), prayer.ring, Kit.Icon(gift, 124).Pulsing(1.1f), prayer.ringSpark);
+            Kit.Icon("prayer_ring", RingSize).Colored(Theme.Mist.Faded(0.3f)), prayer.ring,
+            Kit.Icon(gift, 124).Pulsing(1.1f), prayer.ringSpark);
         return Kit.Layer("Prayer", Layers.Fade,
             Kit.Shield(), Kit.Prop("prayer_chapel"), prayer.light,
             Kit.Smoke(Color.Hex(0xFFF0E8, 0.14f), wind: 12).At(-700, -190), Kit.Smoke(Color.Hex(0xFFF0E8, 0.14f), wind: -12).At(700, -190),

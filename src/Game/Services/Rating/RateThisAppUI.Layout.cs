@@ -28,7 +28,8 @@ public sealed partial class RateThisAppUI
 
     static BasePopup GoodResult() => Host.Current.StorePage is null
         ? Thanks("ui_GoodResult", "T_RATING_GOOD", "ui_icon_heart")
-        : Thanks("ui_GoodResult", "T_RATING_GOOD_STORE", "ui_icon_heart", Kit.Button("T_RATING_STORE", Tone.Gold, OnTouch_GoToAppStore, 400));
+        : Thanks("ui_GoodResult", "T_RATING_GOOD_STORE", "ui_icon_heart",
+            Kit.Button("T_RATING_STORE", Tone.Gold, OnTouch_GoToAppStore, 400));
 
     static BasePopup Thanks(string name, string textId, string icon, params ReadOnlySpan<Node> actions)
     {
@@ -43,6 +44,7 @@ public sealed partial class RateThisAppUI
     {
         var lit = Kit.Icon("ui_icon_star", StarSize).PoppingIn().Hidden();
         starList.Add(lit);
-        return Kit.Tappable($"bt_Star{stars}", StarPitch, StarPitch, () => OnTouchRateStar(stars), Kit.Icon("ui_icon_star_off", StarSize), lit);
+        return Kit.Tappable($"bt_Star{stars}", StarPitch, StarPitch, () => OnTouchRateStar(stars),
+            Kit.Icon("ui_icon_star_off", StarSize), lit);
     }
 }

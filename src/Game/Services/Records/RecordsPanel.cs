@@ -11,7 +11,8 @@ public static class RecordsPanel
     static readonly string[] Medals = ["ui_icon_star_rainbow", "ui_icon_star", "ui_icon_star_grey"];
 
     public static void ShowLeaderboard() =>
-        Show("Leaderboard", "T_RECORDS_LEADERBOARD", Texts.Get("T_RECORDS_LEADERBOARD_DESC"), [.. GameRecords.ReadScores().Select(ScoreRow)]);
+        Show("Leaderboard", "T_RECORDS_LEADERBOARD", Texts.Get("T_RECORDS_LEADERBOARD_DESC"),
+            [.. GameRecords.ReadScores().Select(ScoreRow)]);
 
     public static void ShowAchievements()
     {
@@ -27,7 +28,8 @@ public static class RecordsPanel
             ? Kit.Column(16, Kit.Icon("ui_icon_lobby_journal", 150).Bobbing(4), Kit.Body("T_RECORDS_EMPTY"))
             : Kit.Scroll(Axis.Vertical, RowWidth + 40, Math.Min(rows.Length, MostRowsShown) * RowPitch,
                 Kit.Grid(RowWidth, RowPitch, columns: 1).With(rows));
-        Kit.Dialog(name, titleId, popup.Close, Kit.Value(description, Theme.SmallSize).Wrapped(RowWidth).Colored(Theme.Mist), list).Add(popup);
+        Kit.Dialog(name, titleId, popup.Close, Kit.Value(description, Theme.SmallSize).Wrapped(RowWidth).Colored(Theme.Mist), list)
+            .Add(popup);
         popup.Node.SetParent(null, keepWorldPose: false);
         popup.OnClose.Add(popup.Node.Destroy);
         popup.Pop();

@@ -30,7 +30,8 @@ public sealed class PurchasePanel(Action<bool> answered) : BasePopup
     {
         var tables = LocalDataManager.Shared;
         (string Icon, int Amount)[] currencies =
-            [(Config.TexName_Gold, product.rewardGold), (Config.TexName_Dia, product.rewardDia), (Config.TexName_Censer, product.rewardCenser)];
+            [(Config.TexName_Gold, product.rewardGold), (Config.TexName_Dia, product.rewardDia),
+                (Config.TexName_Censer, product.rewardCenser)];
         foreach (var (icon, amount) in currencies.Where(currency => currency.Amount > 0)) yield return Tile(icon, amount);
         foreach (var charmId in product.RewardCharms) yield return Tile(tables.GetCharmData(charmId)?.texture, 1);
         if (product.rewardWeapon != "") yield return Tile("thumb_" + tables.GetWeaponData(product.rewardWeapon)?.texture, 1);

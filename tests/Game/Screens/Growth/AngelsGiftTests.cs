@@ -75,7 +75,8 @@ public class AngelsGiftTests
     public void After_a_battle_the_gift_pays_over_the_result_and_has_no_way_to_the_shop()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.Against("UNIT_E_SLIME_A"));
-        game.Engage().Mash(() => game.IsShown("BattleVictoryPopup")).Until(() => game.CanTap("Npc_Cherubim") && game.CanTap("T_RESULT_CONTINUE"));
+        game.Engage().Mash(() => game.IsShown("BattleVictoryPopup"))
+            .Until(() => game.CanTap("Npc_Cherubim") && game.CanTap("T_RESULT_CONTINUE"));
         var gold = Progress.gold;
         game.Tap("Npc_Cherubim").Seconds(0.3f).Tap("bt_Gold").Until(() => Progress.gold > gold, limit: 8);
         Assert.False(game.IsShown("moreDiaBtn"));

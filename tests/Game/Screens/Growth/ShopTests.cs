@@ -60,7 +60,8 @@ public class ShopTests
     [InlineData("Tab Btn1", "T_SHOP_DRAW", 30, 0, 10)]
     public void Rubies_buy_at_exactly_the_price_and_one_short_is_refused(string tab, string button, int price, int gold, int weapons)
     {
-        using var game = OpenShop(Saves.AfterTutorial.Then(progress => (progress.playerData.gold, progress.playerData.dia) = (0, price - 1)));
+        using var game =
+            OpenShop(Saves.AfterTutorial.Then(progress => (progress.playerData.gold, progress.playerData.dia) = (0, price - 1)));
         var owned = Progress.playerData.weaponInventory.Count;
         (int, int, int) Holdings() => (Progress.dia, Progress.gold, Progress.playerData.weaponInventory.Count - owned);
 

@@ -16,7 +16,8 @@ static class CompletionRules
     static void CheckWeapons(Inspection content)
     {
         var weapons = content.Tables.Weapons;
-        var drawn = weapons.Values.Where(row => row.isGacha && Config.GachaRatePerTier10k.ElementAtOrDefault(row.tier - 1) > 0).Select(row => row.id);
+        var drawn = weapons.Values.Where(row => row.isGacha && Config.GachaRatePerTier10k.ElementAtOrDefault(row.tier - 1) > 0)
+            .Select(row => row.id);
         var dropped = content.Tables.Stages.Values.SelectMany(stage => new[]
         {
             stage.silverBoxPercent > 0 ? stage.silverBoxAmount : "", stage.goldenBoxPercent > 0 ? stage.goldenBoxAmount : "",
@@ -24,7 +25,8 @@ static class CompletionRules
         HashSet<string> found = [];
         foreach (var source in drawn.Concat(dropped))
             for (var id = source; weapons.TryGetValue(id, out var row) && found.Add(id);) id = row.lb_weapon;
-        foreach (var (row, check) in content.Rows("Weapon", weapons)) check.That(found.Contains(row.id), "no draw, box or transcendence gives it");
+        foreach (var (row, check) in content.Rows("Weapon", weapons))
+            check.That(found.Contains(row.id), "no draw, box or transcendence gives it");
     }
 
     static void CheckCharms(Inspection content)
@@ -36,7 +38,8 @@ static class CompletionRules
             .. tables.Achievements.Values.Select(row => row.rewardAmount),
         ];
         foreach (var (row, check) in content.Rows("Charm", tables.Charms))
-            check.That(given.Contains(row.id) || row.id.StartsWith("CHARM_SYS_", StringComparison.Ordinal), "no stage or achievement gives it");
+            check.That(given.Contains(row.id) || row.id.StartsWith("CHARM_SYS_", StringComparison.Ordinal),
+                "no stage or achievement gives it");
     }
 
     static void CheckKills(Inspection content)
@@ -49,10 +52,12 @@ static class CompletionRules
                from enemy in tables.Waves.GetValueOrDefault(wave) ?? []
                select enemy.enemyId + ModeOf(tables.Units.GetValueOrDefault(enemy.enemyId), stage) + Kill,
             // The scripts name those that are only ever summoned.
-            .. tables.Units.Values.Where(unit => unit.unitType != "BOSS" && content.Known.CodeName.Exists(unit.id)).Select(unit => unit.id + Kill),
+            .. tables.Units.Values.Where(unit => unit.unitType != "BOSS" && content.Known.CodeName.Exists(unit.id))
+                .Select(unit => unit.id + Kill),
         ];
         foreach (var (row, check) in content.Rows("Achievement", tables.Achievements))
-            if (row.clearCondType.EndsWith(Kill, StringComparison.Ordinal)) check.That(kills.Contains(row.clearCondType), "no stage has that enemy in that mode");
+            if (row.clearCondType.EndsWith(Kill, StringComparison.Ordinal))
+                check.That(kills.Contains(row.clearCondType), "no stage has that enemy in that mode");
     }
 
     static string ModeOf(RawData_Unit? unit, RawData_Stage stage) =>
@@ -74,6 +79,7 @@ static class CompletionRules
         };
         foreach (var stage in content.Tables.Stages.Values) most[stage.clearAchv] = 1;
         foreach (var (row, check) in content.Rows("Achievement", content.Tables.Achievements))
-            if (most.TryGetValue(row.clearCondType, out var limit)) check.That(row.clearContAmount <= limit, $"its event counts to {limit} at most");
+            if (most.TryGetValue(row.clearCondType, out var limit))
+                check.That(row.clearContAmount <= limit, $"its event counts to {limit} at most");
     }
 }

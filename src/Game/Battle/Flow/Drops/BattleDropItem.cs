@@ -27,8 +27,8 @@ public sealed class BattleDropItem : Component
 
     public static void Register(TemplateLibrary templates)
     {
-        templates.Add(Folder + Coin, () => Build("ui_icon_gold", CoinSize));
-        templates.Add(Folder + Box, () => Build("ui_icon_tre_box_iron", BoxSize));
+        templates.Add(Folder + Coin, () => Build(Config.TexName_Gold, CoinSize));
+        templates.Add(Folder + Box, () => Build(Config.IronBox_Texture, BoxSize));
     }
 
     public static void Preload()
@@ -45,7 +45,7 @@ public sealed class BattleDropItem : Component
 
     public static void DropBox(Unit host, ItemBoxType type, float spread)
     {
-        Launch(Box, host, spread)?.picture.SpriteName = type == ItemBoxType.GOLD ? "ui_icon_tre_box_gold" : "ui_icon_tre_box_iron";
+        Launch(Box, host, spread)?.picture.SpriteName = type == ItemBoxType.GOLD ? Config.GoldBox_Texture : Config.IronBox_Texture;
         SoundManager.Shared.PlaySfx("Drop_Box");
     }
 

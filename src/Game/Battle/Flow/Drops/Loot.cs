@@ -4,11 +4,9 @@ namespace Thurible.Game.Battle.Flow;
 public static class Loot
 {
     const int CoinsPerSize = 4, LargestSize = 3, BossCoinMult = 3, MostCoins = 60;
-    const int JackpotGoldMult = 5, JackpotCoinMult = 3;
-    const float JackpotPercent = 5;
+    const int JackpotCoinMult = 3;
     const float WideSpread = 1.3f, BoxSpread = 0.8f;
     const int LooseCoins = 8;
-    const float LooseShare = 0.15f;
 
     static float GoldMult => BattleManager.Shared.player.originStat.goldMult;
 
@@ -16,9 +14,9 @@ public static class Loot
     {
         if (enemy.Node.Get<BattleDropItemBag>()?.Contents is not { } bag) return;
         var (coins, gold, spread) = (Math.Min(enemy.def.alignSize, LargestSize) * CoinsPerSize, bag.dropGold, 1f);
-        if (PlayerController.Shared.AddOn_JackPotGold && Rng.Range(0, 100f) <= JackpotPercent)
+        if (PlayerController.Shared.AddOn_JackPotGold && Rng.Range(0, 100f) <= Config.SYS_JackPotGold_Percent)
         {
-            (coins, gold, spread) = (coins * JackpotCoinMult, gold * JackpotGoldMult, WideSpread);
+            (coins, gold, spread) = (coins * JackpotCoinMult, gold * Config.SYS_JackPotGoldMult, WideSpread);
             enemy.CreateEffect("FX_JACKPOT");
         }
         if (enemy.unitType == UnitType.BOSS) (coins, spread) = (coins * BossCoinMult, WideSpread);
@@ -34,7 +32,7 @@ public static class Loot
     public static void ShakeLoose(Unit enemy)
     {
         if (enemy.Node.Get<BattleDropItemBag>()?.Contents is { } bag)
-            Scatter(enemy, LooseCoins, bag.dropGold * LooseShare * GoldMult * 0.01f, 1);
+            Scatter(enemy, LooseCoins, bag.dropGold * Config.SYS_StunGoldMult * GoldMult * 0.01f, 1);
     }
 
     /// <summary>In coins of equal worth; what does not divide is not dropped.</summary>

@@ -15,19 +15,21 @@ static class PerkBuffs
     public static readonly BuffDef FlameStrokes =
         new() { buffEffect = new() { B_ATK_PERCENT = 10, VAMP_RATE_B_ATK = 0.3f }, icon = "ui_bf_ranged" };
 
-    public static readonly HpBuff WhiteFlower = new(Threshold: 0.5f, Below: true, Buff: Might(speed: 20, attack: 70) with
-    {
-        visualEffectIds = ["FX_BUFF_WHITEFLOWER", "FX_BUFF_WHITEFLOWER_BACK", "FX_EYEGLOW_WHITE"],
-        addColor = new(0.4f, 0.4f, 0.4f),
-        icon = "ui_bf_flower",
-    });
+    public static readonly HpBuff WhiteFlower =
+        new(Threshold: Config.WhiteBuffEnableHpRate, Below: true, Buff: Might(speed: 20, attack: 70) with
+        {
+            visualEffectIds = ["FX_BUFF_WHITEFLOWER", "FX_BUFF_WHITEFLOWER_BACK", "FX_EYEGLOW_WHITE"],
+            addColor = new(0.4f, 0.4f, 0.4f),
+            icon = "ui_bf_flower",
+        });
 
-    public static readonly HpBuff BlackDevil = new(Threshold: 0.5f, Below: true, Buff: Might(speed: 20, attack: 70) with
-    {
-        visualEffectIds = ["FX_BUFF_BLACKDEVIL_BACK", "FX_EYEGLOW_RED"],
-        tintColor = new(0.3f, 0.3f, 0.3f),
-        icon = "ui_bf_devil",
-    });
+    public static readonly HpBuff BlackDevil =
+        new(Threshold: Config.BlackBuffEnableHpRate, Below: true, Buff: Might(speed: 20, attack: 70) with
+        {
+            visualEffectIds = ["FX_BUFF_BLACKDEVIL_BACK", "FX_EYEGLOW_RED"],
+            tintColor = new(0.3f, 0.3f, 0.3f),
+            icon = "ui_bf_devil",
+        });
 
     public static readonly HpBuff LilithFlame = new(Threshold: 0.8f, Below: false, Buff: Might(speed: 10, attack: 30) with
     {

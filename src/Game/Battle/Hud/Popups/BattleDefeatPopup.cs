@@ -16,7 +16,7 @@ public sealed class BattleDefeatPopup : ResultPopup
             Kit.Text("T_RESULT_DEFEAT_HINT", width: 1080).At(0, 180),
             Kit.Row(
                 popup.Way("T_RESULT_UPGRADE", "T_RESULT_UPGRADE_DESC", "ui_icon_lobby_lvup", E_LobbyUIList.ui_Lvup, popup.LvUp_AlertIcon),
-                popup.Way("T_RESULT_WEAPON", "T_RESULT_WEAPON_DESC", "ui_icon_lobby_weapon2", E_LobbyUIList.ui_Weapon,
+                popup.Way("T_RESULT_WEAPON", "T_RESULT_WEAPON_DESC", Config.TexName_Weapon, E_LobbyUIList.ui_Weapon,
                     popup.Weapon_AlertIcon),
                 popup.Way("T_RESULT_JOURNAL", "T_RESULT_JOURNAL_DESC", "ui_icon_lobby_journal", E_LobbyUIList.ui_Journal,
                     popup.Journal_AlertIcon))
@@ -34,7 +34,7 @@ public sealed class BattleDefeatPopup : ResultPopup
         LvUp_AlertIcon.Active = Progress.CheckAlertOn_Lvup();
         Weapon_AlertIcon.Active = Progress.CheckAlertOn_Weapon();
         Journal_AlertIcon.Active = Progress.CheckAlertOn_Achv();
-        OfferGifts("AngelViewed");
+        OfferGifts(Config.ProgressEvent_AngelViewed);
     }
 
     protected override void TouchSkip()

@@ -49,6 +49,6 @@ public abstract class ResultPopup : Component
     }
 
     protected static Node Screen(string name, Clip opening, params ReadOnlySpan<Node> children) =>
-        Kit.Layer(name, Layers.Screens, Kit.Shield(), Kit.Wash(Theme.Night.Faded(0.8f)).FadingIn(seconds: 0.3f))
+        Kit.Layer(name, Layers.Screens, Kit.Shield(), Kit.Dim(0.8f).FadingIn(seconds: 0.3f))
             .With(children).Hidden().Add(new Animator(opening));
 }

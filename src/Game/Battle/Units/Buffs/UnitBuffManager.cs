@@ -10,8 +10,6 @@ public sealed class UnitBuffManager(Unit hostUnit)
     readonly BuffEffect merged = new();
     int nextIndex;
 
-    public ListView<Buff> buffList => new(buffs);
-
     public Signal<Buff> OnAddBuff { get; } = new();
 
     /// <summary>Raised before a buff goes, however it goes.</summary>

@@ -3,7 +3,6 @@ namespace Thurible.Game.Battle.Units;
 // The seven fire modes, and meeting the ground.
 public sealed partial class Bullet
 {
-    const float ArcHeight = 5;
     const float ArcLandingY = -1;
 
     Vector2 velocity, startPos, destPos;
@@ -16,10 +15,11 @@ public sealed partial class Bullet
     {
         startPos = from;
         destPos = new(to.X + Spread(def.aimRandomOffsetX), ArcLandingY + Spread(def.aimRandomOffsetY));
-        var drop = Math.Max(0, ArcHeight - (destPos.Y - from.Y));
-        var rise = 2 * (ArcHeight + MathF.Sqrt(ArcHeight * drop)) / def.lifeTime;
+        const float height = Config.BulletBowShotMaxHeight;
+        var drop = Math.Max(0, height - (destPos.Y - from.Y));
+        var rise = 2 * (height + MathF.Sqrt(height * drop)) / def.lifeTime;
         velocity = launchVelocity = new((destPos.X - from.X) / def.lifeTime, rise);
-        gravity = -rise * rise / (2 * ArcHeight);
+        gravity = -rise * rise / (2 * height);
         Turn();
     }
 

@@ -3,10 +3,7 @@ namespace Thurible.Game.Battle.Units;
 /// <summary>Turns the battle buttons into the hero's actions, and feeds the skill gauge.</summary>
 public sealed partial class PlayerController : SceneController<PlayerController>
 {
-    const float GaugePerHit = 4, GaugePerCounter = 15;
-    const float SkillGrace = 1.2f, PetSkillGrace = 0.6f;
-    const float BerserkCoolDown = 2;
-    const float CritStunPercent = 7;
+    const float PetSkillGrace = 0.6f;
 
     static readonly string[] Strokes = ["SKILL_P_ATTACK1", "SKILL_P_ATTACK2", "SKILL_P_ATTACK3", "SKILL_P_ATTACK4"];
     static readonly string[] FlameStrokes =
@@ -17,7 +14,7 @@ public sealed partial class PlayerController : SceneController<PlayerController>
 
     readonly HashSet<string> held = [];
     Unit player = null!;
-    float berserkCoolTime = BerserkCoolDown;
+    float berserkCoolTime = Config.BerserkCooltimeSec;
     int lastAtkIndex;
 
     public RawData_Weapon curWeaponDef { get; private set; } = null!;
@@ -58,7 +55,7 @@ public sealed partial class PlayerController : SceneController<PlayerController>
     public void DoSkill()
     {
         if (!CanStartSkill || Director.skillGuageCount < curWeaponSkill.cost || !player.UseSkill(curWeaponSkill.skillId, true)) return;
-        player.SetNoDmgMode(SkillGrace, true);
+        player.SetNoDmgMode(Config.Battle_NoDmgAfterSkill, true);
         PlayerDataManager.Shared.AddAchvEvent("USE_SKILL", 1);
         NO_SKILL_VICTORY = false;
         Director.UseSkillGuage(curWeaponSkill.cost);
@@ -76,8 +73,8 @@ public sealed partial class PlayerController : SceneController<PlayerController>
     {
         BattleInputManager.Shared.buttonPressedEvent.Add(ButtonPressed);
         BattleInputManager.Shared.buttonReleasedEvent.Add(ButtonReleased);
-        BattleEventManager.Shared.AddEventCallBack(BattleEventType.BasicAtkHit, 1, () => GainGauge(GaugePerHit));
-        BattleEventManager.Shared.AddEventCallBack(BattleEventType.CounterCount, 1, () => GainGauge(GaugePerCounter));
+        BattleEventManager.Shared.AddEventCallBack(BattleEventType.BasicAtkHit, 1, () => GainGauge(Config.SkillGuageIncAmount_BasicAtk));
+        BattleEventManager.Shared.AddEventCallBack(BattleEventType.CounterCount, 1, () => GainGauge(Config.SkillGuageIncAmount_Parry));
     }
 
     protected override void OnUpdate()
@@ -127,7 +124,7 @@ public sealed partial class PlayerController : SceneController<PlayerController>
     {
         if (berserkCoolTime > 0) return;
         player.UseSkill("SKILL_P_SK_BERSERK", true);
-        berserkCoolTime = BerserkCoolDown;
+        berserkCoolTime = Config.BerserkCooltimeSec;
     }
 
     void DoBasicAttack()
@@ -145,7 +142,7 @@ public sealed partial class PlayerController : SceneController<PlayerController>
     {
         if (Rng.Range(0, 100f) < player.stat.critRate)
         {
-            if (AddOn_CritStun && Rng.Range(0, 100f) < CritStunPercent) return "SKILL_P_ATTACK_CRITSTUN";
+            if (AddOn_CritStun && Rng.Range(0, 100f) < Config.SYS_CritStunPercent) return "SKILL_P_ATTACK_CRITSTUN";
             return AddOn_Crit_K_Slash ? "SKILL_P_SK_K_SLASH" : "SKILL_P_ATTACK_CRIT";
         }
         var motion = Rng.Range(0, Strokes.Length);

@@ -3,7 +3,7 @@ namespace Thurible.Game.Battle.Units;
 // The routines of bosses: rage, summons, and the three acts of the gods.
 public sealed partial class UnitAI
 {
-    const float SecondActHp = 0.7f, LastActHp = 0.3f;
+    const float SecondActHp = 0.7f;
     const int MostEnemiesToSummon = 3;
     const float EvilGodCastInterval = 8;
 
@@ -30,7 +30,7 @@ public sealed partial class UnitAI
 
     void EnrageOnce(BuffDef rage)
     {
-        if (enraged || host.GetHpRate() >= LastActHp) return;
+        if (enraged || host.GetHpRate() >= Config.BossAngryHpRate) return;
         enraged = true;
         host.buffManager.AddBuff(rage);
     }
@@ -86,7 +86,7 @@ public sealed partial class UnitAI
             Act.Entrance => host.UseSkill(firstAura, false),
             Act.First => host.GetHpRate() < SecondActHp,
             Act.Interlude => host.isEnemyInRange_Melee && host.UseSkill(secondAura, false),
-            Act.Second => host.GetHpRate() < LastActHp,
+            Act.Second => host.GetHpRate() < Config.BossAngryHpRate,
             _ => false,
         };
         if (ends) act++;

@@ -64,14 +64,17 @@ static class OverlordScripts
 
     static void HolySpear(SkillObject skill, float anchorX, int index) => skill.FireMoved("B_HOLY_SPEAR", anchorX + 15 - 3 * index, 6.7f);
 
-    static void EvilSpear(SkillObject skill, float anchorX, int _) => skill.FireMoved("B_EVIL_SPEAR", anchorX + 2 + Rng.Range(-3.5f, 6), 6.5f);
+    static void EvilSpear(SkillObject skill, float anchorX, int _) =>
+        skill.FireMoved("B_EVIL_SPEAR", anchorX + 2 + Rng.Range(-3.5f, 6), 6.5f);
 
-    static void Rift(SkillObject skill, float anchorX, int index) => skill.FireAt("B_EVIL_LASER_ONCE_VERT", anchorX - RiftSpacing * index, 0);
+    static void Rift(SkillObject skill, float anchorX, int index) =>
+        skill.FireAt("B_EVIL_LASER_ONCE_VERT", anchorX - RiftSpacing * index, 0);
 
     static void MaskBeam(SkillObject skill) =>
         skill.FireAt("B_STAR_BLINKING_HORI", skill.HostPosition.X - 2, HeroPosition.Y + 1 + Rng.Range(-0.5f, 0.7f));
 
-    static IEnumerable<Beat> EvilGodKick(SkillObject skill) => Barrage(skill, SweepShots, QuickFire, Rift, anchorX: skill.HostPosition.X - 1);
+    static IEnumerable<Beat> EvilGodKick(SkillObject skill) =>
+        Barrage(skill, SweepShots, QuickFire, Rift, anchorX: skill.HostPosition.X - 1);
 
     static IEnumerable<Beat> TunerKick(SkillObject skill)
     {

@@ -24,6 +24,7 @@ public sealed class AchvSummary : Component
         title.SetLocaleText($"T_ACHV_TITLE_{category}");
         blurb.SetLocaleText($"T_ACHV_BLURB_{category}");
         emblem.SpriteName = $"emblem_{category}";
-        total.Show(PlayerDataManager.Shared.GetCount_AchvCleared(category), LocalDataManager.Shared.GetAllAchievementDataByType(category).Count);
+        total.Show(PlayerDataManager.Shared.GetCount_AchvCleared(category),
+            LocalDataManager.Shared.GetAllAchievementDataByType(category).Count);
     }
 }

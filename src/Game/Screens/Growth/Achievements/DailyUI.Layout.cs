@@ -7,7 +7,7 @@ public sealed partial class DailyUI
     readonly UIAchvPage achvTab;
     readonly AchvSummary summary;
 
-    DailyUI() : base(LobbyBtnType.DAILY, "UI_Daily", "DLG_TUTO_UI_DAILY")
+    DailyUI() : base(LobbyBtnType.DAILY, Config.ProgressEvent_UI_Daily, "DLG_TUTO_UI_DAILY")
     {
         achvTab = UIAchvPage.Build(820, RefreshData);
         summary = AchvSummary.Build(Kit.Pill(480, 76).With(Kit.Icon("ui_icon_clock", 64).At(-200, 0), remainTimeText)).With(achv_AlertIcon);

@@ -14,7 +14,7 @@ public sealed class PortraitViewer : BasePopup
             viewer.bigPortrait.At(0, 70).Bobbing(),
             Kit.Sparkles(900, 800, Theme.Cream),
             Kit.Ribbon(viewer.nameLabel, 640).At(0, -400));
-        return Kit.Modal("bigPortraitPanel", viewer.Close, Kit.Wash(Theme.Night.Faded(0.7f)).FadingIn(), picture.PoppingIn()).Add(viewer);
+        return Kit.Modal("bigPortraitPanel", viewer.Close, Kit.Dim(0.7f).FadingIn(), picture.PoppingIn()).Add(viewer);
     }
 
     public void Pop(RawData_Companion companion)

@@ -48,10 +48,11 @@ public sealed partial class AngelsGiftUI
             panel, new HitArea().OnNode("Shield").Around(boxGrid, 46, 62), boxGrid,
             Kit.Pinned(Kit.Ribbon(Kit.Text("T_GIFT_TITLE", Theme.HeadingSize), 600), panel, Pivots.Top),
             Kit.Pinned(greeting, panel, Pivots.TopLeft, new(590, 150)),
-            Kit.Pinned(Kit.Row(10, gift.moreDiaBtn, Kit.Pill(220, 68).With(gift.ownDia)).Pivoted(Pivots.Right), panel, Pivots.TopRight, new(0, 90)),
+            Kit.Pinned(Kit.Row(10, gift.moreDiaBtn, Kit.Pill(220, 68).With(gift.ownDia)).Pivoted(Pivots.Right),
+                panel, Pivots.TopRight, new(0, 90)),
             Kit.Pinned(Kit.RoundButton("Help", "ui_icon_help", ShowTuroDialogue, 72), panel, Pivots.TopRight, new(-110, -12)),
             Kit.Pinned(gift.CloseBtn, panel, Pivots.TopRight, new(-16, -12)));
-        return Kit.Modal("ui_AngelsGift", null, Kit.Wash(Theme.Night.Faded(0.7f)).FadingIn(), window.PoppingIn()).Add(gift);
+        return Kit.Modal("ui_AngelsGift", null, Kit.Dim(0.7f).FadingIn(), window.PoppingIn()).Add(gift);
     }
 
     static Label Blurb(string textId) => Kit.Body(textId, 320, 100, 26).Inked(Theme.Sepia);

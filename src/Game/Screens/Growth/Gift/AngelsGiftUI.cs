@@ -22,8 +22,8 @@ public sealed partial class AngelsGiftUI : BasePopup
         ShowLoadingMarks(false);
         UpdateDiaText(Progress.dia);
         moreDiaBtn.Node.Active = InHub;
-        petBox.Active = Progress.CheckProgressEvent("UI_Companion");
-        Progress.AddGameProgressEvent("AngelViewed");
+        petBox.Active = Progress.CheckProgressEvent(Config.ProgressEvent_UI_Companion);
+        Progress.AddGameProgressEvent(Config.ProgressEvent_AngelViewed);
     }
 
     public override void Close()

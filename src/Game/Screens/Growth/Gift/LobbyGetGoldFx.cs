@@ -20,6 +20,7 @@ public sealed class LobbyGetGoldFx : Component
     {
         if (!Node.IsLive) return;
         SoundManager.Shared.PlaySfx("Drop_Coin");
-        Flourish.Show(Node, 2, Kit.Layer("fx_ui_get_gold", Layers.Popups, Kit.Burst(260, Theme.Gold), new ParticleEmitter(Coins).OnNode("Coins")));
+        Flourish.Show(Node, 2,
+            Kit.Layer("fx_ui_get_gold", Layers.Popups, Kit.Burst(260, Theme.Gold), new ParticleEmitter(Coins).OnNode("Coins")));
     }
 }

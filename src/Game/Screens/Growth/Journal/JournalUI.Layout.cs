@@ -13,7 +13,7 @@ public sealed partial class JournalUI
     readonly JournalUI_Unit unitTab;
     readonly JournalUI_Weapon weaponTab = JournalUI_Weapon.Build();
 
-    JournalUI(Action openGamesService) : base(LobbyBtnType.ACHIEVEMENT, "UI_Journal", "DLG_TUTO_UI_ACHV")
+    JournalUI(Action openGamesService) : base(LobbyBtnType.ACHIEVEMENT, Config.ProgressEvent_UI_Journal, "DLG_TUTO_UI_ACHV")
     {
         tabs = Kit.Tabs(index => ShowTab((AchieveCategory)index), 220,
             "T_JOURNAL_ACHV", "T_JOURNAL_STORY", "T_JOURNAL_BOSSKILL", "T_JOURNAL_UNIT", "T_JOURNAL_WEAPON");

@@ -13,7 +13,7 @@ public sealed partial class JournalUI : MenuScreen
 
     void ShowTab(AchieveCategory tab)
     {
-        SoundManager.Shared.PlaySfx("UI_Click_Positive");
+        SoundManager.Shared.PlaySfx(Config.SFX_Click);
         (curTab, tabs.Selected) = (tab, (int)tab);
         listPage.Active = unitTab.Node.Active = weaponTab.Node.Active = false;
         var page = tab switch

@@ -21,11 +21,12 @@ public sealed class JournalUI_UnitItem(RawData_Achievement achv, RawData_Unit un
         if (LocalDataManager.Shared.GetUnitData(achv.clearCondType[..^"_KILL".Length]) is not { } unit) return null;
         var cell = new JournalUI_UnitItem(achv, unit);
         return Kit.Tappable(unit.id, Size, Size, Click,
-            Kit.Card(Size, Size), Kit.Glow(Size, Theme.Mist.Faded(0.6f)), cell.unitSprite, cell.lockObject, cell.alertCircleObject).Node.Add(cell);
+            Kit.Card(Size, Size), Kit.Glow(Size, Theme.Mist.Faded(0.6f)), cell.unitSprite, cell.lockObject,
+            cell.alertCircleObject).Node.Add(cell);
 
         void Click()
         {
-            SoundManager.Shared.PlaySfx("UI_Click_Tick", 0.7f);
+            SoundManager.Shared.PlaySfx(Config.SFX_Click_Tick, 0.7f);
             onClick(cell);
         }
     }

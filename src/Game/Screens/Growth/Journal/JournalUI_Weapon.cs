@@ -37,7 +37,8 @@ public sealed class JournalUI_Weapon : Component
         var rows = LocalDataManager.Shared.GetAllWeaponData();
         foreach (var row in rows.OrderByDescending(row => row.tier).ThenByDescending(row => row.category, StringComparer.Ordinal))
         {
-            var cell = new Cell(WepOwnInfo.Of(row), WeaponUI_WeaponIcon.Build(BookShelf.CellSize), Kit.Icon("ui_icon_lock", 44).At(54, -22));
+            var cell = new Cell(WepOwnInfo.Of(row), WeaponUI_WeaponIcon.Build(BookShelf.CellSize),
+                Kit.Icon("ui_icon_lock", 44).At(54, -22));
             cell.Icon.Tapped.Add(_ => SelectWeaponItemAndUpdateDetailPage(cell));
             shelf.Add(cell.Icon.With(cell.Lock).Named(row.id));
             cells.Add(cell);

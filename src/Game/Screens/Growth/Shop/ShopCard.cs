@@ -7,14 +7,15 @@ static class ShopCard
     const float PictureX = -172, PictureY = -52, ColumnX = 104, ColumnWidth = 340, StepDelay = 0.035f;
 
     /// <param name="place">Cards come in one after another, by their place in the list.</param>
-    public static Node Build(string titleId, string descId, string picture, Node[] cells, Node button, int place) => Kit.Card(Width, Height).With(
-        Kit.Rays(270, Theme.Gold.Faded(0.7f)).At(PictureX, PictureY),
-        Kit.Icon(picture, 200).At(PictureX, PictureY).Bobbing(4, 1.3f + place * 0.1f),
-        Kit.Sparkles(190, 170, Theme.Cream, rate: 2).At(PictureX, PictureY),
-        Kit.Text(titleId, 36, Width - 60).Colored(Theme.Gold).At(0, 144),
-        Kit.Body(descId, Width - 50, 62, 25).Colored(Theme.Mist).At(0, 90),
-        Kit.Row(6, cells).Scaled(Math.Min(1, ColumnWidth / (cells.Length * 114))).At(ColumnX, 2),
-        button.At(ColumnX, -112)).PoppingIn(place * StepDelay);
+    public static Node Build(string titleId, string descId, string picture, Node[] cells, Node button, int place) =>
+        Kit.Card(Width, Height).With(
+            Kit.Rays(270, Theme.Gold.Faded(0.7f)).At(PictureX, PictureY),
+            Kit.Icon(picture, 200).At(PictureX, PictureY).Bobbing(4, 1.3f + place * 0.1f),
+            Kit.Sparkles(190, 170, Theme.Cream, rate: 2).At(PictureX, PictureY),
+            Kit.Text(titleId, 36, Width - 60).Colored(Theme.Gold).At(0, 144),
+            Kit.Body(descId, Width - 50, 62, 25).Colored(Theme.Mist).At(0, 90),
+            Kit.Row(6, cells).Scaled(Math.Min(1, ColumnWidth / (cells.Length * 114))).At(ColumnX, 2),
+            button.At(ColumnX, -112)).PoppingIn(place * StepDelay);
 
     public static Node Cell(ItemType type, string amount)
     {

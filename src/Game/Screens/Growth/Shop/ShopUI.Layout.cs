@@ -10,7 +10,7 @@ public sealed partial class ShopUI
     readonly Tabs tabs;
     readonly Node[] pages;
 
-    ShopUI() : base(LobbyBtnType.SHOP, "UI_Shop", "DLG_TUTO_UI_SHOP")
+    ShopUI() : base(LobbyBtnType.SHOP, Config.ProgressEvent_UI_Shop, "DLG_TUTO_UI_SHOP")
     {
         tabs = Kit.Tabs(index => ChangeTab((ShopTabList)index), 380, "T_SHOP_TAB_WEAPON", "T_SHOP_TAB_PACKAGE", "T_SHOP_TAB_RESOURCE");
         foreach (var (index, tab) in tabs.Buttons.Index()) tab.Named($"Tab Btn{index + 1}");
@@ -21,7 +21,8 @@ public sealed partial class ShopUI
     {
         var shop = new ShopUI();
         return Kit.Screen("ui_Shop", "T_MENU_SHOP", shop.Close,
-            Kit.Panel(1832, 890).With(shop.tabs.At(0, 370)).At(0, -55).FadingIn(), new Node("Pages", shop.pages), shop.HelpButton()).Add(shop);
+            Kit.Panel(1832, 890).With(shop.tabs.At(0, 370)).At(0, -55).FadingIn(), new Node("Pages", shop.pages),
+            shop.HelpButton()).Add(shop);
     }
 
     static Grid CardGrid() => Kit.Grid(ShopCard.Width + CardGap, ShopCard.Height + CardGap, columns: 3);
@@ -31,7 +32,8 @@ public sealed partial class ShopUI
     Node ExchangeCard()
     {
         Node[] gold = [ShopCard.Cell(ItemType.GOLD, $"{Config.GoldPurchaceReward_Gold}")];
-        return ShopCard.Build("T_SHOP_EXCHANGE_NAME", "T_SHOP_EXCHANGE_DESC", "ware_exchange", gold, exchangeButton, resourceGrid.Node.Children.Count);
+        return ShopCard.Build("T_SHOP_EXCHANGE_NAME", "T_SHOP_EXCHANGE_DESC", "ware_exchange", gold,
+            exchangeButton, resourceGrid.Node.Children.Count);
     }
 
     Node WeaponPage() => new Node("weaponTab",
@@ -42,5 +44,6 @@ public sealed partial class ShopUI
             Kit.Text("T_SHOP_DRAW_NAME", 48, 460).Colored(Theme.Gold).At(290, 220),
             Kit.Body("T_SHOP_DRAW_DESC", 440, 250, 32).Inked(Theme.Sepia).At(290, 30),
             drawButton.At(290, -210)),
-        Kit.Well(590, 720).With(RateTable.OfWeapons(Config.GachaRatePerTier10k, 500, rowHeight: 74)).At(576, 0).SlidingIn(60, 0)).At(0, PageY);
+        Kit.Well(590, 720).With(RateTable.OfWeapons(Config.GachaRatePerTier10k, 500, rowHeight: 74)).At(576, 0).SlidingIn(60, 0))
+        .At(0, PageY);
 }

@@ -29,7 +29,7 @@ public sealed partial class ShopUI : MenuScreen
 
     public void ChangeTab(ShopTabList tab)
     {
-        SoundManager.Shared.PlaySfx("UI_Click_Positive");
+        SoundManager.Shared.PlaySfx(Config.SFX_Click);
         ShowPage(tab);
     }
 

@@ -5,7 +5,8 @@ public sealed class ShopUI_PackageSet : Component
 {
     const string NoAdPackage = "iap_set_no_ad", GrandNoAdPackage = "iap_set_no_ad2";
 
-    static readonly string[] ShownCharms = ["CHARM_SYS_GOLD_DOUBLER", "CHARM_SYS_DIA_DOUBLER", "CHARM_SYS_CENSER_DOUBLER", "CHARM_SYS_NO_AD"];
+    static readonly string[] ShownCharms =
+        ["CHARM_SYS_GOLD_DOUBLER", "CHARM_SYS_DIA_DOUBLER", "CHARM_SYS_CENSER_DOUBLER", "CHARM_SYS_NO_AD"];
 
     readonly RawData_IAP packageData;
     readonly Action onBought;
@@ -25,7 +26,8 @@ public sealed class ShopUI_PackageSet : Component
     {
         var row = new ShopUI_PackageSet(product, onBought);
         var purchase = new Node("Purchase", row.purchaseButton, row.soldOutMark);
-        return ShopCard.Build(product.name, product.desc, product.icon, [.. RewardCells(product)], purchase, place).Named(product.id).Add(row);
+        return ShopCard.Build(product.name, product.desc, product.icon, [.. RewardCells(product)], purchase, place)
+            .Named(product.id).Add(row);
     }
 
     public void Refresh()
@@ -44,7 +46,8 @@ public sealed class ShopUI_PackageSet : Component
         if (product.rewardWeapon != "") yield return ShopCard.Cell(ItemType.WEAPON, product.rewardWeapon);
     }
 
-    static void OnPurchaseFailed(string packageId) => PopupManager.Shared.CreatePopup_Refusal("T_SHOP_ERROR_CONNECTION", Config.TexName_Money);
+    static void OnPurchaseFailed(string packageId) =>
+        PopupManager.Shared.CreatePopup_Refusal("T_SHOP_ERROR_CONNECTION", Config.TexName_Money);
 
     void ClickPurchaseButton()
     {

@@ -12,7 +12,7 @@ public sealed class WeaponDescPopup : BasePopup
         var popup = new WeaponDescPopup();
         popup.card.NoPerksTextId = "T_NULL";
         popup.card.Node.Find<ScrollView>(Among.All)!.Clicked.Add(popup.Close);
-        return Kit.Layer("ui_WeaponDesc", Layers.Popups, Kit.Shield(popup.Close), Kit.Wash(Theme.Night.Faded(0.4f)), popup.card)
+        return Kit.Layer("ui_WeaponDesc", Layers.Popups, Kit.Shield(popup.Close), Kit.Dim(0.4f), popup.card)
             .Hidden().Add(popup);
     }
 
