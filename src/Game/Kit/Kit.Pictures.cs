@@ -52,7 +52,9 @@ public static partial class Kit
     /// <summary>Darkens the whole screen behind what follows it.</summary>
     public static Image Dim(float strength) => Wash(Theme.Night.Faded(strength));
 
-    public static Image Glow(float size, Color color) => Frame("kit_glow", size, size).Colored(color);
+    public static Image Glow(float size, Color color) => Glow(size, size, color);
+
+    public static Image Glow(float width, float height, Color color) => Frame("kit_glow", width, height).Colored(color);
 
     /// <summary>Slowly turning rays around a glow; tint the node to change their colour.</summary>
     public static Node Rays(float size, Color color) =>

@@ -21,6 +21,8 @@ public static partial class Kit
     public static Label Text(string textId, float size = Theme.TextSize, float width = 0) =>
         Value(Texts.Get(textId), size, width).Named(textId);
 
+    public static Label Heading(string textId) => Text(textId, Theme.HeadingSize);
+
     /// <summary>A wrapped paragraph; give no id when code fills it.</summary>
     public static Label Body(string? textId = null, float width = 760, float height = 0, float size = Theme.TextSize) =>
         (textId is null ? Value(size: size) : Text(textId, size)).Wrapped(width, height);

@@ -122,7 +122,8 @@ sealed partial class Steward(TestGame game)
         var ids = Tables.GetAllCompanionData().Where(row => Progress.CheckStageCleared(row.lockStage))
             .Select(row => row.id!).ToLookup(Progress.IsCompanionAccquired);
         if (ids[false].FirstOrDefault(id => Progress.IsCompanionAccquireAble(id)) is { } recruit) return $"{recruit}/accquireBtn";
-        var riser = ids[true].FirstOrDefault(id => Progress.GetCompanionStar(id) < Config.Companion_MaxStar && Progress.IsCompanionTransAble(id));
+        var riser = ids[true]
+            .FirstOrDefault(id => Progress.GetCompanionStar(id) < Config.Companion_MaxStar && Progress.IsCompanionTransAble(id));
         if (riser is not null)
             return $"{riser}/transUpBtn";
         if (ids[true].MaxBy(Progress.GetCompanionStar) is { } best

@@ -17,7 +17,7 @@ public sealed class BattleBossAppear : Component
             Kit.Row(20, Kit.Icon("ui_icon_skull", 58), Kit.Text("T_HUD_WARNING", 50).Colored(Theme.Red), Kit.Icon("ui_icon_skull", 58));
         var band = new Node("band",
             Kit.Plate(BandWidth, BandHeight, Color.Hex(0x3a0f24, 0.94f)),
-            Kit.Frame("kit_glow", 1900, BandHeight).Colored(Color.Hex(0xd4293c)).At(380, 0),
+            Kit.Glow(1900, BandHeight, Color.Hex(0xd4293c)).At(380, 0),
             Stripes(BandHeight / 2, 1),
             Stripes(-BandHeight / 2, -1));
         var root = Kit.Layer("bossAppearFx", Layers.Screens,

@@ -40,7 +40,7 @@ public sealed partial class GalaxyMenuUI
         return Kit.Tappable(name, width, CardHeight, onClick,
             Kit.Panel(width, CardHeight),
             Kit.Plate(window.Width + 14, ViewHeight + 14, Theme.Ink).With(window).At(0, 104),
-            Kit.Ribbon(Kit.Text(titleId, Theme.HeadingSize), 560).At(0, -150),
+            Kit.Ribbon(Kit.Heading(titleId), 560).At(0, -150),
             Kit.Body(descId, width - 120, 140, 32).At(0, -276));
     }
 }

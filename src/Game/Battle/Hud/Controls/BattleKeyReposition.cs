@@ -12,7 +12,7 @@ public sealed class BattleKeyReposition : BasePopup
     public static BattleKeyReposition Build()
     {
         var editor = new BattleKeyReposition();
-        var window = Kit.Window(Kit.Text("T_LAYOUT_OPEN", Theme.HeadingSize), null,
+        var window = Kit.Window(Kit.Heading("T_LAYOUT_OPEN"), null,
             Kit.Body("T_LAYOUT_HINT"),
             Kit.Row(
                 Kit.Button("T_CANCEL", Tone.Quiet, editor.Close, 250),

@@ -30,7 +30,7 @@ public sealed class BattlePausePopup : BasePopup
         ]);
         var keys = Kit.Column(2,
             [.. ControlLook.All.Select(KeyRow), Kit.Group(0, 6), Kit.Button("T_LAYOUT_OPEN", Tone.Quiet, popup.BtnReposition, 340, 76)]);
-        var window = Kit.Window(Kit.Text("T_PAUSE_TITLE", Theme.HeadingSize), popup.Close,
+        var window = Kit.Window(Kit.Heading("T_PAUSE_TITLE"), popup.Close,
             Kit.Row(Kit.Card(ColumnWidth + 60, WellHeight).With(options), Kit.Note(ColumnWidth, WellHeight).With(keys)),
             Kit.Row(
                 Kit.Button("T_PAUSE_LEAVE", Tone.Danger, popup.exitSurePopup.Pop),

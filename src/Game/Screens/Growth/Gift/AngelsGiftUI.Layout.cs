@@ -46,7 +46,7 @@ public sealed partial class AngelsGiftUI
         var window = Kit.Group(0, 0,
             Kit.Pinned(Kit.Group(0, 0, angel), panel, Pivots.TopLeft, new(170, -40)),
             panel, new HitArea().OnNode("Shield").Around(boxGrid, 46, 62), boxGrid,
-            Kit.Pinned(Kit.Ribbon(Kit.Text("T_GIFT_TITLE", Theme.HeadingSize), 600), panel, Pivots.Top),
+            Kit.Pinned(Kit.Ribbon(Kit.Heading("T_GIFT_TITLE"), 600), panel, Pivots.Top),
             Kit.Pinned(greeting, panel, Pivots.TopLeft, new(590, 150)),
             Kit.Pinned(Kit.Row(10, gift.moreDiaBtn, Kit.Pill(220, 68).With(gift.ownDia)).Pivoted(Pivots.Right),
                 panel, Pivots.TopRight, new(0, 90)),

@@ -9,7 +9,7 @@ public sealed class WeaponUI_EnhanceFail : BasePopup
     {
         var panel = new WeaponUI_EnhanceFail();
         Tween.Rotation(panel.weaponSprite, 20, -30, 0.9f, Ease.Bounce).WhenShown();
-        var window = Kit.Window(Kit.Text("T_WEP_ENHANCE_FAIL", Theme.HeadingSize), null,
+        var window = Kit.Window(Kit.Heading("T_WEP_ENHANCE_FAIL"), null,
             Kit.Group(300, 300, panel.weaponSprite, Kit.Smoke(Theme.Mist.Faded(0.4f), 6).At(30, -20)),
             Kit.Body("T_WEP_ENHANCE_FAIL_DESC"),
             Kit.Button("T_OK", Tone.Quiet, panel.Close));

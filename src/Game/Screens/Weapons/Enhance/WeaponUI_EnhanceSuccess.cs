@@ -17,7 +17,7 @@ public sealed class WeaponUI_EnhanceSuccess(WeaponUI host) : BasePopup
         var panel = new WeaponUI_EnhanceSuccess(host);
         var gains = Kit.Column(22, panel.levelRow, panel.attackRow, panel.gauge, panel.perks);
         var well = Kit.Plate(Width + 50, 520, WeaponKit.Dusk);
-        var window = Kit.Window(Kit.Text("T_WEP_ENHANCE_SUCCESS", Theme.HeadingSize), null,
+        var window = Kit.Window(Kit.Heading("T_WEP_ENHANCE_SUCCESS"), null,
             Kit.Row(50, panel.showcase, Kit.Group(Width + 40, 520, well, gains)));
         return Kit.Modal("EnhanceSuccess", null, WeaponKit.Forge(), Kit.Rays(1900, Theme.Gold.Faded(0.5f)),
             window, Kit.Burst(800, Theme.Gold, 40))

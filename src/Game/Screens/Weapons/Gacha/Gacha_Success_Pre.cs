@@ -37,7 +37,7 @@ public sealed class Gacha_Success_Pre : BasePopup
         next();
     }
 
-    static Node Place(Node box) => new("Place", Kit.Frame("kit_glow", 340, 90).Colored(Theme.Night).At(0, -92), box);
+    static Node Place(Node box) => new("Place", Kit.Glow(340, 90, Theme.Night).At(0, -92), box);
 
     IEnumerator<Wait> RevealBoxesProc()
     {

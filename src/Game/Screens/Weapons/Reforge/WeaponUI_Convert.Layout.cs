@@ -26,7 +26,7 @@ public sealed partial class WeaponUI_Convert
             WeaponKit.CancelOr(ui.confirm, ui.convertSure.Close)).Add(ui.convertSure);
         var offers = ui.choices.Select((choice, index) => Kit.Column(12, choice.Item, choice.Button).PoppingIn(0.04f * index).Node);
         return WeaponKit.Sheet("Convert", 1690, ui.Close,
-            Kit.Ribbon(Kit.Text("T_WEP_CONVERT", Theme.HeadingSize), 640).At(0, 408),
+            Kit.Ribbon(Kit.Heading("T_WEP_CONVERT"), 640).At(0, 408),
             Kit.Row(30, ui.current, Kit.Body("T_WEP_CONVERT_HINT", 700).Pivoted(Pivots.Left)).At(0, 262),
             Kit.Row(30, [.. offers]).At(0, -112)).With(question).Add(ui);
     }

@@ -8,7 +8,7 @@ public sealed class WeaponUI_ReforgeSuccess : BasePopup
     public static WeaponUI_ReforgeSuccess Build(string name, string titleId)
     {
         var panel = new WeaponUI_ReforgeSuccess();
-        var title = Kit.Ribbon(Kit.Text(titleId, Theme.HeadingSize), 640).At(0, 430).PoppingIn(0.2f);
+        var title = Kit.Ribbon(Kit.Heading(titleId), 640).At(0, 430).PoppingIn(0.2f);
         return WeaponKit.Stage(name, panel.Close, panel.reveal, title, WeaponKit.ClickOn(-450), WeaponKit.Afterglow(), TapGuard.Build())
             .Add(panel);
     }

@@ -23,7 +23,7 @@ public sealed partial class WeaponUI_Transcendence(WeaponUI host)
             Kit.Text("T_WEP_TRANSCEND", 40, 460).At(0, 34),
             Kit.Row(30, ui.costGold, ui.costCenser).At(0, -22));
         var recipe = new Node("Recipe",
-            Kit.Ribbon(Kit.Text("T_WEP_TRANSCEND", Theme.HeadingSize), 640).At(0, 330),
+            Kit.Ribbon(Kit.Heading("T_WEP_TRANSCEND"), 640).At(0, 330),
             ui.baseSlot.Build().At(-220, 60),
             Kit.Icon("ui_icon_plus", 80).At(0, 110),
             ui.pairSlot.Build().At(220, 60),
