@@ -5,10 +5,13 @@ using static SDL.SDL3;
 
 namespace Thurible.Desktop.Graphics;
 
-/// <summary>The pages that a renderer holds: each level and silhouette is loaded when first drawn, and let go when long unused.</summary>
+/// <summary>
+/// The pages that a renderer holds. Each level and silhouette is loaded when first drawn and stays, across scenes,
+/// until its room is needed: hub and battle take turns, and each finds its pages still there.
+/// </summary>
 sealed unsafe class TextureCache(SDL_Renderer* renderer, IResources resources, GlyphAtlas glyphs) : IDisposable
 {
-    const long ByteBudget = 160L << 20;
+    const long ByteBudget = 128L << 20;
 
     readonly Dictionary<PageKey, Page> pages = [];
     readonly List<PageKey> missing = [];
@@ -35,14 +38,10 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IResources resources, G
         if (missing.Count > 0) LoadMissing();
     }
 
-    /// <summary>Lets go of the pages that none of the last so many pictures used.</summary>
-    public void ReleaseIdle(int pictures)
+    public void Dispose()
     {
-        foreach (var (key, page) in pages)
-            if (picture - page.LastDrawn >= pictures) Release(key);
+        foreach (var key in pages.Keys) Release(key);
     }
-
-    public void Dispose() => ReleaseIdle(0);
 
     PageKey KeyOf(in Material material) =>
         new(material.Texture!, material.Level, material.Silhouette && glyphs.PageOf(material.Texture!) is null);

@@ -9,13 +9,9 @@ sealed class GameLoop(GameWindow window, Renderer renderer, World world)
 {
     const int PausedRedrawMilliseconds = 250;
 
-    /// <summary>Pages that a new scene has not drawn in this many pictures belonged to the old one.</summary>
-    const int PicturesToSettle = 30;
-
     readonly EventPump events = new(window, world);
     readonly TickPacer pacer = new();
     Node? drawnScene;
-    int picturesOfScene;
     HitArea? loggedClick;
 
     public unsafe void Run()
@@ -58,9 +54,8 @@ sealed class GameLoop(GameWindow window, Renderer renderer, World world)
         window.ShowHand(world.Widgets.Hovered is Button { Interactable: true } or Slider);
         if (drawnScene != world.Scenes.Root)
         {
-            (drawnScene, picturesOfScene) = (world.Scenes.Root, 0);
+            drawnScene = world.Scenes.Root;
             Log.Info($"Showing {world.Scenes.CurrentName} after {Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds:0} ms");
         }
-        if (++picturesOfScene == PicturesToSettle) renderer.Textures.ReleaseIdle(PicturesToSettle);
     }
 }

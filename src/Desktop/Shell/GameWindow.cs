@@ -75,6 +75,8 @@ sealed unsafe class GameWindow
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // The software renderer would otherwise load a whole graphics driver just to show its pictures.
+        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         // Left to choose, SDL would fall back on a driver that shows nothing. The environment still overrides this.
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");

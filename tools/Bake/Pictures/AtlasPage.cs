@@ -5,7 +5,8 @@ namespace Thurible.Bake.Pictures;
 /// <summary>One texture, filled shelf by shelf.</summary>
 sealed class AtlasPage(string name)
 {
-    const int MaxSide = 2048;
+    // A page is loaded whole for the sake of one sprite, so small pages mean less waiting and less memory.
+    const int MaxSide = 1024;
     const int Levels = 4;
 
     // One pixel of the coarsest level. Cells lie on this grid and have this margin, so no level mixes two sprites.

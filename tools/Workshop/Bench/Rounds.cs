@@ -8,7 +8,6 @@ namespace Thurible.Workshop.Bench;
 sealed record Rounds(double SlowestLoadMs, double PeakMegabytes, double GrowthMegabytes)
 {
     const double Megabyte = 1 << 20;
-    const int PicturesPerScene = 2;
     const float SecondsPerScene = 3;
 
     public static Rounds Measure(GameWindow window, int count)
@@ -39,7 +38,6 @@ sealed record Rounds(double SlowestLoadMs, double PeakMegabytes, double GrowthMe
             screen.Show(game.LoadScene(scene).World);
             slowest[scene] = Math.Max(slowest.GetValueOrDefault(scene), clock.Elapsed.TotalMilliseconds);
             screen.Show(game.Seconds(SecondsPerScene).World);
-            screen.Renderer.Textures.ReleaseIdle(PicturesPerScene);
         }
     }
 }
