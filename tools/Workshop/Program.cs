@@ -16,6 +16,7 @@ static class Program
         BenchCommand.Create(),
         CheckCommand.Create(),
         PlayCommand.Create(),
+        MonkeyCommand.Create(),
         SheetDataLoad.CreateCommand(),
     }.Parse(arguments).Invoke();
 }

@@ -61,6 +61,24 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_pointed_button_that_is_scrolled_off_the_screen_comes_back()
+    {
+        using var game = TestGame.Start(Saves.New.InHub());
+        var curtain = LobbySceneManager.Shared.focusCurtain;
+        Learn(game, () => curtain.Target?.Node.FindAbove<ScrollView>() is not null);
+        game.Seconds(1).Wheel(curtain.Target!.WorldBounds.Centre, -10).Seconds(3);
+        Assert.True(game.World.Widgets.IsReachable(curtain.Target));
+    }
+
+    [Fact]
+    public void A_language_chosen_while_the_cover_lifts_is_not_buried_under_the_first_lesson()
+    {
+        using var game = TestGame.Start(Saves.New.InHub()).Seconds(1);
+        game.Press(Key.Confirm).Tap("bt_Language").Tap("T_OPTION_LANGUAGE").Tap("bt_DE_DE").Seconds(2);
+        Assert.Equal(AppLoading.SceneName, game.Tap("T_RESTART").Step(2).SceneName);
+    }
+
+    [Fact]
     public void A_hero_revived_during_the_lessons_returns_to_them_and_no_wave_starts()
     {
         using var game = TestGame.Start(Saves.New.InBattle(PlayerDataManager.TutorialStageId)).Seconds(2);

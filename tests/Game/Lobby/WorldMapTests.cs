@@ -9,6 +9,14 @@ public class WorldMapTests
     static StageUI Map => LobbySceneManager.Shared.ui_Stage;
 
     [Fact]
+    public void Closing_the_stage_panel_twice_leaves_the_map_to_the_back_key()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.InHub()).Seconds(1).Tap("bt_Story").Seconds(1).Tap("STAGE_1_1/Touch").Seconds(1);
+        game.Tap("descPage/Close").Tap("descPage/Close").Seconds(1);
+        Assert.False(game.Press(Key.Back).IsShown("ui_Stage"));
+    }
+
+    [Fact]
     public void A_stage_started_from_the_map_and_won_reveals_the_next_and_stays_cleared()
     {
         using var game = OpenMap(Saves.AfterTutorial.Then(progress => progress.playerData.techLevel[(int)TechType.LV] = 60));

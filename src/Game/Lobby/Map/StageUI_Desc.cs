@@ -41,6 +41,8 @@ public sealed partial class StageUI_Desc : BasePopup
 
     public override void Close()
     {
+        // The panel can still be clicked as it slides away, and a second close would take the map off the stack.
+        if (!PopupManager.IsOpen(this)) return;
         base.Close();
         moveAnchor.MoveTo(Vector2.Zero);
         onClose.Raise();

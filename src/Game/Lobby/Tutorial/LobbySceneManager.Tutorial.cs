@@ -107,8 +107,8 @@ public sealed partial class LobbySceneManager
 
         IEnumerator<Wait> Steps()
         {
-            // Each lesson starts from the bare camp, but never at the cost of an error notice.
-            yield return Wait.While(() => ui_ErrorExit.Node.Active);
+            // Each lesson starts from the bare camp, but never at the cost of an error notice or of a restart that is due.
+            yield return Wait.While(() => ui_ErrorExit.Node.Active || changeLanguageSuccessPopup.Node.Active);
             PopupManager.CloseAll();
             yield return Wait.For(steps);
             focusCurtain.Hide();

@@ -36,6 +36,7 @@ public sealed class UI_FocusCurtain : Component
 
     protected override void OnLateUpdate()
     {
+        KeepTargetInView();
         var hole = Target is null ? default : Rect.Around(Target.WorldBounds.Centre, Target.WorldBounds.Size + new Vector2(2 * Margin));
         Cover(0, new(new(-Far), new(hole.Min.X, Far)));
         Cover(1, new(new(hole.Max.X, -Far), new(Far)));
@@ -60,6 +61,13 @@ public sealed class UI_FocusCurtain : Component
         foreach (var (_, dark) in sides) dark.Enabled = showBlackBG;
         Node.Active = true;
         OnLateUpdate();
+    }
+
+    // The wheel or a drag can scroll the button away, and behind the curtain nothing else could bring it back.
+    void KeepTargetInView()
+    {
+        if (Target?.Node.FindAbove<ScrollView>() is not { IsMoving: false, IsPressed: false } view) return;
+        if (!World.Current.Widgets.IsReachable(Target)) view.SpringTo(view.OffsetOf(Target.Node));
     }
 
     void Cover(int index, Rect area)
