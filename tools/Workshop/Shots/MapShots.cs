@@ -23,6 +23,7 @@ public static class MapShots
         new("map-world-transition", NormalDone.InHub(),
             game => game.Seconds(1).Tap("bt_Story").Seconds(1.5f).Tap("PortalToHardMode").Step(16)),
         Tapping("map-panel-field", Saves.AfterTutorial, "bt_Story", "STAGE_1_2"),
+        Tapping("map-panel-home", Saves.AfterTutorial, "bt_Story", "STAGE_HOME"),
         Focusing("map-panel-boss", Saves.MidGame, "STAGE_1_BOSS"),
         Focusing("map-panel-locked", Saves.MidGame, "STAGE_4_BOSS"),
         Focusing("map-panel-last", NormalDone, "STAGE_HOLYGOD_BOSS"),

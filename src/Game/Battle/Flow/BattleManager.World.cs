@@ -10,6 +10,9 @@ public sealed partial class BattleManager
     /// <summary>Behind every fighter, and before their shadows.</summary>
     const float BackgroundDepth = 8;
 
+    /// <summary>Before the foes and behind the hero, whom their beams, pillars and flames would otherwise hide.</summary>
+    const float HazardDepth = -3.5f;
+
     static readonly Shake HitShake = new(0.3f, 0.3f), SmashShake = new(0.18f, 0.22f);
 
     int fxIndex, bulletIndex;
@@ -35,7 +38,9 @@ public sealed partial class BattleManager
         if (BattlePools.TakeEffect(row.Prefabs[Rng.Cosmetic.Range(0, row.Prefabs.Length)]) is not { } effect) return null;
         foreach (var sound in row.Sounds) SoundManager.Shared.PlaySfx(sound, row.sfxVolumn);
         effect.Init(row, inheritedScale, cast);
-        if (!row.attachToPosRef) effect.Node.Z = NextDepth(ref fxIndex);
+        if (row.attachToPosRef) return effect;
+        var isOfHazard = cast is { Hit: null, Bullet: { hostUnit: { } host } bullet } && IsHazard(bullet.def, host);
+        effect.Node.Z = isOfHazard ? HazardDepth + DepthPerSlot - layerEffect.Z : NextDepth(ref fxIndex);
         return effect;
     }
 
@@ -51,7 +56,7 @@ public sealed partial class BattleManager
         if (BattlePools.TakeBullet(row.prefab) is not { } bullet) return null;
         bullet.Node.SetParent(layerBullet, keepWorldPose: false);
         bullet.Node.ResetPose();
-        bullet.Node.Z = owner.hostUnit.IsInBackground ? BackgroundDepth - layerBullet.Z : NextDepth(ref bulletIndex);
+        bullet.Node.Z = DepthOf(row, owner.hostUnit);
         bullet.Init(row, owner, inheritedScale, forceX, forceY);
         return bullet;
     }
@@ -81,6 +86,14 @@ public sealed partial class BattleManager
     {
         ShakeCamera(SmashShake);
         Haptic(E_HapticTypes.SMASH);
+    }
+
+    static bool IsHazard(RawData_Bullet row, Unit host) => host.camp != Camp.ALLY && row.FireMode == BulletFireMode.STOP;
+
+    float DepthOf(RawData_Bullet row, Unit host)
+    {
+        if (host.IsInBackground) return BackgroundDepth - layerBullet.Z;
+        return IsHazard(row, host) ? HazardDepth - layerBullet.Z : NextDepth(ref bulletIndex);
     }
 
     static float NextDepth(ref int slot)

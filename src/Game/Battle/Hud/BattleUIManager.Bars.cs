@@ -13,6 +13,8 @@ public sealed partial class BattleUIManager
 
     public void ShowBossHpBar(int unitUid) => bossHpBar.Init(Director.GetUnitById(unitUid)!);
 
+    public bool HasBossHpBar(Unit unit) => bossHpBar.host == unit;
+
     // By their layer: a bar that is itself switched off counts as free in its pool.
     public void ShowAllHpBar() => Director.layerBattleWidgetUI.Active = true;
 

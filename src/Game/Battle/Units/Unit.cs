@@ -7,6 +7,10 @@ public sealed partial class Unit : Component
     const float ShadowDepth = 20;
     const float GuardMarkDrop = 0.5f;
     const float MarkDepth = -0.5f;
+
+    /// <summary>Any higher, and the warning over a giant would be lost behind the boss bar.</summary>
+    const float HighestMark = 4.6f;
+
     const string HiddenPetBuff = "hidePet";
 
     readonly Node scaleRoot = new("scaleRoot");
@@ -165,7 +169,7 @@ public sealed partial class Unit : Component
         var facing = GetDirAmount();
         new Node(id, shadow, scaleRoot.With(animRoot), body.With(guardFx), overHead.With(stunFx), colliderRoot).Add(this);
         scaleRoot.Scale = new(def.scale);
-        overHead.Y = def.overHeadHeight;
+        overHead.Y = Math.Min(def.overHeadHeight, HighestMark);
         body.Y = def.bodyHeight;
         guardFx.At(def.shieldPosX * facing, -GuardMarkDrop).ScaleX = facing;
         shadow.Scaled(halfWidth * ShadowShare).Add(new Sprite("battle_shadow"));

@@ -71,10 +71,10 @@ static class ChapterPlays
             .Shout(Tam, "T_CD_CH5_BOSS_5"),
 
         ["CD_CH5_END"] = play => play
-            .Set("bg_space").Fallen(HolyGod, 440).Place(Tam, -260).Place(Wick, -560).Then(0.9f)
+            .Set("bg_space").Fallen(HolyGod, 610).Place(Tam, -440).Place(Wick, -710).Then(0.9f)
             .Say(HolyGod, "T_CD_CH5_END_1")
-            .Sound("Tuning_Fork").Place(Tuner, 60, 900).Place(Censer, -160, 1100).Then(0.6f)
-            .Float(Tuner, 60, 70, 1.4f, Ease.Out).Float(Censer, -160, 420, 1.4f, Ease.Out).Act(Wick, "scared").Then(1.5f)
+            .Sound("Tuning_Fork").Place(Tuner, 60, 900).Place(Censer, -290, 1100).Then(0.6f)
+            .Float(Tuner, 60, 70, 1.4f, Ease.Out).Float(Censer, -290, 560, 1.4f, Ease.Out).Act(Wick, "scared").Then(1.5f)
             .Say(Tuner, "T_CD_CH5_END_2").Shout(Tam, "T_CD_CH5_END_3").Say(Tuner, "T_CD_CH5_END_4")
             .Flash("Teleport").Remove(Tuner).Remove(Censer).Act(Wick, "idle").Then(0.5f)
             .Say(Wick, "T_CD_CH5_END_5"),

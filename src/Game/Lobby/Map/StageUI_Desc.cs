@@ -4,6 +4,10 @@ namespace Thurible.Game.Lobby;
 public sealed partial class StageUI_Desc : BasePopup
 {
     const string Unknown = "???";
+
+    /// <summary>The village counts as part of the forest, but looks nothing like it.</summary>
+    const string VillageBackground = "bg_home";
+
     const float PanelShowDest = -990;
 
     /// <summary>The stage shown last.</summary>
@@ -60,9 +64,9 @@ public sealed partial class StageUI_Desc : BasePopup
 
     void ShowScene(RawData_Stage stage)
     {
-        scenery.SpriteName = $"Battle_BG_{stage.chapterType}_thumb";
+        scenery.SpriteName = stage.bg == VillageBackground ? "Battle_BG_HOME_thumb" : $"Battle_BG_{stage.chapterType}_thumb";
         chapterIcon.SpriteName = chapterIcon_big.SpriteName = ChapterEmblem.Of(stage);
-        chapterIcon_big.Node.Active = stage.bossPreview == "";
+        chapterIcon_big.Node.Active = stage.bossPreview == "" && stage.bg != VillageBackground;
         stageNumber.Text = stage.stageNumText;
         bossPreview.SpriteName = stage.bossPreview;
         bossPreview.Color = Progress.CheckStageCleared(stage.id) ? Color.White : Color.Black;

@@ -4,6 +4,7 @@ namespace Thurible.Game.Screens.Common;
 public sealed class ToastPopup(Label toastContentText, Image toastTypeSprite, Image decoSprite) : Component
 {
     const float Seconds = 2.2f;
+    const string Refusal = $"[{Config.Color_RedError}]";
 
     public static ToastPopup Build()
     {
@@ -19,6 +20,8 @@ public sealed class ToastPopup(Label toastContentText, Image toastTypeSprite, Im
             { Icon: Config.TexName_Dia, Amount: not "" } => $"[{Config.Color_RedDia}]{toast.Amount}[-] {toast.Content}",
             _ => toast.Amount + toast.Content,
         };
+        // The red of a refusal is too dark to stand on ink.
+        toastContentText.OutlineColor = toastContentText.Text.StartsWith(Refusal, StringComparison.Ordinal) ? Theme.Cream : Theme.Ink;
         toastTypeSprite.SpriteName = toast.Icon;
         decoSprite.SpriteName = BadgeOf(toast.Decoration);
         decoSprite.Node.Active = decoSprite.Picture is not null;

@@ -12,13 +12,14 @@ public sealed class BattleBossHpBar : Component
     readonly Node explodeFx =
         new Node("explodeFx", [.. Enumerable.Range(-2, 5).Select(i => Kit.Burst(130, Theme.Gold, 14).At(i * 170, 0))]).Hidden();
     readonly Widget bar;
-    Unit? host;
 
     BattleBossHpBar()
     {
         var trim = Kit.Plate(Width + 16, 60, Theme.Ink).With(Kit.Plate(Width + 8, 52, Color.Hex(0xd9a24a)));
         bar = Kit.Group(0, 0, trim, hpGuage, bossName, guardPoints, badge).Named("BossBar").SlidingIn(0, 60).Hidden();
     }
+
+    public Unit? host { get; private set; }
 
     public static BattleBossHpBar Build()
     {

@@ -13,6 +13,7 @@ public sealed class BattleHpBar : Component
     readonly GuardPoints guardPoints = GuardPoints.Build();
     readonly RankBadge badge = RankBadge.Build(58);
     readonly ProgressBar stunGuage = Kit.Bar(84, 16, Theme.Gold).At(0, Lift - 17).Named("stunGuage");
+    readonly Node vitals = new("vitals");
     float lastStunTime;
 
     public Unit host { get; private set; } = null!;
@@ -20,7 +21,7 @@ public sealed class BattleHpBar : Component
     public static Node Build()
     {
         var bar = new BattleHpBar();
-        return bar.OnNode(nameof(BattleHpBar)).With(bar.stunGuage, bar.hpGuage, bar.badge, bar.guardPoints);
+        return bar.OnNode(nameof(BattleHpBar)).With(bar.stunGuage, bar.vitals.With(bar.hpGuage, bar.badge, bar.guardPoints));
     }
 
     public void Init(Unit unit)
@@ -41,6 +42,8 @@ public sealed class BattleHpBar : Component
         Node.Active = host.Exists() && host.isAlive;
         if (!Node.Active) return;
         Node.WorldPosition = host.overHead.WorldPosition;
+        // A boss stands so tall that its own bar would crowd the large one, which says the same.
+        vitals.Alpha = host.unitType == UnitType.BOSS && BattleUIManager.Shared.HasBossHpBar(host) ? 0 : 1;
         hpGuage.UpdateHpRate(host.GetHpRate());
         guardPoints.UpdateGp(host.gp);
 

@@ -6,6 +6,9 @@ public sealed class BattleSkillCastingBar : Component
     // Clear of the health bar and its guard points.
     const float Lift = 112;
 
+    // A boss has no bar of its own to clear, and the large one is just above it.
+    const float BossDrop = 0.8f;
+
     readonly Image skillIcon = Kit.Icon(null, 48).At(-76, Lift);
     readonly ProgressBar guage = Kit.Bar(130, 24, Color.Hex(0xd98cff)).At(0, Lift);
     Unit host = null!;
@@ -35,7 +38,7 @@ public sealed class BattleSkillCastingBar : Component
 
     void Follow()
     {
-        Node.WorldPosition = host.overHead.WorldPosition;
+        Node.WorldPosition = host.overHead.WorldPosition - new Vector2(0, host.unitType == UnitType.BOSS ? BossDrop : 0);
         guage.Value = pastTime / castingTime;
     }
 }

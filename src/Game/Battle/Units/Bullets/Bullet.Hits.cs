@@ -6,6 +6,9 @@ public sealed partial class Bullet
     /// <summary>Stands in a list of hit effects for those of the hero's weapon.</summary>
     public const string WeaponEffects = "[WEAPON_HITFX]";
 
+    /// <summary>At full size a hit effect would hide the hero just when the player looks for him.</summary>
+    const float SparkOnHero = 0.55f;
+
     readonly List<(Unit Unit, float Distance)> contacts = [];
     readonly List<(Unit Unit, float Age)> struck = [];
     bool hitDone;
@@ -75,10 +78,12 @@ public sealed partial class Bullet
     {
         Director.StopMotion(def.stopMotion);
         struck.Add((unit, 0));
+        var isHeroHurt = unit.isPlayer && hostUnit!.camp != unit.camp;
         foreach (var effectId in def.HitEffects)
         {
             if (effectId == WeaponEffects) ShowEffects(PlayerController.Shared.WeaponHitEffects, unit);
-            else Director.CreateEffect(effectId, Node.ScaleX, new(hostUnit, unit, aimingUnit, this));
+            else if (Director.CreateEffect(effectId, Node.ScaleX, new(hostUnit, unit, aimingUnit, this)) is { } spark && isHeroHurt)
+                spark.Node.Scale *= SparkOnHero;
         }
         foreach (var sound in def.HitSounds) SoundManager.Shared.PlaySfx(sound);
         if (def.isBA && !unit.isPlayer && !hitEventPushed)

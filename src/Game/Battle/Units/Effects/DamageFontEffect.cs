@@ -7,10 +7,18 @@ public sealed class DamageFontEffect : Component
 
     const string PoolName = "DMG_Font";
     const float Seconds = 1;
-    const float Jitter = 0.1f, Sidestep = 0.2f, MinorLift = 1.2f;
+    const float Jitter = 0.1f, Sidestep = 0.2f, AboveHero = 1.1f;
     const float PlainScale = 0.85f, CritScale = 1.1f, MinorScale = 0.5f;
 
     static readonly Vector2 ParryOffset = new(0.3f, 1.1f), CritOffset = new(0.5f, 0.15f);
+
+    /// <summary>Minor numbers take these places in turn, low and toward the foe's back, clear of its face and of each other.</summary>
+    static readonly Vector2[] MinorPlaces =
+        [new(0.9f, -1.5f), new(2, -0.5f), new(0.9f, -1), new(2, -2), new(0.9f, -0.5f), new(2, -1.5f), new(0.9f, -2), new(2, -1)];
+
+    static readonly Vector2[] HealPlaces = [Vector2.Zero, new(-0.7f, -0.65f), new(0.5f, 0.65f)];
+
+    static readonly PerWorld<int> minorTurn = new(), healTurn = new();
 
     readonly Label font = Kit.Value(size: 78);
     readonly Node critFx = new Node("critFx").Scaled(100).Add(new Sprite("battle_crit"));
@@ -30,7 +38,8 @@ public sealed class DamageFontEffect : Component
     {
         if (Launch(unit, type, isCrit) is not { } number) return;
         number.font.ShowNumber(amount, "0");
-        if (isMinor) number.Node.Scaled(MinorScale).Y += MinorLift;
+        if (unit.isPlayer && type != DamageType.HEAL) number.Node.Y += AboveHero;
+        if (isMinor) number.Node.Scaled(MinorScale).Position += MinorPlaces[minorTurn.Value++ % MinorPlaces.Length];
     }
 
     public static void ShowCounter(Unit unit) => Launch(unit, DamageType.PARRY, false)?.font.Show(Texts.Get("T_BATTLE_COUNTER"));
@@ -70,6 +79,7 @@ public sealed class DamageFontEffect : Component
         var place = at;
         if (side != 0) place += new Vector2(Rng.Cosmetic.Range(-Jitter, Jitter) + side * Sidestep, Rng.Cosmetic.Range(-Jitter, Jitter));
         if (type == DamageType.PARRY) place += ParryOffset;
+        if (side == 0) place += HealPlaces[healTurn.Value++ % HealPlaces.Length];
         if (isCrit) place = new Vector2(place.X, at.Y) + CritOffset;
 
         Node.SetParent(BattleManager.Shared.layerBattleUI, keepWorldPose: false);

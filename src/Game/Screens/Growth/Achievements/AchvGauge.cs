@@ -3,9 +3,11 @@ namespace Thurible.Game.Screens.Growth;
 /// <summary>A bar with its count written on it.</summary>
 public sealed class AchvGauge(ProgressBar bar, Label count) : Component
 {
+    const float SmallestCount = 25;
+
     public static AchvGauge Build(float width, float height = 36)
     {
-        var (bar, count) = (Kit.Bar(width, height, Theme.Gold), Kit.Value("", height * 0.64f, width - 30).Named("Count"));
+        var (bar, count) = (Kit.Bar(width, height, Theme.Gold), Kit.Value("", Math.Max(SmallestCount, height * 0.64f), width - 30).Named("Count"));
         return bar.With(count).Named("Gauge").Node.Add(new AchvGauge(bar, count));
     }
 
