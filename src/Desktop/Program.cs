@@ -44,6 +44,8 @@ static class Program
         var typesetter = new Typesetter(assets.Resources);
         var warmUp = Task.Run(typesetter.WarmUp);
         var world = new World(assets, typesetter, Random.Shared.Next(), log);
+        var device = new DesktopDevice(folder.ReadDeviceId());
+        var install = Task.Run(() => GameApp.Install(world, DesktopHost.Create(folder, settings, device)));
         WarmUp.ReadTables(assets);
         using var terminate = QuitOn(PosixSignal.SIGTERM, world);
         using var interrupt = QuitOn(PosixSignal.SIGINT, world);
@@ -53,8 +55,7 @@ static class Program
         using var renderer = new Renderer(window.CreateRenderer(), assets.Resources, typesetter.Atlas);
         Log.Info($"Drawing with {renderer.Name}");
         using var speaker = new Speaker(world.Mixer);
-        warmUp.GetAwaiter().GetResult();
-        GameApp.Install(world, DesktopHost.Create(folder, settings, new DesktopDevice(folder.ReadDeviceId())));
+        Task.WhenAll(warmUp, install).GetAwaiter().GetResult();
         world.Scenes.Load(GameApp.FirstScene);
         window.Show(assets);
         WarmUp.CompileGame();

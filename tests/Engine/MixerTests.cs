@@ -2,7 +2,7 @@ namespace Thurible.Tests.Engine;
 
 public sealed class MixerTests
 {
-    static readonly Sound Beep = new("beep", [short.MaxValue, -short.MaxValue], Channels: 1);
+    static readonly Sound Beep = new("beep", [short.MaxValue, -short.MaxValue], channels: 1);
 
     readonly Mixer mixer = new();
 

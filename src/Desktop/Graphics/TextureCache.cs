@@ -12,9 +12,13 @@ namespace Thurible.Desktop.Graphics;
 sealed unsafe class TextureCache(SDL_Renderer* renderer, IResources resources, GlyphAtlas glyphs) : IDisposable
 {
     const long ByteBudget = 128L << 20;
+    const long ForecastBudget = ByteBudget * 3 / 4;
+    const int ForecastPagesAtOnce = 4;
 
     readonly Dictionary<PageKey, Page> pages = [];
     readonly List<PageKey> missing = [];
+    readonly Queue<PageKey> forecast = [];
+    readonly Queue<(PageKey Key, Task<SKBitmap> Pixels)> decoding = [];
     uint[] staging = [];
     long picture;
     long bytes;
@@ -36,11 +40,19 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IResources resources, G
             else if (!missing.Contains(key)) missing.Add(key);
         }
         if (missing.Count > 0) LoadMissing();
+        else LoadForecast();
+    }
+
+    /// <summary>Has these pages loaded ahead of their use, a few with each picture, for as long as there is room.</summary>
+    public void Expect(IEnumerable<PageKey> keys)
+    {
+        foreach (var key in keys) forecast.Enqueue(key);
     }
 
     public void Dispose()
     {
         foreach (var key in pages.Keys) Release(key);
+        while (decoding.TryDequeue(out var unwanted)) unwanted.Pixels.GetAwaiter().GetResult().Dispose();
     }
 
     PageKey KeyOf(in Material material) =>
@@ -49,16 +61,30 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IResources resources, G
     void LoadMissing()
     {
         // All are decoded at once; the coarse levels are ready first, and are uploaded meanwhile.
-        var keys = missing.OrderByDescending(key => key.Level).ToArray();
-        var decoding = Array.ConvertAll(keys, key => Task.Run(() => key.Decode(resources)));
-        for (var i = 0; i < keys.Length; i++)
-        {
-            using var bitmap = decoding[i].GetAwaiter().GetResult();
-            SDL_UpdateTexture(Create(keys[i], bitmap.Width, bitmap.Height).Handle, null, bitmap.GetPixels(), bitmap.RowBytes);
-        }
+        foreach (var key in missing.OrderByDescending(key => key.Level)) StartDecoding(key);
+        while (decoding.Count > 0) UploadNext();
         missing.Clear();
         while (bytes > ByteBudget && pages.MinBy(entry => entry.Value.LastDrawn) is var oldest && oldest.Value.LastDrawn < picture)
             Release(oldest.Key);
+    }
+
+    void LoadForecast()
+    {
+        while (decoding.TryPeek(out var next) && next.Pixels.IsCompleted) UploadNext();
+        if (bytes > ForecastBudget) forecast.Clear();
+        while (decoding.Count < ForecastPagesAtOnce && forecast.TryDequeue(out var key))
+            if (!pages.ContainsKey(key)) StartDecoding(key);
+    }
+
+    void StartDecoding(PageKey key) => decoding.Enqueue((key, Task.Run(() => key.Decode(resources))));
+
+    void UploadNext()
+    {
+        var (key, pixels) = decoding.Dequeue();
+        using var bitmap = pixels.GetAwaiter().GetResult();
+        // A picture may have asked for the page while the forecast's copy was on its way.
+        if (pages.ContainsKey(key)) return;
+        SDL_UpdateTexture(Create(key, bitmap.Width, bitmap.Height).Handle, null, bitmap.GetPixels(), bitmap.RowBytes);
     }
 
     void Refresh(PageKey key, GlyphPage source)

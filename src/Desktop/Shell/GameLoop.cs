@@ -54,8 +54,9 @@ sealed class GameLoop(GameWindow window, Renderer renderer, World world)
         window.ShowHand(world.Widgets.Hovered is Button { Interactable: true } or Slider);
         if (drawnScene != world.Scenes.Root)
         {
-            drawnScene = world.Scenes.Root;
             Log.Info($"Showing {world.Scenes.CurrentName} after {Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds:0} ms");
+            if (drawnScene is null) renderer.Textures.Expect(PageForecast.For(world.Assets.Sprites, window.Letterbox.View.h));
+            drawnScene = world.Scenes.Root;
         }
     }
 }

@@ -23,8 +23,7 @@ public sealed class SoundCatalog(IResources resources)
         if (!Paths.Contains(path)) return null;
         if (path.StartsWith(MusicFolder, StringComparison.Ordinal)) MarkLatest(path);
         if (loaded.TryGetValue(path, out var sound)) return sound;
-        using var stream = resources.Open(path + Extension);
-        return stream is null ? null : loaded[path] = WaveFile.Read(path, stream);
+        return resources.Open(path + Extension) is { } stream ? loaded[path] = WaveFile.Read(path, stream) : null;
     }
 
     void MarkLatest(string track)

@@ -39,8 +39,8 @@ public sealed class Voice
             {
                 gain += Math.Clamp(Volume - gain, -GainStep, GainStep);
                 var at = frame * sound.Channels;
-                stereo[i] += sound.Samples[at] * gain / short.MaxValue;
-                stereo[i + 1] += sound.Samples[at + sound.Channels - 1] * gain / short.MaxValue;
+                stereo[i] += sound[at] * gain / short.MaxValue;
+                stereo[i + 1] += sound[at + sound.Channels - 1] * gain / short.MaxValue;
                 if (++frame < sound.Frames) continue;
                 frame = 0;
                 if (!Loops) Sound = null;

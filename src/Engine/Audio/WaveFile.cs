@@ -7,6 +7,7 @@ public static class WaveFile
 {
     const int HeaderBytes = 44;
     const int ChannelsAt = 22;
+    const int OpeningSeconds = 3;
 
     public static byte[] Write(Sound sound)
     {
@@ -14,6 +15,7 @@ public static class WaveFile
         return [.. Header(sound.Channels, samples.Length), .. samples];
     }
 
+    /// <summary>Reads the opening now and the rest on a worker, far ahead of the playing, and then closes the stream.</summary>
     /// <exception cref="InvalidDataException">It is any other kind of file.</exception>
     /// <exception cref="EndOfStreamException">It is cut short.</exception>
     public static Sound Read(string name, Stream stream)
@@ -23,9 +25,18 @@ public static class WaveFile
         var (channels, bytes) = (header[ChannelsAt], BitConverter.ToInt32(header[^sizeof(int)..]));
         if (channels is not (1 or 2) || bytes < 0 || !header.SequenceEqual(Header(channels, bytes)))
             throw new InvalidDataException($"{name} is not a baked sound.");
+        if (stream.Length < (long)HeaderBytes + bytes) throw new EndOfStreamException($"{name} is cut short.");
         var samples = new short[bytes / sizeof(short)];
-        stream.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
+        var opening = Math.Min(samples.Length, OpeningSeconds * Mixer.SampleRate * channels);
+        stream.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan(..opening)));
+        if (opening < samples.Length) return new(name, samples, channels, Task.Run(ReadRest));
+        stream.Dispose();
         return new(name, samples, channels);
+
+        void ReadRest()
+        {
+            using (stream) stream.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan(opening..)));
+        }
     }
 
     static byte[] Header(int channels, int sampleBytes)

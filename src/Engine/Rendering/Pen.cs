@@ -3,9 +3,6 @@ namespace Thurible.Engine.Rendering;
 /// <summary>What a graphic draws with: its place on the screen and the colours that its ancestors lend it.</summary>
 public readonly record struct Pen(DrawList List, Matrix3x2 ToPixels, Color Tint, Color Glow, Rect Clip, Blend Blend = Blend.Normal)
 {
-    // A coarser level is taken a little early: slight softness looks better than shimmer.
-    const float LevelBias = 0.25f;
-
     public float PixelsPerUnit => MathF.Sqrt(MathF.Abs(ToPixels.GetDeterminant()));
 
     public Pen Moved(Matrix3x2 local) => this with { ToPixels = local * ToPixels };
@@ -45,10 +42,9 @@ public readonly record struct Pen(DrawList List, Matrix3x2 ToPixels, Color Tint,
     {
         var page = image.Texture;
         if (page.Levels == 1) return 0;
-        var texelsPerPixel = image.Border != default
-            ? image.Uv.Size.X * page.Width / (image.Box.Size.X * PixelsPerUnit)
-            : Math.Min(Squeeze(topLeft, topRight, page), Squeeze(topLeft, bottomLeft, page));
-        return (int)Math.Clamp(MathF.Log2(Math.Max(texelsPerPixel, 1)) + LevelBias, 0, page.Levels - 1);
+        return page.LevelFor(image.Border != default
+            ? image.TexelsPerUnit / PixelsPerUnit
+            : Math.Min(Squeeze(topLeft, topRight, page), Squeeze(topLeft, bottomLeft, page)));
     }
 
     static float Squeeze(in Vertex from, in Vertex to, Texture page) =>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Thurible.Desktop.Graphics;
 using Thurible.Desktop.Shell;
 
 namespace Thurible.Workshop.Bench;
@@ -14,9 +15,10 @@ sealed record Rounds(double SlowestLoadMs, double PeakMegabytes, double GrowthMe
     {
         using var screen = new Screen(window, "software");
         using var game = TestGame.Start(Saves.Full);
-        // As in the game, where the start-up scene leaves time for it.
+        // As in the game, where the start-up scene leaves time for both.
         WarmUp.CompileGame().Wait();
-        screen.Show(game.World);
+        screen.Renderer.Textures.Expect(PageForecast.For(TestGame.Assets.Sprites, window.Letterbox.View.h));
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < SecondsPerScene;) screen.Show(game.World);
         Housekeeping.CollectBetweenScenes(game.World);
         var stages = LocalDataManager.Shared.GetAllStageData_Story();
         var slowest = new Dictionary<string, double>();
