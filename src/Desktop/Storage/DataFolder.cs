@@ -14,7 +14,8 @@ public sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(Root);
-            claim = new(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            // Opened for reading only, so that on a disk gone read-only the game still starts and says that it cannot save.
+            claim = new(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (Exception fault) when (Disk.Refused(fault))
         {

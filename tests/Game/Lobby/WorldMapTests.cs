@@ -9,10 +9,12 @@ public class WorldMapTests
     static StageUI Map => LobbySceneManager.Shared.ui_Stage;
 
     [Fact]
-    public void Closing_the_stage_panel_twice_leaves_the_map_to_the_back_key()
+    public void Closing_the_stage_panel_with_two_fingers_leaves_the_map_to_the_back_key()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.InHub()).Seconds(1).Tap("bt_Story").Seconds(1).Tap("STAGE_1_1/Touch").Seconds(1);
-        game.Tap("descPage/Close").Tap("descPage/Close").Seconds(1);
+        var (map, close) = (new Vector2(-900, -500), game.Find("descPage/Close").WorldPosition);
+        game.Hold(map, finger: 1).Hold(close).World.Input.PointerUp(1, map);
+        game.Release(close).Seconds(1);
         Assert.False(game.Press(Key.Back).IsShown("ui_Stage"));
     }
 

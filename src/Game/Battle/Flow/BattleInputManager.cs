@@ -2,7 +2,7 @@ namespace Thurible.Game.Battle.Flow;
 
 /// <summary>
 /// Tells when a battle button starts and stops being held. A finger holds the button that it is over, wherever it came down;
-/// a key is a finger on its button for as long as that is shown and uncovered.
+/// a key is a finger on its button for as long as that is shown, and covered by nothing but another button.
 /// </summary>
 /// <param name="btRoot">The buttons lie somewhere under it.</param>
 public sealed class BattleInputManager(Node btRoot) : SceneController<BattleInputManager>
@@ -30,7 +30,8 @@ public sealed class BattleInputManager(Node btRoot) : SceneController<BattleInpu
     static bool IsHeld(BattleUIButton button)
     {
         var (input, widgets) = (World.Current.Input, World.Current.Widgets);
-        if (input.IsDown(BattleButtons.KeyOf(button.Node.Name)) && widgets.IsReachable(button)) return true;
+        var isKeyed = button.IsRunning && input.IsDown(BattleButtons.KeyOf(button.Node.Name));
+        if (isKeyed && widgets.HitTest(button.WorldBounds.Centre) is BattleUIButton) return true;
         foreach (var touch in input.Touches)
             if (widgets.HitTest(touch.Position) == button) return true;
         return false;

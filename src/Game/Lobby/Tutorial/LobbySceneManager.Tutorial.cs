@@ -8,6 +8,8 @@ public sealed partial class LobbySceneManager
 
     public UI_FocusCurtain focusCurtain { get; } = UI_FocusCurtain.Build();
 
+    bool IsNoticeUp => ui_ErrorExit.Node.Active || changeLanguageSuccessPopup.Node.Active;
+
     IEnumerator<Wait> ProgressEventProc()
     {
         camp.Npc_Guide.Active = IsDone(Config.ProgressEvent_TutoClear);
@@ -108,7 +110,8 @@ public sealed partial class LobbySceneManager
         IEnumerator<Wait> Steps()
         {
             // Each lesson starts from the bare camp, but never at the cost of an error notice or of a restart that is due.
-            yield return Wait.While(() => ui_ErrorExit.Node.Active || changeLanguageSuccessPopup.Node.Active);
+            if (IsNoticeUp) focusCurtain.Hide();
+            yield return Wait.While(() => IsNoticeUp);
             PopupManager.CloseAll();
             yield return Wait.For(steps);
             focusCurtain.Hide();

@@ -163,6 +163,19 @@ public sealed class HudTests : FightTest
         Assert.Equal((home, Vector2.Zero), (Place(), PlayerDataManager.Shared.GetBattleBtnPosition(BattleBtnType.GUARD)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Keys_still_work_for_a_button_dragged_onto_another_or_past_the_edge(bool pastTheEdge)
+    {
+        Spar(Goblin);
+        var (guard, attack) = (Game.Find<BattleUIButton>(BattleButtons.Guard), Game.Find<BattleUIButton>(BattleButtons.Attack));
+        var by = pastTheEdge ? new(0, -900) : attack.Node.WorldPosition - guard.Node.WorldPosition;
+        Game.Press(Key.Back).Tap("T_LAYOUT_OPEN").Drag("Anchor_GUARD", by).Tap("T_LAYOUT_SAVE").Tap("T_PAUSE_RESUME").Seconds(1);
+        Game.Hold(Key.J).Hold(Key.K);
+        Assert.True(guard.pressed && attack.pressed);
+    }
+
     [Fact]
     public void The_buttons_can_be_moved_from_the_options_too()
     {

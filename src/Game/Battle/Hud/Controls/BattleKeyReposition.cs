@@ -63,10 +63,17 @@ public sealed class BattleKeyReposition : BasePopup
         BattleUIManager.Current?.UpdateBtnPosition(type, position);
     }
 
+    // Off the screen a button would answer neither the pointer nor its key.
+    static Vector2 OnScreen(ControlLook look, Vector2 fromHome)
+    {
+        var reach = (Canvas.Size - new Vector2(look.Size)) / 2;
+        return Vector2.Clamp(fromHome, -reach - look.Home, reach - look.Home);
+    }
+
     Node Place(ControlLook look)
     {
         var anchor = new HitArea { Size = new(look.Size), Round = true, TakesDrags = true }.OnNode($"Anchor_{look.Type}");
-        anchor.Dragged.Add(touch => Move(look.Type, anchor.Node.Position + touch.Delta));
+        anchor.Dragged.Add(touch => Move(look.Type, OnScreen(look, anchor.Node.Position + touch.Delta)));
         anchors[look.Type] = anchor;
         return new Node("Place", anchor).At(look.Home.X, look.Home.Y);
     }
