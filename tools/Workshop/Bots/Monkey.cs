@@ -127,7 +127,7 @@ public sealed class Monkey
         Note("fight on for a while");
         foreach (var key in Keys) Input.KeyUp(key);
         for (var left = dice.Next(MostSteps); left > 0 && IsFighting; left--)
-            if (!game.FollowPrompt()) game.Hold(Key.D).Press(Key.J).Release(Key.D);
+            if (!game.FollowPrompt()) game.Hold(Key.J).Press(Key.L).Step(6).Release(Key.J);
     }
 
     Vector2 OnWidget(string verb)

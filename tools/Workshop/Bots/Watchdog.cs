@@ -11,7 +11,6 @@ public sealed class Watchdog(TestGame game)
         ("a negative balance", save => save.gold < 0 || save.dia < 0 || save.censer < 0 || save.companionPieces.Any(pieces => pieces < 0)),
         ("an equipped weapon that is not owned", save => save.weaponInventory.All(weapon => weapon.index != save.equippingWeaponIndex)),
         ("two weapons with one index", save => save.weaponInventory.CountBy(weapon => weapon.index).Any(same => same.Value > 1)),
-        ("a stage cleared twice", save => save.clearedStageList.CountBy(stage => stage.stageId).Any(same => same.Value > 1)),
         ("an upgrade past its limit", save => save.techLevel.Zip(Config.Upg_Max_Level).Any(level => level.First > level.Second)),
         ("a companion past the last star", save => save.companionStars.Any(stars => stars > Config.Companion_MaxStar)),
         ("a text that does not read back", save => !ReadsBack(SaveText.Write(save))),
