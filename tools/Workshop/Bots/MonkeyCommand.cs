@@ -58,7 +58,7 @@ static class MonkeyCommand
                 monkey.Act();
                 if (++inputs % InputsPerLook == 0) watchdog.Look();
             }
-            Console.WriteLine($"Seed {seed}, {name} save: {inputs} inputs, last cleared {Campaign.LastCleared}.");
+            Console.WriteLine($"Seed {seed}, {name} save: {inputs} inputs.");
             return new(seed, inputs, monkey.Restarts, Failed: false);
         }
         catch (Exception fault)
