@@ -35,18 +35,20 @@ static class Program
 
     static unsafe void Play(DataFolder folder, ILogger log)
     {
-        var settings = Settings.Read(folder.PathOf("settings.json"), complaint =>
-        {
-            log.LogWarning("{Complaint}", complaint);
-            Console.Error.WriteLine(complaint);
-        });
         var assets = new AssetLibrary(ContentFolder.BesideExecutable);
+        WarmUp.ReadTables(assets);
         var typesetter = new Typesetter(assets.Resources);
         var warmUp = Task.Run(typesetter.WarmUp);
         var world = new World(assets, typesetter, Random.Shared.Next(), log);
         var device = new DesktopDevice(folder.ReadDeviceId());
-        var install = Task.Run(() => GameApp.Install(world, DesktopHost.Create(folder, settings, device)));
-        WarmUp.ReadTables(assets);
+        // The world belongs to this worker while the window opens. One tick builds the first scene, but does not start it.
+        var firstScene = Task.Run(() =>
+        {
+            GameApp.Install(world, DesktopHost.Create(folder, ReadSettings(folder, log), device));
+            world.Scenes.Load(GameApp.FirstScene);
+            warmUp.GetAwaiter().GetResult();
+            world.Tick();
+        });
         using var terminate = QuitOn(PosixSignal.SIGTERM, world);
         using var interrupt = QuitOn(PosixSignal.SIGINT, world);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, world);
@@ -55,8 +57,7 @@ static class Program
         using var renderer = new Renderer(window.CreateRenderer(), assets.Resources, typesetter.Atlas);
         Log.Info($"Drawing with {renderer.Name}");
         using var speaker = new Speaker(world.Mixer);
-        Task.WhenAll(warmUp, install).GetAwaiter().GetResult();
-        world.Scenes.Load(GameApp.FirstScene);
+        firstScene.GetAwaiter().GetResult();
         window.Show(assets);
         WarmUp.CompileGame();
         Housekeeping.CollectBetweenScenes(world);
@@ -70,6 +71,12 @@ static class Program
             world.NotifyQuit();
         }
     }
+
+    static Settings ReadSettings(DataFolder folder, ILogger log) => Settings.Read(folder.PathOf("settings.json"), complaint =>
+    {
+        log.LogWarning("{Complaint}", complaint);
+        Console.Error.WriteLine(complaint);
+    });
 
     static PosixSignalRegistration QuitOn(PosixSignal signal, World world) => PosixSignalRegistration.Create(signal, context =>
     {

@@ -16,6 +16,9 @@ sealed class GameLoop(GameWindow window, Renderer renderer, World world)
 
     public unsafe void Run()
     {
+        events.Pump();
+        Draw(Stopwatch.GetTimestamp());
+        renderer.Textures.Expect(PageForecast.For(world.Assets.Sprites, window.Letterbox.View.h));
         var last = Stopwatch.GetTimestamp();
         while (!world.QuitRequested)
         {
@@ -55,7 +58,6 @@ sealed class GameLoop(GameWindow window, Renderer renderer, World world)
         if (drawnScene != world.Scenes.Root)
         {
             Log.Info($"Showing {world.Scenes.CurrentName} after {Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds:0} ms");
-            if (drawnScene is null) renderer.Textures.Expect(PageForecast.For(world.Assets.Sprites, window.Letterbox.View.h));
             drawnScene = world.Scenes.Root;
         }
     }

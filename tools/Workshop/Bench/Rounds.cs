@@ -15,7 +15,8 @@ sealed record Rounds(double SlowestLoadMs, double PeakMegabytes, double GrowthMe
     {
         using var screen = new Screen(window, "software");
         using var game = TestGame.Start(Saves.Full);
-        // As in the game, where the start-up scene leaves time for both.
+        // As in the game, which does all this while its window opens and its start-up scene plays.
+        TestGame.Typesetter.WarmUp();
         WarmUp.CompileGame().Wait();
         screen.Renderer.Textures.Expect(PageForecast.For(TestGame.Assets.Sprites, window.Letterbox.View.h));
         for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < SecondsPerScene;) screen.Show(game.World);
