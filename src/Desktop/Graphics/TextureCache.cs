@@ -25,7 +25,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IResources resources, G
 
     static TextureCache() => NativeHeap.ReturnLargeBlocksAtOnce();
 
-    public SDL_Texture* this[in Material material] => material.Texture is null ? null : pages[KeyOf(material)].Handle;
+    public SDL_Texture* this[in Material material] => material.Texture is null ? null : Nearest(KeyOf(material))!.Handle;
 
     /// <summary>Makes every page of the list ready to draw.</summary>
     public void Prepare(DrawList list)
@@ -36,11 +36,17 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IResources resources, G
             if (batch.Material.Texture is null) continue;
             var key = KeyOf(batch.Material);
             if (glyphs.PageOf(key.Texture) is { } glyphPage) Refresh(key, glyphPage);
-            if (pages.TryGetValue(key, out var page)) page.LastDrawn = picture;
+            if (Nearest(key) is { } page)
+            {
+                page.LastDrawn = picture;
+                if (!pages.ContainsKey(key)) StartDecoding(key);
+            }
             else if (!missing.Contains(key)) missing.Add(key);
         }
         if (missing.Count > 0) LoadMissing();
-        else LoadForecast();
+        else LoadAhead();
+        while (bytes > ByteBudget && pages.MinBy(entry => entry.Value.LastDrawn) is var oldest && oldest.Value.LastDrawn < picture)
+            Release(oldest.Key);
     }
 
     /// <summary>Has these pages loaded ahead of their use, a few with each picture, for as long as there is room.</summary>
@@ -58,17 +64,21 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IResources resources, G
     PageKey KeyOf(in Material material) =>
         new(material.Texture!, material.Level, material.Silhouette && glyphs.PageOf(material.Texture!) is null);
 
+    /// <summary>The page, or a neighbouring level to stand in for the picture or two that it takes to decode.</summary>
+    Page? Nearest(PageKey key) =>
+        pages.GetValueOrDefault(key)
+        ?? pages.GetValueOrDefault(key with { Level = key.Level - 1 })
+        ?? pages.GetValueOrDefault(key with { Level = key.Level + 1 });
+
     void LoadMissing()
     {
         // All are decoded at once; the coarse levels are ready first, and are uploaded meanwhile.
         foreach (var key in missing.OrderByDescending(key => key.Level)) StartDecoding(key);
         while (decoding.Count > 0) UploadNext();
         missing.Clear();
-        while (bytes > ByteBudget && pages.MinBy(entry => entry.Value.LastDrawn) is var oldest && oldest.Value.LastDrawn < picture)
-            Release(oldest.Key);
     }
 
-    void LoadForecast()
+    void LoadAhead()
     {
         while (decoding.TryPeek(out var next) && next.Pixels.IsCompleted) UploadNext();
         if (bytes > ForecastBudget) forecast.Clear();
@@ -76,14 +86,15 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer, IResources resources, G
             if (!pages.ContainsKey(key)) StartDecoding(key);
     }
 
-    void StartDecoding(PageKey key) => decoding.Enqueue((key, Task.Run(() => key.Decode(resources))));
+    void StartDecoding(PageKey key)
+    {
+        if (decoding.All(job => job.Key != key)) decoding.Enqueue((key, Task.Run(() => key.Decode(resources))));
+    }
 
     void UploadNext()
     {
         var (key, pixels) = decoding.Dequeue();
         using var bitmap = pixels.GetAwaiter().GetResult();
-        // A picture may have asked for the page while the forecast's copy was on its way.
-        if (pages.ContainsKey(key)) return;
         SDL_UpdateTexture(Create(key, bitmap.Width, bitmap.Height).Handle, null, bitmap.GetPixels(), bitmap.RowBytes);
     }
 
