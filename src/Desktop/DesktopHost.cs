@@ -9,6 +9,7 @@ public static class DesktopHost
     public static Host Create(DataFolder folder, Settings settings, IDevice device) => new()
     {
         Device = device,
+        Developer = settings.Developer,
         Preferences = folder.Store("prefs.json"),
         SaveFile = folder.Store("save.json"),
         NetworkTime = new DaytimeClient(settings.TimeServers),

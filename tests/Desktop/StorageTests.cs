@@ -79,9 +79,10 @@ public sealed class StorageTests : IDisposable
     {
         var path = folder.PathOf("settings.json");
         Assert.NotEmpty(Settings.Read(path, Assert.Fail).TimeServers);
-        File.WriteAllText(path, """{ "timeServers": [], "cloudFolder": "/sync", }""");
+        Assert.False(Settings.Read(path, Assert.Fail).Developer);
+        File.WriteAllText(path, """{ "timeServers": [], "cloudFolder": "/sync", "developer": true, }""");
         var settings = Settings.Read(path, Assert.Fail);
-        Assert.Equal((0, "/sync"), (settings.TimeServers.Count, settings.CloudFolder));
+        Assert.Equal((0, "/sync", true), (settings.TimeServers.Count, settings.CloudFolder, settings.Developer));
     }
 
     [Theory]
@@ -92,6 +93,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("""{ "storePage": "file:///bin/sh" }""", "storePage must")]
     [InlineData("""{ "storePage": "calc.exe" }""", "storePage must")]
     [InlineData("""{ "cloudfolder": "/sync" }""", "no setting named cloudfolder")]
+    [InlineData("""{ "developer": "yes" }""", "developer must")]
     public void Bad_settings_are_explained_and_give_the_defaults(string json, string explanation)
     {
         var (path, complaint) = (folder.PathOf("settings.json"), "");

@@ -18,6 +18,9 @@ public sealed record Settings
     /// <summary>The name under which scores are kept.</summary>
     public string LeaderboardId { get; init; } = "clear_rate";
 
+    /// <summary>Shows the developer's shortcuts in the camp and in battle.</summary>
+    public bool Developer { get; init; }
+
     /// <summary>A file with anything wrong in it counts for nothing, and <paramref name="complain"/> is told why.</summary>
     public static Settings Read(string path, Action<string> complain)
     {
@@ -50,6 +53,8 @@ public sealed record Settings
         ("storePage", _) => throw new JsonException("storePage must be an http or https address."),
         ("leaderboardId", _) when IsText(entry.Value) => settings with { LeaderboardId = entry.Value.GetString()! },
         ("leaderboardId", _) => throw new JsonException("leaderboardId must be a name."),
+        ("developer", JsonValueKind.True or JsonValueKind.False) => settings with { Developer = entry.Value.GetBoolean() },
+        ("developer", _) => throw new JsonException("developer must be true or false."),
         _ => throw new JsonException($"there is no setting named {entry.Name}."),
     };
 

@@ -13,6 +13,9 @@ public sealed record Host
 
     public required IDevice Device { get; init; }
 
+    /// <summary>Turns on the developer's shortcuts; off for players.</summary>
+    public bool Developer { get; init; }
+
     public required IKeyValueStore Preferences { get; init; }
 
     public required IKeyValueStore SaveFile { get; init; }
