@@ -26,6 +26,9 @@ public class GameTimer
 
     public void ResetAndStop() => (time, timeOver, alarmTime) = (0, true, 0);
 
+    /// <summary>Runs from 0 with no alarm, so it counts and never fires.</summary>
+    public void ResetTimer() => (time, timeOver, alarmTime) = (0, false, 0);
+
     /// <summary>Fires at most once a step, and only once the alarm time has been passed.</summary>
     public void ElapsedTime(float step)
     {
@@ -38,4 +41,8 @@ public class GameTimer
     }
 
     public void AddAlarmListener(Action listener) => listeners += listener;
+
+    public void RemoveAlarmListener(Action listener) => listeners -= listener;
+
+    public void RemoveAllAlarmListener() => listeners = null;
 }
