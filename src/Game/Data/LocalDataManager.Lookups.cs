@@ -55,6 +55,12 @@ public sealed partial class LocalDataManager
     public RawData_ItemType? GetItemTypeData(ItemType itemType) =>
         Find(Tables.ItemTypes, $"ItemType_{itemType}", Log.Info, "There is no ItemType Data : {0})");
 
+    /// <summary>A miss is not logged.</summary>
+    public RawData_Story? GetStoryData(string? storyId) => Tables.Stories.GetValueOrDefault(storyId ?? "");
+
+    /// <returns>-1 for a unit that is no companion.</returns>
+    public int GetCompanionIndexFromUnitID(string? unitId) => GetCompanionDataFromUnitID(unitId)?.index ?? -1;
+
     public int GetCompanionIndex(string? companionId) =>
         Find(Tables.Companions, companionId, Log.Error, "There is no companion id : {0}")?.index ?? -1;
 

@@ -7,7 +7,6 @@ public sealed partial class PlayerDataManager
 {
     const string CompanionIcon = "ui_icon_lobby_companion";
     const float GrowthBonusPerStar = 0.5f, LevelsWorthPerStar = 10;
-    const int PartnerAtkMult = 2;
 
     /// <summary>Empty when there is none.</summary>
     public string curPartner => playerData.curPartner;
@@ -32,7 +31,7 @@ public sealed partial class PlayerDataManager
         if (Tables.GetCompanionData(id) is not { } row) return -1;
         var (level, stars) = (GetCompanionLevel(id), GetCompanionStar(id));
         var atk = (int)(row.atk + row.growth_atk * (1 + GrowthBonusPerStar * stars) * level + row.growth_atk * LevelsWorthPerStar * stars);
-        return id == curPartner ? atk * PartnerAtkMult : atk;
+        return id == curPartner ? (int)(atk * (1 + Config.Companion_Partner_AtkIncrease)) : atk;
     }
 
     /// <summary>In censer, and as many pieces besides.</summary>

@@ -9,8 +9,8 @@ public sealed partial class PlayerDataManager
     // In the order in which they are trusted.
     readonly SaveSlot[] slots =
     [
-        new("save file", Host.Current.SaveFile, Config.SaveDataJson_Key_E3, checksVersionKey: false),
-        new("preference store", Host.Current.Preferences, Config.SaveDataJson_Key, checksVersionKey: true),
+        new("save file", Host.Current.SaveFile, Config.SaveMetaVersion_Key_E3, Config.SaveDataJson_Key_E3, checksVersionKey: false),
+        new("preference store", Host.Current.Preferences, Config.SaveMetaVersion_Key, Config.SaveDataJson_Key, checksVersionKey: true),
     ];
 
     // No save was found, but one may lie in a store that would not open: this run must not put another in its place.

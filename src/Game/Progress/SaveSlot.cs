@@ -1,7 +1,7 @@
 namespace Thurible.Game.Progress;
 
 /// <summary>The save's place in one local store. Before overwriting anything but the save in play, it keeps a copy aside.</summary>
-sealed class SaveSlot(string name, IKeyValueStore store, string textKey, bool checksVersionKey)
+sealed class SaveSlot(string name, IKeyValueStore store, string versionKey, string textKey, bool checksVersionKey)
 {
     /// <summary>A text that the record in play has grown from, and that can therefore be overwritten.</summary>
     public string? Superseded { get; set; }
@@ -26,7 +26,7 @@ sealed class SaveSlot(string name, IKeyValueStore store, string textKey, bool ch
         }
 
         if (!content.Texts.TryGetValue(textKey, out var text)) return null;
-        if (checksVersionKey && content.Integers.GetValueOrDefault(Config.SaveMetaVersion_Key) != Config.SaveMetaVersion)
+        if (checksVersionKey && content.Integers.GetValueOrDefault(versionKey) != Config.SaveMetaVersion)
         {
             Log.Warn("Load Failed by saveMetaVersion difference!");
             return null;
@@ -40,7 +40,7 @@ sealed class SaveSlot(string name, IKeyValueStore store, string textKey, bool ch
         try
         {
             var content = ContentToReplace();
-            content.Integers[Config.SaveMetaVersion_Key] = Config.SaveMetaVersion;
+            content.Integers[versionKey] = Config.SaveMetaVersion;
             content.Texts[textKey] = text;
             store.Write(content);
             Superseded = text;

@@ -24,6 +24,23 @@ public sealed class LookupTests : IDisposable
     }
 
     [Fact]
+    public void Companions_are_found_by_unit_and_by_place_in_the_save_and_stories_by_id()
+    {
+        var companion = Data.GetAllCompanionData()[^1];
+        Assert.Equal(companion.index, Data.GetCompanionIndexFromUnitID(companion.unitId));
+        Assert.Same(companion, Data.GetCompanionDataFromUnitindex(companion.index));
+        Assert.Null(Data.GetCompanionDataFromUnitindex(-5));
+        game.ExpectError("There is no CompanionData");
+        Assert.Equal(-1, Data.GetCompanionIndexFromUnitID(Config.PlayerUnitId));
+
+        var story = Data.Tables.Stories.Values.Last();
+        Assert.Same(story, Data.GetStoryData(story.id));
+        Assert.Null(Data.GetStoryData("STORY_NONE"));
+        Assert.All(Data.GetAllIAPData_Resource(), row => Assert.Equal("RESOURCE", row.type));
+        Assert.Same(Data.Tables.Perks, Data.GetAllPerkData());
+    }
+
+    [Fact]
     public void A_level_beyond_the_limit_costs_what_the_last_one_does()
     {
         game.ExpectError("Over Max Level");

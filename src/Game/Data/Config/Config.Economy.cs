@@ -19,6 +19,9 @@ public static partial class Config
     public const int Wep_RequireEnhanceForTranscendence = 5;
     public const float LoseExpInEnhanancePerTierGap = 0.15f;
     public const int WeaponJunk_PriceMult = 3;
+    public const int Wep_Enchant_Cost_Gold = 30000;
+    public const int Wep_Enchant_Cost_Censer = 50;
+    public const int Wep_Enchant_Cost_Wep_EnhLimit = 3;
 
     // Draws and the shop.
     public const int GachaPrice_Dia = 30;

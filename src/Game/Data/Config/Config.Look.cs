@@ -31,6 +31,8 @@ public static partial class Config
     public const string Color_RedDia = "FF3C37";
     public const string Color_GrayUnable = "878787";
     public const string Color_GreenPsv = "89E457";
+    public const string Color_BluePiece = "B9FFFA";
+    public const string Color_WhiteCencer = "FFFFFF";
 
     // By E_UnitSpace, E_WepCate, star grade, hit-point bar, clear grade and WeaponUI_InfoShowType.
     public static readonly string[] TexName_UnitSpaces = ["ui_wepCate_human", "ui_wepCate_devil", "ui_wepCate_angel", "ui_wepCate_other"];

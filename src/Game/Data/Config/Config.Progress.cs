@@ -44,6 +44,7 @@ public static partial class Config
     public const float Upg_Stat_Hp = 60f;
     public const float Upg_Stat_Crit = 0.5f;
     public const float Upg_Stat_Counter = 3f;
+    public const float Upg_Stat_Skill = 10f;
     public const float Upg_Stat_Gold = 10f;
 
     // The challenge map.
@@ -54,8 +55,11 @@ public static partial class Config
     // Companions. The first trans cost acquires one; each later one adds a star.
     public const int Companion_MaxStar = 5;
     public const int Companion_LevelLimitPerStar = 30;
+    public const int Companion_LevelUpCostCenser_PerStar = 1;
     public const int Companion_Skill2_NeedStar = 1;
     public const int Companion_Skill3_NeedStar = 2;
+    public const float Companion_Skill2_CoolTime = 1f;
+    public const float Companion_Partner_AtkIncrease = 1f;
     public static readonly int[] Companion_TransCost = [10, 30, 50, 75, 100, 150, 999999];
     public const int Companion_FreeMemoryPerDayIntervalSec = 14400;
     public const int Companion_FreeMemoryPerDay = 5;

@@ -9,10 +9,12 @@ public static partial class Config
     public const string FirstStageID = "STAGE_1_1";
     public const int SaveMetaVersion = 1;
     public const string SaveMetaVersion_Key = "SaveMetaVersion";
+    public const string SaveMetaVersion_Key_E3 = "SaveMetaVersion";
     public const string SaveDataJson_Key = "SaveDataJson";
     public const string SaveDataJson_Key_E3 = "SaveDataE3";
 
     // Sound.
+    public const int Sfx_MaxCount = 100;
     public const float bgmDefaultVolume = 0.6f;
     public const string SFX_Click = "UI_Click_Positive";
     public const string SFX_Click_Negative = "UI_Click_Negative";

@@ -14,7 +14,7 @@ public sealed partial class ShopUI : MenuScreen
         base.Init();
         var tables = LocalDataManager.Shared;
         AddRows(packageGrid, tables.GetAllIAPDataByType(ShopItemCategory.PACKAGE).Where(product => product.onUse));
-        AddRows(resourceGrid, tables.GetAllIAPDataByType(ShopItemCategory.RESOURCE));
+        AddRows(resourceGrid, tables.GetAllIAPData_Resource());
         resourceGrid.With(ExchangeCard());
         ShowPage(ShopTabList.Package);
         Progress.OnDiaChange.Add(ShowDiaPrices);
