@@ -15,7 +15,9 @@ public sealed partial class LocalDataManager
         return null;
     }
 
-    public string? GetNpcTalkData_RandomOne(string npcId) => GetNpcTalkData(npcId) is { } lines ? lines[Rng.Range(0, lines.Count)] : null;
+    /// <summary>Decoration, so it draws from the cosmetic stream and leaves the rules' draws as they were.</summary>
+    public string? GetNpcTalkData_RandomOne(string npcId) =>
+        GetNpcTalkData(npcId) is { } lines ? lines[Rng.Cosmetic.Range(0, lines.Count)] : null;
 
     public List<RawData_Stage> GetAllStageData() => [.. Tables.Stages.Values];
 
@@ -49,4 +51,12 @@ public sealed partial class LocalDataManager
 
     public List<RawData_IAP> GetAllIAPDataByType(ShopItemCategory category) =>
         [.. Tables.ShopItems.Values.Where(row => row.type == Enum.GetName(category))];
+
+    public List<RawData_IAP> GetAllIAPData_Resource() => GetAllIAPDataByType(ShopItemCategory.RESOURCE);
+
+    /// <summary>The stored table itself, which no one may change.</summary>
+    public IReadOnlyDictionary<string, RawData_Perk> GetAllPerkData() => Tables.Perks;
+
+    /// <summary>The first in table order whose save-record index is <paramref name="index"/>; a miss is not logged.</summary>
+    public RawData_Companion? GetCompanionDataFromUnitindex(int index) => Tables.Companions.Values.FirstOrDefault(row => row.index == index);
 }

@@ -17,6 +17,19 @@ public class HubTests
     }
 
     [Fact]
+    public void Talking_to_the_guide_leaves_the_rules_draws_as_they_were()
+    {
+        int NextDrawAfter(bool talk)
+        {
+            using var game = TestGame.Start(Saves.MidGame.InHub()).Seconds(1);
+            if (talk) game.Tap("Npc_Guide").Seconds(0.5f);
+            else game.Step(2).Seconds(0.5f);
+            return Rng.Range(0, int.MaxValue);
+        }
+        Assert.Equal(NextDrawAfter(talk: false), NextDrawAfter(talk: true));
+    }
+
+    [Fact]
     public void A_menu_closed_after_midnight_counts_the_new_day_once()
     {
         using var game = TestGame.Start(Saves.MidGame.InHub()).Seconds(1);
