@@ -6,7 +6,7 @@ public sealed class SoundManager : SceneSingleton<SoundManager>
     enum Fade { None, Out, In }
 
     // Spares a battle from building the same paths again for every hit.
-    readonly Dictionary<string, Sound?> effects = [];
+    readonly Dictionary<string, Sound?> preloadedClips = [];
     Sound? track;
     Fade fade;
     bool fadeReserved;
@@ -15,25 +15,57 @@ public sealed class SoundManager : SceneSingleton<SoundManager>
 
     public int EffectsPlayed { get; private set; }
 
+    /// <summary>Silences the music: while set, neither a new track nor a fade starts. Effects still play.</summary>
+    public bool mute { get; set; }
+
     static Mixer Mixer => World.Current.Mixer;
+
+    static int Sources => Math.Min(Config.Sfx_MaxCount, Mixer.EffectVoices);
 
     /// <summary>A name without a sound plays nothing.</summary>
     public void PlaySfx(string? name, float volume = 1)
     {
-        if (string.IsNullOrEmpty(name)) return;
-        if (!effects.TryGetValue(name, out var sound)) effects[name] = sound = World.Current.Assets.Sounds.Find($"Sounds/SFX/{name}");
-        if (sound is null) return;
-        Mixer.Effects[EffectsPlayed++ % Mixer.EffectVoices].Play(sound, sfxVolume * volume);
+        if (Clip(name) is { } sound) PlaySfx(sound, volume);
     }
+
+    /// <summary>On the next source in turn, cutting off what it played.</summary>
+    public void PlaySfx(Sound clip, float volume = 1) => Mixer.Effects[EffectsPlayed++ % Sources].Play(clip, sfxVolume * volume);
 
     public void PlayRandomSfx(params ReadOnlySpan<string> names) => PlayRandomSfx(1, names);
 
-    public void PlayRandomSfx(float volume, params ReadOnlySpan<string> names) =>
-        PlaySfx(names[Rng.Cosmetic.Range(0, names.Length)], volume);
+    /// <summary>A name without a sound is logged, and its turn passes all the same.</summary>
+    public void PlayRandomSfx(float volume, params ReadOnlySpan<string> names)
+    {
+        var name = names[Rng.Cosmetic.Range(0, names.Length)];
+        if (Clip(name) is { } sound)
+        {
+            PlaySfx(sound, volume);
+            return;
+        }
+        Log.Info($"ERROR : There is no sound : Sounds/SFX/{name}");
+        Mixer.Effects[EffectsPlayed++ % Sources].Stop();
+    }
+
+    /// <summary>Loads an effect ahead of its first use.</summary>
+    public void PreloadClip(string soundId) => _ = Clip(soundId);
+
+    public void ClearPreloadedClip() => preloadedClips.Clear();
+
+    public void PauseAllSfx()
+    {
+        foreach (var source in Mixer.Effects) source.Paused = true;
+    }
+
+    /// <summary>Paused effects go on from where they were; those that had ended stay silent.</summary>
+    public void ResumeAllSfx()
+    {
+        foreach (var source in Mixer.Effects) source.Paused = false;
+    }
 
     /// <summary>Loops the track from its start. A fade left over from the last scene is dropped, or it would silence this one.</summary>
     public void PlayBgm(string id)
     {
+        if (mute) return;
         (fade, fadeReserved) = (Fade.None, false);
         track = World.Current.Assets.Sounds.Find($"Sounds/BGM/{id}");
         StopBgm();
@@ -46,6 +78,8 @@ public sealed class SoundManager : SceneSingleton<SoundManager>
         if (Mixer.Music.Sound is null && track is not null) Mixer.Music.Play(track, Mixer.Music.Volume);
         Mixer.Music.Paused = false;
     }
+
+    public void PauseBgm() => Mixer.Music.Paused = true;
 
     public void StopBgm() => Mixer.Music.Stop();
 
@@ -67,9 +101,20 @@ public sealed class SoundManager : SceneSingleton<SoundManager>
         fadeReserved = false;
     }
 
+    Sound? Clip(string? name)
+    {
+        if (string.IsNullOrEmpty(name)) return null;
+        if (!preloadedClips.TryGetValue(name, out var sound))
+        {
+            preloadedClips[name] = sound = World.Current.Assets.Sounds.Find($"Sounds/SFX/{name}");
+        }
+        return sound;
+    }
+
     // A fade asked for during another follows it as the opposite fade.
     void BeginFade(Fade asked)
     {
+        if (mute) return;
         if (fade == Fade.None) fade = asked;
         else fadeReserved = true;
     }
