@@ -67,6 +67,24 @@ public class AchievementPageTests
         Assert.True(game.CanTap("ACH_DAILY_COUNTER/Claim"));
     }
 
+    [Fact]
+    public void The_countdown_keeps_whole_days_when_a_time_server_sets_the_clock_back()
+    {
+        // The device runs a day and an hour fast: 22:00 on the 5th by the game's clock, two hours before the reset.
+        var server = new LateServer();
+        var setup = Saves.AfterTutorial.InHub() with
+        {
+            Now = new(2026, 3, 5, 13, 0, 0, TimeSpan.Zero),
+            Services = host => host with { NetworkTime = server },
+        };
+        using var game = TestGame.Start(setup).Seconds(0.5f).Tap("bt_Daily").Seconds(0.5f);
+        Assert.Contains("1:59:5", game.TextOf("remainTimeText"));
+
+        server.Answer(new(2026, 3, 4, 12, 0, 0, TimeSpan.Zero));
+        game.Seconds(1.5f);
+        Assert.Contains("26:59:5", game.TextOf("remainTimeText"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -90,4 +108,16 @@ public class AchievementPageTests
         TestGame.Start(Saves.AfterTutorial.Then(change).InHub()).Seconds(0.5f).Tap(button).Seconds(0.5f);
 
     static List<string> Listed(TestGame game) => game.FindAll<UIAchvItem>().ConvertAll(item => item.Node.Name);
+
+    /// <summary>A time server that answers when it is told to.</summary>
+    sealed class LateServer : INetworkTime
+    {
+        readonly TaskCompletionSource<DateTimeOffset> answer = new();
+
+        public IReadOnlyList<string> Servers => ["late"];
+
+        public Task<DateTimeOffset> Ask(string server) => answer.Task;
+
+        public void Answer(DateTimeOffset now) => answer.SetResult(now);
+    }
 }
