@@ -9,7 +9,7 @@ public class UpgradeScreenTests
 
     static PlayerDataManager Progress => PlayerDataManager.Shared;
 
-    static NodeTrack TrackOf(TechType tech) => LobbySceneManager.Shared.ui_Lvup.Rows[(int)tech].Track;
+    static UpgradeUI_RightContents Contents => LobbySceneManager.Shared.ui_Lvup.upgradeContents;
 
     static TestGame Open(List<int> levels, int gold = 1_000_000) => TestGame
         .Start(Saves.AfterTutorial.Then(progress => (progress.playerData.techLevel, progress.playerData.gold) = (levels, gold)).InHub())
@@ -18,7 +18,7 @@ public class UpgradeScreenTests
     static string[] Gains(TestGame game) =>
     [
         .. game.FindAll<Label>().Where(label => label.Node.Name == "Gain")
-            .Select(label => $"{label.Node.FindAbove<StatLabel>()!.Node.Parent!.Name} {label.Text}"),
+            .Select(label => $"{label.Node.Parent!.Parent!.Name} {label.Text}"),
     ];
 
     [Fact]
@@ -28,12 +28,12 @@ public class UpgradeScreenTests
         var before = Progress.GetPlayerStat(true);
         game.Tap("HPUpgradeBtn").Seconds(0.3f);
         Assert.True(game.IsShown("ui_SkillGet") && game.Shows("Braced"));
-        Assert.Equal(3, TrackOf(TechType.HP).Nodes.Count(node => node.IsOn));
+        Assert.Equal(3, Contents.HPNodes.Count(node => node.IsOn));
 
         game.Tap("ui_SkillGet/T_OK").Tap("ui_Lvup/Back").Seconds(0.5f).Tap("bt_Lvup").Seconds(0.3f);
         Assert.False(game.IsShown("ui_SkillGet"));
         Assert.Empty(Gains(game));
-        Assert.Equal(30, TrackOf(TechType.HP).Node.Children.Count);
+        Assert.Equal(30, Contents.HPNodeAnchor.Children.Count);
 
         game.Tap("ui_Lvup/Back").Seconds(0.5f).Tap("bt_Story").Seconds(1).Tap("STAGE_1_1/Touch").Seconds(0.5f).Tap("Start");
         game.Until(() => game.SceneName == BattleScene.Name).Seconds(0.5f);
@@ -84,10 +84,19 @@ public class UpgradeScreenTests
         Assert.False(game.IsShown("UpgExtraNode"));
         game.Tap("LvUpgradeBtn").Press(Key.Back);
         Assert.Equal("+0", game.TextOf("extraLvText"));
-        Assert.InRange(game.Find("UpgExtraNode").X, TrackOf(TechType.LV).Nodes[^1].Node.X + 100, 1086);
+        Assert.InRange(game.Find("UpgExtraNode").X, Contents.LvNodes.Max(node => node.Node.X) + 100, 1086);
         Assert.Equal("+1", game.Tap("LvUpgradeBtn").TextOf("extraLvText"));
         game.Tap("AtkUpgradeBtn").Press(Key.Back);
         Assert.True(game.IsShown("ATK/Maxed"));
         Assert.False(game.CanTap("AtkUpgradeBtn"));
+    }
+
+    [Fact]
+    public void At_every_maximum_each_button_gives_way_to_its_mark()
+    {
+        using var game = Open([100, 30, 30, 30, 30, 30]);
+        Assert.All(Enum.GetNames<TechType>(), row => Assert.True(game.IsShown($"{row}/Maxed")));
+        Assert.Equal("+70", game.TextOf("extraLvText"));
+        Assert.False(game.CanTap("LvUpgradeBtn"));
     }
 }

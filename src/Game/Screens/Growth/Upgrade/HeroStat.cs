@@ -23,4 +23,7 @@ public sealed record HeroStat(string NameId, Func<UnitStat, float> Read, TextFor
         new("T_HERO_COUNTER_HEAL", stat => stat.counterHealRate),
         new("T_HERO_SKILL_VAMP", stat => stat.vampRate_Skill),
     ];
+
+    /// <summary>Those of the short list.</summary>
+    public static readonly IReadOnlyList<HeroStat> Key = [.. All.Where(stat => stat.IsKey)];
 }

@@ -20,7 +20,7 @@ public sealed partial class TechRow
         Tween.Scale(row.icon, 1.5f, 1, 0.35f, Ease.Back);
         Tween.Scale(row.levelText, 1.5f, 1, 0.35f, Ease.Back);
         return Kit.Card(Width, Height).Named(tech.Type.ToString()).With(
-            row.Track.At(TrackLeft, -21),
+            row.NodeAnchor.At(TrackLeft, -21),
             row.icon,
             Kit.Row(18, Kit.Text(tech.NameId, 30), row.levelText).Pivoted(Pivots.Left).At(TrackLeft + 72, 39),
             row.button.At(ButtonX, -1),

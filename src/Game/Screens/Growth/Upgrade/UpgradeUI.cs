@@ -5,36 +5,23 @@ public sealed partial class UpgradeUI() : MenuScreen(LobbyBtnType.LVUP, Config.P
 {
     public UpgradeUI_LeftContents playerStatContents { get; } = UpgradeUI_LeftContents.Build();
 
-    public IReadOnlyList<TechRow> Rows { get; private set; } = [];
+    public UpgradeUI_RightContents upgradeContents { get; } = UpgradeUI_RightContents.Build();
 
     public override void Init()
     {
-        foreach (var row in Rows) row.Track.CreateNodes();
+        upgradeContents.Init();
         base.Init();
     }
 
     public override void Pop()
     {
         base.Pop();
-        RefreshNodesAll();
-        playerStatContents.UpdatePlayerStatus(showGains: false);
+        upgradeContents.Init();
+        upgradeContents.RefreshNodesAll();
+        // Nothing tells the hidden screen of a weapon equipped elsewhere, so it looks as it opens.
+        UpdateEquipedWeapon(PlayerDataManager.Shared.GetEquipedWeaponInfo().wepId);
+        playerStatContents.UpdatePlayerStatus_WithOutDeltaEffect();
     }
 
-    void ClickUpgradeBtn(TechType tech)
-    {
-        if (PlayerDataManager.Shared.TechLevelUp(tech))
-        {
-            SoundManager.Shared.PlaySfx(Config.SFX_Click);
-            SoundManager.Shared.PlaySfx("Heal");
-            playerStatContents.Hero.Celebrate("T_LVUP_DONE", Theme.Gold);
-            Rows[(int)tech].Celebrate();
-        }
-        playerStatContents.UpdatePlayerStatus(showGains: true);
-        RefreshNodesAll();
-    }
-
-    void RefreshNodesAll()
-    {
-        foreach (var row in Rows) row.Refresh();
-    }
+    public void UpdateEquipedWeapon(string wepId) => playerStatContents.ChangeEquippedWeapon(wepId);
 }

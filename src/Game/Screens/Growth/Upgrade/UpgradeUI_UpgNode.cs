@@ -3,10 +3,13 @@ namespace Thurible.Game.Screens.Growth;
 /// <summary>One level on a track. It goes from dark to lit once, and never back.</summary>
 public class UpgradeUI_UpgNode(Node look) : Component
 {
-    protected const int WideSlots = 5;
+    public const int WideSlots = 5;
     protected static readonly Color Dark = new(0.23f, 0.23f, 0.23f), Lit = new(1, 0.77f, 0.23f);
 
     public bool IsOn { get; private set; }
+
+    /// <summary>Its light-up effect has been played, or is not to be: a level reached before the track was built.</summary>
+    public bool fxShowed;
 
     /// <summary>Its share of the track's width.</summary>
     public virtual int Slots => 1;
@@ -19,12 +22,13 @@ public class UpgradeUI_UpgNode(Node look) : Component
         return new UpgradeUI_UpgNode(gem).OnNode("UpgNode").With(gem);
     }
 
-    public void TurnOn(bool celebrate)
+    public void TurnOn()
     {
-        if (IsOn) return;
         IsOn = true;
         Light();
-        if (celebrate) Celebrate();
+        if (fxShowed) return;
+        fxShowed = true;
+        Celebrate();
     }
 
     protected virtual void Light() => look.Tint = Lit;
