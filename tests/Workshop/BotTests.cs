@@ -1,3 +1,4 @@
+using Thurible.Desktop.Storage;
 using Thurible.Workshop;
 using Thurible.Workshop.Bots;
 
@@ -26,6 +27,37 @@ public sealed class BotTests
         var sturdy = Saves.AfterTutorial.Then(progress => progress.playerData.techLevel[(int)TechType.HP] = 30);
 
         Assert.Equal(E_BattlePhase.TIMEOVER, Fight(Style.Skilled, sturdy.AgainstOn("STAGE_HELL_24", "UNIT_E_TUTO_GOBLIN2")).Ending);
+    }
+
+    [Fact]
+    public void A_newcomer_wins_the_first_lesson_at_the_first_try()
+    {
+        using var game = TestGame.Start();
+        var campaign = new Campaign(game, Fighter.Of(Style.Newcomer, game, seed: 1), TextWriter.Null);
+
+        campaign.PlayUntil(PlayerDataManager.TutorialStageId);
+
+        Assert.Equal((1, 0), (campaign.Battles, campaign.Defeats));
+    }
+
+    [Fact]
+    public void The_final_save_can_be_played_on_in_a_data_folder()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            using (var game = TestGame.Start(Saves.AfterTutorial.InHub())) game.SaveTo(folder);
+
+            var files = Directory.EnumerateFiles(folder).Select(Path.GetFileName).ToHashSet();
+            Assert.Superset(new HashSet<string?> { "prefs.json", "save.json" }, files);
+            Assert.DoesNotContain("log.txt", files);
+            Assert.Contains(PlayerDataManager.TutorialStageId, File.ReadAllText(Path.Combine(folder, "save.json")));
+            using var claimed = new DataFolder(folder);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     static (E_BattlePhase Ending, float Seconds, int Hp) Fight(Style style, GameSetup setup)

@@ -1,7 +1,7 @@
 namespace Thurible.Workshop.Bots;
 
 // From the camp to a stage, through its battle and its result, and home again.
-sealed partial class Campaign
+public sealed partial class Campaign
 {
     const float MapSettles = 1.5f, PanelIsRead = 3, ResultPlays = 9;
 
@@ -69,7 +69,7 @@ sealed partial class Campaign
         game.Seconds(ResultPlays);
         for (var second = 0; second < MostSeconds && game.SceneName == BattleScene.Name; second++)
         {
-            if (game.FollowPrompt()) continue;
+            if (game.FollowPrompt(fighter.Lateness)) continue;
             if (PopupManager.Top is GainPopup) game.Press(Key.Confirm);
             else if (game.CanTap(exit)) game.Tap(exit);
             game.Seconds(1);

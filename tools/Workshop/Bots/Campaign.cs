@@ -3,7 +3,7 @@ namespace Thurible.Workshop.Bots;
 /// <summary>
 /// Plays from a new save by input alone: the next stage while it wins, and easier battles for their rewards when it loses.
 /// </summary>
-sealed partial class Campaign(TestGame game, Fighter fighter, TextWriter journal)
+public sealed partial class Campaign(TestGame game, Fighter fighter, TextWriter journal)
 {
     /// <summary>A stage that holds out for this many battles counts as a stall.</summary>
     const int MostBattlesForStage = 80;
@@ -43,7 +43,7 @@ sealed partial class Campaign(TestGame game, Fighter fighter, TextWriter journal
             // The first lesson leads into battle by itself.
             if (game.Seconds(LookAround).BackTo().SceneName == LobbySceneManager.SceneName)
             {
-                steward.Spend();
+                steward.Spend(fighter.SpendsEverywhere);
                 Enter(ChooseStage());
             }
             game.Step();

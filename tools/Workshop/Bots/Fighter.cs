@@ -1,6 +1,6 @@
 namespace Thurible.Workshop.Bots;
 
-public enum Style { Skilled, Masher }
+public enum Style { Skilled, Masher, Spammer, Newcomer }
 
 /// <summary>Fights by the keys alone. As it stands it is the masher, who walks up, holds attack and casts whenever it can.</summary>
 public class Fighter(TestGame game)
@@ -11,8 +11,19 @@ public class Fighter(TestGame game)
 
     protected InputState Input => game.World.Input;
 
-    public static Fighter Of(Style style, TestGame game, int seed) =>
-        style == Style.Skilled ? new SkilledFighter(game, seed) : new Fighter(game);
+    public static Fighter Of(Style style, TestGame game, int seed) => style switch
+    {
+        Style.Skilled => new SkilledFighter(game, seed),
+        Style.Spammer => new GuardSpammer(game, seed),
+        Style.Newcomer => new SkilledFighter(game, seed, SkilledFighter.Newcomer),
+        _ => new Fighter(game),
+    };
+
+    /// <summary>Whether it spends its winnings in every screen, or only where the first lessons lead it.</summary>
+    public virtual bool SpendsEverywhere => true;
+
+    /// <summary>How long it takes to follow each prompt; null for one who follows at once.</summary>
+    public virtual Func<float>? Lateness => null;
 
     /// <summary>Plays the battle until it is won, lost, out of time or waiting on a resurrection.</summary>
     public E_BattlePhase Fight()
@@ -22,12 +33,19 @@ public class Fighter(TestGame game)
         {
             if (game.World.TickCount > giveUp) throw new DriverException($"{Battle.curStageDef.id} stalls in {Battle.battlePhase}.");
             if (Battle.battlePhase == E_BattlePhase.INBATTLE) Act();
+            else if (Battle.battlePhase == E_BattlePhase.TUTORIAL && DefendsInLessons) Defend();
             else LetGo();
-            if (!game.FollowPrompt()) game.Step();
+            if (!game.FollowPrompt(Lateness)) game.Step();
         }
         LetGo();
         return Battle.battlePhase;
     }
+
+    /// <summary>Whether it answers the lessons' blows by its own eyes, rather than as the lesson shows.</summary>
+    protected virtual bool DefendsInLessons => false;
+
+    /// <summary>Guards or dodges what it sees coming, and nothing more.</summary>
+    protected virtual void Defend() { }
 
     /// <summary>Sets the keys for the coming tick.</summary>
     protected virtual void Act()

@@ -8,30 +8,46 @@ public static class Pupil
     const float ParryAtDistance = 2.4f, ParryAtWindUp = 0.6f;
     const float ReadingPause = 1.2f;
 
+    /// <param name="lateness">How long it takes to see each prompt; none by default.</param>
     /// <returns>False when the game asks for nothing just now.</returns>
-    public static bool FollowPrompt(this TestGame game)
+    public static bool FollowPrompt(this TestGame game, Func<float>? lateness = null)
     {
-        if (LobbySceneManager.Current is { intro.Node.Active: true } && game.CanTap("SkipIntro")) game.Tap("SkipIntro").Seconds(0.6f);
-        else if (DialoguePlayer.Current is { isPlaying: true }) game.Press(Key.Confirm).Seconds(ReadingPause);
-        else if (PopupManager.Top is Gacha_Success_Pre && game.CanTap("T_WEP_DRAW_SKIP"))
-            game.Seconds(ReadingPause).Tap("T_WEP_DRAW_SKIP").Seconds(1);
-        else if (PopupManager.Top is { } note && note.Node.Name.StartsWith("Tuto_Popup")) game.Seconds(0.5f).Press(Key.Confirm);
-        else if (LobbySceneManager.Current?.focusCurtain is { IsRunning: true } curtain)
+        if (Prompt(game) is { } answer)
         {
-            if (curtain.Target is { } target && game.World.Widgets.IsReachable(target)) game.TapAt(target.WorldBounds.Centre);
-            game.Step(10);
+            game.Seconds(lateness?.Invoke() ?? 0);
+            answer();
         }
-        else if (BattleManager.Current is { battlePhase: E_BattlePhase.TUTORIAL } battle) TakeLesson(game, battle);
+        else if (BattleManager.Current is { battlePhase: E_BattlePhase.TUTORIAL } battle) TakeLesson(game, battle, lateness);
         else return false;
         return true;
     }
 
-    static void TakeLesson(TestGame game, BattleManager battle)
+    static Action? Prompt(TestGame game)
+    {
+        if (LobbySceneManager.Current is { intro.Node.Active: true } && game.CanTap("SkipIntro"))
+            return () => game.Tap("SkipIntro").Seconds(0.6f);
+        if (DialoguePlayer.Current is { isPlaying: true }) return () => game.Press(Key.Confirm).Seconds(ReadingPause);
+        if (PopupManager.Top is Gacha_Success_Pre && game.CanTap("T_WEP_DRAW_SKIP"))
+            return () => game.Seconds(ReadingPause).Tap("T_WEP_DRAW_SKIP").Seconds(1);
+        if (PopupManager.Top is { } note && note.Node.Name.StartsWith("Tuto_Popup")) return () => game.Seconds(0.5f).Press(Key.Confirm);
+        if (LobbySceneManager.Current?.focusCurtain is not { IsRunning: true } curtain) return null;
+        return () =>
+        {
+            if (curtain.Target is { } target && game.World.Widgets.IsReachable(target)) game.TapAt(target.WorldBounds.Centre);
+            game.Step(10);
+        };
+    }
+
+    /// <param name="lateness">Null for one who knows when each blow lands and answers it on time; others answer blows themselves.</param>
+    static void TakeLesson(TestGame game, BattleManager battle, Func<float>? lateness)
     {
         var hud = BattleUIManager.Shared;
-        if (hud.tuto_label_skill.Active) game.Seconds(0.4f).Press(Key.L);
-        else if (hud.tuto_label_atk.Active) game.Press(Key.J).Step(8);
-        else if (IsBlowComing(game, battle)) game.Hold(Key.K).Step(4).Release(Key.K);
+        var late = lateness ?? (() => 0);
+        if (hud.tuto_label_skill.Active) game.Seconds(0.4f + late()).Press(Key.L);
+        else if (hud.tuto_label_atk.Active) game.Seconds(late()).Press(Key.J).Step(8);
+        else if (lateness is null && IsBlowComing(game, battle)) game.Hold(Key.K).Step(4).Release(Key.K);
+        // The lesson stops the blow in mid-air and points at the guard button.
+        else if (hud.tuto_label_parry.Active && battle.IsStopped) game.Seconds(late()).Press(Key.K);
         else game.Step();
     }
 

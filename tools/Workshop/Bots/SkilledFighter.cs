@@ -1,20 +1,44 @@
 namespace Thurible.Workshop.Bots;
 
+/// <summary>How quickly a player sees a blow coming, and how far ahead of it they mean to press. Times are in seconds.</summary>
+sealed record Reflexes(float Reaction, float ReactionJitter, float Lead, float LeadJitter);
+
 /// <summary>Parries, dodges guard-breakers and dashes to close the distance, with a person's reaction time and a person's errors.</summary>
 /// <param name="seed">For its own dice, so that its jitter never changes the game's.</param>
-sealed class SkilledFighter(TestGame game, int seed) : Fighter(game)
+/// <param name="reflexes">A practised player's by default.</param>
+sealed class SkilledFighter(TestGame game, int seed, Reflexes? reflexes = null) : Fighter(game)
 {
-    const float Reaction = 0.25f, ReactionJitter = 0.08f;
-    const float Lead = 0.13f, LeadJitter = 0.17f;
+    /// <summary>One who has played such games before.</summary>
+    public static readonly Reflexes Practised = new(0.25f, 0.08f, 0.13f, 0.17f);
+
+    /// <summary>One who has not: late to see a blow and to follow a prompt, and less sure of when to press.</summary>
+    public static readonly Reflexes Newcomer = new(0.6f, 0.3f, 0.13f, 0.25f);
+
     const float GuardSeconds = 0.26f;
     const float DashGap = 3;
     const int OwnStream = 7919;
 
     readonly Dice dice = new(seed + OwnStream);
+    readonly Reflexes reflexes = reflexes ?? Practised;
     readonly Lookout lookout = new();
     float guardLeft;
 
+    bool IsNewcomer => reflexes == Newcomer;
+
+    public override bool SpendsEverywhere => !IsNewcomer;
+
+    protected override bool DefendsInLessons => IsNewcomer;
+
+    public override Func<float>? Lateness => IsNewcomer ? () => Math.Max(0, reflexes.Reaction + Jitter(reflexes.ReactionJitter)) : null;
+
     protected override void Act()
+    {
+        Defend();
+        Drum(Key.D, guardLeft <= 0 && !Input.IsDown(Key.A) && Hero.isMove && NearestGap() is > DashGap and < BattleCamera.ViewWidth);
+        base.Act();
+    }
+
+    protected override void Defend()
     {
         lookout.Look();
         guardLeft -= BattleManager.deltaTime;
@@ -25,8 +49,6 @@ sealed class SkilledFighter(TestGame game, int seed) : Fighter(game)
         if (threat is { BreaksGuard: false }) guardLeft = GuardSeconds;
         Hold(Key.K, guardLeft > 0);
         Hold(Key.A, threat is { BreaksGuard: true });
-        Drum(Key.D, guardLeft <= 0 && threat is null && Hero.isMove && NearestGap() is > DashGap and < BattleCamera.ViewWidth);
-        base.Act();
     }
 
     static float NearestGap()
@@ -40,7 +62,8 @@ sealed class SkilledFighter(TestGame game, int seed) : Fighter(game)
     {
         foreach (var threat in lookout.Threats)
         {
-            var (reaction, lead) = threat.Plan ??= (Reaction + Jitter(ReactionJitter), Lead + Jitter(LeadJitter));
+            var (reaction, lead) = threat.Plan ??=
+                (reflexes.Reaction + Jitter(reflexes.ReactionJitter), reflexes.Lead + Jitter(reflexes.LeadJitter));
             if (!threat.IsAnswered && threat.Age >= reaction && threat.Due <= lead) return threat;
         }
         return null;

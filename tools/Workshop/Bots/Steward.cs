@@ -23,11 +23,15 @@ sealed partial class Steward(TestGame game)
 
     static LobbySceneManager Hub => LobbySceneManager.Shared;
 
-    public void Spend()
+    /// <param name="everywhere">False keeps to what the first lessons teach: rewards, weapons and training.</param>
+    public void Spend(bool everywhere = true)
     {
         ClaimRewards();
-        VisitAngel();
-        TendCompanions();
+        if (everywhere)
+        {
+            VisitAngel();
+            TendCompanions();
+        }
         TendWeapons();
         Train();
         game.BackTo();

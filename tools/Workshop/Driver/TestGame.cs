@@ -108,6 +108,17 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Puts widgets on a canvas of their own.</summary>
     public TestGame Show(params ReadOnlySpan<Node> widgets) => Place(new Canvas().OnNode("Canvas").With(widgets));
 
+    /// <summary>Quits, which saves, and copies the player's files into a data folder that the real game can open.</summary>
+    /// <exception cref="DataFolderException">That folder is held by a running game, or cannot be made.</exception>
+    public void SaveTo(string folder)
+    {
+        if (World.Current == World) World.NotifyQuit();
+        log.ThrowIfFailed();
+        using var target = new DataFolder(folder);
+        foreach (var file in Directory.EnumerateFiles(Folder.Root))
+            if (Path.GetFileName(file) is not ("lock" or "log.txt")) File.Copy(file, target.PathOf(Path.GetFileName(file)), overwrite: true);
+    }
+
     public void Dispose()
     {
         if (!Directory.Exists(Folder.Root)) return;
