@@ -6,7 +6,7 @@ public sealed class FormationTests : FightTest
 {
     static BattleAlignManager Formation => BattleAlignManager.Shared;
 
-    static IEnumerable<int> Rows => Director.enemies.Select(Formation.RowOf);
+    static IEnumerable<int> Rows => Director.enemies.Select(enemy => Formation.GetUnitEntryInfo(enemy)?.row ?? -1);
 
     [Theory]
     [InlineData("UNIT_E_BAT", Goblin)]
@@ -45,6 +45,38 @@ public sealed class FormationTests : FightTest
         Director.CreateEnemy(Goblin, 1, row: 2);
         Director.CreateEnemy(Goblin, 1, row: 3);
         Assert.Equal([0, -1, 2], Rows);
+    }
+
+    [Fact]
+    public void A_long_unit_steps_forward_but_only_trades_places_with_its_own_tail()
+    {
+        Start(Saves.AfterTutorial.Against("UNIT_E_BOSS_GOBLIN_KING")).Pacify();
+        var king = Foe;
+        Assert.False(Formation.MoveBackward(king));
+        Assert.True(Formation.SwapBackward(king));
+        Assert.Equal((1, GroundOccupyType.ENEMY_TAIL), (Rows.Single(), Formation.rowInfoList[2].occupyType));
+        Assert.False(Formation.MoveForward(Hero));
+        Assert.True(Formation.MoveForward(king));
+        Assert.Equal(
+            [GroundOccupyType.ENEMY, GroundOccupyType.ENEMY_TAIL, GroundOccupyType.EMPTY],
+            Formation.rowInfoList.Values.Take(3).Select(row => row.occupyType));
+        Assert.Equal(Formation.frontPosX + Config.BattleAlign_columnIntervalX / 2, Formation.GetUnitDestPos(king).X, 0.001f);
+    }
+
+    [Fact]
+    public void A_unit_that_comes_back_to_its_row_takes_the_place_that_it_left()
+    {
+        RawData_Wave[] wave = [new() { enemyId = Goblin }, new() { enemyId = Goblin }, new() { enemyId = Goblin }];
+        Start(Saves.AfterTutorial.InBattle("STAGE_1_1").Then(_ => BattleScene.FightNext(wave))).Pacify();
+        var first = Foe;
+        Assert.True(Formation.Move(first, 1));
+        Assert.Equal([1, 0, 0], Rows);
+        Assert.False(Formation.Move(first, -2));
+        Assert.True(Formation.MoveForward(first));
+        Assert.Equal([-1.76f, 0, 1.76f], Director.enemies.Select(enemy => Formation.GetUnitDestPos(enemy).Y));
+
+        Formation.PrintAllUnitData();
+        Assert.Contains(Game.Logged, line => line.StartsWith("0th row : ENEMY\nUNIT_E_GOBLIN_SWORD (size=1)\n"));
     }
 
     [Fact]

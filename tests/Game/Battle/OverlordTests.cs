@@ -74,7 +74,7 @@ public sealed class OverlordTests : FightTest
         boss.hp = boss.originStat.maxHp = Hero.hp = Hero.originStat.maxHp = 1_000_000;
         Assert.All(masks, mask => Assert.True(mask.Node.X < boss.Node.X));
         Game.Mash(() => masks.All(mask => !mask.isAlive), 14).Step(3);
-        Assert.Equal(0, BattleAlignManager.Shared.RowOf(boss));
+        Assert.Equal(0, BattleAlignManager.Shared.GetUnitEntryInfo(boss)?.row);
     }
 
     /// <summary>Face to face with a boss that uses this skill and nothing else.</summary>

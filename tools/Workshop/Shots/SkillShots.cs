@@ -40,7 +40,7 @@ public static class SkillShots
     static void ShowPerk(TestGame game, string code)
     {
         BattleAddonManager.Apply(code);
-        if (PlayerController.Shared.AddOn_HpBuff is { Below: true }) BattleManager.Shared.player.hp /= 3;
+        if (PlayerController.Shared is { AddOn_WhiteFlower: true } or { AddOn_BlackDevil: true }) BattleManager.Shared.player.hp /= 3;
         game.Seconds(1).Hold(Key.J).Step(16);
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class BattleManager
             BulletAimTarget.ALLY_FRONT => ahead > 0,
             BulletAimTarget.ALLY_REAR or BulletAimTarget.OPPO_FRONT => ahead < 0,
             // It settles on the first of those who hang back, rather than on the very last.
-            BulletAimTarget.OPPO_REAR => BattleAlignManager.Shared.RowOf(pick) > LastNearRow ? ahead < 0 : ahead > 0,
+            BulletAimTarget.OPPO_REAR => BattleAlignManager.Shared.GetUnitEntryInfo(pick)?.row > LastNearRow ? ahead < 0 : ahead > 0,
             _ => candidate.GetHpRate() < pick.GetHpRate(),
         };
     }

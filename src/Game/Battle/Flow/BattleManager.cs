@@ -23,7 +23,7 @@ public sealed partial class BattleManager : SceneController<BattleManager>
         (curStageDef, waveSummonList) = (stage, waves);
         camera = new(Backdrop.Build(stage.bg));
         new Node(nameof(BattleManager), camera.Rig, layerBGs, layerEnemy, layerPlayer, layerBullet, layerEffect, layerBattleWidgetUI,
-            layerBattleUI, layerObjectPool).Add(this);
+            layerBattleUI, layerColumnUI, layerObjectPool).Add(this);
     }
 
     // The layers all lie at the origin, so that Y 0 is the middle of the lane in each of them and in the world.
@@ -42,6 +42,9 @@ public sealed partial class BattleManager : SceneController<BattleManager>
 
     /// <summary>For casting bars and damage numbers, in world space.</summary>
     public Node layerBattleUI { get; } = new("layerBattleUI") { Z = -260 };
+
+    /// <summary>For the formation's markers on the ground, in the developer's grid view.</summary>
+    public Node layerColumnUI { get; } = new("layerColumnUI") { Z = 40 };
 
     public Node layerObjectPool { get; } = new("layerObjectPool");
 

@@ -11,6 +11,7 @@ public static class BattleScene
     {
         world.Scenes.Register(Name, Build);
         world.Templates.Add(DamageFontEffect.TemplatePath, DamageFontEffect.Build);
+        world.Templates.Add(BattleUnitColumn.TemplatePath, BattleUnitColumn.Build);
         BattleDropItem.Register(world.Templates);
         BulletShape.RegisterUnseen(world.Templates);
     }

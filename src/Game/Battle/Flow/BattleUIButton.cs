@@ -34,7 +34,11 @@ public sealed class BattleUIButton : HitArea
 
     public void HideActiveTrail() => activeTrail?.Active = false;
 
-    internal void SetPressed(bool down)
+    public void PressButton() => SetPressed(true);
+
+    public void ReleaseButton() => SetPressed(false);
+
+    void SetPressed(bool down)
     {
         pressed = down;
         Face?.Scale = new(down ? PressedScale : 1);

@@ -2,117 +2,211 @@ using static Thurible.Game.Battle.Flow.BattleEventType;
 
 namespace Thurible.Game.Battle.Flow;
 
-/// <summary>Applies the player's "SYSTEM" perks as the battle starts. Each switches something on, or acts on a counter of events.</summary>
+/// <summary>
+/// Applies the player's "SYSTEM" perks as the battle starts, each by the handler named as its code. A handler switches something
+/// of the hero's on, or hangs one of the hero's actions on a counter of battle events.
+/// </summary>
 public sealed class BattleAddonManager : SceneController<BattleAddonManager>
 {
-    static readonly Action Nothing = () => { };
-
-    /// <summary>By the Perk table's "fxCode". Actions joined with + run in that order.</summary>
-    static readonly Dictionary<string, Action> Handlers = new()
+    /// <summary>By the Perk table's "fxCode".</summary>
+    static readonly Dictionary<string, Action<BattleAddonManager>> Handlers = new()
     {
-        // These four act through the player's progress.
-        ["SYS_GOLD_DOUBLER"] = Nothing,
-        ["SYS_DIA_DOUBLER"] = Nothing,
-        ["SYS_CENSER_DOUBLER"] = Nothing,
-        ["SYS_NO_AD"] = Nothing,
-        ["SYS_UPG_SKILL1"] = Nothing,
-        ["SYS_UPG_SKILL2"] = Nothing,
-        ["SYS_UPG_SKILL3"] = Nothing,
-
-        ["SYS_COMBO"] = () => BattleUIManager.Shared.enableComboGuage = true,
-        ["SYS_BERSERK"] = () => BattleUIManager.Shared.enableBerserkMode = true,
-        ["SYS_JACKPOT"] = () => Controller.AddOn_JackPotGold = true,
-        ["SYS_STUN_GOLD"] = () => Controller.AddOn_StunGold = true,
-        ["SYS_THUNDER_CRIT"] = Give(PerkBuffs.ThunderCrit) + (() => Controller.AddOn_ThunderCrit = true),
-        ["SYS_15ANGEL"] = On(BasicAtkHit, 15, Spark + Use("SKILL_P_SK_BABYANGEL")),
-        ["SYS_10HIT_HEAL"] = On(BasicAtkHit, 10, Use("SKILL_P_SK_HEAL_4P")),
-        ["SYS_NOHIT_HEAL"] = On(NoHitWhile, 3, Use("SKILL_P_SK_HEAL_4P")),
-        ["SYS_SPD_BUFF_BY_CRIT"] = On(CritAtkHit, 1, Use("SKILL_P_SK_ATKSPD_15P")),
-        ["SYS_SPD_BUFF_BY_CTR"] = On(CounterCount, 1, Use("SKILL_P_SK_ATKSPD_15P")),
-        ["SYS_HOLD_ATK"] = On(CounterCount, 1, ChangeBASting),
-
-        ["SYS_WEP_002"] = On(DoBasicAtk, 4, Force("SKILL_P_ATTACK_UPPER")),
-        ["SYS_WEP_003"] = On(BasicAtkHitRate, 10, Use("SKILL_P_SK_SOUL_ARROW")),
-        ["SYS_WEP_004"] = On(DoBasicAtk, 4, Force("SKILL_P_ATTACK_UPPER_HOLY")),
-        ["SYS_WEP_006"] = On(BasicAtkHitRate, 3, RefillGuage1),
-        ["SYS_WEP_007"] = On(DoBasicAtk, 3, Force("SKILL_P_ATTACK_RANGED")),
-        ["SYS_WEP_009"] = On(BasicAtkHitRate, 5, Use("SKILL_P_SK_HEAL_4P")),
-        ["SYS_WEP_010"] = Give(PerkBuffs.Waves),
-        ["SYS_WEP_012"] = () => Controller.AddOn_HpBuff = PerkBuffs.WhiteFlower,
-        ["SYS_WEP_014"] = On(TimePast, 10, Give(PerkBuffs.Shield)),
-        ["SYS_WEP_015"] = On(DoBasicAtk, 3, Force("SKILL_P_ATTACK_BAT")),
-        ["SYS_WEP_017"] = () => Controller.AddOn_HpBuff = PerkBuffs.BlackDevil,
-        ["SYS_WEP_018"] = On(DoBasicAtk, 5, Force("SKILL_P_SK_EVIL_SMASH")),
-        ["SYS_WEP_019_A"] = Give(PerkBuffs.CritStun) + (() => Controller.AddOn_CritStun = true),
-        ["SYS_WEP_020_A"] = () => Shared.fireSmashEvent = Count(DoBasicAtk, 5, Force("SKILL_P_SK_FIRE_SMASH")),
-        ["SYS_WEP_020_B"] = () => Replace(Shared.fireSmashEvent, DoBasicAtk, 5, Force("SKILL_P_SK_FIRE_SMASH_3TIMES")),
-        ["SYS_WEP_021_A"] = On(BasicAtkHitRate, 3, RefillGuage1),
-        ["SYS_WEP_021_B"] = On(BasicAtkHitRate, 3, Give(PerkBuffs.Shield)),
-        ["SYS_WEP_022_A"] = Give(PerkBuffs.Feathers),
-        ["SYS_WEP_022_B"] = On(BasicAtkHit, 1, Give(PerkBuffs.FeatherHaste)),
-        ["SYS_WEP_023_A"] = () => Shared.laserUpperEvent = Count(DoBasicAtkRate, 5, LaserUpper("SKILL_P_SK_LASER")),
-        ["SYS_WEP_023_B"] = () =>
-            Replace(Shared.laserUpperEvent, DoBasicAtkRate, 5, Give(PerkBuffs.LaserHaste) + LaserUpper("SKILL_P_SK_LASER_POWER")),
-        ["SYS_WEP_K_011"] = On(DoBasicAtk, 3, Force("SKILL_P_SK_GREEN_SMASH")),
-        ["SYS_WEP_D_011_A"] = Give(PerkBuffs.FlameStrokes) + (() => Controller.AddOn_LilithFlame_ba = true),
-        ["SYS_WEP_D_011_B"] = () => Controller.AddOn_HpBuff = PerkBuffs.LilithFlame,
-        ["SYS_WEP_D_011_C"] = On(DoBasicAtk, 4, Force("SKILL_P_SK_FLAME_SMASH")),
-        ["SYS_WEP_A_011"] = On(DoBasicAtk, 5, Force("SKILL_P_SK_BLACKHOLL")),
-        ["SYS_WEP_M_011"] = On(DoBasicAtk, 10, Force("SKILL_P_SK_ELECTRIC_SHOT")),
-        ["SYS_WEP_E_011_A"] = () => Controller.AddOn_Crit_K_Slash = true,
+        [nameof(SYS_GOLD_DOUBLER)] = addons => addons.SYS_GOLD_DOUBLER(),
+        [nameof(SYS_DIA_DOUBLER)] = addons => addons.SYS_DIA_DOUBLER(),
+        [nameof(SYS_CENSER_DOUBLER)] = addons => addons.SYS_CENSER_DOUBLER(),
+        [nameof(SYS_NO_AD)] = addons => addons.SYS_NO_AD(),
+        [nameof(SYS_COMBO)] = addons => addons.SYS_COMBO(),
+        [nameof(SYS_BERSERK)] = addons => addons.SYS_BERSERK(),
+        [nameof(SYS_15ANGEL)] = addons => addons.SYS_15ANGEL(),
+        [nameof(SYS_10HIT_HEAL)] = addons => addons.SYS_10HIT_HEAL(),
+        [nameof(SYS_NOHIT_HEAL)] = addons => addons.SYS_NOHIT_HEAL(),
+        [nameof(SYS_SPD_BUFF_BY_CRIT)] = addons => addons.SYS_SPD_BUFF_BY_CRIT(),
+        [nameof(SYS_HOLD_ATK)] = addons => addons.SYS_HOLD_ATK(),
+        [nameof(SYS_THUNDER_CRIT)] = addons => addons.SYS_THUNDER_CRIT(),
+        [nameof(SYS_SPD_BUFF_BY_CTR)] = addons => addons.SYS_SPD_BUFF_BY_CTR(),
+        [nameof(SYS_UPG_SKILL1)] = addons => addons.SYS_UPG_SKILL1(),
+        [nameof(SYS_UPG_SKILL2)] = addons => addons.SYS_UPG_SKILL2(),
+        [nameof(SYS_UPG_SKILL3)] = addons => addons.SYS_UPG_SKILL3(),
+        [nameof(SYS_JACKPOT)] = addons => addons.SYS_JACKPOT(),
+        [nameof(SYS_STUN_GOLD)] = addons => addons.SYS_STUN_GOLD(),
+        [nameof(SYS_WEP_002)] = addons => addons.SYS_WEP_002(),
+        [nameof(SYS_WEP_003)] = addons => addons.SYS_WEP_003(),
+        [nameof(SYS_WEP_004)] = addons => addons.SYS_WEP_004(),
+        [nameof(SYS_WEP_006)] = addons => addons.SYS_WEP_006(),
+        [nameof(SYS_WEP_007)] = addons => addons.SYS_WEP_007(),
+        [nameof(SYS_WEP_009)] = addons => addons.SYS_WEP_009(),
+        [nameof(SYS_WEP_010)] = addons => addons.SYS_WEP_010(),
+        [nameof(SYS_WEP_012)] = addons => addons.SYS_WEP_012(),
+        [nameof(SYS_WEP_014)] = addons => addons.SYS_WEP_014(),
+        [nameof(SYS_WEP_015)] = addons => addons.SYS_WEP_015(),
+        [nameof(SYS_WEP_017)] = addons => addons.SYS_WEP_017(),
+        [nameof(SYS_WEP_018)] = addons => addons.SYS_WEP_018(),
+        [nameof(SYS_WEP_019_A)] = addons => addons.SYS_WEP_019_A(),
+        [nameof(SYS_WEP_020_A)] = addons => addons.SYS_WEP_020_A(),
+        [nameof(SYS_WEP_020_B)] = addons => addons.SYS_WEP_020_B(),
+        [nameof(SYS_WEP_021_A)] = addons => addons.SYS_WEP_021_A(),
+        [nameof(SYS_WEP_021_B)] = addons => addons.SYS_WEP_021_B(),
+        [nameof(SYS_WEP_022_A)] = addons => addons.SYS_WEP_022_A(),
+        [nameof(SYS_WEP_022_B)] = addons => addons.SYS_WEP_022_B(),
+        [nameof(SYS_WEP_023_A)] = addons => addons.SYS_WEP_023_A(),
+        [nameof(SYS_WEP_023_B)] = addons => addons.SYS_WEP_023_B(),
+        [nameof(SYS_WEP_K_011)] = addons => addons.SYS_WEP_K_011(),
+        [nameof(SYS_WEP_D_011_A)] = addons => addons.SYS_WEP_D_011_A(),
+        [nameof(SYS_WEP_D_011_B)] = addons => addons.SYS_WEP_D_011_B(),
+        [nameof(SYS_WEP_D_011_C)] = addons => addons.SYS_WEP_D_011_C(),
+        [nameof(SYS_WEP_A_011)] = addons => addons.SYS_WEP_A_011(),
+        [nameof(SYS_WEP_M_011)] = addons => addons.SYS_WEP_M_011(),
+        [nameof(SYS_WEP_E_011_A)] = addons => addons.SYS_WEP_E_011_A(),
     };
 
-    // The counters that a weapon's later perk takes the place of.
-    BattleEventInfo? fireSmashEvent, laserUpperEvent;
+    /// <summary>Codes whose handlers change nothing in battle: they act through the player's progress, or not yet at all.</summary>
+    static readonly HashSet<string> Idle =
+    [
+        nameof(SYS_GOLD_DOUBLER), nameof(SYS_DIA_DOUBLER), nameof(SYS_CENSER_DOUBLER), nameof(SYS_NO_AD), nameof(SYS_UPG_SKILL1),
+        nameof(SYS_UPG_SKILL2), nameof(SYS_UPG_SKILL3),
+    ];
+
+    static readonly PerWorld<string> testPerks = new(() => "");
+
+    // The counters that a weapon's later perk takes the place of, and the others of the weapons' smashes.
+    public BattleEventInfo? fireSmashEvent { get; private set; }
+
+    public BattleEventInfo? laserUpperEvent { get; private set; }
+
+    public BattleEventInfo? greenSmashEvent { get; private set; }
+
+    public BattleEventInfo? flameSmashEvent { get; private set; }
+
+    public BattleEventInfo? blackhollEvent { get; private set; }
+
+    public BattleEventInfo? electricShotEvent { get; private set; }
+
+    /// <summary>
+    /// More handlers to run, by code, separated by ",". For trying perks out: only with the developer's setting on, and from the
+    /// next battle on.
+    /// </summary>
+    public static string testPerkList { get => testPerks.Value; set => testPerks.Value = value; }
 
     /// <summary>The codes that do something in battle.</summary>
-    public static IEnumerable<string> ActiveCodes => Handlers.Keys.Where(code => Handlers[code] != Nothing);
+    public static IEnumerable<string> ActiveCodes => Handlers.Keys.Where(code => !Idle.Contains(code));
 
     static PlayerController Controller => PlayerController.Shared;
 
-    static Unit Hero => BattleManager.Shared.player;
+    static BattleEventManager Events => BattleEventManager.Shared;
 
     public static bool Knows(string fxCode) => Handlers.ContainsKey(fxCode);
 
     public static void Apply(string fxCode)
     {
-        if (Handlers.TryGetValue(fxCode, out var handler)) handler();
+        if (Handlers.TryGetValue(fxCode, out var handler)) handler(Shared);
         else Log.Error($"There is no perk handler : {fxCode}");
     }
 
+    public void SYS_GOLD_DOUBLER() { }
+
+    public void SYS_DIA_DOUBLER() { }
+
+    public void SYS_CENSER_DOUBLER() { }
+
+    public void SYS_NO_AD() { }
+
+    public void SYS_COMBO() => Controller.EnableComboSystem();
+
+    public void SYS_BERSERK() => Controller.EnableBerserkSystem();
+
+    public void SYS_15ANGEL() => Events.AddEventCallBack(BasicAtkHit, 15, Controller.SK_CallBabyAngel);
+
+    public void SYS_10HIT_HEAL() => Events.AddEventCallBack(BasicAtkHit, 10, Controller.Heal4P);
+
+    public void SYS_NOHIT_HEAL() => Events.AddEventCallBack(NoHitWhile, 3, Controller.Heal4P);
+
+    public void SYS_SPD_BUFF_BY_CRIT() => Events.AddEventCallBack(CritAtkHit, 1, Controller.AtkSpd15P);
+
+    public void SYS_HOLD_ATK() => Events.AddEventCallBack(CounterCount, 1, Controller.ChangeBASting);
+
+    public void SYS_THUNDER_CRIT() => Controller.EnableThunderCrit();
+
+    public void SYS_SPD_BUFF_BY_CTR() => Events.AddEventCallBack(CounterCount, 1, Controller.AtkSpd15P);
+
+    public void SYS_UPG_SKILL1() => Controller.EnablePowerUpSkill1();
+
+    public void SYS_UPG_SKILL2() => Controller.EnablePowerUpSkill2();
+
+    public void SYS_UPG_SKILL3() => Controller.EnablePowerUpSkill3();
+
+    public void SYS_JACKPOT() => Controller.EnableJackpot();
+
+    public void SYS_STUN_GOLD() => Controller.EnableStunGod();
+
+    public void SYS_WEP_002() => Events.AddEventCallBack(DoBasicAtk, 4, Controller.SK_Smash);
+
+    public void SYS_WEP_003() => Events.AddEventCallBack(BasicAtkHitRate, 10, Controller.SK_SoulWave);
+
+    public void SYS_WEP_004() => Events.AddEventCallBack(DoBasicAtk, 4, Controller.SK_Smash2);
+
+    public void SYS_WEP_006() => Events.AddEventCallBack(BasicAtkHitRate, 3, Controller.RefillGuage1);
+
+    public void SYS_WEP_007() => Events.AddEventCallBack(DoBasicAtk, 3, Controller.SK_HolyWave);
+
+    public void SYS_WEP_009() => Events.AddEventCallBack(BasicAtkHitRate, 5, Controller.Heal4P);
+
+    public void SYS_WEP_010() => Controller.EnableRangedBA();
+
+    public void SYS_WEP_012() => Controller.EnableWhiteBuff();
+
+    public void SYS_WEP_014() => Events.AddEventCallBack(TimePast, 10, Controller.SK_Shield);
+
+    public void SYS_WEP_015() => Events.AddEventCallBack(DoBasicAtk, 3, Controller.SK_BatWave);
+
+    public void SYS_WEP_017() => Controller.EnableBlackBuff();
+
+    public void SYS_WEP_018() => Events.AddEventCallBack(DoBasicAtk, 5, Controller.SK_EvilSmash);
+
+    public void SYS_WEP_019_A() => Controller.EnableCritStun();
+
+    public void SYS_WEP_020_A() => fireSmashEvent = Events.AddEventCallBack(DoBasicAtk, 5, Controller.SK_FireSmash);
+
+    public void SYS_WEP_020_B()
+    {
+        if (fireSmashEvent is not null) Events.RemoveEventCallBack(fireSmashEvent);
+        Events.AddEventCallBack(DoBasicAtk, 5, Controller.SK_FireSmash_3Times);
+    }
+
+    public void SYS_WEP_021_A() => Events.AddEventCallBack(BasicAtkHitRate, 3, Controller.RefillGuage1);
+
+    public void SYS_WEP_021_B() => Events.AddEventCallBack(BasicAtkHitRate, 3, Controller.SK_Shield);
+
+    public void SYS_WEP_022_A() => Controller.EnableFeatherBA();
+
+    public void SYS_WEP_022_B() => Events.AddEventCallBack(BasicAtkHit, 1, Controller.EnableFeatherBA_Buff);
+
+    public void SYS_WEP_023_A() => laserUpperEvent = Events.AddEventCallBack(DoBasicAtkRate, 5, Controller.SK_LaserUpper);
+
+    public void SYS_WEP_023_B()
+    {
+        if (laserUpperEvent is not null) Events.RemoveEventCallBack(laserUpperEvent);
+        Events.AddEventCallBack(DoBasicAtkRate, 5, Controller.SK_LaserUpperPower);
+    }
+
+    public void SYS_WEP_K_011() => greenSmashEvent = Events.AddEventCallBack(DoBasicAtk, 3, Controller.SK_GreenSmash);
+
+    public void SYS_WEP_D_011_A() => Controller.EnableFlameBA();
+
+    public void SYS_WEP_D_011_B() => Controller.EnableFlameBuff();
+
+    public void SYS_WEP_D_011_C() => flameSmashEvent = Events.AddEventCallBack(DoBasicAtk, 4, Controller.SK_FlameSmash);
+
+    public void SYS_WEP_A_011() => blackhollEvent = Events.AddEventCallBack(DoBasicAtk, 5, Controller.SK_Blackholl);
+
+    public void SYS_WEP_M_011() => electricShotEvent = Events.AddEventCallBack(DoBasicAtk, 10, Controller.SK_ElectricShot);
+
+    public void SYS_WEP_E_011_A() => Controller.EnableCrit_K_SLASH();
+
     // Deferred, so that the hero and its row of buff icons are there.
-    protected override void OnStart() => Defer(() => PlayerDataManager.Shared.GetSystemPerks().ForEach(perk => Apply(perk.fxCode)));
-
-    static Action On(BattleEventType type, float target, Action act) => () => Count(type, target, act);
-
-    static BattleEventInfo Count(BattleEventType type, float target, Action act) =>
-        BattleEventManager.Shared.AddEventCallBack(type, target, act);
-
-    static void Replace(BattleEventInfo? lesser, BattleEventType type, float target, Action act)
+    protected override void OnStart() => Defer(() =>
     {
-        if (lesser is not null) BattleEventManager.Shared.RemoveEventCallBack(lesser);
-        Count(type, target, act);
-    }
-
-    static Action Give(BuffDef buff) => () => Hero.buffManager.AddBuff(buff);
-
-    static Action Use(string skillId) => () => Hero.UseSkill(skillId, false);
-
-    /// <summary>It takes the place of the stroke that set it off.</summary>
-    static Action Force(string skillId) => () => Hero.UseSkill(skillId, true);
-
-    static Action LaserUpper(string laserSkillId) => Force("SKILL_P_ATTACK_UPPER_LIGHT") + Use(laserSkillId);
-
-    static void Spark() => Hero.CreateEffect("FX_SPARK_GREEN");
-
-    static void RefillGuage1()
-    {
-        Spark();
-        BattleManager.Shared.AddSkillGuage(Config.SingleSkillGuageAmount);
-    }
-
-    static void ChangeBASting()
-    {
-        if (Hero.buffManager.AddBuff(PerkBuffs.Sting) != UnitBuffManager.None) Spark();
-    }
+        PlayerDataManager.Shared.GetSystemPerks().ForEach(perk => Apply(perk.fxCode));
+        if (!Config.CheatOn || testPerkList.Length == 0) return;
+        foreach (var code in testPerkList.Split(',', StringSplitOptions.TrimEntries)) Apply(code);
+    });
 }

@@ -116,7 +116,7 @@ static class OverlordScripts
     static void HideBehindGuests(SkillObject skill)
     {
         var formation = BattleAlignManager.Shared;
-        if (BattleManager.Shared.GetEnemyAliveNum() > 1 || formation.RowOf(skill.hostUnit) != 0) return;
+        if (BattleManager.Shared.GetEnemyAliveNum() > 1 || formation.GetUnitEntryInfo(skill.hostUnit)?.row != 0) return;
         Unit? guest = null;
         foreach (var unitId in Guests)
         {
