@@ -60,6 +60,21 @@ public class DialogueTests
     }
 
     [Fact]
+    public void A_cue_with_a_number_that_does_not_read_keeps_the_default_and_the_rest_of_the_cue()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.InHub()).Seconds(1);
+        DialogueManager.Shared.PlayCartoonDialogue("CD_TUTO_LOBBY", viewTwice: true);
+        var content = game.Seconds(1).Find<CartoonDialogueContent>();
+        var bubble = content.Node.Find<UITalkBubble>(Among.All)!;
+        bubble.Node.Active = true;
+        var sounds = SoundManager.Shared.EffectsPlayed;
+        content.CatchAnimEvent("l:T_DLG_TUTO_UI_WEAPON_1:fast, sfx:UI_Check:loud");
+        Assert.Equal(sounds + 1, SoundManager.Shared.EffectsPlayed);
+        // At the default twenty letters a second, a second shows twenty of them.
+        Assert.InRange(game.Seconds(1).Find<Label>($"{bubble.Node.Path}/talkText").VisibleCharacters, 18, 22);
+    }
+
+    [Fact]
     public void The_typewriter_shows_a_letter_together_with_its_marks()
     {
         const string Thai = "ผู้กล้าที่นี่น้ำศักดิ์สิทธิ์";

@@ -50,8 +50,13 @@ public sealed class CartoonDialogueContent : Component
         }
     }
 
-    static float NumberOr(string[] fields, float fallback) =>
-        fields is [var number, ..] ? float.Parse(number, CultureInfo.InvariantCulture) : fallback;
+    static float NumberOr(string[] fields, float fallback)
+    {
+        if (fields is not [var number, ..]) return fallback;
+        if (float.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)) return value;
+        Log.Warn($"[CatchEventError] Not a number : {number}");
+        return fallback;
+    }
 
     void StopDialogue() => animator.Speed = 0;
 

@@ -92,6 +92,16 @@ public class GachaRevealTests : WeaponTest
     }
 
     [Fact]
+    public void A_ten_draw_that_came_up_empty_reveals_nothing_and_the_next_one_shows()
+    {
+        using var game = Hub();
+        Progress.OnWeaponsDrawn.Raise([]);
+        Assert.False(game.Seconds(1).IsShown("ui_Gacha_FX"));
+        Progress.WeaponGacha10(over3Star: false, reveal: true);
+        Assert.True(game.Step().IsShown("ui_Gacha_FX"));
+    }
+
+    [Fact]
     public void A_draw_made_in_battle_is_revealed_there()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.InBattle("STAGE_1_1")).Seconds(1);

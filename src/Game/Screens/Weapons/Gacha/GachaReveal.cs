@@ -28,6 +28,12 @@ public sealed class GachaReveal : Component
 
     void ShowWeaponGacha10Fx(List<WepOwnInfo> weapons)
     {
+        // Every draw can come up empty when the tables hold no weapon of the tiers drawn.
+        if (weapons.Count == 0)
+        {
+            Log.Warn("A ten-draw drew nothing to reveal.");
+            return;
+        }
         void Summarise() => Summary.Pop(weapons);
         var chests = weapons.ConvertAll(weapon => Chest.OfWeapon(weapon.tier));
         Opening.Pop(Chest.OfWeapon(weapons.Max(weapon => weapon.tier)),
