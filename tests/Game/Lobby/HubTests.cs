@@ -62,4 +62,29 @@ public class HubTests
         Assert.False(game.IsShown("COMP_BOO/bt_Gift"));
         Assert.Contains("3:59:5", game.Seconds(2).Tap("COMP_BOO").TextOf("COMP_BOO/regenPieceLabel"));
     }
+
+    [Fact]
+    public void The_camps_ten_draw_reveals_what_it_drew_and_refuses_when_the_rubies_or_the_room_run_out()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.Then(progress => progress.playerData.dia = 59).InHub()).Seconds(1);
+        var owned = Progress.GetWeaponOwnList().Count;
+        Assert.True(game.Tap("bt_Gacha10").Step().IsShown("ui_Gacha_FX"));
+        Assert.Equal((owned + 10, 29), (Progress.GetWeaponOwnList().Count, Progress.dia));
+
+        PopupManager.CloseAll();
+        Assert.True(game.Seconds(1).Tap("bt_Gacha10").Seconds(0.3f).Shows(Texts.Get("T_TOAST_NOT_ENOUGH_DIA")));
+        Progress.AddDia(1);
+        while (!Progress.CheckWeaponInventoryMaxed()) Progress.Grant("wep_junk_001");
+        Assert.True(game.Tap("bt_Gacha10").Seconds(0.3f).Shows(Texts.Get("T_WEP_MAXED")));
+        Assert.Equal(30, Progress.dia);
+        Assert.False(game.IsShown("ui_Gacha_FX"));
+    }
+
+    [Fact]
+    public void The_camps_ten_draw_waits_for_the_weapons_to_be_unlocked()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial
+            .Then(progress => progress.playerData.lobbyBtnUnlockList.Remove(LobbyBtnType.WEAPON)).InHub()).Seconds(1);
+        Assert.False(game.CanTap("bt_Gacha10"));
+    }
 }

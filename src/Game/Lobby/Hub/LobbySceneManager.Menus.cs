@@ -75,6 +75,9 @@ public sealed partial class LobbySceneManager
 
     public void PopupAngelsGift() => ui_AngelsGift.Pop();
 
+    /// <summary>The draw refuses, with its toast, when the dia or the room for weapons runs short, and opens the reveal itself.</summary>
+    public void ClickGacha10Button() => Progress.WeaponGacha10_ByDia();
+
     public void TurnUIOn(E_LobbyUIList name) => ScreenOf(name)?.Pop();
 
     BasePopup? ScreenOf(E_LobbyUIList name) => name switch

@@ -22,6 +22,7 @@ public sealed partial class LobbyUI
             bar.Menu(LobbyBtnType.RELIC, "bt_Relic", Config.TexName_Relic, "T_MENU_RELIC", hub.PressUI_Relic, new(-406, DockY)),
             bar.Menu(LobbyBtnType.COMPANION, "bt_Companion", "ui_icon_lobby_companion", "T_MENU_COMPANION",
                 hub.PressUI_Companion, new(-196, DockY)),
+            bar.DrawButton(hub.ClickGacha10Button, new(77, DockY)),
             bar.Menu(LobbyBtnType.GALAXY, "bt_Galaxy", "ui_icon_lobby_galaxy", "T_MENU_GALAXY", hub.PressUI_Galaxy, new(350, DockY)),
             bar.Menu(LobbyBtnType.SHOP, "bt_Shop", "ui_icon_lobby_shop", "T_MENU_SHOP", hub.PressUI_Shop, new(SideX, 322)),
             bar.Menu(LobbyBtnType.ACHIEVEMENT, "bt_Achv", "ui_icon_lobby_journal", "T_MENU_JOURNAL", hub.PressUI_Achv, new(SideX, 136)),
@@ -52,10 +53,31 @@ public sealed partial class LobbyUI
         return Sliding(type, button.At(place.X, place.Y), place.X == SideX ? Aside : Down);
     }
 
+    // The camp's own ten-draw, with its price on it.
+    Node DrawButton(Action onClick, Vector2 place)
+    {
+        var price = Kit.Amount(Config.TexName_Dia, 28);
+        price.Show(Config.GachaPrice_Dia);
+        var button = Kit.Tappable("bt_Gacha10", 170, 170, onClick,
+            Kit.Glow(230, Theme.Gold.Faded(0.35f)).Pulsing(1.1f, 1.4f),
+            Kit.Icon("kit_round", 146),
+            Kit.Icon("ui_icon_tre_box_gold", 112).At(0, 8).Bobbing(3),
+            Kit.Pill(108, 44).At(52, 58).With(price.Node),
+            Kit.Text("T_WEP_DRAW_TEN", 30, 200).At(0, -70)).At(place.X, place.Y);
+        gachaSlide = Slide(button, Down);
+        return button;
+    }
+
     Node Sliding(LobbyBtnType type, Node button, Vector2 away)
     {
-        slides[type] = Tween.Position(button, button.Position, button.Position + away, SlideSeconds, Ease.In);
-        slides[type].JumpTo(1);
+        slides[type] = Slide(button, away);
         return button;
+    }
+
+    static Tween Slide(Node button, Vector2 away)
+    {
+        var slide = Tween.Position(button, button.Position, button.Position + away, SlideSeconds, Ease.In);
+        slide.JumpTo(1);
+        return slide;
     }
 }

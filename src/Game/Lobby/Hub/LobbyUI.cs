@@ -16,6 +16,7 @@ public sealed partial class LobbyUI : Component
 
     readonly Dictionary<LobbyBtnType, Tween> slides = [];
     readonly Dictionary<LobbyBtnType, (Node Alert, Node NewMark)> marks = [];
+    Tween gachaSlide = null!;
 
     /// <summary>The button's node, for the tutorial to point at.</summary>
     public Node this[LobbyBtnType button] => slides[button].Node;
@@ -24,12 +25,15 @@ public sealed partial class LobbyUI : Component
 
     public void ShowAllUnlockedBtn()
     {
-        foreach (var button in PlayerDataManager.Shared.playerData.lobbyBtnUnlockList) ShowBtn((LobbyBtnType)button);
+        foreach (var button in PlayerDataManager.Shared.playerData.lobbyBtnUnlockList) ShowBtn(button);
+        // Weapons may be drawn here once the player has weapons to look at.
+        if (PlayerDataManager.Shared.CheckLobbyBtnUnlocked(LobbyBtnType.WEAPON)) gachaSlide.PlayReverse();
     }
 
     public void HideAllBtn()
     {
         foreach (var slide in slides.Values) slide.PlayForward();
+        gachaSlide.PlayForward();
     }
 
     public void CheckAlertOn()
