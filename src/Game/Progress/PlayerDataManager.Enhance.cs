@@ -55,6 +55,29 @@ public sealed partial class PlayerDataManager
         return true;
     }
 
+    /// <summary>
+    /// The copies of the weapon that a same-weapon enhance may spend, the least missed first: neither equipped nor locked,
+    /// then the least enhanced, then the oldest.
+    /// </summary>
+    public List<WepOwnInfo> GetSameWeaponSpares(WepOwnInfo weapon) =>
+    [
+        .. playerData.weaponInventory
+            .Where(copy => copy.wepId == weapon.wepId && copy.index != weapon.index && !copy.sellLock && !IsEquipped(copy))
+            .OrderBy(copy => copy.enhance),
+    ];
+
+    /// <summary>Spends one spare copy of the weapon for exactly one level. Without a copy nothing changes.</summary>
+    public bool EnhanceWeapon_BySameWeapon(int targetIndex)
+    {
+        if (Enhanceable(targetIndex) is not { } target) return false;
+        if (GetSameWeaponSpares(target) is not [var copy, ..]) return RefuseWeapon("T_WEP_TRANS_NOT_HAVE");
+        DeleteWeapon(copy.index);
+        RiseWeaponEnhance(targetIndex);
+        AddAchvEvent("WEP_ENHANCE", 1);
+        if (target.enhance == Config.Wep_MaxEnhance) AddAchvEvent("WEP5_ACQUIRE_COUNT", 1);
+        return true;
+    }
+
     /// <summary>The weapon, if it can gain a level; otherwise a toast says why not.</summary>
     WepOwnInfo? Enhanceable(int index)
     {

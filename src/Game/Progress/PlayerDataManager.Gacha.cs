@@ -65,6 +65,17 @@ public sealed partial class PlayerDataManager
     /// <returns>Null when the dia is short.</returns>
     public List<string>? PetGacha_ByDia() => UseDia(Config.GachaPrice_Dia_Pet) ? PetGacha10(reveal: true) : null;
 
+    /// <summary>One charm, every row as likely as the next.</summary>
+    /// <returns>Its id; null when there are no charms to draw.</returns>
+    public string? CharmGacha()
+    {
+        var charms = Tables.GetAllCharmData();
+        if (charms.Count == 0) return null;
+        var charmId = charms[Rng.Range(0, charms.Count)].id;
+        AcquireCharm(charmId);
+        return charmId;
+    }
+
     static int DrawBucket(int[] weights)
     {
         var bucket = 0;

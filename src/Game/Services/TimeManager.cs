@@ -16,6 +16,12 @@ public sealed class TimeManager : SceneSingleton<TimeManager>
     /// <summary>A server has answered.</summary>
     public bool IsValid { get; private set; }
 
+    /// <summary>A developer's shortcut: the clock jumps a day ahead.</summary>
+    public static void Test_GoNextDay()
+    {
+        if (Config.CheatOn) Shared.atApplicationStart = Shared.atApplicationStart.AddDays(1);
+    }
+
     protected override void InitSingleton()
     {
         Set(device.Now, device.SecondsSinceStart);

@@ -12,6 +12,7 @@ public sealed partial class WeaponUI
         sellSurePopup = WeaponUI_SellSure.Build(this);
         weaponEnhance = WeaponUI_Enhance.Build(this);
         weaponEnhanceB = WeaponUI_EnhanceSure_Gold.Build(this);
+        weaponEnhanceC = WeaponUI_EnhanceSure_SameWep.Build(this);
         weaponEnhanceFX = WeaponUI_EnhanceFX.Build(this);
         weaponTranscendence = WeaponUI_Transcendence.Build(this);
         weaponConvert = WeaponUI_Convert.Build(this);
@@ -29,6 +30,8 @@ public sealed partial class WeaponUI
 
     public WeaponUI_EnhanceSure_Gold weaponEnhanceB { get; }
 
+    public WeaponUI_EnhanceSure_SameWep weaponEnhanceC { get; }
+
     public WeaponUI_EnhanceFX weaponEnhanceFX { get; }
 
     public WeaponUI_Transcendence weaponTranscendence { get; }
@@ -42,7 +45,7 @@ public sealed partial class WeaponUI
         var card = ui.equipWeaponView.At(body.Min.X + WeaponUI_WeaponContents.CardWidth / 2, body.Centre.Y).SlidingIn(-80, 0);
         var list = ui.weaponList.At(body.Max.X - WeaponUI_WeaponList.PanelWidth / 2, body.Centre.Y).SlidingIn(80, 0);
         return Kit.Screen("ui_Weapon", "T_WEP_TITLE", ui.Close, card, list, ui.HelpButton())
-            .With(ui.weaponDetailView, ui.sellSurePopup, ui.weaponEnhance, ui.weaponEnhanceB, ui.weaponEnhanceFX)
+            .With(ui.weaponDetailView, ui.sellSurePopup, ui.weaponEnhance, ui.weaponEnhanceB, ui.weaponEnhanceC, ui.weaponEnhanceFX)
             .With(ui.weaponTranscendence, ui.weaponConvert, ui.sequels)
             .Add(ui);
     }

@@ -25,6 +25,40 @@ public class EnhanceTests : WeaponTest
     }
 
     [Fact]
+    public void Merging_spends_the_least_missed_spare_copy_once_for_one_level()
+    {
+        using var game = Armoury(("wep_order_002", 1), ("wep_order_002", 3), ("wep_order_002", 0), ("wep_order_002", 2),
+            ("wep_order_002", 0), ("wep_order_001", 0));
+        var (target, locked, spare, worn) = (Owned[0], Owned[2], Owned[3], Owned[4]);
+        locked.sellLock = true;
+        Progress.EquipWeapon(worn.index);
+        game.TapWeapon(target).Tap("Detail/T_WEP_SAMEWEP");
+        Assert.Equal("2/1", game.TextOf("SameWeapon/countText"));
+
+        DoubleTap(game, "SameWeapon/Confirm").Press(Key.Back);
+        Assert.True(game.IsShown("EnhanceSuccess"));
+        Assert.Equal((2, Gold), (target.enhance, Progress.gold));
+        Assert.DoesNotContain(spare, Owned);
+        Assert.Equal(5, Owned.Length);
+    }
+
+    [Fact]
+    public void Merging_without_a_spare_copy_or_at_the_top_level_is_refused_and_changes_nothing()
+    {
+        using var game = Armoury(("wep_order_002", 1), ("wep_order_002", 0), ("wep_order_003", 5));
+        Owned[1].sellLock = true;
+        game.TapWeapon(Owned[0]).Tap("Detail/T_WEP_SAMEWEP");
+        Assert.Equal("0/1", game.TextOf("SameWeapon/countText"));
+        AssertToast(game.Tap("SameWeapon/Confirm"), "T_WEP_TRANS_NOT_HAVE");
+        Assert.True(game.IsShown("SameWeapon"));
+        Assert.Equal((1, 3), (Owned[0].enhance, Owned.Length));
+
+        game.Press(Key.Back).Press(Key.Back).TapWeapon(Owned[2]);
+        AssertToast(game.Tap("Detail/T_WEP_SAMEWEP"), "T_TOAST_WEAPON_ALREADY_MAX_LV");
+        Assert.False(game.IsShown("SameWeapon"));
+    }
+
+    [Fact]
     public void Picking_by_tier_stops_at_the_top_level_and_leaves_the_equipped_and_the_locked()
     {
         using var game = Armoury([("wep_order_001", 0), .. Enumerable.Repeat(("wep_junk_001", 0), 6)]);

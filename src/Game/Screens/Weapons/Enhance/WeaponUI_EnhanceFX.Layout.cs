@@ -1,22 +1,25 @@
 namespace Thurible.Game.Screens.Weapons;
 
-public sealed partial class WeaponUI_EnhanceFX(WeaponUI host)
+public partial class WeaponUI_EnhanceFX(WeaponUI host)
 {
+    protected readonly WeaponUI host = host;
+
     const float Seconds = 1.75f, Raised = -55;
 
     // In time with the three blows of the sound.
     static readonly float[] Blows = [0.6f, 0.96f, 1.32f];
     static readonly Vector2 Heart = new(0, -70);
 
-    readonly WeaponUI_EnhanceSuccess weaponEnhanceSuccess = host.Sequel(WeaponUI_EnhanceSuccess.Build(host));
-    readonly WeaponUI_EnhanceFail weaponEnhanceFail = host.Sequel(WeaponUI_EnhanceFail.Build());
+    internal WeaponUI_EnhanceSuccess weaponEnhanceSuccess => field ??= host.Sequel(WeaponUI_EnhanceSuccess.Build(host));
+    WeaponUI_EnhanceFail weaponEnhanceFail => field ??= host.Sequel(WeaponUI_EnhanceFail.Build());
     readonly Image weaponSprite = Kit.Icon(null, 400).Rotated(-45);
     readonly WeaponUI_WeaponIcon[] enhanceFxWeaponIconList =
         [.. Enumerable.Range(0, WeaponUI_Enhance.SlotCount).Select(index => WeaponUI_WeaponIcon.Build(160).Named($"Material{index}"))];
 
-    public static WeaponUI_EnhanceFX Build(WeaponUI host)
+    public static WeaponUI_EnhanceFX Build(WeaponUI host) => Assemble(new WeaponUI_EnhanceFX(host));
+
+    protected static T Assemble<T>(T fx) where T : WeaponUI_EnhanceFX
     {
-        var fx = new WeaponUI_EnhanceFX(host);
         var sparks = Blows.Select((_, index) => Kit.Burst(420 + 120 * index, Theme.Gold, 30).Named($"Sparks{index}").Node);
         var work = new Node("Work",
             Kit.Picture("forge_anvil").At(0, -210),
@@ -24,8 +27,9 @@ public sealed partial class WeaponUI_EnhanceFX(WeaponUI host)
             new Node("Piece", fx.weaponSprite),
             Kit.Prop("forge_hammer").Named("Hammer").At(400, 120));
         work.With([.. fx.enhanceFxWeaponIconList, .. sparks]).At(Heart.X, Heart.Y);
-        return Kit.Layer("EnhanceFX", Layers.Popups, Kit.Shield(), WeaponKit.Forge(), work, WeaponKit.Flash())
+        Kit.Layer("EnhanceFX", Layers.Popups, Kit.Shield(), WeaponKit.Forge(), work, WeaponKit.Flash())
             .Hidden().Add(fx).Playing(fx.Hammering());
+        return fx;
     }
 
     Clip Hammering()
@@ -45,6 +49,6 @@ public sealed partial class WeaponUI_EnhanceFX(WeaponUI host)
                 .Y(name, (leaves, from.Y), (Blows[0], 0, Ease.In))
                 .Scale(name, (leaves, 1), (Blows[0], 0, Ease.In));
         }
-        return clip.EndingInFlash(Close);
+        return clip.EndingInFlash(EnhanceFXEnd);
     }
 }

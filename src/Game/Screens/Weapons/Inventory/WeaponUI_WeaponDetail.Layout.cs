@@ -2,7 +2,7 @@ namespace Thurible.Game.Screens.Weapons;
 
 public sealed partial class WeaponUI_WeaponDetail
 {
-    const float ButtonWidth = 340, ButtonHeight = 104;
+    const float ButtonWidth = 340, ButtonHeight = 92;
 
     readonly WeaponUI host;
     readonly BasePopup popup = new();
@@ -31,10 +31,11 @@ public sealed partial class WeaponUI_WeaponDetail
         var card = Kit.Parchment(CardWidth - 10, 790).With(view.Showcase, view.Attack, view.LockButton().At(0, -310)).At(-524, 0);
 
         // Each button keeps its place, so that one that goes away lets no other slide under the pointer.
-        var buttons = Kit.Column(22,
+        var buttons = Kit.Column(14,
             Kit.Group(ButtonWidth, ButtonHeight, view.equipButton, view.equippedMark),
             Kit.Well(ButtonWidth - 8, ButtonHeight)
                 .With(Kit.Value($"+{Config.Wep_MaxEnhance}", 48).Colored(Theme.Green), view.enhanceButton),
+            Choice("T_WEP_SAMEWEP", Tone.Blue, view.ClickEnhanceButtonC),
             Choice("T_WEP_GAMBLE", Tone.Gold, view.ClickEnhanceButtonB),
             Choice("T_WEP_TRANSCEND", Tone.Quiet, view.ClickTranscendenceButton),
             Choice("T_WEP_CONVERT", Tone.Quiet, view.ClickConvertButton),

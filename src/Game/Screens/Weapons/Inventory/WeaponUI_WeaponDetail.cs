@@ -51,6 +51,12 @@ public sealed partial class WeaponUI_WeaponDetail : WeaponUI_WeaponContents
 
     void ClickEnhanceButtonB() => host.weaponEnhanceB.Pop(Weapon);
 
+    void ClickEnhanceButtonC()
+    {
+        if (Weapon.enhance == Config.Wep_MaxEnhance) WeaponLook.Refuse("T_TOAST_WEAPON_ALREADY_MAX_LV");
+        else host.weaponEnhanceC.Pop(Weapon);
+    }
+
     void ClickTranscendenceButton() => OpenUnlessLocked(host.weaponTranscendence.Pop, "Heal");
 
     void ClickConvertButton() => OpenUnlessLocked(host.weaponConvert.Pop, "UI_Get_censer");
