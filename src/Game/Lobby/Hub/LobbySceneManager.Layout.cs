@@ -35,6 +35,7 @@ public sealed partial class LobbySceneManager
         hub.With(hub.camp, hub.ui_Lobby, hub.gacha, hub.achvPopup).With([.. hub.Screens]).With(hub.ServicePopups);
         hub.With(Tooltips.Build(), hub.ui_ExitGame, hub.ui_ErrorExit, hub.intro, hub.focusCurtain,
             hub.dialoguePlayer, hub.toasts, TouchStars.Build(), hub.screenFadeout);
+        if (Config.CheatOn) hub.ui_Lobby.Node.With(hub.DeveloperShortcuts().At(-790, 110));
         return new(hub) { StartOrder = [hub.dialoguePlayer, hub.ui_Lobby, hub] };
     }
 

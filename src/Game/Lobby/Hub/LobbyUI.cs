@@ -14,6 +14,8 @@ public sealed partial class LobbyUI : Component
         (LobbyBtnType.GALAXY, progress => progress.CheckAlertOn_Galaxy()),
     ];
 
+    const int CheatGold = 100_000, CheatDia = 1_000, CheatCenser = 1_000;
+
     readonly Dictionary<LobbyBtnType, Tween> slides = [];
     readonly Dictionary<LobbyBtnType, (Node Alert, Node NewMark)> marks = [];
     Tween gachaSlide = null!;
@@ -39,6 +41,22 @@ public sealed partial class LobbyUI : Component
     public void CheckAlertOn()
     {
         foreach (var (button, isOn) in Alerts) marks[button].Alert.Active = isOn(PlayerDataManager.Shared);
+    }
+
+    /// <summary>A developer's shortcut, as are the dia and the censer ones.</summary>
+    public void PressGoldCheatBtn()
+    {
+        if (Config.CheatOn) PlayerDataManager.Shared.AddGold_WithoutPerkFx(CheatGold, showToast: true);
+    }
+
+    public void PressDiaCheatBtn()
+    {
+        if (Config.CheatOn) PlayerDataManager.Shared.AddDia_WithoutPerkFx(CheatDia, showToast: true);
+    }
+
+    public void PressCenserCheatBtn()
+    {
+        if (Config.CheatOn) PlayerDataManager.Shared.AddCenser_WithoutPerkFx(CheatCenser, showToast: true);
     }
 
     public void MarkAsNew(LobbyBtnType button, bool isNew) => marks[button].NewMark.Active = isNew;

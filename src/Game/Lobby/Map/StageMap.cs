@@ -66,6 +66,14 @@ public abstract class StageMap : BasePopup
         else MoveMapTo(0);
     }
 
+    /// <summary>A developer's shortcut: every hidden node of every map becomes playable.</summary>
+    public virtual void TestRevealAllNodes()
+    {
+        if (!Config.CheatOn) return;
+        foreach (var button in content.Node.FindAll<StageUI_StageButton>(Among.All))
+            if (button.clearState == E_ClearState.HIDDEN) button.SetRevealedNode();
+    }
+
     /// <summary>Brings that X of the map to the middle of the screen, as far as its ends allow.</summary>
     protected void MoveMapTo(float x) => mapScrollView.SpringTo(x - Canvas.Width / 2, ScrollStrength);
 
@@ -89,7 +97,9 @@ public abstract class StageMap : BasePopup
     protected Node Screen(string name, string titleId, params ReadOnlySpan<Node> controls)
     {
         var shade = Kit.Frame("kit_fade", Canvas.Width, 220).Colored(Theme.Night.Faded(0.75f)).At(0, Canvas.Height / 2 - 110);
-        return Kit.Screen(name, titleId, Close, [mapScrollView.FadingIn(), shade, .. controls, descPage]);
+        var screen = Kit.Screen(name, titleId, Close, [mapScrollView.FadingIn(), shade, .. controls, descPage]);
+        if (Config.CheatOn) screen.With(DeveloperKit.Button("bt_RevealAll", "Reveal all", TestRevealAllNodes).At(-700, 380));
+        return screen;
     }
 
     void UnHighlightStageButton()

@@ -83,6 +83,13 @@ public sealed partial class StageUI : StageMap
         UnFocusStage();
     }
 
+    public override void TestRevealAllNodes()
+    {
+        if (!Config.CheatOn) return;
+        base.TestRevealAllNodes();
+        PortalToHardMode.Active = PortalToHellMode.Active = modeBt.Node.Active = true;
+    }
+
     void OfferPortal(Node portal, string openingStage, bool wasEntered)
     {
         portal.Active = Progress.CheckStageCleared(openingStage);

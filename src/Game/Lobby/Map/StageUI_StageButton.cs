@@ -16,6 +16,12 @@ public sealed partial class StageUI_StageButton : Component
 
     static PlayerDataManager Progress => PlayerDataManager.Shared;
 
+    public void SetHiddenNode() => Show(E_ClearState.HIDDEN);
+
+    public void SetRevealedNode() => Show(E_ClearState.REVEALED);
+
+    public void SetClearedNode() => Show(E_ClearState.CLEARED);
+
     public void Highlight_On() => selecter.Active = true;
 
     public void Highlight_Off() => selecter.Active = false;
@@ -29,8 +35,9 @@ public sealed partial class StageUI_StageButton : Component
 
     void SetUpStory()
     {
-        var isCleared = Progress.CheckStageCleared(def.id);
-        Show(isCleared ? E_ClearState.CLEARED : Progress.CheckStageRevealed(def.id) ? E_ClearState.REVEALED : E_ClearState.HIDDEN);
+        if (Progress.CheckStageCleared(def.id)) SetClearedNode();
+        else if (Progress.CheckStageRevealed(def.id)) SetRevealedNode();
+        else SetHiddenNode();
         if (clearState != E_ClearState.REVEALED) return;
         iconRoot.With(HeroMarker());
         var isNewlyRevealed = Progress.isFirstStageCleared && Progress.justClearedStageId == def.prevStage;
@@ -41,7 +48,9 @@ public sealed partial class StageUI_StageButton : Component
     {
         var isUnlocked = Progress.CheckStageCleared(LocalDataManager.Shared.GetStageData_Chal(def.id)?.unlockStage);
         var isFinished = Progress.CheckStageCleared_Chal(def.id, Config.Galaxy_MaxStages);
-        Show(!isUnlocked ? E_ClearState.HIDDEN : isFinished ? E_ClearState.CLEARED : E_ClearState.REVEALED);
+        if (!isUnlocked) SetHiddenNode();
+        else if (isFinished) SetClearedNode();
+        else SetRevealedNode();
         stageNumLabel.Text = $"LV.{Progress.GetChalStageLevel(def.id)}";
         if (isUnlocked) bossPreview.Color = Color.White;
         if (Progress.justClearedStageId == def.id) PlayIconAppearAnim();
