@@ -10,6 +10,16 @@ public static class Column
             ? member
             : throw new InvalidDataException($"\"{name}\" is no member of {typeof(T).Name}");
 
-    public static string[] List(string? text, string separators = ",:/|") =>
-        text?.Split(separators.ToCharArray(), StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) ?? [];
+    /// <summary>
+    /// The trimmed pieces, each in its place, so that lists read side by side stay paired; an empty piece is logged and kept.
+    /// An empty text is an empty list.
+    /// </summary>
+    public static string[] List(string? text, string separators = ",:/|")
+    {
+        if (string.IsNullOrWhiteSpace(text)) return [];
+        var pieces = text.Split(separators.ToCharArray(), StringSplitOptions.TrimEntries);
+        var empty = Array.IndexOf(pieces, "");
+        if (empty >= 0) Log.Warn($"The list \"{text}\" has nothing at place {empty}");
+        return pieces;
+    }
 }
