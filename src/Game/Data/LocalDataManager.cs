@@ -22,7 +22,10 @@ public sealed partial class LocalDataManager : SceneSingleton<LocalDataManager>
         isDataLoaded = true;
         try
         {
-            Tables = DesignTables.PackagedIn(World.Current.Assets);
+            // The tables that wait for their first use are read now, so that a fault in one shows at start-up.
+            var tables = DesignTables.PackagedIn(World.Current.Assets);
+            tables.ParseRemaining();
+            Tables = tables;
         }
         catch (Exception fault) when (fault is InvalidDataException or IOException)
         {

@@ -32,6 +32,8 @@ public class DesignTablesTests
     [InlineData("Unit", "[{}, null]")]
     [InlineData("Stage", "[{}, {'id':")]
     [InlineData("Achievement", "[{}, {'id':'A', 'category':'2'}]")]
+    [InlineData("Skill", "[{}, {'id':'K', 'coolTime':'long'}]")]
+    [InlineData("IAP", "[{}, {'id':")]
     [InlineData("no resource", null)]
     public void Unusable_tables_raise_error_002_and_leave_nothing_half_loaded(string table, string? json)
     {
@@ -42,6 +44,33 @@ public class DesignTablesTests
         Assert.False(LocalDataManager.Shared.LoadDataFromLocalData());
         Assert.Equal("002", PopupManager.Shared.PendingErrorCode);
         Assert.Empty(LocalDataManager.Shared.Tables.Texts);
+    }
+
+    [Fact]
+    public async Task A_table_read_from_many_threads_at_once_is_parsed_once()
+    {
+        var tables = new DesignTables(TableFixture.Packaged);
+        using var start = new Barrier(8);
+        var readers = Enumerable.Range(0, 8).Select(_ => Task.Run(() =>
+        {
+            start.SignalAndWait();
+            return (tables.Skills, tables.Waves);
+        })).ToArray();
+        var read = await Task.WhenAll(readers);
+        Assert.Single(read.Select(tables => tables.Skills).Distinct());
+        Assert.Single(read.Select(tables => tables.Waves).Distinct());
+    }
+
+    [Theory]
+    [InlineData("10,,20", new[] { "10", "", "20" })]
+    [InlineData(" a | b :c/ d,", new[] { "a", "b", "c", "d", "" })]
+    [InlineData(" ", new string[0])]
+    [InlineData(null, new string[0])]
+    public void A_list_keeps_each_piece_in_its_place_and_logs_an_empty_one(string? text, string[] pieces)
+    {
+        using var game = TestGame.Empty();
+        Assert.Equal(pieces, Column.List(text));
+        Assert.Equal(pieces.Contains(""), game.Logged.Any(line => line.Contains($"The list \"{text}\" has nothing at place")));
     }
 
     [Fact]

@@ -9,11 +9,30 @@ public sealed class DesignTables
     static readonly ConditionalWeakTable<AssetLibrary, DesignTables> packaged = [];
 
     readonly LocalData? source;
+    readonly Lazy<Dictionary<string, RawData_State>> states;
+    readonly Lazy<Dictionary<string, RawData_Skill>> skills;
+    readonly Lazy<Dictionary<string, RawData_Story>> stories;
+    readonly Lazy<Dictionary<string, List<RawData_Wave>>> waves;
+    readonly Lazy<Dictionary<string, RawData_ItemType>> itemTypes;
+    readonly Lazy<Dictionary<string, RawData_MetaSkill>> metaSkills;
+    readonly Lazy<Dictionary<string, RawData_WeaponSkill>> weaponSkills;
+    readonly Lazy<Dictionary<string, RawData_IAP>> shopItems;
 
-    DesignTables() { }
+    // A start-up thread may parse these while the game reads them: each is parsed once, and a fault is kept for every reader.
+    DesignTables()
+    {
+        states = Once(() => FirstOfEach<RawData_State>("State", row => row.id));
+        skills = Once(() => FirstOfEach<RawData_Skill>("Skill", row => row.id));
+        stories = Once(() => FirstOfEach<RawData_Story>("Story", row => row.id));
+        waves = Once(() => Grouped(Rows<RawData_Wave>("Wave"), row => row.id, row => row));
+        itemTypes = Once(() => FirstOfEach<RawData_ItemType>("ItemType", row => row.id));
+        metaSkills = Once(() => FirstOfEach<RawData_MetaSkill>("MetaSkill", row => row.id));
+        weaponSkills = Once(() => FirstOfEach<RawData_WeaponSkill>("WeaponSkill", row => row.id));
+        shopItems = Once(() => FirstOfEach<RawData_IAP>("IAP", row => row.id));
+    }
 
     /// <exception cref="InvalidDataException">A table is missing or unreadable, or repeats a key.</exception>
-    public DesignTables(LocalData source)
+    public DesignTables(LocalData source) : this()
     {
         this.source = source;
         foreach (var table in parsedOnFirstUse) source.TextOf(table);
@@ -77,14 +96,14 @@ public sealed class DesignTables
     public List<int> LevelCosts50 { get; } = [];
     public List<int> LevelCosts30 { get; } = [];
 
-    public Dictionary<string, RawData_State> States => field ??= FirstOfEach<RawData_State>("State", row => row.id);
-    public Dictionary<string, RawData_Skill> Skills => field ??= FirstOfEach<RawData_Skill>("Skill", row => row.id);
-    public Dictionary<string, RawData_Story> Stories => field ??= FirstOfEach<RawData_Story>("Story", row => row.id);
-    public Dictionary<string, List<RawData_Wave>> Waves => field ??= Grouped(Rows<RawData_Wave>("Wave"), row => row.id, row => row);
-    public Dictionary<string, RawData_ItemType> ItemTypes => field ??= FirstOfEach<RawData_ItemType>("ItemType", row => row.id);
-    public Dictionary<string, RawData_MetaSkill> MetaSkills => field ??= FirstOfEach<RawData_MetaSkill>("MetaSkill", row => row.id);
-    public Dictionary<string, RawData_WeaponSkill> WeaponSkills => field ??= FirstOfEach<RawData_WeaponSkill>("WeaponSkill", row => row.id);
-    public Dictionary<string, RawData_IAP> ShopItems => field ??= FirstOfEach<RawData_IAP>("IAP", row => row.id);
+    public Dictionary<string, RawData_State> States => states.Value;
+    public Dictionary<string, RawData_Skill> Skills => skills.Value;
+    public Dictionary<string, RawData_Story> Stories => stories.Value;
+    public Dictionary<string, List<RawData_Wave>> Waves => waves.Value;
+    public Dictionary<string, RawData_ItemType> ItemTypes => itemTypes.Value;
+    public Dictionary<string, RawData_MetaSkill> MetaSkills => metaSkills.Value;
+    public Dictionary<string, RawData_WeaponSkill> WeaponSkills => weaponSkills.Value;
+    public Dictionary<string, RawData_IAP> ShopItems => shopItems.Value;
 
     /// <exception cref="InvalidDataException">The packaged tables cannot be used.</exception>
     public static DesignTables PackagedIn(AssetLibrary assets) =>
@@ -93,6 +112,8 @@ public sealed class DesignTables
     /// <summary>Parses the tables that would wait for their first use, so that their faults show now.</summary>
     /// <exception cref="InvalidDataException">One of them is unreadable.</exception>
     public void ParseRemaining() => _ = (States, Skills, Stories, Waves, ItemTypes, MetaSkills, WeaponSkills, ShopItems);
+
+    static Lazy<T> Once<T>(Func<T> parse) => new(parse, LazyThreadSafetyMode.ExecutionAndPublication);
 
     List<T> Rows<T>(string table) where T : class => source?.Rows<T>(table) ?? [];
 
