@@ -7,8 +7,19 @@ public abstract class SceneController<T> : Component where T : SceneController<T
 
     protected SceneController() => instance.Value = (T)this;
 
-    /// <summary>Also answers while the scene is being torn down, for the sake of its other components.</summary>
-    public static T Shared => instance.Value ?? throw new InvalidOperationException($"{typeof(T).Name} instance does not exist");
+    /// <summary>
+    /// Also answers while the scene is being torn down, for the sake of its other components. Asked for in another scene, it
+    /// logs an error and answers null: code that may run there asks <see cref="Current"/> instead.
+    /// </summary>
+    public static T Shared
+    {
+        get
+        {
+            if (instance.Value is { } held) return held;
+            Log.Error($"{typeof(T).Name} instance does not exist");
+            return null!;
+        }
+    }
 
     /// <summary>Null outside its scene.</summary>
     public static T? Current => instance.Value.Exists() ? instance.Value : null;

@@ -67,9 +67,9 @@ public sealed partial class PlayerDataManager
     /// <returns>False, with nothing changed, outside a battle.</returns>
     public bool GetAdReward_Resurrection()
     {
-        if (curScene != E_SCENE.BATTLE) return false;
+        if (curScene != E_SCENE.BATTLE || BattleManager.Current is not { } battle) return false;
         TakeAdReward(E_ADType.RESURRECTION);
-        BattleManager.Shared.StartResurrectionProc();
+        battle.StartResurrectionProc();
         return true;
     }
 

@@ -32,6 +32,16 @@ public sealed class FoundationTests
     }
 
     [Fact]
+    public void A_scene_controller_asked_for_outside_its_scene_is_logged_and_answers_none()
+    {
+        using var game = TestGame.Start(Saves.MidGame.InHub()).Seconds(1).ExpectError("instance does not exist");
+        Assert.Null(BattleManager.Shared);
+        Assert.Contains(game.Logged, line => line.EndsWith("BattleManager instance does not exist"));
+        Assert.False(PlayerDataManager.Shared.GetAdReward_Resurrection());
+        Assert.Same(LobbySceneManager.Shared, LobbySceneManager.Current);
+    }
+
+    [Fact]
     public void A_pool_reuses_what_was_switched_off_and_stops_at_its_limit()
     {
         using var game = TestGame.Empty();
