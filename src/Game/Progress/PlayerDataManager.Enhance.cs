@@ -43,7 +43,7 @@ public sealed partial class PlayerDataManager
     public bool EnhanceWeapon_ByConsume(int targetIndex, IEnumerable<int> materialIndexes)
     {
         if (Enhanceable(targetIndex) is not { } target) return false;
-        var materials = materialIndexes.Distinct().ToList();
+        var materials = materialIndexes.GetUnique();
         if (materials.Exists(index => index == targetIndex || Spare(index) is null)) return RefuseWeapon(NoTargetText);
         if (!UseGold(GetEnhanceTotalCostGold(targetIndex, materials))) return false;
 

@@ -55,7 +55,7 @@ public sealed partial class BattleManager
     {
         if (BattlePools.TakeBullet(row.prefab) is not { } bullet) return null;
         bullet.Node.SetParent(layerBullet, keepWorldPose: false);
-        bullet.Node.ResetPose();
+        bullet.Node.Reset();
         bullet.Node.Z = DepthOf(row, owner.hostUnit);
         bullet.Init(row, owner, inheritedScale, forceX, forceY);
         return bullet;

@@ -17,7 +17,7 @@ public sealed class StageLink : Component
     public void Join(Vector2 from, Vector2 to)
     {
         var way = to - from;
-        (Node.Position, Node.Rotation, road.Width) = (from, float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)), way.Length());
+        (Node.Position, Node.Rotation, road.Width) = (from, way.ToDegree(), way.Length());
         for (var x = DotGap; x < road.Width; x += DotGap) dots.With(Kit.Icon("kit_disc", DotSize).At(x, 0));
     }
 

@@ -32,7 +32,7 @@ public sealed class BattleKeyReposition : BasePopup
             anchor.Position = Progress.GetBattleBtnPosition(look.Type);
 
             // The weapon or the partner may have changed since the last time.
-            anchor.DestroyChildrenNow();
+            anchor.DestroyChildren1Depth();
             anchor.With(
                 Kit.Glow(look.Size * 1.7f, Theme.Blue).Pulsing(1.12f),
                 look.Picture(look.Size),

@@ -42,7 +42,7 @@ public sealed class Effect : Component
         var scale = row.scaleMultByHost ? row.scale * size : row.scale;
         var facing = row.inheriHostViewDir ? (cast.Bullet?.hostUnit ?? cast.Host)?.GetDirAmount() ?? 1 : 1;
         Node.SetParent(layer);
-        Node.ResetPose();
+        Node.Reset();
         Node.Scale = new(scale * facing, scale);
 
         var anchor = AnchorOf(row.AttachPoint, cast) is { IsDestroyed: false } found ? found : layer;
