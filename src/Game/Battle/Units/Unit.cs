@@ -40,7 +40,7 @@ public sealed partial class Unit : Component
 
         animRoot = Build("Prefabs/AnimRoots/" + row.animRoot);
         animPlayer = animRoot.Require<Animator>();
-        animPlayer.EventRaised.Add(AnimEventProc);
+        animRoot.GetOrAdd<AnimEventCatcher>().AddListener(AnimEventProc);
         bodyShaker = animRoot.Add<ObjectShaker>();
         shadowAnchor = Part("waist") ?? Part("body") ?? Part("Front") ?? animRoot;
         stunFx = Build("Prefabs/Effects/fx_stun").Hidden();

@@ -7,7 +7,7 @@ public sealed class BattleResurrectionPopup : BasePopup
 
     readonly Amount diaHaveAmount = Kit.Amount(Config.TexName_Dia).Named("diaHaveAmountText");
     readonly CostButton pay, pray;
-    readonly Node icon_loading = Kit.Spinner(56).At(-128, 30).Hidden();
+    readonly Node icon_loading = Kit.Spinner(56).At(-128, 30).Hidden().Node.Add(new SelfActiveFalse(PrayerLoadingSeconds)).Node;
     bool isDetermined;
 
     BattleResurrectionPopup()
@@ -58,13 +58,6 @@ public sealed class BattleResurrectionPopup : BasePopup
         }
     }
 
-    IEnumerator<Wait> ShowAndHideAfterSeconds()
-    {
-        icon_loading.Active = true;
-        yield return Wait.Seconds(PrayerLoadingSeconds);
-        icon_loading.Active = false;
-    }
-
     void OnBtnClicked_Dia()
     {
         if (Progress.UseDia(Config.Battle_Resurrection_Cost_Dia)) Resurrect();
@@ -72,7 +65,7 @@ public sealed class BattleResurrectionPopup : BasePopup
 
     void OnBtnClicked_AD()
     {
-        Run(ShowAndHideAfterSeconds());
+        icon_loading.Active = true;
         if (!ADManager.Shared.isAdReady(E_ADType.RESURRECTION))
         {
             PopupManager.Shared.CreatePopup_Refusal("T_TOAST_AD_COOLTIME", Config.TexName_Weapon);

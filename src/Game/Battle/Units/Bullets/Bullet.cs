@@ -62,7 +62,8 @@ public sealed partial class Bullet(BulletShape shape) : Component
     {
         Node.Layer = ContactLayers.Bullet;
         Node.Add(box);
-        foreach (var animator in Node.FindAll(Among.All, playbacks).OfType<Animator>()) animator.EventRaised.Add(BulletEventParser);
+        foreach (var animator in Node.FindAll(Among.All, playbacks).OfType<Animator>())
+            animator.Node.GetOrAdd<AnimEventCatcher>().AddListener(BulletEventParser);
     }
 
     protected override void OnUpdate()

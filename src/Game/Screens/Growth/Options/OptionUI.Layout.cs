@@ -29,7 +29,8 @@ public sealed partial class OptionUI
                 LanguageButton(languages.Pop),
                 Kit.Button("T_LAYOUT_OPEN", Tone.Blue, keyEditor.Pop, 445),
                 Kit.Button("T_RESTORE_PURCHASE", Tone.Quiet, IAPManager.Shared.RestorePurchaseAll, 445)),
-            Kit.Value($"ver {GameApp.Version}", 24).Colored(Theme.Mist).Named("versionLabel")).With(languages, keyEditor).Add(ui);
+            Kit.Value("", 24).Colored(Theme.Mist).Named("versionLabel").Node.Add(new VersionSetter(GameApp.Version)).Node)
+            .With(languages, keyEditor).Add(ui);
     }
 
     static TextButton LanguageButton(Action onClick)
