@@ -53,6 +53,12 @@ public sealed partial class PopupManager : SceneSingleton<PopupManager>
 
     public static void CloseAll() => CloseDownTo(0);
 
+    /// <summary>Lists the stack from the bottom, at error level so that it shows in any log.</summary>
+    public static void PrintPopupList()
+    {
+        foreach (var (index, popup) in Stack.Index()) Log.Error($"{index}:{popup.Node.Name}");
+    }
+
     /// <summary>Forgets the stack without closing anything, and names what the back key opens in this scene.</summary>
     public void ResetWithDefaultPopup(BasePopup? popup)
     {

@@ -74,6 +74,20 @@ public sealed class PopupTests : IDisposable
         Assert.Empty(NoticeRecorder.Install().Errors);
     }
 
+    [Fact]
+    public void The_listing_names_each_open_popup_from_the_bottom()
+    {
+        var (lower, upper) = (Hidden<BasePopup>(), Hidden<BasePopup>());
+        (lower.Node.Name, upper.Node.Name) = ("ui_Lower", "ui_Upper");
+        lower.Pop();
+        upper.Pop();
+        game.ExpectError(":ui_");
+        PopupManager.PrintPopupList();
+        var listing = game.Logged.Where(line => line.Contains(":ui_")).ToList();
+        Assert.Equal(2, listing.Count);
+        Assert.True(listing[0].EndsWith("0:ui_Lower") && listing[1].EndsWith("1:ui_Upper"), string.Join(" / ", listing));
+    }
+
     static T Hidden<T>() where T : BasePopup, new()
     {
         var popup = new Node("Popup") { Active = false }.Add<T>();
