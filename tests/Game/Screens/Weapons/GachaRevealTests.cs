@@ -57,6 +57,26 @@ public class GachaRevealTests : WeaponTest
         Assert.Equal(10, Owned.Length);
     }
 
+    [Theory]
+    [InlineData("shop")]
+    [InlineData("where to get")]
+    public void Every_paid_ten_draw_is_refused_once_the_rack_is_full(string from)
+    {
+        using var game = Hub(progress =>
+        {
+            while (!progress.CheckWeaponInventoryMaxed()) progress.Grant("wep_junk_001");
+        });
+        if (from == "shop") game.Tap("bt_Shop").Tap("Tab Btn1").Tap("T_SHOP_DRAW");
+        else
+        {
+            var unknown = Tables.GetGachableWeaponData(7).First(row => !Progress.CheckWeaponExistsInTheBook(row.id)).id;
+            game.Tap("bt_Achv").Seconds(0.3f).Tap("T_JOURNAL_WEAPON").Seconds(0.3f).Tap(unknown)
+                .Tap("weaponUnknownMark/T_WEP_WHERE_TITLE").Seconds(0.5f).Tap("Wheres/T_WEP_DRAW_TEN");
+        }
+        AssertToast(game, "T_WEP_MAXED");
+        Assert.Equal((Config.MaxWeaponInventory, Dia), (Progress.GetWeaponOwnList().Count, Progress.dia));
+    }
+
     [Fact]
     public void Hurrying_the_chests_does_not_mute_the_next_draw()
     {

@@ -39,10 +39,7 @@ public sealed partial class ShopUI : MenuScreen
         Progress.AddGold_OnlyApplyDoublder(Config.GoldPurchaceReward_Gold, showToast: true);
     }
 
-    static void ClickMultiGachaButton()
-    {
-        if (Progress.UseDia(Config.GachaPrice_Dia)) Progress.WeaponGacha10(over3Star: false, reveal: true);
-    }
+    static void ClickMultiGachaButton() => Progress.WeaponGacha10_ByDia(over3Star: false);
 
     void ShowPage(ShopTabList tab)
     {

@@ -40,10 +40,7 @@ public sealed class WeaponUI_Wheres : BasePopup
     static Node Source(string icon, Label name, Node button) =>
         Kit.Card(RowWidth, 156).With(Kit.Icon(icon, 110).At(-370, 0), name.Pivoted(Pivots.Left).At(-300, 0), button.At(300, 0));
 
-    static void OnClickWeaponGacha()
-    {
-        if (PlayerDataManager.Shared.UseDia(Config.GachaPrice_Dia)) PlayerDataManager.Shared.WeaponGacha10(over3Star: false, reveal: true);
-    }
+    static void OnClickWeaponGacha() => PlayerDataManager.Shared.WeaponGacha10_ByDia(over3Star: false);
 
     void OnClickStageGo()
     {
