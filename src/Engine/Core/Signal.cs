@@ -53,7 +53,7 @@ public sealed class Signal : SignalBase<Action>
     public void Raise() => Raise(0, static (call, _) => call());
 }
 
-public sealed class Signal<T> : SignalBase<Action<T>>
+public class Signal<T> : SignalBase<Action<T>>
 {
     public void Raise(T argument) => Raise(argument, static (call, value) => call(value));
 }

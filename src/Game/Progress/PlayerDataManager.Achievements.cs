@@ -13,6 +13,8 @@ public sealed partial class PlayerDataManager
 
     public bool CheckAchvCleared(string id) => GetAchvClearInfo(id) is { isCleared: true };
 
+    public bool CheckAchvRewarded(string id) => GetAchvClearInfo(id) is { isRewarded: true };
+
     public int GetCount_AchvCleared(AchieveCategory category) => EntriesOf(category).Count(entry => entry.isCleared);
 
     /// <summary>From 0 to 1.</summary>
@@ -36,12 +38,16 @@ public sealed partial class PlayerDataManager
         if (row.rewardType != nameof(ItemType.WEAPON)) GetItem(row.rewardType, row.rewardAmount, showToast: true);
     }
 
-    /// <summary>Resets the daily tasks when the calendar day has changed, in either direction.</summary>
     public void UpdateLastConnectTime()
     {
-        var now = TimeManager.GetRealTime;
-        if (lastConnectedTime.Date != now.Date) ResetDailyTask();
-        lastConnectedTime = now;
+        CheckDailyAchvResetTime();
+        lastConnectedTime = TimeManager.GetRealTime;
+    }
+
+    /// <summary>Resets the daily tasks when the calendar day has changed since the last connection, in either direction.</summary>
+    public void CheckDailyAchvResetTime()
+    {
+        if (lastConnectedTime.Date != TimeManager.GetRealTime.Date) ResetDailyTask();
     }
 
     public void ResetDailyTask()
@@ -70,7 +76,11 @@ public sealed partial class PlayerDataManager
         var known = playerData.achvProgressList.Select(entry => entry.achvId).ToHashSet();
         foreach (var row in Tables.GetAllAchievementData())
             if (known.Add(row.id))
-                playerData.achvProgressList.Add(new() { achvId = row.id, isDaily = row.category_enum == AchieveCategory.DAILY });
+            {
+                var entry = new AchvClearInfo();
+                entry.SetInfo(row.id, row.category_enum);
+                playerData.achvProgressList.Add(entry);
+            }
     }
 
     void ReportEvent(string eventId, int count, bool adds)

@@ -13,7 +13,9 @@ public sealed partial class PlayerDataManager
 
     public bool CheckAlertOn_Weapon() => playerData.weaponInventory.Exists(weapon => !weapon.viewed);
 
-    public bool CheckAlertOn_Charm() => playerData.charmInventory.Exists(charm => !charm.viewed);
+    public bool CheckAlertOn_Charm() => IsThereCharmNotViewed();
+
+    public bool IsThereCharmNotViewed() => playerData.charmInventory.Exists(charm => !charm.viewed);
 
     public bool CheckAlertOn_Achv() => JournalCategories.Any(CheckAlertOn_Achv_Each);
 
@@ -22,7 +24,12 @@ public sealed partial class PlayerDataManager
     public bool CheckAlertOn_Daily() => CheckAlertOn_Achv_Each(AchieveCategory.DAILY);
 
     public bool CheckAlertOn_Companion() => Tables.GetAllCompanionData()
-        .Any(row => IsCompanionAccquired(row.id) && (IsCompanionLvupAble(row.id) || IsCompanionTransAble(row.id)));
+        .Any(row => IsCompanionAccquired(row.id) && (CheckAlertOn_Companion_Lvup(row.id) || CheckAlertOn_Companion_Trans(row.id)));
+
+    /// <summary>The level cap is not considered.</summary>
+    public bool CheckAlertOn_Companion_Lvup(string id) => IsCompanionLvupAble(id);
+
+    public bool CheckAlertOn_Companion_Trans(string id) => IsCompanionTransAble(id);
 
     public bool CheckAlertOn_Galaxy() => IsDailyChalRewardReady();
 }

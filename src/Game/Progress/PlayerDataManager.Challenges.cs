@@ -5,7 +5,9 @@ public sealed partial class PlayerDataManager
 {
     const int ChalPointsPerCenser = 100;
 
-    public int ChalPoint => playerData.chalStageLevels.Sum() * Config.Galaxy_ChalPointPerClearedLevels;
+    public int ChalPoint => RecountChalPoint();
+
+    public int RecountChalPoint() => playerData.chalStageLevels.Sum() * Config.Galaxy_ChalPointPerClearedLevels;
 
     /// <summary>The level to play next, from 1; -1 when there is no such challenge.</summary>
     public int GetChalStageLevel(int index) =>

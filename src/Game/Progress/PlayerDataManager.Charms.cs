@@ -12,6 +12,8 @@ public sealed partial class PlayerDataManager
 
     public int GetCharmCount(string charmId) => FindCharm(charmId)?.count ?? 0;
 
+    public bool CheckCharmExists(string charmId) => GetCharmCount(charmId) > 0;
+
     public bool IsCharmViewed(string charmId) => ExpectCharm(charmId)?.viewed ?? true;
 
     public bool IsCharmActivated(string charmId) => ExpectCharm(charmId)?.active ?? true;

@@ -92,14 +92,19 @@ public sealed partial class PlayerDataManager
 
     public bool IsPartnerUnlockedActiveSkill() => curPartner != "" && GetCompanionStar(curPartner) >= Config.Companion_Skill3_NeedStar;
 
-    public DateTime GetCompanionFreePiece_NextRegenTime(string id)
+    /// <summary>An unreadable time is repaired to now, which starts the wait afresh.</summary>
+    public DateTime GetCompanionFreePiece_LastGetTime(string id)
     {
         var times = CollectionsMarshal.AsSpan(playerData.lastCompanionFreeGiftGetTimes);
-        var lastTaken = SaveDate.Read(ref times[Tables.GetCompanionIndex(id)], "GetCompanionFreePiece_LastGetTime");
-        return lastTaken.AddSeconds(Config.Companion_FreeMemoryPerDayIntervalSec);
+        return SaveDate.Read(ref times[Tables.GetCompanionIndex(id)], nameof(GetCompanionFreePiece_LastGetTime));
     }
 
-    public bool isCompanionFreePieceOn(string id) => GetCompanionFreePiece_NextRegenTime(id) < TimeManager.GetRealTime;
+    public DateTime GetCompanionFreePiece_NextRegenTime(string id) =>
+        GetCompanionFreePiece_LastGetTime(id).AddSeconds(Config.Companion_FreeMemoryPerDayIntervalSec);
+
+    public bool isCompanionFreePieceOn(string id) => CheckCompanionFreePieceResetTime(id);
+
+    public bool CheckCompanionFreePieceResetTime(string id) => GetCompanionFreePiece_NextRegenTime(id) < TimeManager.GetRealTime;
 
     public bool AccuireTodayCompanionFreePiece(string id)
     {
@@ -121,13 +126,13 @@ public sealed partial class PlayerDataManager
 
     bool HasCenser(int amount, bool showToast)
     {
-        if (showToast && !CheckCenserEnough(amount)) Popups.CreatePopup_NotEnoughCenser();
+        if (showToast && !CheckCenserEnough(amount)) Popup_NotEnoughCenser();
         return CheckCenserEnough(amount);
     }
 
     bool HasPieces(string id, int amount, bool showToast)
     {
-        if (showToast && !CheckPieceEnough(id, amount)) Popups.CreatePopup_NotEnoughPiece(id);
+        if (showToast && !CheckPieceEnough(id, amount)) Popup_NotEnoughPiece(id);
         return CheckPieceEnough(id, amount);
     }
 }

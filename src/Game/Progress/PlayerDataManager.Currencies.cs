@@ -4,11 +4,11 @@ namespace Thurible.Game.Progress;
 public sealed partial class PlayerDataManager
 {
     // Each is raised with the new balance after every spend or grant, even one of nothing.
-    public Signal<int> OnGoldChange { get; } = new();
+    public MyIntEvent OnGoldChange { get; } = new();
 
-    public Signal<int> OnDiaChange { get; } = new();
+    public MyIntEvent OnDiaChange { get; } = new();
 
-    public Signal<int> OnCenserChange { get; } = new();
+    public MyIntEvent OnCenserChange { get; } = new();
 
     public int gold => playerData.gold;
 
@@ -26,17 +26,33 @@ public sealed partial class PlayerDataManager
 
     public bool CheckPieceEnough(string companionId, int amount) => piece(companionId) >= amount;
 
-    public bool UseGold(int amount) => Spend(ref playerData.gold, amount, OnGoldChange, Popups.CreatePopup_NotEnoughGold);
+    public bool UseGold(int amount) => Spend(ref playerData.gold, amount, OnGoldChange, Popup_NotEnoughGold);
 
-    public bool UseDia(int amount) => Spend(ref playerData.dia, amount, OnDiaChange, Popups.CreatePopup_NotEnoughDia);
+    public bool UseDia(int amount) => Spend(ref playerData.dia, amount, OnDiaChange, Popup_NotEnoughDia);
 
-    public bool UseCenser(int amount) => Spend(ref playerData.censer, amount, OnCenserChange, Popups.CreatePopup_NotEnoughCenser);
+    public bool UseCenser(int amount) => Spend(ref playerData.censer, amount, OnCenserChange, Popup_NotEnoughCenser);
 
     public bool UsePiece(string companionId, int amount)
     {
         if (CheckPieceEnough(companionId, amount)) return RaiseCompanionEntry(playerData.companionPieces, companionId, -(long)amount);
-        Popups.CreatePopup_NotEnoughPiece(companionId);
+        Popup_NotEnoughPiece(companionId);
         return false;
+    }
+
+    public void Popup_NotEnoughGold() => Popups.CreatePopup_NotEnoughGold();
+
+    public void Popup_NotEnoughDia() => Popups.CreatePopup_NotEnoughDia();
+
+    public void Popup_NotEnoughCenser() => Popups.CreatePopup_NotEnoughCenser();
+
+    public void Popup_NotEnoughPiece(string companionId) => Popups.CreatePopup_NotEnoughPiece(companionId);
+
+    /// <summary>With the hero's gold multiplier and the doublers.</summary>
+    public void AddGold(int amount, bool showToast = false)
+    {
+        var credited = GetGoldIncreasedByPerk(amount);
+        Change(ref playerData.gold, credited, OnGoldChange);
+        if (showToast) Popups.CreatePopup_GetGold(credited, isGoldDoubler, isGoldDoubler2);
     }
 
     /// <summary>With the doublers, but not the gold multiplier.</summary>

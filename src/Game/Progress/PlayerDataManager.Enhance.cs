@@ -13,6 +13,17 @@ public sealed partial class PlayerDataManager
     /// <summary>The price of one try by chance, and of one point of experience from materials.</summary>
     public int GetEnhanceGold(int targetIndex) => Tables.GetWepEnhCostPerExp(Owned(targetIndex).tier);
 
+    public bool CheckWeaponExists(int targetIndex) => GetWeaponOwnInfo(targetIndex) is not null;
+
+    public bool CheckEnhanceMaxed(int targetIndex) => GetWeaponOwnInfo(targetIndex) is { enhance: Config.Wep_MaxEnhance };
+
+    /// <summary>The level that the weapon would reach with that much more experience; a toast tells of a missing or finished one.</summary>
+    public int GetResultWepEnhLv_byAddingExp(int targetIndex, int addingExp) => Enhanceable(targetIndex) switch
+    {
+        null => CheckWeaponExists(targetIndex) ? Config.Wep_MaxEnhance : 0,
+        var target => Tables.GetResultWepEnhLv_AccExp(target.accExp + addingExp),
+    };
+
     public bool RiseWeaponEnhance(int targetIndex)
     {
         if (Enhanceable(targetIndex) is not { } target) return false;

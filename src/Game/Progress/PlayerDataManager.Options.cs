@@ -18,6 +18,8 @@ public sealed partial class PlayerDataManager
     /// <summary>The record's language; the device's until a record is in play.</summary>
     public static LocaleId GetLocaleID() => Current?.record?.country ?? Tables.regionLocaleId;
 
+    public LocaleId GetCountry() => playerData.country;
+
     public void SetCountry(LocaleId locale) => playerData.country = locale;
 
     public float GetSfxVolume() => playerData.sfxVolume;
@@ -40,8 +42,13 @@ public sealed partial class PlayerDataManager
 
     public WeaponUI_InfoShowType GetWeaponInfoShowType() => record?.weaponInfoShowType ?? WeaponUI_InfoShowType.STAR;
 
-    public WeaponUI_InfoShowType ToggleWeaponInfoShowType() => playerData.weaponInfoShowType =
-        GetWeaponInfoShowType() == WeaponUI_InfoShowType.STAR ? WeaponUI_InfoShowType.ATK : WeaponUI_InfoShowType.STAR;
+    public void SetWeaponInfoShowType(WeaponUI_InfoShowType flag) => playerData.weaponInfoShowType = flag;
+
+    public WeaponUI_InfoShowType ToggleWeaponInfoShowType()
+    {
+        SetWeaponInfoShowType(GetWeaponInfoShowType() == WeaponUI_InfoShowType.STAR ? WeaponUI_InfoShowType.ATK : WeaponUI_InfoShowType.STAR);
+        return playerData.weaponInfoShowType;
+    }
 
     /// <summary>Zero for a button that was never moved.</summary>
     public Vector2 GetBattleBtnPosition(BattleBtnType button)

@@ -23,8 +23,7 @@ public sealed partial class PlayerDataManager
 
     public void RecollectAllPerks()
     {
-        perks.Clear();
-        (goldDoublers, diaDoublers, isCenserDoubler, isNoAd) = (0, 0, false, false);
+        ClearCurrentPerkEffects();
 
         var weapon = GetEquipedWeaponInfo();
         if (weapon.enhance >= Config.Wep_Perk1_UnlockEnhance) AddPerk(weapon.p1);
@@ -43,6 +42,12 @@ public sealed partial class PlayerDataManager
                 AddPerk(skill.perk);
             }
         }
+    }
+
+    public void ClearCurrentPerkEffects()
+    {
+        perks.Clear();
+        (goldDoublers, diaDoublers, isCenserDoubler, isNoAd) = (0, 0, false, false);
     }
 
     /// <summary>The perks that the battle installs.</summary>

@@ -46,11 +46,10 @@ public sealed partial class PlayerDataManager
         Pad(data.lastCompanionFreeGiftGetTimes, companions, SaveDate.NeverText);
         Pad(data.chalStageLevels, Config.Galaxy_MaxStages, 0);
         Pad(data.battleKeyPositions, Enum.GetValues<BattleBtnType>().Length, default);
-        UpdateNewAchvs();
 
         data.nextWepIndex = Math.Max(data.nextWepIndex, data.weaponInventory.Max(weapon => weapon.index) + 1);
         data.weaponInventory.RemoveAll(SaveText.IsUnknown);
-        if (data.weaponBookList.Count == 0) data.weaponInventory.ForEach(weapon => AddWeaponToTheBook(weapon.wepId));
+        AddWeaponBookInCurrentInventory();
         if (!Tables.GetAllCompanionData().Any(row => row.id == data.curPartner)) data.curPartner = "";
     }
 }

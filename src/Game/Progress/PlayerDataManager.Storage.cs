@@ -51,8 +51,7 @@ public sealed partial class PlayerDataManager
     public string? ReadLocalSaveText()
     {
         var text = Array.ConvertAll(slots, slot => slot.Read()).FirstOrDefault(found => found is not null);
-        saveIsOutOfReach = text is null && slots.Any(slot => slot.WasUnavailable);
-        if (saveIsOutOfReach) Popups.CreatePopup_ErrorExit(StorageErrorCode);
+        NoteWhetherSaveIsOutOfReach(found: text is not null);
         return text;
     }
 
@@ -60,9 +59,17 @@ public sealed partial class PlayerDataManager
     public void LoadLocalSavedData()
     {
         if (isSaveDataCreationFinished) return;
-        if (ReadLocalSaveText() is { } text) LoadDataFromJsonString(text);
-        else CreateNewSave();
+        var found = LoadDataFromSaveStore() || LoadDataFromPreferences();
+        NoteWhetherSaveIsOutOfReach(found);
+        if (!found) CreateNewSave();
+        AddWeaponBookInCurrentInventory();
     }
+
+    /// <returns>Whether the save file held a sound record, which is now in play.</returns>
+    public bool LoadDataFromSaveStore() => LoadDataFrom(slots[0]);
+
+    /// <returns>Whether the preference store held a sound record of this version, which is now in play.</returns>
+    public bool LoadDataFromPreferences() => LoadDataFrom(slots[1]);
 
     /// <returns>False, with nothing changed, when the text is unsound or a record is in play already.</returns>
     public bool LoadDataFromJsonString(string savedString)
@@ -97,6 +104,26 @@ public sealed partial class PlayerDataManager
         Log.Info("Creating new SaveData Success!!");
     }
 
+    /// <summary>Fills an empty weapon book with what is owned, for saves made before there was a book.</summary>
+    public void AddWeaponBookInCurrentInventory()
+    {
+        if (playerData.weaponBookList.Count == 0) playerData.weaponInventory.ForEach(weapon => AddWeaponToTheBook(weapon.wepId));
+    }
+
+    bool LoadDataFrom(SaveSlot slot)
+    {
+        if (isSaveDataCreationFinished) return false;
+        Log.Info($"Loading the save from the {slot.Name}.");
+        return slot.Read() is { } text && LoadDataFromJsonString(text);
+    }
+
+    // When no save was found, one may yet lie in a store that would not open.
+    void NoteWhetherSaveIsOutOfReach(bool found)
+    {
+        saveIsOutOfReach = !found && slots.Any(slot => slot.WasUnavailable);
+        if (saveIsOutOfReach) Popups.CreatePopup_ErrorExit(StorageErrorCode);
+    }
+
     string? TextToSave(string operation)
     {
         if (record is null) Log.Error($"!!{operation} Error : playerData is EMPTY!!");
@@ -107,8 +134,14 @@ public sealed partial class PlayerDataManager
     {
         record = loaded;
         FitToTables();
-        SoundManager.Shared.SetSfxVolume(loaded.sfxVolume);
-        SoundManager.Shared.SetBgmVolume(loaded.bgmVolume);
+        TasksAfterLoadSavedData();
+    }
+
+    void TasksAfterLoadSavedData()
+    {
+        UpdateNewAchvs();
+        SoundManager.Shared.SetSfxVolume(playerData.sfxVolume);
+        SoundManager.Shared.SetBgmVolume(playerData.bgmVolume);
         UpdateRevealedStage();
         RecollectAllPerks();
     }

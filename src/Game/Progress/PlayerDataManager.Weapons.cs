@@ -46,6 +46,9 @@ public sealed partial class PlayerDataManager
 
     public IReadOnlyList<WepOwnInfo> GetWeaponOwnList() => playerData.weaponInventory;
 
+    /// <summary>The first owned copy of each weapon row, in inventory order.</summary>
+    public List<WepOwnInfo> GetWeaponOwnList_Unique() => [.. playerData.weaponInventory.DistinctBy(weapon => weapon.itemIndex)];
+
     /// <returns>False for the equipped weapon, and for one that is not owned.</returns>
     public bool DeleteWeapon(int index) => Spare(index) is { } weapon && playerData.weaponInventory.Remove(weapon);
 
@@ -54,6 +57,8 @@ public sealed partial class PlayerDataManager
     public void AddWeaponToTheBook(string weaponId) => playerData.weaponBookList.AddUnique(weaponId);
 
     public bool CheckWeaponExistsInTheBook(string weaponId) => playerData.weaponBookList.Contains(weaponId);
+
+    public IReadOnlyList<string> GetWeaponBookList() => playerData.weaponBookList;
 
     /// <summary>Before the doublers.</summary>
     public int GetSellPrice(WepOwnInfo weapon) =>
@@ -67,6 +72,8 @@ public sealed partial class PlayerDataManager
             if (IsOwned(weapon) && DeleteWeapon(weapon.index)) total += GetSellPrice(weapon);
         AddGold_OnlyApplyDoublder(int.CreateSaturating(total), showToast: true);
     }
+
+    public void SellWeapon(WepOwnInfo weapon) => SellWeapons([weapon]);
 
     static bool RefuseWeapon(string textId)
     {

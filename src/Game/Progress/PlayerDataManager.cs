@@ -8,6 +8,9 @@ public enum E_SCENE { APPLOADING, LOBBY, BATTLE }
 /// </summary>
 public sealed partial class PlayerDataManager : SceneSingleton<PlayerDataManager>
 {
+    /// <summary>Carries a currency's new balance.</summary>
+    public sealed class MyIntEvent : Signal<int>;
+
     PlayerData? record;
 
     public PlayerData playerData => record ?? throw new InvalidOperationException("No save has been loaded yet.");

@@ -3,6 +3,8 @@ namespace Thurible.Game.Progress;
 /// <summary>The save's place in one local store. Before overwriting anything but the save in play, it keeps a copy aside.</summary>
 sealed class SaveSlot(string name, IKeyValueStore store, string versionKey, string textKey, bool checksVersionKey)
 {
+    public string Name => name;
+
     /// <summary>A text that the record in play has grown from, and that can therefore be overwritten.</summary>
     public string? Superseded { get; set; }
 

@@ -40,7 +40,7 @@ sealed partial class Steward(TestGame game)
     public static bool CanPray(E_ADType type) =>
         ADManager.Shared.isAdReady(type) && Progress.playerData.todayAdViewCount < Config.AdMaxTryPerDay;
 
-    static bool IsUnlocked(LobbyBtnType button) => Progress.playerData.lobbyBtnUnlockList.Contains(button);
+    static bool IsUnlocked(LobbyBtnType button) => Progress.CheckLobbyBtnUnlocked(button);
 
     static RawData_Achievement? Claimable(AchieveCategory category) =>
         Tables.GetAllAchievementDataByType(category).FirstOrDefault(row => AchvReward.StatusOf(row) == AchievementStatus.CLEAR);

@@ -108,6 +108,13 @@ public sealed class AchvClearInfo
     public bool isRewarded;
     public bool isDaily;
 
+    /// <summary>Marks a daily task as such, and never unmarks one.</summary>
+    public void SetInfo(string id, AchieveCategory category)
+    {
+        achvId = id;
+        if (category == AchieveCategory.DAILY) isDaily = true;
+    }
+
     public void Reset_IfRewarded()
     {
         if (isRewarded) (eventCount, isCleared, isRewarded) = (0, false, false);
