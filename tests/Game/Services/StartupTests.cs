@@ -77,6 +77,16 @@ public sealed class StartupTests : IDisposable, IAnalytics
         Assert.Contains(kept, file => File.ReadAllText(file).Replace("\\", "").Contains($"\"gold\":{givenUp}"));
     }
 
+    [Fact]
+    public void A_clock_set_back_since_the_first_visit_shows_no_time_played()
+    {
+        PlayAtHome();
+        using var away = TestGame.Start(Machine(With(AwayGold).Then(player =>
+            player.playerData.lastConnectedTime = player.playerData.startDate.AddHours(-2)) with { Seed = 2 }));
+        away.Until(() => away.CanTap("bt_LOCAL"));
+        Assert.Equal(Texts.Format("T_CLOUD_CF_PLAYTIME_D", 0, 0, 0), away.TextOf("Card_LOCAL/PlayTime"));
+    }
+
     [Theory]
     [InlineData("start date", false)]
     [InlineData("cloud ahead", false)]

@@ -1,51 +1,84 @@
 namespace Thurible.Game.Services;
 
-public enum E_AccountSelectType { LOCAL, CLOUD }
+public enum E_AccountSelectType { NONE, LOCAL, CLOUD }
 
 /// <summary>Two saves side by side. The player picks one, and is asked once more before the other is given up.</summary>
-public static class AccountSelectPopup
+public sealed class AccountSelectPopup : Component
 {
     const float CardWidth = 480;
 
-    public static Node Build(PlayerData local, PlayerData cloud, Action<E_AccountSelectType> chosen)
+    readonly AccountCard local = new(E_AccountSelectType.LOCAL), cloud = new(E_AccountSelectType.CLOUD);
+    AccountSelectConfirmPopup confirmPopup = null!;
+    PlayerData local_SaveData = null!, cloud_SaveData = null!;
+
+    /// <summary>Hidden until <see cref="Show"/>.</summary>
+    public static AccountSelectPopup Build(AppLoading appLoadingScene)
     {
-        var root = new Node("AccountSelect");
+        var popup = new AccountSelectPopup();
+        popup.confirmPopup = AccountSelectConfirmPopup.Build(appLoadingScene, popup);
         var choice = Kit.Dialog("accountSelectPopup", "T_CLOUD_CF_TITLE", null,
             Kit.Body("T_CLOUD_CF_DESC", 2 * CardWidth, size: 30),
-            Kit.Row(36, Side(local, E_AccountSelectType.LOCAL, Tone.Go), Side(cloud, E_AccountSelectType.CLOUD, Tone.Blue)));
+            Kit.Row(36,
+                Kit.Column(22, popup.local.Node, Kit.Button("T_CLOUD_CF_SELECT", Tone.Go, popup.SelectLocalData, 380).Named("bt_LOCAL")),
+                Kit.Column(22, popup.cloud.Node, Kit.Button("T_CLOUD_CF_SELECT", Tone.Blue, popup.SelectCloudData, 380).Named("bt_CLOUD"))));
         choice.Active = true;
-        return root.With(choice);
+        return new Node("AccountSelect", choice, popup.confirmPopup.Node).Hidden().Add(popup);
+    }
 
-        Node Side(PlayerData data, E_AccountSelectType side, Tone tone) => Kit.Column(22,
-            Card(data, side, unknownPlayTime: TimeSpan.FromMinutes(1)),
-            Kit.Button("T_CLOUD_CF_SELECT", tone, () => Confirm(data, side), 380).Named($"bt_{side}"));
+    public void FillData(PlayerData localData, PlayerData cloudData)
+    {
+        (local_SaveData, cloud_SaveData) = (localData, cloudData);
+        local.Fill(localData, playTimeWhenUndated: TimeSpan.FromMinutes(1));
+        cloud.Fill(cloudData, playTimeWhenUndated: TimeSpan.FromMinutes(1));
+    }
 
-        void Confirm(PlayerData data, E_AccountSelectType side)
+    public void Show() => Node.Active = true;
+
+    public void SelectLocalData() => confirmPopup.FillData(local_SaveData, E_AccountSelectType.LOCAL);
+
+    public void SelectCloudData() => confirmPopup.FillData(cloud_SaveData, E_AccountSelectType.CLOUD);
+
+    public void Close() => Node.Active = false;
+}
+
+/// <summary>One save as the player would know it: the knight's level, the weapon in hand and the time played.</summary>
+sealed class AccountCard
+{
+    const float Width = 480;
+
+    readonly Label title = Kit.Text("T_CLOUD_CF_LOCAL", 38, Width - 90).Inked();
+    readonly Label lv = Kit.Value("", 60, 190).Colored(Theme.Gold).Named("KnightLevel");
+    readonly WeaponUI_WeaponIcon weaponIcon = WeaponUI_WeaponIcon.Build(170);
+    readonly Label playTime = Kit.Value("", Theme.SmallSize, Width - 90).Inked(Theme.Sepia).Named("PlayTime");
+
+    public AccountCard(E_AccountSelectType side)
+    {
+        Title = side;
+        Node = Kit.Parchment(Width, 400).Named($"Card_{side}").With(
+            title.At(0, 140), weaponIcon.At(-100, 5), lv.At(105, 5), Kit.Rule(Width - 100).At(0, -102), playTime.At(0, -140)).Node;
+    }
+
+    public Node Node { get; }
+
+    /// <summary>Names the side, as cloud or local; <see cref="E_AccountSelectType.NONE"/> keeps the title as it is.</summary>
+    public E_AccountSelectType Title
+    {
+        set
         {
-            var popup = new BasePopup();
-            root.With(Kit.Dialog("confirmPopup", "T_CLOUD_CF_CONFIRM_TITLE", popup.Close,
-                Card(data, side, unknownPlayTime: TimeSpan.Zero),
-                Kit.Body("T_CLOUD_CF_CONFIRM_DESC", 700, size: 30),
-                Kit.Row(
-                    Kit.Button("T_CANCEL", Tone.Quiet, popup.Close),
-                    Kit.Button("T_CLOUD_CF_CONFIRM", Tone.Go, () => chosen(side)))).Add(popup));
-            popup.OnClose.Add(popup.Node.Destroy);
-            popup.Pop();
+            if (value != E_AccountSelectType.NONE) title.SetLocaleText(value == E_AccountSelectType.CLOUD ? "T_CLOUD_CF_CLOUD" : "T_CLOUD_CF_LOCAL");
         }
     }
 
-    static Node Card(PlayerData data, E_AccountSelectType side, TimeSpan unknownPlayTime)
+    /// <param name="playTimeWhenUndated">Shown for a save that never recorded its start or its last visit.</param>
+    public void Fill(PlayerData data, TimeSpan playTimeWhenUndated)
     {
-        var weapon = WeaponUI_WeaponIcon.Build(170);
-        weapon.SetWeaponData(data.weaponInventory.First(owned => owned.index == data.equippingWeaponIndex), WeaponUI_IconStatus.INFO);
-        var isDated = data.startDate != SaveDate.Never && data.lastConnectedTime != SaveDate.Never;
-        var played = isDated ? data.lastConnectedTime - data.startDate : unknownPlayTime;
-        var playTime = Texts.Format("T_CLOUD_CF_PLAYTIME_D", played.Days, played.Hours, played.Minutes);
-        return Kit.Parchment(CardWidth, 400).Named($"Card_{side}").With(
-            Kit.Text(side == E_AccountSelectType.CLOUD ? "T_CLOUD_CF_CLOUD" : "T_CLOUD_CF_LOCAL", 38, CardWidth - 90).Inked().At(0, 140),
-            weapon.At(-100, 5),
-            Kit.Value($"LV{data.techLevel[(int)TechType.LV]}", 60, 190).Colored(Theme.Gold).Named("KnightLevel").At(105, 5),
-            Kit.Rule(CardWidth - 100).At(0, -102),
-            Kit.Value(playTime, Theme.SmallSize, CardWidth - 90).Inked(Theme.Sepia).Named("PlayTime").At(0, -140));
+        lv.Text = $"LV{data.techLevel[(int)TechType.LV]}";
+        if (data.weaponInventory.Find(owned => owned.index == data.equippingWeaponIndex) is { } weapon)
+            weaponIcon.SetWeaponData(weapon, WeaponUI_IconStatus.INFO);
+        var played = data.startDate == SaveDate.Never || data.lastConnectedTime == SaveDate.Never
+            ? playTimeWhenUndated
+            // A clock set back since the start gives no time played, rather than less than none.
+            : TimeSpan.FromTicks(Math.Max(0, (data.lastConnectedTime - data.startDate).Ticks));
+        playTime.SetLocaleText("T_CLOUD_CF_PLAYTIME_D", played.Days, played.Hours, played.Minutes);
     }
 }

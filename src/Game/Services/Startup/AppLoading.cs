@@ -27,11 +27,7 @@ public sealed partial class AppLoading : SceneController<AppLoading>
     {
         PopupManager.Shared.ResetWithDefaultPopup(null);
         localSavedString = Progress.ReadLocalSaveText();
-        Cloud.SignIn(signedIn =>
-        {
-            socialFailed = !signedIn;
-            if (signedIn && this.Exists()) Run(GetCloudSavedString());
-        });
+        Social_Login();
         AnalyticsManager.Init();
         IAPManager.Shared.InitializePurchasing();
         Run(LoadProcress());
@@ -42,6 +38,13 @@ public sealed partial class AppLoading : SceneController<AppLoading>
         waitTime += Time.Delta;
         ShowProgress(waitTime / IntroSeconds);
     }
+
+    /// <summary>Signs in, once a run, and then asks the cloud for its save.</summary>
+    void Social_Login() => Cloud.SignIn(signedIn =>
+    {
+        socialFailed = !signedIn;
+        if (signedIn && this.Exists()) Run(GetCloudSavedString());
+    });
 
     IEnumerator<Wait> GetCloudSavedString()
     {
@@ -59,7 +62,7 @@ public sealed partial class AppLoading : SceneController<AppLoading>
         if (tables.tempCloudSaveString != "") (cloudSavedString, tables.tempCloudSaveString) = (tables.tempCloudSaveString, "");
         yield return Wait.Until(() => cloudSavedString is not null || socialFailed || waitTime >= CloudPatience);
 
-        if (cloudSavedString is not null && !socialFailed) ChooseSave(cloudSavedString);
+        if (cloudSavedString is not null && !socialFailed) ChooseSave();
         else
         {
             Log.Info("!!!! CloudSave disconnected. local load process start!");
@@ -68,23 +71,51 @@ public sealed partial class AppLoading : SceneController<AppLoading>
         }
     }
 
-    void ChooseSave(string cloudText)
+    /// <summary>Plays the local save, and lets it replace whatever the cloud holds.</summary>
+    public void SelectLocalData_DiscardCloud()
+    {
+        Log.Info("!!!! Selecting Local SaveData And Dicard Cloud SaveData.");
+        Play(localSavedString, supersededInCloud: "");
+    }
+
+    /// <summary>Plays the cloud's save, which the local stores then take.</summary>
+    public void SelectCloudData_DiscardLocal()
+    {
+        Log.Info("!!!! Selecting Cloud SaveData And Dicard Local SaveData.");
+        Play(cloudSavedString, cloudSavedString!);
+    }
+
+    void ChooseSave()
     {
         Log.Info("!!!! CloudSave connected. cloud load process start!");
         var local = localSavedString is null ? null : SaveText.Read(localSavedString);
-        var cloud = cloudText == "" ? null : SaveText.Read(cloudText);
-        if (cloud is null) Play(localSavedString, supersededInCloud: "");
-        else if (local is null) Play(cloudText, cloudText);
-        else if (PlayerDataManager.isSameAccount(local, cloud)) Play(localSavedString, cloudText);
+        var cloud = cloudSavedString is null or "" ? null : SaveText.Read(cloudSavedString);
+        if (cloud is null && local is null)
+        {
+            Log.Info("!!!! 1. if both local & cloud are empty");
+            Play(null, supersededInCloud: "");
+        }
+        else if (cloud is null)
+        {
+            Log.Info("!!!! 2. only local has data");
+            SelectLocalData_DiscardCloud();
+        }
+        else if (local is null)
+        {
+            Log.Info("!!!! 3. only cloud has data");
+            SelectCloudData_DiscardLocal();
+        }
+        else if (PlayerDataManager.isSameAccount(local, cloud))
+        {
+            Log.Info("!!!! 4-1. if both local & cloud are exist, But they are same.");
+            Play(localSavedString, cloudSavedString!);
+        }
         else
         {
             Log.Info("!!!! 4-2. Cloud Save Data Conflict from local Data!! Choose one!!");
             road.Active = false;
-            Node.With(AccountSelectPopup.Build(local, cloud, chosen =>
-            {
-                if (chosen == E_AccountSelectType.CLOUD) Play(cloudText, cloudText);
-                else Play(localSavedString, supersededInCloud: "");
-            }));
+            accountSelectPopup.FillData(local, cloud);
+            accountSelectPopup.Show();
         }
     }
 
