@@ -5,11 +5,18 @@ public sealed class NotificationFile(string path) : INotifications
 {
     readonly JsonList<Reminder> file = new(path, ListFormats.Default.ListReminder);
 
-    public void Schedule(params IReadOnlyList<Reminder> reminders)
+    public void Schedule(Reminder reminder) => Keep(() => file.Write([.. file.Read(), reminder]));
+
+    public void CancelAll() => Keep(() =>
+    {
+        if (File.Exists(path)) file.Write([]);
+    });
+
+    static void Keep(Action change)
     {
         try
         {
-            if (reminders.Count > 0 || File.Exists(path)) file.Write([.. reminders]);
+            change();
         }
         catch (StoreUnavailableException fault)
         {

@@ -14,6 +14,8 @@ sealed unsafe class DesktopDevice(string id) : IDevice
 
     public DateTimeOffset Now => DateTimeOffset.Now;
 
+    public TimeZoneInfo TimeZone => TimeZoneInfo.Local;
+
     public double SecondsSinceStart => Stopwatch.GetElapsedTime(started).TotalSeconds;
 
     public bool KeepsScreenAwake

@@ -10,6 +10,9 @@ public interface IDevice
 
     DateTimeOffset Now { get; }
 
+    /// <summary>Where the device keeps its clock, which tells the offset of any other day.</summary>
+    TimeZoneInfo TimeZone { get; }
+
     /// <summary>Real seconds since the application started, pauses included.</summary>
     double SecondsSinceStart { get; }
 

@@ -2,8 +2,12 @@ namespace Thurible.Game.Platform;
 
 public sealed record Reminder(string Title, string Text, DateTimeOffset DeliveryTime);
 
+/// <summary>The machine's reminders on the game's one channel. Neither member fails: what cannot be kept is dropped.</summary>
 public interface INotifications
 {
-    /// <summary>Replaces all that was scheduled. Never fails: a schedule that cannot be kept is dropped.</summary>
-    void Schedule(params IReadOnlyList<Reminder> reminders);
+    /// <summary>Adds one to those scheduled.</summary>
+    void Schedule(Reminder reminder);
+
+    /// <summary>Withdraws every reminder of the game, scheduled or shown.</summary>
+    void CancelAll();
 }

@@ -3,32 +3,55 @@ namespace Thurible.Game.Services;
 /// <summary>Schedules two reminders whenever the player leaves the game, and withdraws them on the player's return.</summary>
 public sealed class NotifyManager : SceneSingleton<NotifyManager>
 {
+    public const string channel_ID = "channel_id";
+
     static readonly TimeSpan JustPastNoon = new(12, 5, 0);
 
     bool initialized;
 
+    static INotifications? Service => Host.Current.Notifications;
+
+    /// <summary>The hub calls it as it starts; only the first call does anything.</summary>
     public void Init()
     {
-        if (!initialized) RemoveAllNotifications();
+        if (initialized) return;
+        RemoveAllNotifications();
         initialized = true;
     }
 
-    protected override void OnAppPause(bool paused)
+    public void SendNotification(string title, string body, DateTimeOffset deliveryTime)
     {
-        if (paused) ScheduleReminders();
-        else RemoveAllNotifications();
+        if (!IsInitialized()) return;
+        Service?.Schedule(new(title, body, deliveryTime));
     }
 
-    protected override void OnQuitting() => ScheduleReminders();
+    public static void RemoveAllNotifications() => Service?.CancelAll();
 
-    static void RemoveAllNotifications() => Host.Current.Notifications?.Schedule();
+    protected override void OnAppPause(bool paused) => OnFocusChanged(hasFocus: !paused);
 
-    static void ScheduleReminders() =>
-        Host.Current.Notifications?.Schedule(InDays(1, "T_PUSH_NOTI_ADREADY"), InDays(7, "T_PUSH_NOTI_AFTERNOON1"));
+    protected override void OnQuitting() => OnFocusChanged(hasFocus: false);
 
-    static Reminder InDays(int days, string textId)
+    void OnFocusChanged(bool hasFocus)
     {
-        var now = Host.Current.Device.Now;
-        return new(Texts.Get("T_APP_TITLE"), Texts.Get(textId), new(now.Date.AddDays(days) + JustPastNoon, now.Offset));
+        if (!IsInitialized()) return;
+        RemoveAllNotifications();
+        if (hasFocus) return;
+        Log.Warn("Registing NotificationManager...");
+        Remind(days: 1, "T_PUSH_NOTI_ADREADY");
+        Remind(days: 7, "T_PUSH_NOTI_AFTERNOON1");
+    }
+
+    bool IsInitialized()
+    {
+        if (!initialized) Log.Error("!!!NotifyManager not initialized!!!");
+        return initialized;
+    }
+
+    // Five past noon on the device's clock that day, summer time or not.
+    void Remind(int days, string textId)
+    {
+        var device = Host.Current.Device;
+        var delivery = device.Now.Date.AddDays(days) + JustPastNoon;
+        SendNotification(Texts.Get("T_APP_TITLE"), Texts.Get(textId), new(delivery, device.TimeZone.GetUtcOffset(delivery)));
     }
 }

@@ -76,19 +76,33 @@ public sealed class HubServiceTests : IStorePage
     [Fact]
     public void Leaving_schedules_two_reminders_and_coming_back_withdraws_them()
     {
-        using var game = TestGame.Start(Saves.AfterTutorial.InHub() with { Now = new(2026, 3, 4, 23, 59, 0, TimeSpan.FromHours(-5)) });
+        // The clocks go forward in between, on the 8th.
+        using var game = TestGame.Start(Saves.AfterTutorial.InHub() with
+        {
+            Now = new(2026, 3, 4, 23, 59, 0, TimeSpan.FromHours(-5)),
+            TimeZone = TimeZoneInfo.FindSystemTimeZoneById("America/New_York"),
+        });
         for (var departure = 0; departure < 2; departure++)
         {
             game.World.SetPaused(true);
-            Assert.Equal(["2026-03-05T12:05:00-05:00", "2026-03-11T12:05:00-05:00"], Scheduled());
+            Assert.Equal(["2026-03-05T12:05:00-05:00", "2026-03-11T12:05:00-04:00"], Scheduled(game));
             game.World.SetPaused(false);
-            Assert.Empty(Scheduled());
+            Assert.Empty(Scheduled(game));
         }
-
-        IEnumerable<string> Scheduled() =>
-            JsonNode.Parse(File.ReadAllText(game.Folder.PathOf("notifications.json")))!.AsArray()
-                .Select(entry => $"{entry!["deliveryTime"]}");
     }
+
+    [Fact]
+    public void No_reminder_is_scheduled_before_the_hub_has_started_them()
+    {
+        using var game = TestGame.Start(new() { ExpectedErrors = ["NotifyManager not initialized"] });
+        NotifyManager.Shared.SendNotification("title", "text", game.Device.Now.AddDays(1));
+        game.World.SetPaused(true);
+        Assert.Equal(2, game.Logged.Count(line => line.Contains("!!!NotifyManager not initialized!!!")));
+        Assert.False(File.Exists(game.Folder.PathOf("notifications.json")));
+    }
+
+    static IEnumerable<string> Scheduled(TestGame game) =>
+        JsonNode.Parse(File.ReadAllText(game.Folder.PathOf("notifications.json")))!.AsArray().Select(entry => $"{entry!["deliveryTime"]}");
 
     [Fact]
     public void The_development_scene_leads_to_a_battle_and_has_no_map_tool()

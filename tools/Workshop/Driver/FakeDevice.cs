@@ -13,6 +13,9 @@ public sealed class FakeDevice(string id, string language, DateTimeOffset now) :
     /// <summary>Setting it is the player changing the date: <see cref="SecondsSinceStart"/> does not move.</summary>
     public DateTimeOffset Now { get => start + Elapsed; set => start = value - Elapsed; }
 
+    /// <summary>By default one that keeps the offset of the first <see cref="Now"/> all year.</summary>
+    public TimeZoneInfo TimeZone { get; set; } = TimeZoneInfo.CreateCustomTimeZone("device", now.Offset, "device", "device");
+
     public double SecondsSinceStart => (double)ticks / Time.TicksPerSecond;
 
     public bool KeepsScreenAwake { get; set; }

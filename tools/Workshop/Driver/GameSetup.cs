@@ -15,6 +15,9 @@ public sealed record GameSetup
 
     public DateTimeOffset Now { get; init; } = new(2026, 3, 4, 12, 0, 0, TimeSpan.Zero);
 
+    /// <summary>The device's time zone; null for one that keeps the offset of <see cref="Now"/> all year.</summary>
+    public TimeZoneInfo? TimeZone { get; init; }
+
     public Settings Settings { get; init; } = new() { TimeServers = [] };
 
     /// <summary>Runs on every start, before the game is installed: the place to swap a service for a fake.</summary>

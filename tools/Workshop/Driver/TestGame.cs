@@ -22,6 +22,7 @@ public sealed partial class TestGame : IDisposable
         log = new(setup.ExpectedErrors);
         Folder = new(Directory.CreateTempSubdirectory("thurible-").FullName);
         Device = new($"device-{setup.Seed}", setup.Language, setup.Now);
+        if (setup.TimeZone is { } zone) Device.TimeZone = zone;
     }
 
     /// <summary>Shared by all runs, so that only the first pays for loading.</summary>
