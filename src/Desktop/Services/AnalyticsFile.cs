@@ -5,6 +5,10 @@ namespace Thurible.Desktop.Services;
 /// <summary>Keeps events as lines of JSON, on this machine only. A full file becomes the one older file, so the two stay small.</summary>
 public sealed class AnalyticsFile(string path, IDevice device, int maxBytes = 256 * 1024) : IAnalytics
 {
+    /// <summary>Events can be kept while the file's folder is there.</summary>
+    public Task<DependencyStatus> CheckAndFixDependenciesAsync() => Task.FromResult(
+        Directory.Exists(Path.GetDirectoryName(Path.GetFullPath(path))) ? DependencyStatus.Available : DependencyStatus.UnavailableMissing);
+
     public void Record(string name, ReadOnlySpan<(string Name, object Value)> parameters)
     {
         var line = Line(name, parameters);

@@ -40,7 +40,10 @@ public sealed partial class PlayerDataManager : SceneSingleton<PlayerDataManager
     {
         var weapon = GetEquipedWeaponInfo();
         AnalyticsManager.Shared.SendEvent(name,
-            [.. parameters, ("KnightLevel", KnightLevel), ("WepID", weapon.wepId), ("WepTier", weapon.tier), ("WepEnh", weapon.enhance)]);
+        [
+            .. parameters, AnalyticsManager.NewParameter("KnightLevel", KnightLevel), AnalyticsManager.NewParameter("WepID", weapon.wepId),
+            AnalyticsManager.NewParameter("WepTier", weapon.tier), AnalyticsManager.NewParameter("WepEnh", weapon.enhance),
+        ]);
     }
 
     protected override void OnAppPause(bool paused) => SaveUnlessStartingUp();

@@ -21,6 +21,8 @@ public abstract class FightTest : IDisposable, IAnalytics
 
     public void Dispose() => Game?.Dispose();
 
+    Task<DependencyStatus> IAnalytics.CheckAndFixDependenciesAsync() => Task.FromResult(DependencyStatus.Available);
+
     void IAnalytics.Record(string name, ReadOnlySpan<(string Name, object Value)> parameters) => Reported.Add(name);
 
     protected static void Kill(Unit unit) => unit.Hp_Decrease(unit.hp, DamageType.PURE, false);

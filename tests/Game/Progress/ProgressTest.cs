@@ -24,6 +24,8 @@ public abstract class ProgressTest : IDisposable, IAnalytics
 
     public void Dispose() => Game.Dispose();
 
+    Task<DependencyStatus> IAnalytics.CheckAndFixDependenciesAsync() => Task.FromResult(DependencyStatus.Available);
+
     void IAnalytics.Record(string name, ReadOnlySpan<(string Name, object Value)> parameters) => Reported.Add(name);
 
     protected static WepOwnInfo Give(string weaponId, int enhance = 0, bool locked = false)

@@ -21,6 +21,8 @@ public sealed class StartupTests : IDisposable, IAnalytics
 
     public void Dispose() => Directory.Delete(cloud, recursive: true);
 
+    Task<DependencyStatus> IAnalytics.CheckAndFixDependenciesAsync() => Task.FromResult(DependencyStatus.Available);
+
     void IAnalytics.Record(string name, ReadOnlySpan<(string Name, object Value)> parameters) => reported.Add(name);
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed partial class RateThisAppUI : BasePopup
     void OnPressSubmitButton()
     {
         Close();
-        AnalyticsManager.Shared.SendEvent("RateApp", ("RateAppPoint", $"{point}"));
+        AnalyticsManager.Shared.SendEvent("RateApp", "RateAppPoint", $"{point}");
         (point == MostStars ? ui_GoodResult : ui_BadResult).Pop();
     }
 
