@@ -51,6 +51,8 @@ public sealed class AnalyticsTests : IAnalytics
 
     TestGame Start(params string[] expectedErrors) => TestGame.Start(new()
     {
-        Scene = TestGame.NoScene, ExpectedErrors = expectedErrors, Services = host => host with { Analytics = this },
+        Scene = TestGame.NoScene,
+        ExpectedErrors = expectedErrors,
+        Services = host => host with { Analytics = this },
     });
 }

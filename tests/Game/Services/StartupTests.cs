@@ -84,7 +84,8 @@ public sealed class StartupTests : IDisposable, IAnalytics
     {
         PlayAtHome();
         using var away = TestGame.Start(Machine(With(AwayGold).Then(player =>
-            player.playerData.lastConnectedTime = player.playerData.startDate.AddHours(-2)) with { Seed = 2 }));
+            player.playerData.lastConnectedTime = player.playerData.startDate.AddHours(-2)) with
+        { Seed = 2 }));
         away.Until(() => away.CanTap("bt_LOCAL"));
         Assert.Equal(Texts.Format("T_CLOUD_CF_PLAYTIME_D", 0, 0, 0), away.TextOf("Card_LOCAL/PlayTime"));
     }
