@@ -35,9 +35,19 @@ public sealed class AchvReward : Component
 
     public void Show(RawData_Achievement achv)
     {
-        var status = StatusOf(achv);
+        SetAchv(achv);
+        ShowState(StatusOf(achv));
+    }
+
+    public void SetAchv(RawData_Achievement achv)
+    {
         achvId = achv.id;
         rewardItem.SetItem(achv.RewardType, achv.rewardAmount);
+    }
+
+    /// <summary>What it pays while in progress, the claim once cleared, the stamp once claimed.</summary>
+    public void ShowState(AchievementStatus status)
+    {
         rewardItem.Node.Active = status == AchievementStatus.SHOW;
         clearButton.Node.Active = status == AchievementStatus.CLEAR;
         claimedMark.Active = status == AchievementStatus.REWARDED;

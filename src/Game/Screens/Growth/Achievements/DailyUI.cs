@@ -26,7 +26,7 @@ public sealed partial class DailyUI : MenuScreen
         // Through the hub, so that a midnight spent on this screen also counts as a day visited.
         LobbySceneManager.Shared.CheckAlertOn_And_UpdateLastConnectTime();
         nextResetTime = PlayerDataManager.Shared.lastConnectedTime.Date.AddDays(1);
-        achvTab.Show(AchieveCategory.DAILY);
+        achvTab.SwitchCategory(AchieveCategory.DAILY);
         summary.Show(AchieveCategory.DAILY);
         achv_AlertIcon.Active = PlayerDataManager.Shared.CheckAlertOn_Daily();
     }

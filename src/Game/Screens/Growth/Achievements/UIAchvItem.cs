@@ -21,17 +21,50 @@ public sealed class UIAchvItem(AchvReward reward) : Component
         return Kit.Group(Width, Height, item.card, reward).Node.Add(item);
     }
 
-    public void SetAchvData(RawData_Achievement achv)
+    public RawData_Achievement achvData { get; private set; } = null!;
+
+    public AchievementStatus achvStatus { get; private set; }
+
+    public void SetAchvData(RawData_Achievement _achvData)
     {
-        var status = AchvReward.StatusOf(achv);
-        var secret = achv.isHide && status == AchievementStatus.SHOW;
-        Node.Name = achv.id;
-        achvIcon.Show(achv, secret);
-        title.SetLocaleText(achv.name);
-        desc.Text = secret ? "???" : Texts.Get(achv.desc);
-        gauge.Show(achv);
-        reward.Show(achv);
-        shine.Active = status == AchievementStatus.CLEAR;
-        card.Node.Alpha = status == AchievementStatus.REWARDED ? FinishedAlpha : 1;
+        achvData = _achvData;
+        Node.Name = achvData.id;
+        achvIcon.Show(achvData);
+        title.SetLocaleText(achvData.name);
+        desc.Text = Texts.Get(achvData.desc);
+        gauge.Show(achvData);
+        reward.SetAchv(achvData);
+    }
+
+    public void UpdateAchvStatus(AchievementStatus _status)
+    {
+        achvStatus = _status;
+        switch (achvStatus)
+        {
+            case AchievementStatus.CLEAR: ClearAchvItem(); break;
+            case AchievementStatus.SHOW: ShowAchvItem(); break;
+            case AchievementStatus.REWARDED: RewardedAchvItem(); break;
+        }
+    }
+
+    /// <summary>Cleared, and waiting to be claimed.</summary>
+    public void ClearAchvItem() => Present(AchievementStatus.CLEAR, shine: true, alpha: 1);
+
+    /// <summary>In progress. A hidden achievement keeps its secret until it is cleared.</summary>
+    public void ShowAchvItem()
+    {
+        Present(AchievementStatus.SHOW, shine: false, alpha: 1);
+        if (!achvData.isHide) return;
+        achvIcon.Show(achvData, secret: true);
+        desc.Text = "???";
+    }
+
+    public void RewardedAchvItem() => Present(AchievementStatus.REWARDED, shine: false, alpha: FinishedAlpha);
+
+    void Present(AchievementStatus status, bool shine, float alpha)
+    {
+        reward.ShowState(status);
+        this.shine.Active = shine;
+        card.Node.Alpha = alpha;
     }
 }

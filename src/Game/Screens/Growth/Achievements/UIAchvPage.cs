@@ -1,17 +1,23 @@
 namespace Thurible.Game.Screens.Growth;
 
 /// <summary>The scrolling list of one category. Achievements that count the same event form a chain, of which one step shows.</summary>
-public sealed class UIAchvPage(Grid achvItemGrid, ScrollView scroll, Action onClaimed) : Component
+public sealed class UIAchvPage(Grid achvItemGrid, ScrollView scroll, Node hideNode, Action onClaimed) : Component
 {
     const float RowGap = 8, RowDelay = 0.03f;
 
-    readonly List<UIAchvItem> items = [];
+    /// <summary>Entries out of use, parked under the hidden node.</summary>
+    readonly Stack<UIAchvItem> achvItemPool = new();
+    readonly List<UIAchvItem> activeAchvItems = [];
+    int made;
+
+    public AchieveCategory curCategory { get; private set; }
 
     public static UIAchvPage Build(float height, Action onClaimed)
     {
         var grid = Kit.Grid(UIAchvItem.Width, UIAchvItem.Height + RowGap, columns: 1);
         var scroll = Kit.Scroll(Axis.Vertical, UIAchvItem.Width + 36, height, grid);
-        return scroll.Named("AchvList").Node.Add(new UIAchvPage(grid, scroll, onClaimed));
+        var hideNode = new Node("hideNode").Hidden();
+        return scroll.Named("AchvList").With(hideNode).Node.Add(new UIAchvPage(grid, scroll, hideNode, onClaimed));
     }
 
     /// <summary>What can be claimed comes first, and what is finished last.</summary>
@@ -24,19 +30,43 @@ public sealed class UIAchvPage(Grid achvItemGrid, ScrollView scroll, Action onCl
             .ThenBy(achv => achv.priority),
     ];
 
-    public void Show(AchieveCategory category)
+    public void Init(AchieveCategory category) => SwitchCategory(category);
+
+    public void SwitchCategory(AchieveCategory category)
     {
-        var listed = GetAchvDataList(category);
-        while (items.Count < listed.Count)
+        curCategory = category;
+        RefreshData();
+    }
+
+    /// <summary>Entries that are still needed stay where they are, so that a claim does not replay the whole list's arrival.</summary>
+    public void RefreshData()
+    {
+        var listed = GetAchvDataList(curCategory);
+        while (activeAchvItems.Count > listed.Count)
         {
-            items.Add(UIAchvItem.Build(onClaimed).FadingIn(items.Count * RowDelay));
-            achvItemGrid.With(items[^1]);
+            var spare = activeAchvItems[^1];
+            activeAchvItems.RemoveAt(activeAchvItems.Count - 1);
+            spare.Node.SetParent(hideNode, keepWorldPose: false);
+            achvItemPool.Push(spare);
         }
-        foreach (var (index, item) in items.Index())
+        while (activeAchvItems.Count < listed.Count) activeAchvItems.Add(GetAchvItem(achvItemGrid.Node));
+        foreach (var (item, achv) in activeAchvItems.Zip(listed))
         {
-            item.Node.Active = index < listed.Count;
-            if (item.Node.Active) item.SetAchvData(listed[index]);
+            item.SetAchvData(achv);
+            item.UpdateAchvStatus(AchvReward.StatusOf(achv));
         }
+        Reposition();
+    }
+
+    public UIAchvItem GetAchvItem(Node parent)
+    {
+        var item = achvItemPool.Count > 0 ? achvItemPool.Pop() : UIAchvItem.Build(onClaimed).FadingIn(made++ * RowDelay);
+        item.Node.SetParent(parent, keepWorldPose: false);
+        return item;
+    }
+
+    public void Reposition()
+    {
         achvItemGrid.Arrange();
         scroll.Offset = 0;
     }

@@ -15,7 +15,8 @@ public sealed partial class JournalUI
 
     JournalUI(Action openGamesService) : base(LobbyBtnType.ACHIEVEMENT, Config.ProgressEvent_UI_Journal, "DLG_TUTO_UI_ACHV")
     {
-        tabs = Kit.Tabs(index => ShowTab((AchieveCategory)index), 220,
+        Action[] showTabs = [ShowAchievementTab, ShowStoryTab, ShowBossKillTab, ShowUnitTab, ShowWeaponTab];
+        tabs = Kit.Tabs(index => showTabs[index](), 220,
             "T_JOURNAL_ACHV", "T_JOURNAL_STORY", "T_JOURNAL_BOSSKILL", "T_JOURNAL_UNIT", "T_JOURNAL_WEAPON");
         alerts = [.. tabs.Buttons.Take((int)AchieveCategory.WEAPON).Select(AlertOn)];
         achvTab = UIAchvPage.Build(ListHeight, RefreshData).At(ListX, ListY);

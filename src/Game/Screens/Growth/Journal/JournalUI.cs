@@ -11,7 +11,17 @@ public sealed partial class JournalUI : MenuScreen
         ShowTab(AchieveCategory.ACHV);
     }
 
-    void ShowTab(AchieveCategory tab)
+    public void ShowAchievementTab() => ShowTab(AchieveCategory.ACHV);
+
+    public void ShowStoryTab() => ShowTab(AchieveCategory.STORY);
+
+    public void ShowBossKillTab() => ShowTab(AchieveCategory.BOSSKILL);
+
+    public void ShowUnitTab() => ShowTab(AchieveCategory.UNIT);
+
+    public void ShowWeaponTab() => ShowTab(AchieveCategory.WEAPON);
+
+    public void ShowTab(AchieveCategory tab)
     {
         SoundManager.Shared.PlaySfx(Config.SFX_Click);
         (curTab, tabs.Selected) = (tab, (int)tab);
@@ -27,13 +37,13 @@ public sealed partial class JournalUI : MenuScreen
     }
 
     // Only the open page is filled: the others are when they are turned to, which keeps the hub quick to load.
-    void RefreshData()
+    public void RefreshData()
     {
         if (curTab == AchieveCategory.UNIT) unitTab.RefreshData();
         else if (curTab == AchieveCategory.WEAPON) weaponTab.RefreshData();
         else
         {
-            achvTab.Show(curTab);
+            achvTab.SwitchCategory(curTab);
             summary.Show(curTab);
         }
         foreach (var (tab, alert) in alerts.Index()) alert.Active = PlayerDataManager.Shared.CheckAlertOn_Achv_Each((AchieveCategory)tab);

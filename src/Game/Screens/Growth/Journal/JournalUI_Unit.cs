@@ -6,30 +6,33 @@ public sealed partial class JournalUI_Unit : Component
     readonly List<JournalUI_UnitItem> unitItemList = [];
     JournalUI_UnitItem? selectedUnitItem;
 
+    static PlayerDataManager Progress => PlayerDataManager.Shared;
+
     public void RefreshData()
     {
-        if (unitItemList.Count == 0) FillShelf();
-        foreach (var cell in unitItemList) cell.UpdateData();
+        if (unitItemList.Count == 0) Init();
+        UpdateUnitList();
         SelectUnitItemAndUpdateDetailPage(selectedUnitItem ?? unitItemList[0]);
     }
 
-    void FillShelf()
+    /// <summary>A unit is known once one of them has been counted.</summary>
+    public void UpdateUnitList()
     {
-        foreach (var achv in LocalDataManager.Shared.GetAllAchievementDataByType(AchieveCategory.UNIT))
+        foreach (var cell in unitItemList)
         {
-            if (JournalUI_UnitItem.Build(achv, SelectUnitItemAndUpdateDetailPage) is not { } cell) continue;
-            unitItemList.Add(cell);
-            shelf.Add(cell);
+            var id = cell.unitAchvData.id;
+            cell.SetUnitKnown(Progress.GetAchvClearPercent(id) > 0 || Progress.CheckAchvCleared(id));
+            cell.SetAlertIconActive(AchvReward.StatusOf(cell.unitAchvData) == AchievementStatus.CLEAR);
         }
     }
 
-    void SelectUnitItemAndUpdateDetailPage(JournalUI_UnitItem cell)
+    public void SelectUnitItemAndUpdateDetailPage(JournalUI_UnitItem cell)
     {
         var (unit, achv, known) = (cell.unitData, cell.unitAchvData, cell.known);
         string IfKnown(string textId) => known ? textId : "T_QQQ";
 
         selectedUnitItem = cell;
-        shelf.Outline(cell);
+        shelf.Outline(cell.Node);
         infoSprite.SpriteName = $"pv_{unit.id_short}";
         infoSprite.Color = known ? Color.White : Color.Black;
         infoBackgroundThumb.SpriteName = $"Battle_BG_{unit.Background}_thumb";
@@ -40,8 +43,32 @@ public sealed partial class JournalUI_Unit : Component
         infoAchvTitle.SetLocaleText(IfKnown(achv.name));
         infoAchvDesc.SetLocaleText(IfKnown(achv.desc));
         gauge.Show(achv);
-        reward.Show(achv);
+        reward.SetAchv(achv);
         gauge.Node.Active = reward.Node.Active = known;
         lockMark.Active = !known;
+        switch (AchvReward.StatusOf(achv))
+        {
+            case AchievementStatus.REWARDED: UpdateAchvArea_Rewarded(); break;
+            case AchievementStatus.CLEAR: UpdateAchvArea_Cleared(); break;
+            default: UpdateAchvArea_InProgress(); break;
+        }
+    }
+
+    public void UpdateAchvArea_InProgress() => reward.ShowState(AchievementStatus.SHOW);
+
+    public void UpdateAchvArea_Cleared() => reward.ShowState(AchievementStatus.CLEAR);
+
+    public void UpdateAchvArea_Rewarded() => reward.ShowState(AchievementStatus.REWARDED);
+
+    /// <summary>Fills the shelf, the first time the book is opened.</summary>
+    void Init()
+    {
+        foreach (var achv in LocalDataManager.Shared.GetAllAchievementDataByType(AchieveCategory.UNIT))
+        {
+            if (JournalUI_UnitItem.Build(achv) is not { } cell) continue;
+            cell.onButtonClick += SelectUnitItemAndUpdateDetailPage;
+            unitItemList.Add(cell);
+            shelf.Add(cell.Node);
+        }
     }
 }

@@ -7,8 +7,8 @@ public sealed class JournalUI_Weapon : Component
     readonly WeaponUI_WeaponContents weaponDescPage = WeaponUI_WeaponContents.Build();
     readonly WeaponUI_Wheres wheresWeaponPopup = WeaponUI_Wheres.Build();
     readonly Node weaponUnknownMark;
-    readonly List<Cell> cells = [];
-    Cell? selected;
+    readonly List<JournalUI_WeaponItem> weaponItemList = [];
+    JournalUI_WeaponItem? selectedWeaponItem;
 
     JournalUI_Weapon() => weaponUnknownMark = new Node("weaponUnknownMark",
         Kit.Icon("ui_icon_help", 90).At(0, 290).Pulsing(),
@@ -23,46 +23,37 @@ public sealed class JournalUI_Weapon : Component
 
     public void RefreshData()
     {
-        if (cells.Count == 0) FillShelf();
-        foreach (var cell in cells)
-        {
-            cell.Icon.SetWeaponData(cell.Weapon, cell.IsKnown ? WeaponUI_IconStatus.BOOK : WeaponUI_IconStatus.BOOK_UNKNOWN);
-            cell.Lock.Active = !cell.IsKnown;
-        }
-        SelectWeaponItemAndUpdateDetailPage(selected ?? cells[0]);
+        if (weaponItemList.Count == 0) Init();
+        foreach (var cell in weaponItemList) cell.UpdateData();
+        SelectWeaponItemAndUpdateDetailPage(selectedWeaponItem ?? weaponItemList[0]);
     }
 
-    void FillShelf()
+    /// <summary>Fills the shelf, the first time the book is opened.</summary>
+    void Init()
     {
         var rows = LocalDataManager.Shared.GetAllWeaponData();
         foreach (var row in rows.OrderByDescending(row => row.tier).ThenByDescending(row => row.category, StringComparer.Ordinal))
         {
-            var cell = new Cell(WepOwnInfo.Of(row), WeaponUI_WeaponIcon.Build(BookShelf.CellSize),
-                Kit.Icon("ui_icon_lock", 44).At(54, -22));
-            cell.Icon.Tapped.Add(_ => SelectWeaponItemAndUpdateDetailPage(cell));
-            shelf.Add(cell.Icon.With(cell.Lock).Named(row.id));
-            cells.Add(cell);
+            var cell = JournalUI_WeaponItem.Build(row);
+            cell.weaponIcon.Tapped.Add(_ => SelectWeaponItemAndUpdateDetailPage(cell));
+            shelf.Add(cell.Node);
+            weaponItemList.Add(cell);
         }
     }
 
-    void SelectWeaponItemAndUpdateDetailPage(Cell cell)
+    void SelectWeaponItemAndUpdateDetailPage(JournalUI_WeaponItem cell)
     {
-        selected = cell;
-        shelf.Outline(cell.Icon);
+        selectedWeaponItem = cell;
+        shelf.Outline(cell.Node);
         weaponDescPage.SetWeaponData(cell.Weapon);
-        weaponDescPage.Showcase.Picture.Color = cell.IsKnown ? Color.White : Color.Black;
-        weaponUnknownMark.Active = !cell.IsKnown;
+        weaponDescPage.Showcase.Picture.Color = cell.known ? Color.White : Color.Black;
+        weaponUnknownMark.Active = !cell.known;
     }
 
     void ShowWheres()
     {
-        wheresWeaponPopup.Pop(selected!.Weapon.Row);
+        wheresWeaponPopup.Pop(selectedWeaponItem!.wepDef);
         // Weapons can be drawn from there.
         wheresWeaponPopup.OnClose.Add(RefreshData);
-    }
-
-    sealed record Cell(WepOwnInfo Weapon, WeaponUI_WeaponIcon Icon, Node Lock)
-    {
-        public bool IsKnown => PlayerDataManager.Shared.CheckWeaponExistsInTheBook(Weapon.wepId);
     }
 }

@@ -9,7 +9,8 @@ public sealed partial class RelicUI
     {
         var screen = new RelicUI();
         var charms = LocalDataManager.Shared.GetAllCharmData();
-        screen.charmIconList.AddRange(charms.Select(row => JournalUI_CharmItem.Build(row, screen.SelectCharm)));
+        screen.charmIconList.AddRange(charms.Select(JournalUI_CharmItem.Build));
+        foreach (var icon in screen.charmIconList) icon.onButtonClick += screen.SelectCharm;
         screen.charmScroll = Kit.Scroll(Axis.Vertical, 1180, 830, Kit.Grid(230, 206, columns: 5).With([.. screen.charmIconList]));
         return Kit.Screen("ui_Relic", "T_MENU_RELIC", screen.Close,
             Kit.Panel(1236, 890).With(screen.charmScroll).At(298, -55).SlidingIn(80, 0),

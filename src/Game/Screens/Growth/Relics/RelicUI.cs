@@ -8,8 +8,8 @@ public sealed partial class RelicUI() : MenuScreen(LobbyBtnType.RELIC, Config.Pr
     public override void Pop()
     {
         base.Pop();
-        charmIconList.ForEach(icon => icon.UpdateCharmCount());
-        detailPage.SetCharmData(charmIconList[0]);
+        UpdateAllCharmCount();
+        SelectCharm(charmIconList[0]);
         charmScroll.Offset = 0;
     }
 
@@ -20,12 +20,9 @@ public sealed partial class RelicUI() : MenuScreen(LobbyBtnType.RELIC, Config.Pr
         base.Close();
     }
 
-    void SelectCharm(JournalUI_CharmItem icon)
-    {
-        PlayerDataManager.Shared.ViewCharm(icon.charmData.id);
-        SoundManager.Shared.PlaySfx(Config.SFX_Click_Tick, 0.7f);
-        icon.UpdateCharmCount();
-        detailPage.SetCharmData(icon);
-        LobbySceneManager.Shared.CheckAlertOn_And_UpdateLastConnectTime();
-    }
+    public void RefreshData() => UpdateAllCharmCount();
+
+    public void SelectCharm(JournalUI_CharmItem charmIcon) => detailPage.SetCharmData(charmIcon);
+
+    public void UpdateAllCharmCount() => charmIconList.ForEach(icon => icon.UpdateCharmCount());
 }
