@@ -38,6 +38,9 @@ public class CompanionScreenTests
         Assert.True(game.IsShown($"Face_{Kiri}/partnerFlag") && game.CanTap($"{Boo}/partnerSetBtn"));
         Assert.Equal($"{atk * 2}", game.TextOf($"{Kiri}/Atk"));
         Assert.True(game.Tap($"{Kiri}/basicSkill").Seconds(0.3f).Shows($"for {atk * 2} damage"));
+        // The former partner's skills weaken at once.
+        var booStrength = LocalDataManager.Shared.GetCompanionData(Boo)!.basicSkill_DmgMult * Progress.GetCompanionAtk(Boo);
+        Assert.True(game.Press(Key.Back).Tap($"{Boo}/basicSkill").Seconds(0.3f).Shows($"for {MathF.Round(booStrength, 2)} damage"));
 
         game.Restart(LobbySceneManager.SceneName);
         Assert.Equal((Kiri, 2, 2), (Progress.curPartner, Progress.GetCompanionLevel(Kiri), Progress.GetCompanionStar(Kiri)));

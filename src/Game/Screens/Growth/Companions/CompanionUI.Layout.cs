@@ -2,12 +2,13 @@ namespace Thurible.Game.Screens.Growth;
 
 public sealed partial class CompanionUI
 {
-    readonly PortraitViewer bigPortraitPanel = PortraitViewer.Build();
+    PortraitViewer bigPortraitPanel = null!;
     ScrollView bigIconScrollView = null!;
 
     public static CompanionUI Build()
     {
         var screen = new CompanionUI();
+        screen.bigPortraitPanel = PortraitViewer.Build(screen.CloseBigPortrait);
         var companions = LocalDataManager.Shared.GetAllCompanionData();
         screen.smallIconList.AddRange(companions.Select(ui_CompanionItem_Small.Build));
         screen.bigCardList.AddRange(companions.Select(companion => ui_CompanionItem_Big.Build(companion, screen)));

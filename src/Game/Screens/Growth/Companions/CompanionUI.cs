@@ -16,9 +16,25 @@ public sealed partial class CompanionUI() : MenuScreen(LobbyBtnType.COMPANION, C
     /// <summary>All companions draw on one purse and share one partner's place, so a change to one shows on all.</summary>
     public void RefreshData()
     {
-        smallIconList.ForEach(icon => icon.Refresh());
+        RefreshData_OnlySmallIcon();
         bigCardList.ForEach(card => card.Refresh());
     }
 
+    public void RefreshData_OnlyLevel()
+    {
+        RefreshData_OnlySmallIcon();
+        bigCardList.ForEach(card => card.Refresh_LevelOnly());
+    }
+
+    public void RefreshData_PartnerFlagOnly()
+    {
+        RefreshData_OnlySmallIcon();
+        bigCardList.ForEach(card => card.Refresh_PartnerFlagOnly());
+    }
+
+    public void RefreshData_OnlySmallIcon() => smallIconList.ForEach(icon => icon.Refresh());
+
     public void ShowBigPortrait(RawData_Companion companion) => bigPortraitPanel.Pop(companion);
+
+    public void CloseBigPortrait() => bigPortraitPanel.Close();
 }

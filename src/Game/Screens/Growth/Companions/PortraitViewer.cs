@@ -6,7 +6,7 @@ public sealed class PortraitViewer : BasePopup
     readonly Image bigPortrait = Kit.Icon(null, 760).Named("bigPortrait");
     readonly Label nameLabel = Kit.Value("", Theme.TitleSize);
 
-    public static PortraitViewer Build()
+    public static PortraitViewer Build(Action onClick)
     {
         var viewer = new PortraitViewer();
         var picture = Kit.Group(0, 0,
@@ -14,7 +14,7 @@ public sealed class PortraitViewer : BasePopup
             viewer.bigPortrait.At(0, 70).Bobbing(),
             Kit.Sparkles(900, 800, Theme.Cream),
             Kit.Ribbon(viewer.nameLabel, 640).At(0, -400));
-        return Kit.Modal("bigPortraitPanel", viewer.Close, Kit.Dim(0.7f).FadingIn(), picture.PoppingIn()).Add(viewer);
+        return Kit.Modal("bigPortraitPanel", onClick, Kit.Dim(0.7f).FadingIn(), picture.PoppingIn()).Add(viewer);
     }
 
     public void Pop(RawData_Companion companion)

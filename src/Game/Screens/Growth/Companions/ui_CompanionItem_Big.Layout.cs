@@ -22,11 +22,9 @@ public sealed partial class ui_CompanionItem_Big
         (this.def, this.screen) = (def, screen);
         var figure = Kit.Figure(def.Rig, 150).At(0, def.portrait_OffsetY);
         pedestal = Pedestal.Build(figure, "victory", (def.tier > 1 ? Theme.Gold : Theme.Blue).Faded(0.55f));
-        basicSkill = ui_SkillIcon.Build("basicSkill", def.basicSkill, 0, () => def.basicSkill_DmgMult * Atk);
-        passiveSkill = ui_SkillIcon.Build("passiveSkill", def.passiveSkill, Config.Companion_Skill2_NeedStar,
-            () => def.passiveSkill_DmgMult * Atk);
-        activeSkill = ui_SkillIcon.Build("activeSkill", def.partnerSkill, Config.Companion_Skill3_NeedStar,
-            () => def.partnerSkill_DmgMult * Atk);
+        basicSkill = ui_SkillIcon.Build("basicSkill", def.basicSkill, 0);
+        passiveSkill = ui_SkillIcon.Build("passiveSkill", def.passiveSkill, Config.Companion_Skill2_NeedStar);
+        activeSkill = ui_SkillIcon.Build("activeSkill", def.partnerSkill, Config.Companion_Skill3_NeedStar);
         levelUpBtn = PricedButton("levelUpBtn", "T_LVUP_SUB_LVUP", Config.TexName_Censer, DoLevelUp, HalfButton).At(-HalfX, ActionY);
         transUpBtn = PricedButton("transUpBtn", "T_COMPANION_STAR_UP", def.face, DoTranscendence, HalfButton).At(HalfX, ActionY);
         accquireBtn = PricedButton("accquireBtn", "T_COMPANION_ACQUIRE", Config.TexName_Censer, AccquireThisCompanion, InnerWidth)
@@ -48,7 +46,7 @@ public sealed partial class ui_CompanionItem_Big
     public static ui_CompanionItem_Big Build(RawData_Companion def, CompanionUI screen)
     {
         var card = new ui_CompanionItem_Big(def, screen);
-        var window = Kit.Tappable("portrait", InnerWidth, WindowHeight, () => screen.ShowBigPortrait(def),
+        var window = Kit.Tappable("portrait", InnerWidth, WindowHeight, card.ShowZoomedPortrait,
             Kit.Card(InnerWidth, WindowHeight), card.pedestal.At(0, -104));
         var pieces = Kit.Row(4, Kit.Icon(def.face, 44), card.charPieceCountLabel).Pivoted(Pivots.Left).At(-55, 0);
         return Kit.Parchment(420, 780).Named(def.id).With(

@@ -14,29 +14,102 @@ public sealed partial class ui_CompanionItem_Big : Component
 
     int Atk => Progress.GetCompanionAtk(def.id);
 
+    bool IsPartner => Progress.curPartner == def.id;
+
     public void Refresh()
     {
         var isAcquired = Progress.IsCompanionAccquired(def.id);
         var isLocked = !isAcquired && !Progress.CheckStageCleared(def.lockStage);
-        var isPartner = Progress.curPartner == def.id;
         (infoPanel.Active, accquireBtn.Node.Active, stageLimitContainer.Active) = (isAcquired, !isAcquired && !isLocked, isLocked);
-        (partnerFlag.Active, partnerSetBtn.Active) = (isPartner, !isPartner);
         pedestal.Figure.Tint = isLocked ? Unmet : Color.White;
-        lvLabel.Text = $"Lv.{Progress.GetCompanionLevel(def.id)}";
         stars.ShowEarned(Stars);
         charPieceCountLabel.Text = $"x{Progress.GetCompanionPiece(def.id)}";
-        stat_AtkLabel.ShowNumber(Atk);
         basicSkill.ShowLock(lacksStars: false);
         passiveSkill.ShowLock(Stars < Config.Companion_Skill2_NeedStar);
-        activeSkill.ShowLock(Stars < Config.Companion_Skill3_NeedStar, needsPartner: !isPartner);
-        RefreshPrices();
+        transUpBtn.Node.Active = Stars < Config.Companion_MaxStar;
+        starCapMark.Active = !transUpBtn.Node.Active;
+        transUpBtn.Cost.Label.ShowNumber(Progress.GetCompanionTransCost(def.id));
+        var price = Progress.GetCompanionAccquireCost();
+        accquireBtn.Cost.Label.ShowNumber(price);
+        accquireCost_Piece.Label.ShowNumber(price);
+        UpdateBtnCostLabelColor_Trans();
+        UpdateBtnCostLabelColor_Accquire();
+        Refresh_LevelOnly();
+        Refresh_PartnerFlagOnly();
     }
 
-    static void ShowPrice(Amount amount, int price, bool affordable, Color color)
+    /// <summary>
+    /// After a level bought, here or on another card. Censer was spent, so whether the other buttons can be afforded is looked at
+    /// again too.
+    /// </summary>
+    public void Refresh_LevelOnly()
     {
-        amount.Label.ShowNumber(price);
-        amount.Label.Color = affordable ? color : TooDear;
+        lvLabel.Text = $"Lv.{Progress.GetCompanionLevel(def.id)}";
+        stat_AtkLabel.ShowNumber(Atk);
+        levelUpBtn.Node.Active = Progress.GetCompanionLevel(def.id) < Progress.GetCompanionLevelLimit(def.id);
+        levelCapMark.Active = !levelUpBtn.Node.Active;
+        levelUpBtn.Cost.Label.ShowNumber(Progress.GetCompanionLevelUpCost(def.id));
+        UpdateBtnCostLabelColor_Lvup();
+        UpdateBtnCostLabelColor_Accquire();
+        UpdateRedDot();
+        ReCalculateSkillDesc();
     }
+
+    /// <summary>After a partner was chosen, which doubles its attack and halves the former partner's.</summary>
+    public void Refresh_PartnerFlagOnly()
+    {
+        (partnerFlag.Active, partnerSetBtn.Active) = (IsPartner, !IsPartner);
+        activeSkill.ShowLock(Stars < Config.Companion_Skill3_NeedStar, needsPartner: !IsPartner);
+        stat_AtkLabel.ShowNumber(Atk);
+        ReCalculateSkillDesc();
+    }
+
+    /// <summary>The skills' descriptions tell their damage by the present attack.</summary>
+    public void ReCalculateSkillDesc()
+    {
+        var atk = Atk;
+        basicSkill.descParam1 = Decimal(def.basicSkill_DmgMult * atk);
+        passiveSkill.descParam1 = Decimal(def.passiveSkill_DmgMult * atk);
+        activeSkill.descParam1 = Decimal(def.partnerSkill_DmgMult * atk);
+    }
+
+    public void UpdateBtnCostLabelColor_Lvup() =>
+        levelUpBtn.Cost.Label.Color = Progress.IsCompanionLvupAble(def.id) ? Color.White : TooDear;
+
+    public void UpdateBtnCostLabelColor_Trans() =>
+        transUpBtn.Cost.Label.Color = Progress.IsCompanionTransAble(def.id) ? PieceColor : TooDear;
+
+    public void UpdateBtnCostLabelColor_Accquire()
+    {
+        var price = Progress.GetCompanionAccquireCost();
+        accquireBtn.Cost.Label.Color = Progress.CheckCenserEnough(price) ? Color.White : TooDear;
+        accquireCost_Piece.Label.Color = Progress.CheckPieceEnough(def.id, price) ? PieceColor : TooDear;
+    }
+
+    /// <summary>A button that can be used now is lit and has its dot.</summary>
+    public void UpdateRedDot()
+    {
+        Offer(levelUpBtn, Progress.IsCompanionLvupAble(def.id), Tone.Go);
+        Offer(transUpBtn, Progress.IsCompanionTransAble(def.id), Tone.Gold);
+        Offer(accquireBtn, Progress.IsCompanionAccquireAble(def.id), Tone.Go);
+    }
+
+    /// <summary>Opens the card up, once the companion has joined.</summary>
+    public void AccquiredProcess()
+    {
+        (infoPanel.Active, accquireBtn.Node.Active, stageLimitContainer.Active) = (true, false, false);
+        LobbyCompanionManager.Shared.Refresh();
+    }
+
+    public void ShowLvupFx() => pedestal.Celebrate("T_LVUP_DONE", Theme.Green);
+
+    public void ShowTransFx()
+    {
+        pedestal.Celebrate("T_COMPANION_STAR_DONE", Theme.Gold);
+        Flourish.Flash(stars.Node.Children[Stars - 1], 100, Theme.Gold);
+    }
+
+    static string Decimal(float value) => MathF.Round(value, 2).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     static void Offer(TextButton button, bool affordable, Tone tone)
     {
@@ -44,40 +117,29 @@ public sealed partial class ui_CompanionItem_Big : Component
         button.Node.Find("Alert", Among.All)!.Active = affordable;
     }
 
-    void RefreshPrices()
-    {
-        var (canLevel, canStar) = (Progress.IsCompanionLvupAble(def.id), Progress.IsCompanionTransAble(def.id));
-        levelUpBtn.Node.Active = Progress.GetCompanionLevel(def.id) < Progress.GetCompanionLevelLimit(def.id);
-        transUpBtn.Node.Active = Stars < Config.Companion_MaxStar;
-        (levelCapMark.Active, starCapMark.Active) = (!levelUpBtn.Node.Active, !transUpBtn.Node.Active);
-        ShowPrice(levelUpBtn.Cost, Progress.GetCompanionLevelUpCost(def.id), canLevel, Color.White);
-        ShowPrice(transUpBtn.Cost, Progress.GetCompanionTransCost(def.id), canStar, PieceColor);
-        Offer(levelUpBtn, canLevel, Tone.Go);
-        Offer(transUpBtn, canStar, Tone.Gold);
-
-        var price = Progress.GetCompanionAccquireCost();
-        ShowPrice(accquireBtn.Cost, price, Progress.CheckCenserEnough(price), Color.White);
-        ShowPrice(accquireCost_Piece, price, Progress.CheckPieceEnough(def.id, price), PieceColor);
-        Offer(accquireBtn, Progress.IsCompanionAccquireAble(def.id), Tone.Go);
-    }
-
     void AccquireThisCompanion()
     {
         if (!Progress.CompanionAccquire(def.id)) return;
-        LobbyCompanionManager.Shared.Refresh();
-        Celebrate("Heal", "T_COMPANION_JOINED", Theme.Gold);
+        AccquiredProcess();
+        screen.RefreshData();
+        SoundManager.Shared.PlaySfx("Heal");
+        pedestal.Celebrate("T_COMPANION_JOINED", Theme.Gold);
     }
 
     void DoLevelUp()
     {
-        if (Progress.CompanionLevelUp(def.id)) Celebrate("Heal", "T_LVUP_DONE", Theme.Green);
+        if (!Progress.CompanionLevelUp(def.id)) return;
+        screen.RefreshData_OnlyLevel();
+        SoundManager.Shared.PlaySfx("Heal");
+        ShowLvupFx();
     }
 
     void DoTranscendence()
     {
         if (!Progress.CompanionTranscendence(def.id)) return;
-        Celebrate("UI_Check_Ex", "T_COMPANION_STAR_DONE", Theme.Gold);
-        Flourish.Flash(stars.Node.Children[Stars - 1], 100, Theme.Gold);
+        screen.RefreshData();
+        SoundManager.Shared.PlaySfx("UI_Check_Ex");
+        ShowTransFx();
         if (Stars == Config.Companion_Skill2_NeedStar) passiveSkill.ShowUnlockFx();
         if (Stars == Config.Companion_Skill3_NeedStar) activeSkill.ShowUnlockFx();
     }
@@ -85,17 +147,14 @@ public sealed partial class ui_CompanionItem_Big : Component
     void SetPartner()
     {
         Progress.SetPartner(def.id);
-        Celebrate(Config.SFX_Click, "T_COMPANION_PARTNER_TT_NAME", Theme.Blue);
-    }
-
-    void Celebrate(string sound, string captionId, Color color)
-    {
-        screen.RefreshData();
-        SoundManager.Shared.PlaySfx(sound);
-        pedestal.Celebrate(captionId, color);
+        screen.RefreshData_PartnerFlagOnly();
+        SoundManager.Shared.PlaySfx(Config.SFX_Click);
+        pedestal.Celebrate("T_COMPANION_PARTNER_TT_NAME", Theme.Blue);
     }
 
     void ToggleStatWidgetOnOff() => statsBtnFrame_On.Active = statsWidget.Active = !statsWidget.Active;
+
+    void ShowZoomedPortrait() => screen.ShowBigPortrait(def);
 
     void ShowPieceInfo() => Tooltips.Shared.PopupPieceDesc(def.id, charPieceCountLabel.Node.WorldPosition);
 
