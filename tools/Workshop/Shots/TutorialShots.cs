@@ -24,6 +24,7 @@ public static class TutorialShots
         At("tutorial-double-parry", FirstBattle, "Tuto_Popup_SeqParry"),
         At("tutorial-mission", AfterFirstBattle, "Tuto_Popup_Mission"),
         At("tutorial-menus", AfterFirstBattle, "Tuto_Popup_Menus"),
+        At("tutorial-dash", Saves.AfterTutorial.InBattle(Config.DashLessonStage), "Tuto_Popup_Dash"),
     ];
 
     static Shot At(string name, GameSetup setup, params string[] shown) => new(name, setup, game =>

@@ -121,6 +121,7 @@ public sealed partial class BattleManager
             if (enemy.unitType == UnitType.BOSS) Run(BossEntrance(enemy));
         }
         if (curWaveIndex == TalkingWave && curStageDef.id == PlayerDataManager.TutorialStageId) ShowFrightenedGuide();
+        if (curWaveIndex == 0 && DashLesson.IsDue(curStageDef)) Run(DashLesson.Teach());
         UpdateFrontLine();
         summonWaveCallback.Raise(curWaveIndex);
         return E_BattlePhase.INBATTLE;

@@ -24,6 +24,9 @@ public static class TutorialPopups
         Control(BattleBtnType.GUARD), Control(BattleBtnType.GUARD), Kit.Icon("ui_icon_back", 90),
         Kit.Icon("pv_goblin_dagger", 190), Kit.Icon("pv_goblin_dagger", 190));
 
+    public static BasePopup Dash() => Note("Tuto_Popup_Dash", "T_TUTO_DASH_TITLE", Keyed("T_TUTO_DASH", Key.D),
+        Control(BattleBtnType.DASH), Arrow(), Kit.Icon("pv_goblin_archer", 190), Kit.Icon("pv_goblin_dagger", 190));
+
     /// <summary>Opens the note in the current scene, and waits until the player has closed it.</summary>
     public static IEnumerator<Wait> Read(BasePopup note)
     {

@@ -21,7 +21,8 @@ public sealed partial class PlayerController : SceneController<PlayerController>
 
     public RawData_WeaponSkill curWeaponSkill { get; set; } = null!;
 
-    public float WeaponReach => curWeaponDef.atkRange;
+    /// <summary>The owned weapon's reach, as the camp shows it: a little shorter than its row's.</summary>
+    public float WeaponReach => PlayerDataManager.Shared.GetEquipedWeaponInfo().atkRange;
 
     public string[] WeaponHitEffects { get; private set; } = [];
 
