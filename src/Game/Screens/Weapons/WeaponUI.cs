@@ -23,8 +23,18 @@ public sealed partial class WeaponUI : MenuScreen
     public void RefreshData()
     {
         equipWeaponView.SetWeaponData(PlayerDataManager.Shared.GetEquipedWeaponInfo());
-        weaponList.Reload();
+        weaponList.ReloadWeaponData_FromPlayerData();
+        SetWeaponInfoShowType(PlayerDataManager.Shared.GetWeaponInfoShowType());
+        weaponList.Tiles.SortAndScrollToTop();
         if (weaponDetailView is { Node.Active: true, wepInfo: { } shown }) weaponDetailView.SetWeaponData(shown);
+    }
+
+    /// <summary>Shows the attack or the stars on every tile of the screen.</summary>
+    public void SetWeaponInfoShowType(WeaponUI_InfoShowType flag)
+    {
+        weaponList.SetWeaponInfoShowType();
+        weaponEnhance.SetWeaponInfoShowType(flag);
+        weaponEnhanceFX.SetWeaponInfoShowType(flag);
     }
 
     public void ClosePopupsOverListView() => PopupManager.ClosePopupTo(this);

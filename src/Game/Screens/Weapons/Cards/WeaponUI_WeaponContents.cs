@@ -33,9 +33,16 @@ public class WeaponUI_WeaponContents(WeaponShowcase showcase, StatRow attack, We
     {
         wepInfo = weapon;
         Showcase.Show(weapon);
+        SetWeaponAttackDelta();
+        Facts.Show(weapon, NoPerksTextId);
+    }
+
+    /// <summary>The attack, and how far it is above or below the equipped weapon's when the card shows that.</summary>
+    public void SetWeaponAttackDelta()
+    {
+        if (wepInfo is not { } weapon) return;
         Attack.Show(weapon.atk,
             ShowsAtkDelta ? WeaponLook.Difference(weapon.atk - PlayerDataManager.Shared.GetEquipedWeaponInfo().atk) : "");
-        Facts.Show(weapon, NoPerksTextId);
     }
 
     protected static T OnParchment<T>(T card) where T : WeaponUI_WeaponContents =>

@@ -15,13 +15,14 @@ public sealed partial class WeaponUI_WeaponIcon
     readonly Node checkBoxObject = Kit.Note(44, 44).At(58, 58).Named("CheckBox");
     readonly Node selectedObject = Kit.Icon("ui_icon_check", 66).At(62, 64).PoppingIn().Named("Tick");
     readonly Node equipTextObject = Tag("T_WEP_EQUIPPED", Tone.Go, 128).At(26, 78);
-    readonly Node newMarkObject = new("New", Tag("T_WEP_NEW", Tone.Danger, 88).At(20, 78), Kit.AlertDot(40).At(76, 78));
+    readonly Node newMarkObject = Tag("T_WEP_NEW", Tone.Danger, 88).At(20, 78).Named("New");
+    readonly Node alertObject = Kit.AlertDot(40).At(76, 78);
     readonly KitButton button;
 
     WeaponUI_WeaponIcon(float size)
     {
         var look = new Node("Look", frameSprite, weaponThumbSprite, wepCateIcon, stars, atkText, upgradeText, darkenObject);
-        look.With(lockIcon, checkBoxObject, selectedObject, equipTextObject, newMarkObject).Scaled(size / DrawnSize);
+        look.With(lockIcon, checkBoxObject, selectedObject, equipTextObject, newMarkObject, alertObject).Scaled(size / DrawnSize);
         button = Kit.Tappable("ui_weapon_item", size, size, OnClickWeaponIcon, look);
     }
 

@@ -12,6 +12,8 @@ public sealed partial class WeaponUI_WeaponIcon : Component
     [Flags]
     enum Marks { None = 0, Tap = 1, New = 2, Equipped = 4, CheckBox = 8, Dark = 16, Silhouette = 32, AlwaysStars = 64 }
 
+    bool selected;
+
     public WepOwnInfo? wepOwnInfo { get; private set; }
 
     public WeaponUI_IconStatus curIconStatus { get; private set; }
@@ -21,7 +23,7 @@ public sealed partial class WeaponUI_WeaponIcon : Component
 
     public void SetWeaponData(WepOwnInfo weapon, WeaponUI_IconStatus status, bool selected = false)
     {
-        (wepOwnInfo, curIconStatus) = (weapon, status);
+        (wepOwnInfo, this.selected) = (weapon, selected);
         weaponThumbSprite.SpriteName = weapon.Row.Thumb;
         frameSprite.SpriteName = Config.GetTierFrameTexture(weapon.tier);
         wepCateIcon.SpriteName = Config.TexName_WepCate[(int)weapon.Row.Category];
@@ -29,13 +31,76 @@ public sealed partial class WeaponUI_WeaponIcon : Component
         atkText.ShowNumber(weapon.atk);
         ShowLevel(weapon.enhance);
         lockIcon.Active = weapon.sellLock;
-        ShowMarks(weapon, MarksOf(status), selected);
+        SetIconStatus(status);
     }
 
     public void SetWeaponData_ByRawData(RawData_Weapon row) => SetWeaponData(WepOwnInfo.Of(row), WeaponUI_IconStatus.INFO);
 
     /// <summary>Replaces the level in the corner, for a tile that shows what is asked for or promised.</summary>
     public void ShowLevel(int enhance) => upgradeText.ShowNumber(enhance, "+0;;''");
+
+    /// <summary>Shows the marks of the use, and lets the tile be tapped or not.</summary>
+    public void SetIconStatus(WeaponUI_IconStatus status)
+    {
+        curIconStatus = status;
+        var marks = MarksOf(status);
+        bool Has(Marks mark) => (marks & mark) != 0;
+        var progress = PlayerDataManager.Shared;
+        button.Enabled = Has(Marks.Tap);
+        if (!button.Enabled) button.Face!.Scale = Vector2.One;
+        OnOffWeaponHide(Has(Marks.Silhouette));
+        OnOffEquipMark(Has(Marks.Equipped) && wepOwnInfo is { } weapon && progress.IsEquipped(weapon));
+        if (Has(Marks.New)) UpdateAlertMark();
+        else
+        {
+            OnOffNewMark(false);
+            OnOffAlertMark(false);
+        }
+        checkBoxObject.Active = Has(Marks.CheckBox);
+        if (Has(Marks.CheckBox) && selected) SetCheckedUI();
+        else SetUnckeckedUI();
+        darkenObject.Active |= Has(Marks.Dark);
+        SetWeaponInfoShowType(Has(Marks.AlwaysStars) ? WeaponUI_InfoShowType.STAR : progress.GetWeaponInfoShowType());
+    }
+
+    public void SetWeaponInfoShowType(WeaponUI_InfoShowType type)
+    {
+        OnOffStars(type == WeaponUI_InfoShowType.STAR);
+        OnOffAttackText(type == WeaponUI_InfoShowType.ATK);
+    }
+
+    public void OnOffWeaponHide(bool hidden) => weaponThumbSprite.Color = hidden ? Color.Black : Color.White;
+
+    public void OnOffEquipMark(bool shown) => equipTextObject.Active = shown;
+
+    public void OnOffNewMark(bool shown) => newMarkObject.Active = shown;
+
+    public void OnOffAlertMark(bool shown) => alertObject.Active = shown;
+
+    public void OnOffAttackText(bool shown) => atkText.Node.Active = shown;
+
+    public void OnOffStars(bool shown) => stars.Node.Active = shown;
+
+    /// <summary>The new mark stays until the weapon has been seen.</summary>
+    public void UpdateAlertMark()
+    {
+        OnOffNewMark(CheckAlertOn());
+        OnOffAlertMark(CheckAlertOn());
+    }
+
+    public bool CheckAlertOn() => wepOwnInfo is { viewed: false };
+
+    public void SetCheckedUI()
+    {
+        selected = true;
+        darkenObject.Active = selectedObject.Active = true;
+    }
+
+    public void SetUnckeckedUI()
+    {
+        selected = false;
+        darkenObject.Active = selectedObject.Active = false;
+    }
 
     static Marks MarksOf(WeaponUI_IconStatus status) => status switch
     {
@@ -50,24 +115,6 @@ public sealed partial class WeaponUI_WeaponIcon : Component
         WeaponUI_IconStatus.BOOK_UNKNOWN => Marks.Tap | Marks.AlwaysStars | Marks.Silhouette,
         _ => Marks.None,
     };
-
-    void ShowMarks(WepOwnInfo weapon, Marks marks, bool selected)
-    {
-        bool Has(Marks mark) => (marks & mark) != 0;
-        var progress = PlayerDataManager.Shared;
-        button.Enabled = Has(Marks.Tap);
-        if (!button.Enabled) button.Face!.Scale = Vector2.One;
-        weaponThumbSprite.Color = Has(Marks.Silhouette) ? Color.Black : Color.White;
-        newMarkObject.Active = Has(Marks.New) && !weapon.viewed;
-        equipTextObject.Active = Has(Marks.Equipped) && progress.IsEquipped(weapon);
-        checkBoxObject.Active = Has(Marks.CheckBox);
-        selectedObject.Active = Has(Marks.CheckBox) && selected;
-        darkenObject.Active = Has(Marks.Dark) || selectedObject.Active;
-
-        var info = Has(Marks.AlwaysStars) ? WeaponUI_InfoShowType.STAR : progress.GetWeaponInfoShowType();
-        stars.Node.Active = info == WeaponUI_InfoShowType.STAR;
-        atkText.Node.Active = info == WeaponUI_InfoShowType.ATK;
-    }
 
     void OnClickWeaponIcon()
     {

@@ -16,13 +16,15 @@ public sealed partial class WeaponUI_Enhance
     readonly Node enhanceWeaponMaterialText = Kit.Text("T_WEP_ENHANCE_HINT", 32, 640).Colored(Theme.Mist).Pulsing(1.03f);
     readonly Label enhanceMoreText = Kit.Value("", 40, 100).Colored(Theme.Gold).Named("More");
     readonly CostButton enhanceButton;
+    readonly WeaponUI_EnhanceFilter enhFilterUI;
 
     WeaponUI_Enhance(WeaponUI host)
     {
         this.host = host;
         Tiles = WeaponUI_RecycleList.Build(182, 610, StateOf).At(0, 117);
         Tiles.Tapped.Add(ToggleWeapon);
-        foreach (var slot in resourceWeaponIconList) slot.Tapped.Add(ToggleWeapon);
+        foreach (var slot in resourceWeaponIconList) slot.Tapped.Add(DeselectWeapon);
+        enhFilterUI = WeaponUI_EnhanceFilter.Build(this);
         enhanceButton = Kit.CostButton("T_WEP_ENHANCE", Config.TexName_Gold, Tone.Go, ClickEnhanceButton).Named("Confirm");
     }
 
@@ -31,7 +33,7 @@ public sealed partial class WeaponUI_Enhance
     public static WeaponUI_Enhance Build(WeaponUI host)
     {
         var ui = new WeaponUI_Enhance(host);
-        var (body, filter) = (Kit.ScreenBody, WeaponUI_EnhanceFilter.Build(ui));
+        var body = Kit.ScreenBody;
         var card = Kit.Parchment(CardWidth, body.Size.Y).With(
             ui.showcase, ui.levelRow, ui.attackRow, ui.gauge,
             Kit.Plate(InnerWidth + 16, 254, WeaponKit.Dusk).With(ui.perks).At(0, -280));
@@ -42,13 +44,13 @@ public sealed partial class WeaponUI_Enhance
             ui.enhanceWeaponMaterialText.At(-210, -244),
             slots.At(-210, -344),
             ui.enhanceMoreText.At(172, -344),
-            Kit.Button("T_WEP_ENH_FILTER", Tone.Quiet, filter.Pop, 320, 76).At(384, -244),
+            Kit.Button("T_WEP_ENH_FILTER", Tone.Quiet, ui.OpenEnhanceFilter, 320, 76).At(384, -244),
             ui.enhanceButton.At(384, -350));
         return Kit.Screen("Enhance", "T_WEP_ENHANCE", ui.Close,
             WeaponKit.Forge(),
             card.At(body.Min.X + CardWidth / 2, body.Centre.Y).SlidingIn(-80, 0),
             list.At(body.Max.X - ListWidth / 2, body.Centre.Y).SlidingIn(80, 0),
-            Kit.RoundButton("bt_Help", "ui_icon_help", () => DialogueManager.Shared.PlayDialogue("DLG_TUTO_UI_ENHANCE"), 76).At(20, 466),
-            filter).With(TapGuard.Build()).Add(ui);
+            Kit.RoundButton("bt_Help", "ui_icon_help", ShowTutoDialogue, 76).At(20, 466),
+            ui.enhFilterUI).With(TapGuard.Build()).Add(ui);
     }
 }

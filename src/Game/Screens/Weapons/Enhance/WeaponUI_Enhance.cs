@@ -22,7 +22,8 @@ public sealed partial class WeaponUI_Enhance : BasePopup
         selectWeaponDatas.Clear();
         showcase.Show(target);
         gauge.Begin(target.accExp);
-        Tiles.Show(WeaponUI_RecycleList.BestFirst(Progress.GetWeaponOwnList().Where(weapon => weapon != target)));
+        Tiles.AddExclusiveItem(target);
+        Tiles.SortAndScrollToTop();
         ShowPreview();
         Pop();
     }
@@ -30,7 +31,13 @@ public sealed partial class WeaponUI_Enhance : BasePopup
     public override void Close()
     {
         PopupManager.ClosePopupTo(this);
+        Tiles.ClearExclusiveList();
         base.Close();
+    }
+
+    public void SetWeaponInfoShowType(WeaponUI_InfoShowType flag)
+    {
+        foreach (var slot in resourceWeaponIconList) slot.SetWeaponInfoShowType(flag);
     }
 
     public IEnumerable<WepOwnInfo> SparesOfTier(int tier) =>
@@ -44,11 +51,27 @@ public sealed partial class WeaponUI_Enhance : BasePopup
         ShowPreview();
     }
 
-    public void Deselect(Predicate<WepOwnInfo> match)
+    public void DeselectWeapon(WepOwnInfo weapon)
     {
-        selectWeaponDatas.RemoveAll(match);
+        selectWeaponDatas.Remove(weapon);
         ShowPreview();
     }
+
+    public void DeselectAllWeaponsByTier(int tier)
+    {
+        selectWeaponDatas.RemoveAll(weapon => weapon.tier == tier);
+        ShowPreview();
+    }
+
+    public void DeselectAll()
+    {
+        selectWeaponDatas.Clear();
+        ShowPreview();
+    }
+
+    static void ShowTutoDialogue() => DialogueManager.Shared.PlayDialogue("DLG_TUTO_UI_ENHANCE");
+
+    void OpenEnhanceFilter() => enhFilterUI.Pop();
 
     WepOwnState StateOf(WepOwnInfo weapon) => WeaponUI_WeaponList.IsSpare(weapon)
         ? new(WeaponUI_IconStatus.ENHANCE, selectWeaponDatas.Contains(weapon))
@@ -56,8 +79,8 @@ public sealed partial class WeaponUI_Enhance : BasePopup
 
     void ToggleWeapon(WepOwnInfo weapon)
     {
-        if (!selectWeaponDatas.Remove(weapon)) AddSelectWeapon(weapon);
-        ShowPreview();
+        if (selectWeaponDatas.Contains(weapon)) DeselectWeapon(weapon);
+        else if (AddSelectWeapon(weapon)) ShowPreview();
     }
 
     bool AddSelectWeapon(WepOwnInfo weapon)
@@ -70,13 +93,23 @@ public sealed partial class WeaponUI_Enhance : BasePopup
 
     void ShowPreview()
     {
-        var (level, picked) = (DestLevel, selectWeaponDatas.Count);
+        var level = DestLevel;
         levelRow.Show($"+{wepInfo.enhance} >", $"+{level}");
         attackRow.Show($"{TextFormatter.Number(wepInfo.atk)} >", TextFormatter.Number(wepInfo.AtkAt(level)));
         gauge.Aim(DestAccExp, countsLaps: true);
-        perks.Show(wepInfo.Row, level, since: wepInfo.enhance);
-        enhanceButton.Cost.Show(Cost, Progress.CheckGoldEnough(Cost));
+        UpdateWeaponPassiveSkillDesc();
+        UpdateSelectWeaponList();
+        Tiles.UpdateCurPageWepInfo();
+    }
 
+    /// <summary>Lights the perks that the picks would wake, and marks those that they wake anew.</summary>
+    void UpdateWeaponPassiveSkillDesc() => perks.Show(wepInfo.Row, DestLevel, since: wepInfo.enhance);
+
+    /// <summary>The first picks in the slots, the count of the rest, and the price of them all.</summary>
+    void UpdateSelectWeaponList()
+    {
+        var picked = selectWeaponDatas.Count;
+        enhanceButton.Cost.Show(Cost, Progress.CheckGoldEnough(Cost));
         foreach (var (index, slot) in resourceWeaponIconList.Index())
         {
             slot.Node.Active = index < picked;
@@ -84,7 +117,6 @@ public sealed partial class WeaponUI_Enhance : BasePopup
         }
         enhanceWeaponMaterialText.Active = picked == 0;
         enhanceMoreText.Text = picked > SlotCount ? $"+{picked - SlotCount}" : "";
-        Tiles.UpdateCurPageWepInfo();
     }
 
     void ClickEnhanceButton()

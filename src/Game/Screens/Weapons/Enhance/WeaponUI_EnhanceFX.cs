@@ -43,6 +43,11 @@ public partial class WeaponUI_EnhanceFX : BasePopup
         }
     }
 
+    public void SetWeaponInfoShowType(WeaponUI_InfoShowType flag)
+    {
+        foreach (var icon in enhanceFxWeaponIconList) icon.SetWeaponInfoShowType(flag);
+    }
+
     void EnhanceFXEnd() => Close();
 }
 

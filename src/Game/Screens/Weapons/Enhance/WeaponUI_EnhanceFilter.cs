@@ -42,13 +42,13 @@ public sealed class WeaponUI_EnhanceFilter(WeaponUI_Enhance hostUI) : BasePopup
         var mark = checkIcons[tier - 1];
         mark.Active = !mark.Active;
         if (mark.Active) hostUI.SelectAllWeaponsByTier(tier);
-        else hostUI.Deselect(weapon => weapon.tier == tier);
+        else hostUI.DeselectAllWeaponsByTier(tier);
     }
 
     void DeselectAll()
     {
         ClearMarks();
-        hostUI.Deselect(_ => true);
+        hostUI.DeselectAll();
     }
 
     void ClearMarks()

@@ -31,9 +31,9 @@ public sealed class WeaponUI_EnhanceSure_Gold : BasePopup
             sure.levelRow, sure.attackRow, sure.enhanceBonus,
             Kit.Value(Texts.Get("T_WEP_SUCCESS_RATE") + chance, 38, Width).Colored(Theme.Gold),
             Kit.Body("T_WEP_GAMBLE_NOTE", Width, size: Theme.SmallSize).Colored(Theme.Mist));
-        return WeaponKit.Question("LuckyStrike", "T_WEP_GAMBLE", sure.Close,
+        return WeaponKit.Question("LuckyStrike", "T_WEP_GAMBLE", sure.ClickCancelButton,
             Kit.Row(40, sure.showcase, terms),
-            WeaponKit.CancelOr(sure.confirm, sure.Close)).Add(sure);
+            WeaponKit.CancelOr(sure.confirm, sure.ClickCancelButton)).Add(sure);
     }
 
     public void Pop(WepOwnInfo weapon)
@@ -53,6 +53,8 @@ public sealed class WeaponUI_EnhanceSure_Gold : BasePopup
         confirm.Cost.Show(price, Progress.CheckGoldEnough(price));
         Pop();
     }
+
+    void ClickCancelButton() => Close();
 
     void ClickEnhanceButton()
     {

@@ -14,6 +14,7 @@ public sealed class WeaponUI_RecycleList : Component
     readonly WeaponUI_WeaponIcon[] weaponObjectList;
     readonly Func<WepOwnInfo, WepOwnState> stateOf;
     readonly float cell;
+    readonly List<WepOwnInfo> exclusiveItemList = [];
     List<WepOwnInfo> weaponInventory = [];
     int pageRowIndex;
 
@@ -44,20 +45,53 @@ public sealed class WeaponUI_RecycleList : Component
         return list.scrollView.Node.Add(list);
     }
 
-    /// <summary>The highest tier first, then the highest attack, then the oldest.</summary>
-    public static IEnumerable<WepOwnInfo> BestFirst(IEnumerable<WepOwnInfo> weapons) =>
-        weapons.OrderByDescending(weapon => weapon.tier).ThenByDescending(weapon => weapon.atk);
+    /// <summary>Lists the owned weapons but those set aside, in their stored order, until a sort lays them out.</summary>
+    public void ReloadWeaponData_FromPlayerData() =>
+        weaponInventory = [.. PlayerDataManager.Shared.GetWeaponOwnList().Except(exclusiveItemList)];
 
+    /// <summary>Never lists the weapon, from the next reload on; this one included.</summary>
+    public void AddExclusiveItem(WepOwnInfo weapon)
+    {
+        exclusiveItemList.AddUnique(weapon);
+        ReloadWeaponData_FromPlayerData();
+    }
+
+    public void ClearExclusiveList()
+    {
+        exclusiveItemList.Clear();
+        ReloadWeaponData_FromPlayerData();
+    }
+
+    /// <summary>The highest tier first, then the highest attack, then the oldest.</summary>
+    public void SortAndUpdate() =>
+        Lay(weaponInventory.OrderByDescending(weapon => weapon.tier).ThenByDescending(weapon => weapon.atk));
+
+    /// <summary>Lists exactly these weapons, in this order, from the top.</summary>
     public void Show(IEnumerable<WepOwnInfo> weapons)
     {
-        weaponInventory = [.. weapons];
-        page.Height = ((weaponInventory.Count - 1) / ColumnCount + 1) * cell + TopMargin;
         scrollView.Offset = 0;
-        UpdateCurPageWepInfo();
+        Lay(weapons);
     }
+
+    public void SortAndScrollToTop()
+    {
+        scrollView.Offset = 0;
+        SortAndUpdate();
+    }
+
+    /// <summary>Null when the weapon is not listed.</summary>
+    public WepOwnState? GetWepOwnState(WepOwnInfo weapon) => weaponInventory.Contains(weapon) ? stateOf(weapon) : null;
 
     public WeaponUI_WeaponIcon? GetWepIcon_VisibleOnly(WepOwnInfo weapon) =>
         Array.Find(weaponObjectList, icon => icon.Node.Active && icon.wepOwnInfo == weapon);
+
+    /// <summary>Fills again the one tile that shows the weapon, if any does.</summary>
+    public void UpdateSingleWepIcon_VisibleOnly(WepOwnInfo weapon)
+    {
+        if (GetWepIcon_VisibleOnly(weapon) is not { } icon) return;
+        var (status, selected) = stateOf(weapon);
+        icon.SetWeaponData(weapon, status, selected);
+    }
 
     /// <summary>Fills the tiles afresh with the weapons in view and their present states.</summary>
     public void UpdateCurPageWepInfo()
@@ -73,6 +107,13 @@ public sealed class WeaponUI_RecycleList : Component
             var (status, selected) = stateOf(weaponInventory[place]);
             icon.SetWeaponData(weaponInventory[place], status, selected);
         }
+    }
+
+    void Lay(IEnumerable<WepOwnInfo> weapons)
+    {
+        weaponInventory = [.. weapons];
+        page.Height = ((weaponInventory.Count - 1) / ColumnCount + 1) * cell + TopMargin;
+        UpdateCurPageWepInfo();
     }
 
     protected override void OnLateUpdate()

@@ -30,20 +30,24 @@ public sealed class WeaponUI_SellSure : BasePopup
             WeaponKit.CancelOr(sure.confirm, sure.Close)).With(warning).Add(sure);
     }
 
-    public void Pop(IReadOnlyList<WepOwnInfo> weapons)
+    public void SetSellWeaponInfo(WepOwnInfo weapon) => SetSellWeaponInfo([weapon]);
+
+    public void SetSellWeaponInfo(IReadOnlyList<WepOwnInfo> weapons)
     {
-        tiles.Show(weapons
-            .OrderByDescending(weapon => weapon.tier)
-            .ThenByDescending(weapon => weapon.enhance)
-            .ThenByDescending(weapon => weapon.wepId, StringComparer.Ordinal));
+        SortList(weapons);
         single.Show(weapons[0]);
         (single.Node.Active, tiles.Node.Active) = (weapons.Count == 1, weapons.Count > 1);
         countCheck.Text = weapons.Count + Texts.Get("T_WEP_SELL_COUNT_CHECK");
         var totalPrice = weapons.Sum(PlayerDataManager.Shared.GetSellPrice);
         confirm.Cost.Show(totalPrice);
         confirmWarning.Cost.Show(totalPrice);
-        Pop();
     }
+
+    /// <summary>The highest tier first, then the most enhanced, then by id; otherwise as chosen.</summary>
+    void SortList(IEnumerable<WepOwnInfo> weapons) => tiles.Show(weapons
+        .OrderByDescending(weapon => weapon.tier)
+        .ThenByDescending(weapon => weapon.enhance)
+        .ThenByDescending(weapon => weapon.wepId, StringComparer.Ordinal));
 
     void ConfirmSell()
     {

@@ -40,7 +40,7 @@ public sealed partial class WeaponUI_WeaponDetail
             Choice("T_WEP_TRANSCEND", Tone.Quiet, view.ClickTranscendenceButton),
             Choice("T_WEP_CONVERT", Tone.Quiet, view.ClickConvertButton),
             Kit.Well(ButtonWidth - 8, 120).With(Kit.Icon("ui_icon_lock", 64).Colored(Theme.Mist.Faded(0.5f)), view.sellButton));
-        return WeaponKit.Sheet("Detail", 1690, view.popup.Close, card, view.Facts, buttons.At(630, -4))
+        return WeaponKit.Sheet("Detail", 1690, view.ClickCloseButton, card, view.Facts, buttons.At(630, -4))
             .With(Kit.RoundButton("bt_EquipHelp", "ui_icon_help", PlaySceneTuto2, 76).At(20, 466))
             .Add(view.popup).Node.Add(view);
     }

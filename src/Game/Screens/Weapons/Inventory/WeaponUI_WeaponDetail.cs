@@ -19,12 +19,26 @@ public sealed partial class WeaponUI_WeaponDetail : WeaponUI_WeaponContents
     {
         weapon.viewed = true;
         base.SetWeaponData(weapon);
-        sellLockCheckIcon.Active = weapon.sellLock;
-        sellButton.Cost.Show(Progress.GetSellPrice(weapon));
-        sellButton.Node.Active = WeaponUI_WeaponList.IsSpare(weapon);
+        SetSellLockIcon(weapon.sellLock);
+        SetWeaponSellPrice();
         enhanceButton.Node.Active = weapon.enhance < Config.Wep_MaxEnhance;
         equipButton.Node.Active = !Progress.IsEquipped(weapon);
         equippedMark.Active = !equipButton.Node.Active;
+    }
+
+    /// <summary>The tick of the lock, and the sell button only for a weapon that may be sold.</summary>
+    public void SetSellLockIcon(bool locked)
+    {
+        sellLockCheckIcon.Active = locked;
+        sellButton.Node.Active = !locked && !Progress.IsEquipped(Weapon);
+    }
+
+    public void SetWeaponSellPrice() => sellButton.Cost.Show(Progress.GetSellPrice(Weapon));
+
+    void ClickCloseButton()
+    {
+        popup.Close();
+        host.weaponList.Tiles.UpdateCurPageWepInfo();
     }
 
     static void PlaySceneTuto2() => DialogueManager.Shared.PlayDialogue("DLG_TUTO_EQUIP_WEAPON");
@@ -39,6 +53,7 @@ public sealed partial class WeaponUI_WeaponDetail : WeaponUI_WeaponContents
     void ClickToggleLockButton()
     {
         Weapon.sellLock = !Weapon.sellLock;
+        SetSellLockIcon(Weapon.sellLock);
         SoundManager.Shared.PlaySfx("UI_Arm_Weapon");
         host.RefreshData();
     }
@@ -61,7 +76,11 @@ public sealed partial class WeaponUI_WeaponDetail : WeaponUI_WeaponContents
 
     void ClickConvertButton() => OpenUnlessLocked(host.weaponConvert.Pop, "UI_Get_censer");
 
-    void ClickSellButton() => OpenUnlessLocked(weapon => host.sellSurePopup.Pop([weapon]), "UI_Purchace");
+    void ClickSellButton() => OpenUnlessLocked(weapon =>
+    {
+        host.sellSurePopup.SetSellWeaponInfo(weapon);
+        host.sellSurePopup.Pop();
+    }, "UI_Purchace");
 
     void OpenUnlessLocked(Action<WepOwnInfo> open, string sound)
     {

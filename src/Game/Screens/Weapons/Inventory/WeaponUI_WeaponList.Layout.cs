@@ -55,7 +55,12 @@ public sealed partial class WeaponUI_WeaponList
     {
         var stars = TierStars.Build(19).At(0, -22);
         stars.ShowWeaponTier(tier);
-        return Kit.Tappable($"Tier{tier}", 106, 100, () => ToogleAddSellList_Tier(tier),
+        Action[] toggles =
+        [
+            ToogleAddSellList_Tier1, ToogleAddSellList_Tier2, ToogleAddSellList_Tier3,
+            ToogleAddSellList_Tier4, ToogleAddSellList_Tier5, ToogleAddSellList_Tier6,
+        ];
+        return Kit.Tappable($"Tier{tier}", 106, 100, toggles[tier - 1],
             Kit.Frame(Config.GetTierFrameTexture(tier), 106, 100), Kit.Value($"{tier}", 38).At(0, 12), stars, sellTierIcons[tier - 1]);
     }
 }

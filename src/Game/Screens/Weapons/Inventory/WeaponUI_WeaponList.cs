@@ -12,20 +12,72 @@ public sealed partial class WeaponUI_WeaponList : Component
     /// <summary>Whether the weapon may be sold or melted down.</summary>
     public static bool IsSpare(WepOwnInfo weapon) => !weapon.sellLock && !Progress.IsEquipped(weapon);
 
-    public void Reload()
+    /// <summary>Lists the inventory as it now is, with nothing ticked; a sort then lays it out.</summary>
+    public void ReloadWeaponData_FromPlayerData()
     {
         sellList.Clear();
-        sellAllTiers.Clear();
+        ResetSellAllItemUI_ByTier();
         var owned = Progress.GetWeaponOwnList();
         var color = Progress.CheckWeaponInventoryMaxed() ? Config.Color_RedError : "E9E9E9";
         weaponCountLabel.Text = $"([{color}]{owned.Count}[-]/{Config.MaxWeaponInventory})";
-        Tiles.Show(WeaponUI_RecycleList.BestFirst(owned));
-        RefreshBars();
+        Tiles.ReloadWeaponData_FromPlayerData();
+        RefreshSellPrice();
     }
 
     public void ViewAllWeapons()
     {
         foreach (var weapon in Tiles.Weapons) weapon.viewed = true;
+    }
+
+    /// <summary>Ticks a weapon for sale; the equipped and the locked ones are passed over.</summary>
+    public void AddSellList(WepOwnInfo weapon)
+    {
+        if (sellList.Contains(weapon) || !IsSpare(weapon)) return;
+        sellList.Add(weapon);
+        Tiles.UpdateSingleWepIcon_VisibleOnly(weapon);
+        RefreshSellPrice();
+    }
+
+    public void RemoveSellList(WepOwnInfo weapon)
+    {
+        if (!sellList.Remove(weapon)) return;
+        Tiles.UpdateSingleWepIcon_VisibleOnly(weapon);
+        sellAllTiers.Remove(weapon.tier);
+        RefreshSellPrice();
+    }
+
+    public void SelectAllSellItem_ByTier(int tier)
+    {
+        foreach (var weapon in Tiles.Weapons.Where(weapon => weapon.tier == tier && !Progress.IsEquipped(weapon)).ToList())
+            AddSellList(weapon);
+        RefreshSellPrice();
+        Tiles.UpdateCurPageWepInfo();
+    }
+
+    public void RemoveAllSellItem_ByTier(int tier)
+    {
+        foreach (var weapon in Tiles.Weapons.Where(weapon => weapon.tier == tier).ToList()) RemoveSellList(weapon);
+        RefreshSellPrice();
+        Tiles.UpdateCurPageWepInfo();
+    }
+
+    public void RefreshSellPrice()
+    {
+        sellButton.Cost.Show(sellList.Sum(Progress.GetSellPrice));
+        foreach (var (index, tick) in sellTierIcons.Index()) tick.Active = sellAllTiers.Contains(index + 1);
+    }
+
+    public void ResetSellAllItemUI_ByTier()
+    {
+        sellAllTiers.Clear();
+        foreach (var tick in sellTierIcons) tick.Active = false;
+    }
+
+    /// <summary>Shows the attack or the stars on the tiles, as the player last chose.</summary>
+    public void SetWeaponInfoShowType()
+    {
+        infoButton.Caption.SetLocaleText(Config.Wep_ShowInfoTypeText[(int)Progress.GetWeaponInfoShowType()]);
+        Tiles.UpdateCurPageWepInfo();
     }
 
     WepOwnState StateOf(WepOwnInfo weapon) =>
@@ -35,17 +87,20 @@ public sealed partial class WeaponUI_WeaponList : Component
 
     void OnTapped(WepOwnInfo weapon)
     {
-        if (!isSelling) host.weaponDetailView.Pop(weapon);
-        else if (sellList.Remove(weapon)) sellAllTiers.Remove(weapon.tier);
-        else if (IsSpare(weapon)) sellList.Add(weapon);
-        Refresh();
+        if (!isSelling)
+        {
+            host.weaponDetailView.Pop(weapon);
+            // Opening it has seen the weapon, so its tile loses the new mark.
+            Tiles.UpdateSingleWepIcon_VisibleOnly(weapon);
+        }
+        else if (sellList.Contains(weapon)) RemoveSellList(weapon);
+        else AddSellList(weapon);
     }
 
     void ToggleInfoShowType()
     {
         SoundManager.Shared.PlaySfx(Config.SFX_Click_Tick);
-        Progress.ToggleWeaponInfoShowType();
-        Refresh();
+        host.SetWeaponInfoShowType(Progress.ToggleWeaponInfoShowType());
     }
 
     // The mode stands on the popup stack, so that the back key ends it before it closes the screen.
@@ -56,7 +111,9 @@ public sealed partial class WeaponUI_WeaponList : Component
         multiSellPopup.Pop();
         multiSellPopup.OnClose.Add(EndMultiSellMode);
         multiSellTween.PlayForward();
-        Refresh();
+        ResetSellAllItemUI_ByTier();
+        RefreshSellPrice();
+        Tiles.UpdateCurPageWepInfo();
     }
 
     void CancelMultiSell()
@@ -68,33 +125,39 @@ public sealed partial class WeaponUI_WeaponList : Component
     {
         isSelling = false;
         multiSellTween.PlayReverse();
-        Reload();
+        ReloadWeaponData_FromPlayerData();
+        Tiles.SortAndScrollToTop();
     }
+
+    void ToogleAddSellList_Tier1() => ToogleAddSellList_Tier(1);
+
+    void ToogleAddSellList_Tier2() => ToogleAddSellList_Tier(2);
+
+    void ToogleAddSellList_Tier3() => ToogleAddSellList_Tier(3);
+
+    void ToogleAddSellList_Tier4() => ToogleAddSellList_Tier(4);
+
+    void ToogleAddSellList_Tier5() => ToogleAddSellList_Tier(5);
+
+    void ToogleAddSellList_Tier6() => ToogleAddSellList_Tier(6);
 
     void ToogleAddSellList_Tier(int tier)
     {
-        sellList.RemoveAll(weapon => weapon.tier == tier);
-        if (sellAllTiers.Add(tier)) sellList.AddRange(Tiles.Weapons.Where(weapon => weapon.tier == tier && IsSpare(weapon)));
-        else sellAllTiers.Remove(tier);
-        Refresh();
+        if (sellAllTiers.Add(tier)) SelectAllSellItem_ByTier(tier);
+        else
+        {
+            sellAllTiers.Remove(tier);
+            RemoveAllSellItem_ByTier(tier);
+        }
     }
 
     void ConfirmSell()
     {
         if (sellList.Count == 0) WeaponLook.Refuse("T_WEP_SELL_NOT_SELECTED");
-        else host.sellSurePopup.Pop(sellList);
-    }
-
-    void Refresh()
-    {
-        Tiles.UpdateCurPageWepInfo();
-        RefreshBars();
-    }
-
-    void RefreshBars()
-    {
-        infoButton.Caption.SetLocaleText(Config.Wep_ShowInfoTypeText[(int)Progress.GetWeaponInfoShowType()]);
-        sellButton.Cost.Show(sellList.Sum(Progress.GetSellPrice));
-        foreach (var (index, tick) in sellTierIcons.Index()) tick.Active = sellAllTiers.Contains(index + 1);
+        else
+        {
+            host.sellSurePopup.SetSellWeaponInfo(sellList);
+            host.sellSurePopup.Pop();
+        }
     }
 }

@@ -15,7 +15,7 @@ public sealed class WeaponUI_Wheres : BasePopup
         stageLinkObject = Source("ui_icon_map", stageNameLabel, Kit.Button("T_WEP_WHERE_GO", Tone.Go, OnClickStageGo, 260));
         var draw = Kit.CostButton("T_WEP_DRAW_TEN", Config.TexName_Dia, Tone.Gold, OnClickWeaponGacha, 260);
         draw.Cost.Show(Config.GachaPrice_Dia);
-        var rates = Kit.RoundButton("Rates", "ui_icon_help", () => rateObject.Active = !rateObject.Active, 64).At(126, 0);
+        var rates = Kit.RoundButton("Rates", "ui_icon_help", OnClickRateToggleButton, 64).At(126, 0);
         gachaObject = Source(Config.GoldBox_Texture, Kit.Text("T_WEP_WHERE_GACHA", 34, 390), draw).With(rates);
     }
 
@@ -36,6 +36,8 @@ public sealed class WeaponUI_Wheres : BasePopup
         stageNameLabel.SetLocaleText(stage?.name ?? "T_WEP_NOT_REACHED_STAGE");
         Pop();
     }
+
+    void OnClickRateToggleButton() => rateObject.Active = !rateObject.Active;
 
     static Node Source(string icon, Label name, Node button) =>
         Kit.Card(RowWidth, 156).With(Kit.Icon(icon, 110).At(-370, 0), name.Pivoted(Pivots.Left).At(-300, 0), button.At(300, 0));

@@ -33,8 +33,8 @@ public sealed partial class WeaponUI_Convert
 
     (WepConvertItem, CostButton) Choice(int index)
     {
-        var item = WepConvertItem.Build();
-        var button = Kit.CostButton("T_WEP_CONVERT", Config.TexName_Censer, Tone.Blue, () => DoConvert(item.wepDef), WepConvertItem.Width);
+        var item = WepConvertItem.Build(this);
+        var button = Kit.CostButton("T_WEP_CONVERT", Config.TexName_Censer, Tone.Blue, item.OnTouchConverBtn, WepConvertItem.Width);
         return (item, button.Named($"Choice{index}"));
     }
 }

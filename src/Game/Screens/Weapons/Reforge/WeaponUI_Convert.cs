@@ -10,6 +10,13 @@ public sealed partial class WeaponUI_Convert : BasePopup
     public void Pop(WepOwnInfo weapon)
     {
         wepOwnInfo = weapon;
+        SetUpIcons(weapon);
+        Pop();
+    }
+
+    /// <summary>Offers each other weapon of the tier, at the weapon's level, as far as there are places for them.</summary>
+    public void SetUpIcons(WepOwnInfo weapon)
+    {
         var candidates = LocalDataManager.Shared.GetWeaponData(weapon.tier).FindAll(row => row.id != weapon.wepId);
         var cost = Progress.GetConvertCost(weapon);
         foreach (var (index, (item, button)) in choices.Index())
@@ -20,10 +27,9 @@ public sealed partial class WeaponUI_Convert : BasePopup
         }
         current.SetWeaponData(weapon, WeaponUI_IconStatus.INFO);
         confirm.Cost.Show(cost);
-        Pop();
     }
 
-    void DoConvert(RawData_Weapon target)
+    internal void DoConvert(RawData_Weapon target)
     {
         if (!Progress.CheckCenserEnough(Progress.GetConvertCost(wepOwnInfo)))
         {

@@ -28,7 +28,7 @@ public sealed class WeaponUI_ConvertFX(WeaponUI host) : BasePopup
             Kit.Spinner(190).At(0, -250),
             new Node("Tile", fx.before, fx.after),
             Kit.Burst(620, Theme.Blue, 36),
-            WeaponKit.Flash()).Add(fx).Playing(clip.EndingInFlash(fx.Close));
+            WeaponKit.Flash()).Add(fx).Playing(clip.EndingInFlash(fx.FXEnd));
     }
 
     public void Pop(WepOwnInfo converted, RawData_Weapon oldShape)
@@ -39,6 +39,8 @@ public sealed class WeaponUI_ConvertFX(WeaponUI host) : BasePopup
         SoundManager.Shared.PlaySfx("UI_Arm_Enhance_proc");
         Pop();
     }
+
+    void FXEnd() => Close();
 
     public override void Close()
     {

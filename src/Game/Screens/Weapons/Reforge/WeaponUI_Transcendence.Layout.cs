@@ -29,7 +29,7 @@ public sealed partial class WeaponUI_Transcendence(WeaponUI host)
             ui.pairSlot.Build().At(220, 60),
             Kit.Text("T_WEP_TRANS_HINT", 30, 760).Colored(Theme.Mist).At(0, -176),
             doBtn.At(0, -304));
-        return WeaponKit.Sheet("Transcend", 1690, ui.Close,
+        return WeaponKit.Sheet("Transcend", 1690, ui.ClickCancelButton,
             recipe.At(-390, 0),
             Kit.Icon("ui_icon_arrow", 120).At(96, 110).Pulsing(1.12f, 0.5f),
             Kit.Parchment(CardWidth, 790).With(ui.successor, ui.noSuccessor).At(494, 0)).Add(ui);

@@ -35,6 +35,8 @@ public sealed partial class WeaponUI_Transcendence : BasePopup
         Pop();
     }
 
+    void ClickCancelButton() => Close();
+
     void ClickTranscendenceButton()
     {
         if (!Progress.Check_TranscendenceWeapon_Avail(wepOwnInfo, showWarningToast: true)) return;

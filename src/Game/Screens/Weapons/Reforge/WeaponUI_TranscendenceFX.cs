@@ -28,7 +28,7 @@ public sealed class WeaponUI_TranscendenceFX(WeaponUI host) : BasePopup
             new Node("Orbit", fx.first, fx.second),
             Kit.Glow(600, Color.White).Named("Core").With(Kit.Icon("kit_spark", 520)),
             Kit.Burst(800, Theme.Gold, 44),
-            WeaponKit.Flash()).Add(fx).Playing(clip.EndingInFlash(fx.Close));
+            WeaponKit.Flash()).Add(fx).Playing(clip.EndingInFlash(fx.FXEnd));
     }
 
     public void Pop(WepOwnInfo weapon)
@@ -38,6 +38,8 @@ public sealed class WeaponUI_TranscendenceFX(WeaponUI host) : BasePopup
         SoundManager.Shared.PlaySfx("UI_Arm_Enhance_proc");
         Pop();
     }
+
+    void FXEnd() => Close();
 
     public override void Close()
     {

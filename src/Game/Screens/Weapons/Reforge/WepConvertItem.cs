@@ -10,11 +10,14 @@ public sealed class WepConvertItem : Component
     readonly Image wepCateIcon = Kit.Icon(null, 44);
     readonly Label wepCateLabel = Kit.Value("", 26, 140).Colored(Theme.Gold).Pivoted(Pivots.Left);
 
+    WeaponUI_Convert? hostScene;
+
     public RawData_Weapon wepDef { get; private set; } = null!;
 
-    public static WepConvertItem Build()
+    /// <param name="hostScene">The screen that converts into this shape; none for a shape only shown.</param>
+    public static WepConvertItem Build(WeaponUI_Convert? hostScene = null)
     {
-        var item = new WepConvertItem();
+        var item = new WepConvertItem { hostScene = hostScene };
         return Kit.Tappable("Shape", Width, Height, item.OnTouchDetailBtn,
             Kit.Card(Width, Height), item.wepItem, item.nameLabel, item.wepCateIcon.At(-70, -146), item.wepCateLabel.At(-40, -146),
             Kit.Icon("ui_icon_help", 40).At(74, 156)).Node.Add(item);
@@ -29,6 +32,8 @@ public sealed class WepConvertItem : Component
         wepCateIcon.SpriteName = Config.TexName_WepCate[(int)def.Category];
         wepCateLabel.SetLocaleText(Config.Text_WepCate[(int)def.Category]);
     }
+
+    public void OnTouchConverBtn() => hostScene?.DoConvert(wepDef);
 
     void OnTouchDetailBtn() => Tooltips.Shared.PopupWeaponDesc(wepDef, Node.WorldPosition, showAtkDelta: false);
 }
