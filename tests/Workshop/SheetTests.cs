@@ -37,6 +37,7 @@ public sealed class SheetTests : IDisposable
     [InlineData("{'id':'NEW', 'coolTime':'long'}", false)]
     public async Task Only_tables_that_parse_are_a_success_and_are_installed(string skill, bool good)
     {
+        if (!good) game.ExpectError("Got: ").ExpectError("SaveData Parsing Error!");
         var request = Task.Run(() => Answer(TableFixture.Packaged.Plus("Skill", skill).Bytes()));
         Assert.Equal(good, SheetDataLoad.Refresh(Service(), game.Folder.Root, output));
         Assert.Matches($"(?s)^POST .*spreadsheetId=sheet&password={Password}$", await request);
@@ -44,12 +45,17 @@ public sealed class SheetTests : IDisposable
         if (!good) return;
         using var installed = File.OpenRead(Installed);
         Assert.Contains("NEW", new DesignTables(LocalData.Read(installed)).Skills);
+        Assert.Contains("NEW", LocalDataManager.Shared.Tables.Skills);
+        Assert.True(LocalDataManager.Shared.LoadDataFromLocalData());
+        Assert.Contains("NEW", LocalDataManager.Shared.Tables.Skills);
     }
 
     [Fact]
     public void Silence_ends_in_a_failure_that_does_not_show_the_password()
     {
+        game.ExpectError("gave no tables");
         Assert.False(SheetDataLoad.Refresh(Service(seconds: 0.05), game.Folder.Root, output));
+        Assert.Empty(LocalDataManager.Shared.Tables.Units);
         Assert.DoesNotContain(Password, $"{output}");
     }
 

@@ -2,6 +2,15 @@ namespace Thurible.Game.Data;
 
 public sealed partial class LocalDataManager
 {
+    static readonly (string Path, LocaleId[] Locales)[] FontsOfLocales =
+    [
+        ("Fonts/NOTOSANS", [LocaleId.EN_US, LocaleId.JA_JP, LocaleId.ES_ES, LocaleId.RU_RU, LocaleId.DE_DE, LocaleId.FR_FR, LocaleId.PT_BR]),
+        ("Fonts/NANUMGOTHIC", [LocaleId.KO_KR]),
+        ("Fonts/KOHO", [LocaleId.TH_TH]),
+    ];
+
+    readonly Dictionary<LocaleId, string> fonts = [];
+
     /// <summary>The system's language, used until there is a save record.</summary>
     public LocaleId regionLocaleId => GetApplicationLocaleId();
 
@@ -22,13 +31,15 @@ public sealed partial class LocalDataManager
     public string GetText(string? textId, LocaleId localeId = LocaleId.NULL) =>
         Find(Tables.Texts, textId, Log.Info, "There is no text : {0}")?.In(OrCurrent(localeId)) ?? "";
 
-    /// <returns>The font's resource path.</returns>
-    public string GetFont(LocaleId localeId = LocaleId.NULL) => OrCurrent(localeId) switch
+    /// <returns>The font's resource path; null before the tables are loaded, when the typesetter's own default serves.</returns>
+    public string? GetFont(LocaleId localeId = LocaleId.NULL) => fonts.GetValueOrDefault(OrCurrent(localeId));
+
+    /// <summary>Gives each language its font.</summary>
+    public void PreloadFonts()
     {
-        LocaleId.KO_KR => "Fonts/NANUMGOTHIC",
-        LocaleId.TH_TH => "Fonts/KOHO",
-        _ => "Fonts/NOTOSANS",
-    };
+        foreach (var (path, locales) in FontsOfLocales)
+            foreach (var locale in locales) fonts[locale] = path;
+    }
 
     static LocaleId OrCurrent(LocaleId localeId) => localeId == LocaleId.NULL ? PlayerDataManager.GetLocaleID() : localeId;
 }

@@ -5,7 +5,7 @@ namespace Thurible.Game.Foundation;
 /// <summary>Texts in the current language.</summary>
 public static class Texts
 {
-    public static string Font => LocalDataManager.Shared.GetFont();
+    public static string? Font => LocalDataManager.Shared.GetFont();
 
     /// <summary>Empty for an id that has no text.</summary>
     public static string Get(string? textId) => LocalDataManager.Shared.GetText(textId);

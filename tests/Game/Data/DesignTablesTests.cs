@@ -39,11 +39,15 @@ public class DesignTablesTests
     {
         var resource = json is null ? null : TableFixture.Packaged.With(table, json).Bytes();
         _ = new World(new AssetLibrary(new OneResource(resource)), TestGame.Typesetter, seed: 1);
+        var parses = 0;
+        LocalDataManager.Shared.loadDataCallback.Add(() => parses++);
 
         Assert.False(LocalDataManager.Shared.LoadDataFromLocalData());
         Assert.False(LocalDataManager.Shared.LoadDataFromLocalData());
+        Assert.Equal(1, parses);
         Assert.Equal("002", PopupManager.Shared.PendingErrorCode);
         Assert.Empty(LocalDataManager.Shared.Tables.Texts);
+        Assert.Null(LocalDataManager.Shared.GetFont(LocaleId.EN_US));
     }
 
     [Fact]

@@ -41,6 +41,14 @@ public sealed class LookupTests : IDisposable
     }
 
     [Fact]
+    public void Each_language_has_its_font()
+    {
+        Assert.Equal(
+            ("Fonts/NOTOSANS", "Fonts/NOTOSANS", "Fonts/NANUMGOTHIC", "Fonts/KOHO"),
+            (Data.GetFont(LocaleId.EN_US), Data.GetFont(LocaleId.JA_JP), Data.GetFont(LocaleId.KO_KR), Data.GetFont(LocaleId.TH_TH)));
+    }
+
+    [Fact]
     public void A_level_beyond_the_limit_costs_what_the_last_one_does()
     {
         game.ExpectError("Over Max Level");

@@ -7,7 +7,7 @@ public sealed class HttpSheetService(Uri endpoint, string spreadsheetId, string 
 
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(30);
 
-    public LocalData FetchAllTables()
+    public string FetchAllTables()
     {
         var encrypted = endpoint.Scheme == Uri.UriSchemeHttps;
         if (!encrypted && !(endpoint.Scheme == Uri.UriSchemeHttp && endpoint.IsLoopback))
@@ -28,7 +28,8 @@ public sealed class HttpSheetService(Uri endpoint, string spreadsheetId, string 
         try
         {
             using var answer = client.Send(request).EnsureSuccessStatusCode();
-            return LocalData.Read(answer.Content.ReadAsStream());
+            using var text = new StreamReader(answer.Content.ReadAsStream());
+            return text.ReadToEnd();
         }
         catch (Exception fault) when (fault is HttpRequestException or OperationCanceledException)
         {

@@ -25,7 +25,8 @@ public static class SheetDataLoad
                 Console.Error.WriteLine($"Give a full address, and set {PasswordVariable}.");
                 return 1;
             }
-            using var game = TestGame.Empty();
+            // The parser's faults are the command's answer, not a failure of the run.
+            using var game = TestGame.Empty().ExpectError("Got: ").ExpectError("SaveData Parsing Error!");
             var service = new HttpSheetService(address, given.GetRequiredValue(sheet), password);
             return Refresh(service, given.GetValue(into), Console.Out) ? 0 : 1;
         });
@@ -35,23 +36,39 @@ public static class SheetDataLoad
     /// <summary>Tables that the game's own parser refuses leave <paramref name="contentFolder"/> as it was.</summary>
     public static bool Refresh(ISheetService service, string? contentFolder, TextWriter output)
     {
+        var tables = LocalDataManager.Shared;
+        string? answer = null;
+        tables.rawResponseCallback.Add(raw => answer = raw);
+        tables.loadDataCallback.Add(() => DataLoadFinished(output));
+        if (!tables.LoadDataFromSheets(service))
+        {
+            output.WriteLine($"Got: {tables.loadFault}");
+            return false;
+        }
+        if (contentFolder is null) return true;
         try
         {
-            var data = service.FetchAllTables();
-            new DesignTables(data).ParseRemaining();
-            if (contentFolder is not null)
-            {
-                var path = Path.Combine(contentFolder, LocalData.ResourcePath);
-                File.WriteAllBytes(path + ".new", JsonSerializer.SerializeToUtf8Bytes(data));
-                File.Move(path + ".new", path, overwrite: true);
-            }
-            output.WriteLine("Download Success!");
+            SaveData(LocalData.Read(answer!), contentFolder);
             return true;
         }
-        catch (Exception fault) when (fault is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             output.WriteLine($"Got: {fault.Message}");
             return false;
         }
+    }
+
+    /// <summary>Says so once the tables have been parsed, and only when the parser took them.</summary>
+    public static void DataLoadFinished(TextWriter output)
+    {
+        if (!LocalDataManager.Shared.LoadFailed) output.WriteLine("Download Success!");
+    }
+
+    /// <summary>Puts the tables in a built game's content folder, in place of those packaged with it, all at once.</summary>
+    public static void SaveData(LocalData data, string contentFolder)
+    {
+        var path = Path.Combine(contentFolder, LocalData.ResourcePath);
+        File.WriteAllBytes(path + ".new", JsonSerializer.SerializeToUtf8Bytes(data));
+        File.Move(path + ".new", path, overwrite: true);
     }
 }

@@ -20,6 +20,9 @@ public sealed record LocalData(List<string> objTypeNames, List<string> jsonData)
         }
     }
 
+    /// <exception cref="InvalidDataException">The text does not hold the two lists.</exception>
+    public static LocalData Read(string json) => Read(new MemoryStream(System.Text.Encoding.UTF8.GetBytes(json)));
+
     /// <exception cref="InvalidDataException">The resource is missing or unreadable.</exception>
     public static LocalData ReadPackaged(IResources resources)
     {
