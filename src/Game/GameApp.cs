@@ -9,6 +9,7 @@ public static class GameApp
     public static void Install(World world, Host host)
     {
         Host.Current = host;
+        world.Numbers = LocaleFormats.Provider;
         Plays.Register(world.Templates);
         RigTemplates.Register(world);
         world.Scenes.Register(AppLoading.SceneName, AppLoading.BuildScene);

@@ -35,6 +35,9 @@ public sealed class World
 
     public ITypesetter Typesetter { get; }
 
+    /// <summary>How labels write numbers: the decimal mark and the thousands separator.</summary>
+    public IFormatProvider Numbers { get; set; } = System.Globalization.CultureInfo.InvariantCulture;
+
     public ILogger Logger { get; }
 
     /// <summary>The stream that the rules draw from.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Thurible.Engine.Widgets;
@@ -75,11 +74,11 @@ public sealed class Label : Widget
         (text, shapedFor) = (null, null);
     }
 
-    /// <summary>Shows a whole number, by default with its thousands grouped, and makes no garbage.</summary>
+    /// <summary>Shows a whole number, by default with its thousands grouped as <see cref="World.Numbers"/> does, and makes no garbage.</summary>
     public void ShowNumber(long number, string format = "N0")
     {
         Span<char> digits = stackalloc char[48];
-        number.TryFormat(digits, out var length, format, CultureInfo.InvariantCulture);
+        number.TryFormat(digits, out var length, format, World.Current.Numbers);
         Show(digits[..length]);
     }
 

@@ -65,7 +65,7 @@ public sealed partial class PopupManager
 
     void Gain(string colour, int amount, string icon, int multiple, E_POPUP_DECOTYPE whenDoubled, string gap = " ")
     {
-        var content = $"{colour}{TextFormatter.Number(amount)} {Texts.Get("T_GET_EX")}";
+        var content = colour + Texts.Format("T_GET_EX", TextFormatter.Number(amount));
         if (multiple == 0) CreateToastPopup(content, icon);
         else CreateToastPopup(content + gap + Texts.Format("T_GET_MULT", multiple), icon, decoration: whenDoubled);
     }

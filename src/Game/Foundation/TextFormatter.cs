@@ -1,22 +1,27 @@
-using System.Globalization;
-
 namespace Thurible.Game.Foundation;
 
 public enum TextFormatType { Percent, Percent_F1, AtkSpd, Number }
 
+/// <summary>Writes numbers as the current language does: 1.234 and 12,5 % in French, 1,234 and 12.5% in English.</summary>
 public static class TextFormatter
 {
-    static readonly CultureInfo Plain = CultureInfo.InvariantCulture;
-
     /// <summary>A value that is already text keeps its digits, except as a <see cref="TextFormatType.Number"/>.</summary>
-    public static string Format(object value, TextFormatType type) => type switch
+    public static string Format(object value, TextFormatType type)
     {
-        TextFormatType.Percent => string.Create(Plain, $"{value}%"),
-        TextFormatType.Percent_F1 => string.Create(Plain, $"{value:f1}%"),
-        TextFormatType.AtkSpd => string.Create(Plain, $"{value:f2}/s"),
-        _ => (value is string digits ? decimal.Parse(digits, Plain) : (IFormattable)value).ToString("#,##0", Plain),
-    };
+        var format = LocaleFormats.Now;
+        return type switch
+        {
+            TextFormatType.Percent => format.PercentOf(value),
+            TextFormatType.Percent_F1 => format.PercentOf(string.Format(format.Culture, "{0:f1}", value)),
+            TextFormatType.AtkSpd => Texts.Format("T_PER_SECOND", string.Format(format.Culture, "{0:f2}", value)),
+            _ => (value is string digits ? decimal.Parse(digits, System.Globalization.CultureInfo.InvariantCulture) : (IFormattable)value)
+                .ToString("#,##0", format.Culture),
+        };
+    }
 
-    /// <summary>With its thousands grouped: 1,234,567.</summary>
+    /// <summary>With its thousands grouped: 1,234,567 in English.</summary>
     public static string Number(long value) => Format(value, TextFormatType.Number);
+
+    /// <summary>"LV.5" in English.</summary>
+    public static string Level(int level) => Texts.Format("T_LEVEL_NUM", level);
 }

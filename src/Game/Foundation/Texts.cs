@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Thurible.Game.Foundation;
 
 /// <summary>Texts in the current language.</summary>
@@ -10,9 +8,9 @@ public static class Texts
     /// <summary>Empty for an id that has no text.</summary>
     public static string Get(string? textId) => LocalDataManager.Shared.GetText(textId);
 
-    /// <summary>The text with its placeholders filled.</summary>
+    /// <summary>The text with its placeholders filled, numbers written as the language writes them.</summary>
     public static string Format(string textId, params ReadOnlySpan<object?> values) =>
-        string.Format(CultureInfo.InvariantCulture, Get(textId), values);
+        string.Format(LocaleFormats.Culture, Get(textId), values);
 
     /// <summary>Gives the label the language's font and the text, with any placeholders filled.</summary>
     public static void SetLocaleText(this Label label, string textId, params ReadOnlySpan<object?> values)

@@ -5,16 +5,42 @@ namespace Thurible.Tests.Game.Foundation;
 public sealed class FoundationTests
 {
     [Theory]
-    [InlineData(123456789, TextFormatType.Number, "123,456,789")]
-    [InlineData(int.MaxValue, TextFormatType.Number, "2,147,483,647")]
-    [InlineData(0, TextFormatType.Number, "0")]
-    [InlineData(1234.6f, TextFormatType.Number, "1,235")]
-    [InlineData("16777217", TextFormatType.Number, "16,777,217")]
-    [InlineData(0.1f, TextFormatType.Percent, "0.1%")]
-    [InlineData(12.345f, TextFormatType.Percent_F1, "12.3%")]
-    [InlineData(0.5f, TextFormatType.AtkSpd, "0.50/s")]
-    public void Values_are_formatted_exactly(object value, TextFormatType type, string expected) =>
+    [InlineData("en", 123456789, TextFormatType.Number, "123,456,789")]
+    [InlineData("en", int.MaxValue, TextFormatType.Number, "2,147,483,647")]
+    [InlineData("en", 0, TextFormatType.Number, "0")]
+    [InlineData("en", 1234.6f, TextFormatType.Number, "1,235")]
+    [InlineData("en", "16777217", TextFormatType.Number, "16,777,217")]
+    [InlineData("en", 0.1f, TextFormatType.Percent, "0.1%")]
+    [InlineData("en", 12.345f, TextFormatType.Percent_F1, "12.3%")]
+    [InlineData("en", 0.5f, TextFormatType.AtkSpd, "0.50/s")]
+    [InlineData("de", 1672, TextFormatType.Number, "1.672")]
+    [InlineData("de", 12.345f, TextFormatType.Percent_F1, "12,3%")]
+    [InlineData("es", 1500, TextFormatType.Number, "1.500")]
+    [InlineData("pt", 1.25f, TextFormatType.AtkSpd, "1,25/s")]
+    [InlineData("fr", 12345, TextFormatType.Number, "12\u00a0345")]
+    [InlineData("fr", 12.5f, TextFormatType.Percent, "12,5\u00a0%")]
+    [InlineData("ru", 1234567, TextFormatType.Number, "1\u00a0234\u00a0567")]
+    [InlineData("ru", 1.25f, TextFormatType.AtkSpd, "1,25/с")]
+    [InlineData("ja", 1.25f, TextFormatType.AtkSpd, "1.25/秒")]
+    [InlineData("ko", 1234, TextFormatType.Number, "1,234")]
+    public void Numbers_are_written_as_the_language_writes_them(string language, object value, TextFormatType type, string expected)
+    {
+        using var game = TestGame.Start(new() { Scene = TestGame.NoScene, Language = language });
+        LocalDataManager.Shared.LoadDataFromLocalData();
         Assert.Equal(expected, TextFormatter.Format(value, type));
+    }
+
+    [Fact]
+    public void Labels_texts_and_dates_follow_the_language_too()
+    {
+        using var game = TestGame.Start(new() { Scene = TestGame.NoScene, Language = "de" });
+        LocalDataManager.Shared.LoadDataFromLocalData();
+        var label = new Label();
+        label.ShowNumber(1672);
+        Assert.Equal(("1.672", "Stufe 3", "14.03.2025"),
+            (label.Text, TextFormatter.Level(3), LocaleFormats.Now.DateOf(new DateOnly(2025, 3, 14))));
+        Assert.Equal("1,5/s", Texts.Format("T_PER_SECOND", 1.5f));
+    }
 
     [Theory]
     [InlineData(1, false, new[] { 0.5f, 0.5f }, 0, 1)]

@@ -66,7 +66,7 @@ public sealed class StartupTests : IDisposable, IAnalytics
         PlayAtHome();
         using var away = TestGame.Start(Machine(With(AwayGold).Then(player => player.playerData.techLevel[0] = 9) with { Seed = 2 }));
         away.Until(() => away.CanTap(choice));
-        Assert.Equal(("LV9", "LV2"), (away.TextOf("Card_LOCAL/KnightLevel"), away.TextOf("Card_CLOUD/KnightLevel")));
+        Assert.Equal(("LV.9", "LV.2"), (away.TextOf("Card_LOCAL/KnightLevel"), away.TextOf("Card_CLOUD/KnightLevel")));
 
         // Leaving at the question, or thinking again, decides nothing.
         away.Restart().Until(() => away.CanTap(choice));

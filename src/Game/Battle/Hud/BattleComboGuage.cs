@@ -56,7 +56,7 @@ public sealed partial class BattleComboGuage : Component
         lastBuffIndex = level == 0 ? UnitBuffManager.None : buffs.AddBuff(Bonus(mult, isBerserk));
         lastBuffLevel = level;
 
-        atkMultText.Text = FormattableString.Invariant($"{mult:0.0}");
+        atkMultText.Text = mult.ToString("0.0", LocaleFormats.Culture);
         atkMultTextTween.Restart();
         fireEffect.Active = level > 0;
         fireEffect.Scale = new(mult / Config.ComboGuageAtkMult[TopLevel]);

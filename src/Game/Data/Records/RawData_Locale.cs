@@ -1,6 +1,6 @@
 namespace Thurible.Game.Data;
 
-/// <summary>A language on the language screen.</summary>
+/// <summary>A language on the language screen, and how it writes numbers and dates.</summary>
 public sealed class RawData_Locale
 {
     LocaleId? parsedLocaleId;
@@ -8,6 +8,14 @@ public sealed class RawData_Locale
     public string id { get; set; } = "";
     public string flagSprite { get; set; } = "";
     public string languageText { get; set; } = "";
+    public string decimalMark { get; set; } = ".";
+    public string groupMark { get; set; } = ",";
+
+    /// <summary>Where the sign goes: "{0}%".</summary>
+    public string percent { get; set; } = "{0}%";
+
+    /// <summary>A custom date format: "dd.MM.yyyy".</summary>
+    public string date { get; set; } = "yyyy-MM-dd";
 
     public LocaleId LocaleId => parsedLocaleId ??= Column.Member<LocaleId>(id);
 }

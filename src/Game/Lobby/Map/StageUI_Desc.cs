@@ -28,7 +28,7 @@ public sealed partial class StageUI_Desc : BasePopup
         var isOpen = IsOpen(stage);
 
         stageTitle.Text = isOpen ? Texts.Get(stage.name) : Unknown;
-        if (isChallenge) stageTitle.Text += $" LV.{Progress.GetChalStageLevel(stageId)}";
+        if (isChallenge) stageTitle.Text += " " + TextFormatter.Level(Progress.GetChalStageLevel(stageId));
         stageDesc.Text = isOpen ? Texts.Get(stage.desc) : Unknown;
         ShowScene(stage);
         ShowStarRewards(stage, isOpen, earned: isChallenge && !isFinished ? 0 : Progress.GetClearedStageInfo(stageId)?.star ?? 0);

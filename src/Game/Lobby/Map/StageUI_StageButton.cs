@@ -51,7 +51,7 @@ public sealed partial class StageUI_StageButton : Component
         if (!isUnlocked) SetHiddenNode();
         else if (isFinished) SetClearedNode();
         else SetRevealedNode();
-        stageNumLabel.Text = $"LV.{Progress.GetChalStageLevel(def.id)}";
+        stageNumLabel.Text = TextFormatter.Level(Progress.GetChalStageLevel(def.id));
         if (isUnlocked) bossPreview.Color = Color.White;
         if (Progress.justClearedStageId == def.id) PlayIconAppearAnim();
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Thurible.Game.Services;
 
 /// <summary>The panels that show this machine's leaderboard and achievements. Each is made for one showing.</summary>
@@ -42,7 +40,7 @@ public static class RecordsPanel
         return Row(score.Date,
             Kit.Icon(Medals.ElementAtOrDefault(index), 80).At(-436, 0),
             Kit.Value($"{index + 1}", 32).At(-436, -3),
-            Kit.Value((score.Points / 100m).ToString("0.00'%'", CultureInfo.InvariantCulture), 38, 170).Pivoted(Pivots.Right).At(-200, 0),
+            Kit.Value(LocaleFormats.Now.PercentOf((score.Points / 100m).ToString("0.00", LocaleFormats.Culture)), 38, 170).Pivoted(Pivots.Right).At(-200, 0),
             bar.At(50, 0));
     }
 
@@ -52,5 +50,5 @@ public static class RecordsPanel
         Kit.Text(row.desc, 26, 660).Pivoted(Pivots.Left).At(-380, -20));
 
     static Node Row(DateOnly date, params ReadOnlySpan<Node> parts) => Kit.Card(RowWidth, RowHeight).With(parts).With(
-        Kit.Value(date.ToString("O", CultureInfo.InvariantCulture), Theme.SmallSize).Colored(Theme.Mist).Pivoted(Pivots.Right).At(470, 0));
+        Kit.Value(LocaleFormats.Now.DateOf(date), Theme.SmallSize).Colored(Theme.Mist).Pivoted(Pivots.Right).At(470, 0));
 }

@@ -72,7 +72,7 @@ sealed class AccountCard
     /// <param name="playTimeWhenUndated">Shown for a save that never recorded its start or its last visit.</param>
     public void Fill(PlayerData data, TimeSpan playTimeWhenUndated)
     {
-        lv.Text = $"LV{data.techLevel[(int)TechType.LV]}";
+        lv.Text = TextFormatter.Level(data.techLevel[(int)TechType.LV]);
         if (data.weaponInventory.Find(owned => owned.index == data.equippingWeaponIndex) is { } weapon)
             weaponIcon.SetWeaponData(weapon, WeaponUI_IconStatus.INFO);
         var played = data.startDate == SaveDate.Never || data.lastConnectedTime == SaveDate.Never

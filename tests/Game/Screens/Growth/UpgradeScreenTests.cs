@@ -71,7 +71,7 @@ public class UpgradeScreenTests
         using var game = Open([10, 4, 0, 3, 10, 1]);
         Assert.Equal(["LV.10", "+100", "+0", "+1.5%", "+30%", "+10%"],
             Enum.GetNames<TechType>().Select(row => game.TextOf($"{row}/Level")));
-        Assert.Equal("Level up\nLV 11 needed", game.TextOf("COUNTER/Waiting"));
+        Assert.Equal("Level up\nLV.11 needed", game.TextOf("COUNTER/Waiting"));
         Assert.False(game.IsShown("COUNTER/Amount"));
         game.Tap("LvUpgradeBtn");
         Assert.True(game.IsShown("COUNTER/Amount") && game.IsShown("COUNTER/Alert"));

@@ -74,12 +74,12 @@ public class EnhanceTests : WeaponTest
     }
 
     [Fact]
-    public void The_preview_starts_clean_for_each_weapon_and_counts_the_levels_passed()
+    public void The_preview_starts_clean_for_each_weapon_and_tells_the_progress_within_the_level_it_reaches()
     {
         using var game = Armoury(("wep_order_002", 0), ("wep_junk_002", 0));
         int Lit() => game.Find("Enhance/Perks").FindAll<Image>(Among.Active).Count(icon => icon.SpriteName == "ui_icon_psv_green");
         game.TapWeapon(Owned[0]).Tap("Detail/T_WEP_ENHANCE").TapWeapon(Owned[1]);
-        Assert.Equal((1, "260% (6/10)"), (Lit(), game.TextOf("Enhance/Exp")));
+        Assert.Equal((1, "+2", "60% (6/10)"), (Lit(), game.TextOf("Enhance/T_WEP_LEVEL/Note"), game.TextOf("Enhance/Exp")));
 
         game.Press(Key.Back).Press(Key.Back).Tap("Equipped/T_WEP_ENHANCE");
         Assert.Equal((0, "0% (0/6)"), (Lit(), game.TextOf("Enhance/Exp")));

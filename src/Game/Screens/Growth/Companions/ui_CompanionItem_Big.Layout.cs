@@ -75,8 +75,8 @@ public sealed partial class ui_CompanionItem_Big
 
     Node StatsWidget() => Kit.Plate(InnerWidth - 24, 160, Theme.Night.Faded(0.88f)).Named("statsWidget").With(Kit.Column(2,
         StatLine("T_HERO_ATK", stat_AtkLabel),
-        StatLine("T_HERO_ATK_SPEED", Kit.Value(FormattableString.Invariant($"{def.atkSpd}/s"), 28)),
-        StatLine("T_HERO_BASIC_DAMAGE", Kit.Value(FormattableString.Invariant($"{def.basicSkill_DmgMult * 100:0.##}%"), 28)))).PoppingIn();
+        StatLine("T_HERO_ATK_SPEED", Kit.Value(Texts.Format("T_PER_SECOND", def.atkSpd), 28)),
+        StatLine("T_HERO_BASIC_DAMAGE", Kit.Value(LocaleFormats.Now.PercentOf((def.basicSkill_DmgMult * 100).ToString("0.##", LocaleFormats.Culture)), 28)))).PoppingIn();
 
     Node StageLimit()
     {

@@ -60,7 +60,7 @@ public sealed partial class UpgradeUI_LeftContents
     /// <summary>A hidden label beside <paramref name="value"/> that rises, grows smaller and fades whenever it is played.</summary>
     static Label GainOn(Label value)
     {
-        var gain = Kit.Value("", value.FontSize + 2).Colored(Theme.Green).Pivoted(Pivots.Right).Named("Gain").Hidden();
+        var gain = Kit.Value("", value.FontSize - 2).Colored(Theme.Green).Pivoted(Pivots.Right).Named("Gain").Hidden();
         var node = gain.Node;
         Tween.On(node, GainSeconds, Ease.Snap, t => node.Y = float.Lerp(-12, -12 + GainRise, t));
         Tween.Scale(node, 1.5f, 1, 0.2f);

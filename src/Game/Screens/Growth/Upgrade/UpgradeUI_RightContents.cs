@@ -43,7 +43,7 @@ public sealed partial class UpgradeUI_RightContents : Component
             return;
         }
         (costLabel.Node.Active, limitLabel.Node.Active) = (false, true);
-        limitLabel.Text = $"{Texts.Get("T_LVUP_SUB_LVUP")}\nLV {coreLv + 1} {Texts.Get("T_LVUP_NEEDED")}";
+        limitLabel.Text = $"{Texts.Get("T_LVUP_SUB_LVUP")}\n{Texts.Format("T_LVUP_NEEDED", TextFormatter.Level(coreLv + 1))}";
     }
 
     /// <summary>The refusals are the rule's own, and even then the panels are brought up to date.</summary>

@@ -28,16 +28,12 @@ public sealed class EnhanceGauge(ProgressBar lapBefore, Image lap, Image held, L
         (startLevel, rate, heldShare) = (level, level, (float)gained / needed);
     }
 
-    /// <summary>Heads for that much experience; with <paramref name="countsLaps"/> each level passed reads as 100% more.</summary>
-    public void Aim(int accExp, bool countsLaps)
+    /// <summary>Heads for that much experience. The caption tells how far into the level reached it is; the laps show the levels passed.</summary>
+    public void Aim(int accExp)
     {
         var (level, gained, needed) = Split(accExp);
-        var isTop = level == Config.Wep_MaxEnhance;
-        destRate = isTop ? level : level + (float)gained / needed;
-        var laps = countsLaps && !isTop ? level - startLevel : 0;
-        // Landing exactly on a level reads as that level completed.
-        if (laps > 0 && gained == 0) label.Text = Caption(Whole, Tables.GetWepEnhReqExp(level), Tables.GetWepEnhReqExp(level));
-        else label.Text = Caption(laps * Whole + gained * Whole / needed, gained, needed);
+        destRate = level == Config.Wep_MaxEnhance ? level : level + (float)gained / needed;
+        label.Text = Caption(gained * Whole / needed, gained, needed);
         Paint();
     }
 
@@ -57,7 +53,8 @@ public sealed class EnhanceGauge(ProgressBar lapBefore, Image lap, Image held, L
         return (level, level == Config.Wep_MaxEnhance ? needed : accExp - Tables.GetWepEnhReqExp_Accumulative(level), needed);
     }
 
-    static string Caption(int permille, int gained, int needed) => FormattableString.Invariant($"{permille / 10f}% ({gained}/{needed})");
+    static string Caption(int permille, int gained, int needed) =>
+        string.Format(LocaleFormats.Culture, "{0} ({1}/{2})", LocaleFormats.Now.PercentOf(permille / 10f), gained, needed);
 
     void Paint()
     {

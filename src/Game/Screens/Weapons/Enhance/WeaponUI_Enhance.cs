@@ -96,7 +96,7 @@ public sealed partial class WeaponUI_Enhance : BasePopup
         var level = DestLevel;
         levelRow.Show($"+{wepInfo.enhance} >", $"+{level}");
         attackRow.Show($"{TextFormatter.Number(wepInfo.atk)} >", TextFormatter.Number(wepInfo.AtkAt(level)));
-        gauge.Aim(DestAccExp, countsLaps: true);
+        gauge.Aim(DestAccExp);
         UpdateWeaponPassiveSkillDesc();
         UpdateSelectWeaponList();
         Tiles.UpdateCurPageWepInfo();

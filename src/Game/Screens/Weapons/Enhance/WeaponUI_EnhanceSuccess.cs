@@ -36,7 +36,7 @@ public sealed class WeaponUI_EnhanceSuccess(WeaponUI host) : BasePopup
         perks.Show(weapon.Row, weapon.enhance, since: originLevel);
         gauge.Node.Active = showExp;
         gauge.Begin(originExp);
-        gauge.Aim(weapon.accExp, countsLaps: false);
+        gauge.Aim(weapon.accExp);
         Pop();
     }
 

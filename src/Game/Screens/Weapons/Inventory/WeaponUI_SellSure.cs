@@ -37,7 +37,7 @@ public sealed class WeaponUI_SellSure : BasePopup
         SortList(weapons);
         single.Show(weapons[0]);
         (single.Node.Active, tiles.Node.Active) = (weapons.Count == 1, weapons.Count > 1);
-        countCheck.Text = weapons.Count + Texts.Get("T_WEP_SELL_COUNT_CHECK");
+        countCheck.Text = Texts.Format("T_WEP_SELL_COUNT_CHECK", weapons.Count);
         var totalPrice = weapons.Sum(PlayerDataManager.Shared.GetSellPrice);
         confirm.Cost.Show(totalPrice);
         confirmWarning.Cost.Show(totalPrice);
