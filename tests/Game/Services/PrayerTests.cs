@@ -97,16 +97,21 @@ public sealed class PrayerTests : IDisposable
         game.Show(ADReadyBubbleUI.Build());
         Player.GetAdReward_Gold();
         Assert.Equal([false, true, false, false, true], Shown());
+        Assert.Equal(["AngelShopIcon_Weapon"], InTheGrid());
 
         Player.playerData.lastAdTime_Weapon = TimeManager.GetRealTime - new TimeSpan(0, 16, 50);
         game.Seconds(1).Tap("Npc_Cherubim").Press(Key.Back);
         Assert.Equal([false, false, true, false, false], Shown());
         Assert.Matches(@"^3:\d$", game.TextOf("AngelGift_AdTimeLeft_Label"));
+        Assert.False(game.Find<CommonUI_ADChecker_Cherubim>("Npc_Cherubim").IsOn);
 
         game.Device.Pass(TimeSpan.FromMinutes(20));
         game.Seconds(1.1f);
         Assert.Equal([true, true, false, true, true], Shown());
+        Assert.Equal(["AngelShopIcon_Gold", "AngelShopIcon_Weapon"], InTheGrid());
+        Assert.True(game.Find<CommonUI_ADChecker_Cherubim>("Npc_Cherubim").IsOn);
 
+        IEnumerable<string> InTheGrid() => game.Find("AngelShopIcon_Weapon").Parent!.Children.Select(icon => icon.Name);
         IEnumerable<bool> Shown() => ((string[])["AngelGift_TalkBubble_Gold", "AngelGift_TalkBubble_Weapon", "AngelGift_AdTimeLeft_Label",
             "AngelShopIcon_Gold", "AngelShopIcon_Weapon"]).Select(game.IsShown);
     }

@@ -98,6 +98,12 @@ public sealed class ADManager : SceneSingleton<ADManager>
 
     public void SetADChecker(CommonUI_ADChecker_Cherubim angel) => ui_ADChecker = angel;
 
+    /// <summary>Forgets the angel, unless another has taken her place since.</summary>
+    public void ClearADChecker(CommonUI_ADChecker_Cherubim angel)
+    {
+        if (ui_ADChecker == angel) ui_ADChecker = null;
+    }
+
     public void UpdateADCheckerOff()
     {
         if (ui_ADChecker.Exists() && ui_ADChecker.Node.IsLive && isAllCherubimADsInCooltime()) ui_ADChecker.TurnOffAndShowTimer();

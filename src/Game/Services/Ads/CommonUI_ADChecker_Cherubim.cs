@@ -7,21 +7,29 @@ public sealed class CommonUI_ADChecker_Cherubim : Component
 
     static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
 
-    readonly Node figure, goldBubble, weaponBubble;
-    readonly Label goldAmount = Kit.Value("", 26, 96).Inked().Named("AngelGift_GoldAmount_Label");
-    readonly Label timeLeft = Kit.Value("", 30).Named("AngelGift_AdTimeLeft_Label");
-    bool isRegisted;
-    float sinceTimeWritten;
+    readonly Node Npc_Cherubim_Sprite;
+    readonly Node AngelGift_TalkBubble_Gold, AngelGift_TalkBubble_Weapon;
+    readonly Label AngelGift_GoldAmount_Label = Kit.Value("", 26, 96).Inked().Named("AngelGift_GoldAmount_Label");
+    readonly Label AngelGift_AdTimeLeft_Label = Kit.Value("", 30).Named("AngelGift_AdTimeLeft_Label");
+    bool cherubim_on, isRegisted;
+    float remainTimeTextRefreshCooltime;
 
     CommonUI_ADChecker_Cherubim(float scale)
     {
-        figure = Kit.Figure("anim_npc_angel", scale);
-        figure.ScaleX = -scale;
-        goldBubble = Bubble("AngelGift_TalkBubble_Gold", Kit.Icon(Config.TexName_Gold, 54).At(0, 17), goldAmount.At(0, -27));
-        weaponBubble = Bubble("AngelGift_TalkBubble_Weapon", Kit.Icon(Config.TexName_Weapon, 78));
+        Npc_Cherubim_Sprite = Kit.Figure("anim_npc_angel", scale);
+        Npc_Cherubim_Sprite.ScaleX = -scale;
+        AngelGift_TalkBubble_Gold = Bubble("AngelGift_TalkBubble_Gold",
+            Kit.Icon(Config.TexName_Gold, 54).At(0, 17), AngelGift_GoldAmount_Label.At(0, -27));
+        AngelGift_TalkBubble_Weapon = Bubble("AngelGift_TalkBubble_Weapon", Kit.Icon(Config.TexName_Weapon, 78));
     }
 
+    /// <summary>Whether she is lit.</summary>
+    public bool IsOn => cherubim_on;
+
     static ADManager Ads => ADManager.Shared;
+
+    // The figure's rig, which may have none.
+    Animator? Npc_Cherubim_Anim => Npc_Cherubim_Sprite.Find<Animator>(Among.All);
 
     /// <summary>An angel named "Npc_Cherubim" with her feet on the node, about twice <paramref name="scale"/> high.</summary>
     public static CommonUI_ADChecker_Cherubim Build(float scale, Action onTouch)
@@ -30,8 +38,9 @@ public sealed class CommonUI_ADChecker_Cherubim : Component
         var area = new HitArea { Size = new(1.7f * scale, 2 * scale), Pivot = Pivots.Bottom }.OnNode("Npc_Cherubim");
         area.Clicked.Add(onTouch);
         var (aside, up) = (scale * 0.7f + 56, scale * 2.05f + 30);
-        return area.With(angel.figure, angel.timeLeft.At(0, -16).Hidden(),
-            new Node("Left", angel.goldBubble).At(-aside, up), new Node("Right", angel.weaponBubble).At(aside, up)).Node.Add(angel);
+        return area.With(angel.Npc_Cherubim_Sprite, angel.AngelGift_AdTimeLeft_Label.At(0, -16).Hidden(),
+            new Node("Left", angel.AngelGift_TalkBubble_Gold).At(-aside, up),
+            new Node("Right", angel.AngelGift_TalkBubble_Weapon).At(aside, up)).Node.Add(angel);
     }
 
     /// <summary>Makes this the angel that <see cref="ADManager"/> speaks to. She does so herself when she first shows.</summary>
@@ -46,57 +55,91 @@ public sealed class CommonUI_ADChecker_Cherubim : Component
 
     public void CheckADReadyAndUpdateCherubimEnable()
     {
-        if (Ads.isAdReady(E_ADType.GOLD)) OnAdReady(E_ADType.GOLD);
-        if (Ads.isAdReady(E_ADType.WEAPON)) OnAdReady(E_ADType.WEAPON);
+        if (Ads.isAdReady(E_ADType.GOLD)) OnAdReady_Gold();
+        if (Ads.isAdReady(E_ADType.WEAPON)) OnAdReady_Weapon();
         if (Ads.isAllCherubimADsInCooltime()) TurnOffAndShowTimer();
     }
 
+    public void OnAdReady_Gold()
+    {
+        ShowBubble(AngelGift_TalkBubble_Gold);
+        AngelGift_GoldAmount_Label.Text = TextFormatter.Number(Ads.CalculateAdReward_Gold());
+    }
+
+    public void OnAdReady_Weapon() => ShowBubble(AngelGift_TalkBubble_Weapon);
+
+    /// <summary>Dims her, with no bubble, over the time until the next gift.</summary>
     public void TurnOffAndShowTimer()
     {
         DisableCherubim();
         WriteTimeLeft();
-        timeLeft.Node.Active = true;
+        AngelGift_AdTimeLeft_Label.Node.Active = true;
     }
 
     public void DisableCherubim()
     {
-        Light(false);
-        goldBubble.Active = weaponBubble.Active = timeLeft.Node.Active = false;
+        CherubimAnim_TurnOff();
+        AngelGift_TalkBubble_Gold.Active = AngelGift_TalkBubble_Weapon.Active = AngelGift_AdTimeLeft_Label.Node.Active = false;
     }
+
+    public void CherubimAnim_TurnOn()
+    {
+        cherubim_on = true;
+        Npc_Cherubim_Anim?.Speed = 1;
+        SetCherubimColor(Color.White);
+    }
+
+    /// <summary>She drowses: greyed, and slow to move.</summary>
+    public void CherubimAnim_TurnOff()
+    {
+        cherubim_on = false;
+        Npc_Cherubim_Anim?.Speed = DrowsySpeed;
+        SetCherubimColor(Grey);
+    }
+
+    public void SetCherubimColor(Color color) => Npc_Cherubim_Sprite.Tint = color;
 
     protected override void OnStart() => Regist();
 
     protected override void OnUpdate()
     {
-        if ((sinceTimeWritten += Time.Delta) > 1) WriteTimeLeft();
+        if ((remainTimeTextRefreshCooltime += Time.Delta) > 1) WriteTimeLeft();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ADManager.Current is not { } ads) return;
+        ads.ClearADChecker(this);
+        ads.OnAdReady.Remove(OnAdReady);
+        ads.OnAdRewarded.Remove(OnAdRewarded);
     }
 
     static Node Bubble(string name, params ReadOnlySpan<Node> content) =>
         Kit.Note(116, 112).With(content).Named(name).Bobbing(5, 0.8f).PoppingIn().Hidden();
 
-    void WriteTimeLeft()
+    void ShowBubble(Node bubble)
     {
-        sinceTimeWritten = 0;
-        var soonest = Math.Min(Ads.GetAdCoolTime(E_ADType.GOLD).Ticks, Ads.GetAdCoolTime(E_ADType.WEAPON).Ticks);
-        var left = TimeSpan.FromTicks(Math.Max(0, soonest));
-        timeLeft.Text = $"{(int)left.TotalMinutes}:{left.Seconds}";
+        if (!cherubim_on) CherubimAnim_TurnOn();
+        (bubble.Active, AngelGift_AdTimeLeft_Label.Node.Active) = (true, false);
     }
 
-    Node? BubbleOf(E_ADType type) => type switch { E_ADType.GOLD => goldBubble, E_ADType.WEAPON => weaponBubble, _ => null };
+    void WriteTimeLeft()
+    {
+        remainTimeTextRefreshCooltime = 0;
+        var soonest = Math.Min(Ads.GetAdCoolTime(E_ADType.GOLD).Ticks, Ads.GetAdCoolTime(E_ADType.WEAPON).Ticks);
+        var left = TimeSpan.FromTicks(Math.Max(0, soonest));
+        AngelGift_AdTimeLeft_Label.Text = $"{(int)left.TotalMinutes}:{left.Seconds}";
+    }
 
     void OnAdReady(E_ADType type)
     {
-        if (BubbleOf(type) is not { } bubble) return;
-        Light(true);
-        (bubble.Active, timeLeft.Node.Active) = (true, false);
-        goldAmount.Text = TextFormatter.Number(Ads.CalculateAdReward_Gold());
+        if (type == E_ADType.GOLD) OnAdReady_Gold();
+        else if (type == E_ADType.WEAPON) OnAdReady_Weapon();
     }
 
-    void OnAdRewarded(E_ADType type) => BubbleOf(type)?.Active = false;
-
-    void Light(bool on)
+    void OnAdRewarded(E_ADType type)
     {
-        figure.Tint = on ? Color.White : Grey;
-        figure.Find<Animator>(Among.All)?.Speed = on ? 1 : DrowsySpeed;
+        if (type == E_ADType.GOLD) AngelGift_TalkBubble_Gold.Active = false;
+        else if (type == E_ADType.WEAPON) AngelGift_TalkBubble_Weapon.Active = false;
     }
 }
