@@ -11,6 +11,8 @@ public sealed class CloudFolder(string? folder) : ISavedGames
 
     public Task SignIn() => InFolder(_ => IsSignedIn = true);
 
+    public Task Open(string name) => InFolder(_ => true);
+
     public Task<byte[]> Read(string name) => InFolder(root => Disk.Real.Read(PathOf(root, name)) ?? []);
 
     public Task Write(string name, byte[] content, byte[] superseded) => InFolder(root =>

@@ -7,6 +7,9 @@ public interface ISavedGames
 
     Task SignIn();
 
+    /// <summary>Reaches the saved game of that name, which need not have been written yet.</summary>
+    Task Open(string name);
+
     /// <returns>No bytes for a saved game that was never written.</returns>
     Task<byte[]> Read(string name);
 

@@ -12,6 +12,8 @@ public sealed class OneSavedGame : ISavedGames
 
     public Task SignIn() => Task.CompletedTask;
 
+    public Task Open(string name) => Task.CompletedTask;
+
     public Task<byte[]> Read(string name) => Reading ?? Task.FromResult(Content);
 
     public Task Write(string name, byte[] content, byte[] superseded)
