@@ -18,7 +18,11 @@ public sealed class DaytimeClient(IReadOnlyList<string> servers) : INetworkTime
     /// <summary>Allowed for connecting, and as long again for the whole reply.</summary>
     public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(1);
 
-    public Task<DateTimeOffset> Ask(string server) => Task.Run(async () => TimeIn(await Fetch(server)));
+    public Task<DateTimeOffset> Ask(string server)
+    {
+        var address = new Uri($"tcp://{server}");
+        return Task.Run(async () => TimeIn(await ConnectAsTcpClient(address.IdnHost, address.Port > IPEndPoint.MinPort ? address.Port : DaytimePort)));
+    }
 
     // A reply reads "60065 23-05-01 03:04:05 50 0 0 ...", in UTC.
     static DateTimeOffset TimeIn(string reply)
@@ -30,12 +34,12 @@ public sealed class DaytimeClient(IReadOnlyList<string> servers) : INetworkTime
         return DateTimeOffset.ParseExact(stamp, StampLayout, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal);
     }
 
-    async Task<string> Fetch(string server)
+    /// <returns>What the server says before it hangs up.</returns>
+    async Task<string> ConnectAsTcpClient(string ip, int port)
     {
-        var address = new Uri($"tcp://{server}");
         using var client = new TcpClient();
         using var deadline = new CancellationTokenSource(Patience);
-        await client.ConnectAsync(address.IdnHost, address.Port > IPEndPoint.MinPort ? address.Port : DaytimePort, deadline.Token);
+        await client.ConnectAsync(ip, port, deadline.Token);
         deadline.CancelAfter(Patience);
         var reply = new byte[LongestReply];
         var length = await client.GetStream().ReadAtLeastAsync(reply, reply.Length, throwOnEndOfStream: false, deadline.Token);

@@ -25,6 +25,12 @@ public sealed class TimeManager : SceneSingleton<TimeManager>
     protected override void InitSingleton()
     {
         Set(device.Now, device.SecondsSinceStart);
+        ReceiveRealTimeTask();
+    }
+
+    /// <summary>Asks the next server, once a run, without waiting for its answer.</summary>
+    void ReceiveRealTimeTask()
+    {
         if (Host.Current.NetworkTime is not { Servers.Count: > 0 } network) return;
         var server = network.Servers[NextServerIndex(network.Servers.Count)];
         Log.Info($"curServer={server}");
