@@ -3,6 +3,9 @@ namespace Thurible.Game.Services;
 /// <summary>A product as the store offers it.</summary>
 public sealed record StoreProduct(string id, string localizedPriceString);
 
+/// <summary>Why the store could not be opened.</summary>
+public enum InitializationFailureReason { PurchasingUnavailable, StoreUnreachable }
+
 /// <summary>Buys one product at a time, and sees that each confirmed purchase is credited exactly once.</summary>
 public sealed class IAPManager : SceneSingleton<IAPManager>
 {
@@ -16,12 +19,27 @@ public sealed class IAPManager : SceneSingleton<IAPManager>
 
     public bool IAP_IsInitialized() => store is not null;
 
+    /// <summary>Opens the store, unless it is open already. Nothing is retried: a later call asks again.</summary>
     public void InitializePurchasing()
     {
         if (IAP_IsInitialized()) return;
-        if (Host.Current.Ledger is not { } ledger) Log.Info("Billing disabled!");
-        else if (Attempt(() => ledger.Read())) store = ledger;
-        Log.Info(IAP_IsInitialized() ? "IAPManager : IAP Initialize complete!" : "Billing failed to initialize!");
+        Log.Info("IAP Start Initializing...");
+        if (Host.Current.Ledger is not { } ledger) OnInitializeFailed(InitializationFailureReason.PurchasingUnavailable);
+        else if (Attempt(() => ledger.Read())) OnInitialized(ledger);
+        else OnInitializeFailed(InitializationFailureReason.StoreUnreachable);
+    }
+
+    public void OnInitialized(IPurchaseLedger ledger)
+    {
+        Log.Info("OnInitialized: PASS");
+        store = ledger;
+        Log.Info("IAPManager : IAP Initialize complete!");
+    }
+
+    public void OnInitializeFailed(InitializationFailureReason reason)
+    {
+        Log.Info("Billing failed to initialize!");
+        Log.Info(reason == InitializationFailureReason.PurchasingUnavailable ? "Billing disabled!" : "The store gave no answer.");
     }
 
     public StoreProduct? GetProduct(string productId) =>
@@ -55,9 +73,14 @@ public sealed class IAPManager : SceneSingleton<IAPManager>
     public void RestorePurchaseAll()
     {
         InitializePurchasing();
-        var restored = store is not null && Attempt(() => Restore(store));
-        Log.Info($"Transactions restored: {restored}");
-        if (!restored) PopupManager.Shared.CreatePopup_Refusal("T_FAIL_RESTORE_PURCHASE", Config.TexName_Money);
+        if (store is null) Log.Info("RestorePurchase FAIL. Not initialized.");
+        OnTransactionsRestored(store is not null && Attempt(() => Restore(store)));
+    }
+
+    public void OnTransactionsRestored(bool success)
+    {
+        Log.Info($"Transactions restored: {success}");
+        if (!success) PopupManager.Shared.CreatePopup_Refusal("T_FAIL_RESTORE_PURCHASE", Config.TexName_Money);
         else PopupManager.Shared.CreatePopup_Success("T_SUCCESS_RESTORE_PURCHASE", Config.TexName_Money);
     }
 
