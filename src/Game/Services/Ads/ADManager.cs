@@ -5,6 +5,9 @@ public enum E_ADType { GOLD, WEAPON, RESURRECTION }
 /// <summary>The rewards that are earned by a prayer: which of them are ready, and the way from asking to being paid.</summary>
 public sealed class ADManager : SceneSingleton<ADManager>
 {
+    /// <summary>Carries the kind of reward that it speaks of.</summary>
+    public sealed class MyADTypeEvent : Signal<E_ADType>;
+
     const float RewardDelay = 0.3f;
 
     public static readonly E_ADType[] Types = Enum.GetValues<E_ADType>();
@@ -14,10 +17,10 @@ public sealed class ADManager : SceneSingleton<ADManager>
     readonly bool[] ready = [true, true, true];
     CommonUI_ADChecker_Cherubim? ui_ADChecker;
 
-    public Signal<E_ADType> OnAdReady { get; } = new();
+    public MyADTypeEvent OnAdReady { get; } = new();
 
     /// <summary>The reward was taken, or its cool-down was found running.</summary>
-    public Signal<E_ADType> OnAdRewarded { get; } = new();
+    public MyADTypeEvent OnAdRewarded { get; } = new();
 
     /// <summary>A reward has been asked for, whatever comes of it.</summary>
     public Signal OnAdStarted { get; } = new();
@@ -32,6 +35,8 @@ public sealed class ADManager : SceneSingleton<ADManager>
     public bool isAdReady(E_ADType type) => ready[(int)type];
 
     public bool isAllCherubimADsInCooltime() => !isAdReady(E_ADType.GOLD) && !isAdReady(E_ADType.WEAPON);
+
+    public void SetAdReady(E_ADType type) => ready[(int)type] = true;
 
     public void SetAdInCoolTime(E_ADType type) => ready[(int)type] = false;
 
@@ -65,7 +70,7 @@ public sealed class ADManager : SceneSingleton<ADManager>
             if (isAdReady(type) && left > TimeSpan.Zero) SetAdRewarded(type);
             else if (!isAdReady(type) && left < TimeSpan.Zero)
             {
-                ready[(int)type] = true;
+                SetAdReady(type);
                 OnAdReady.Raise(type);
             }
         }
@@ -85,7 +90,12 @@ public sealed class ADManager : SceneSingleton<ADManager>
             return true;
         }
         if (!CheckTodaysAdViewLimit()) return false;
-        if (Host.Current.RewardedVideo is not { } video) return Refuse("T_AD_ERROR_NOT_LOADED");
+        if (Host.Current.RewardedVideo is not { IsAvailable: true } video)
+        {
+            Log.Info("No rewarded video is loaded.");
+            Progress.StartGlobalCoolTime_AD();
+            return Refuse("T_AD_ERROR_NOT_LOADED");
+        }
         IsShowing = true;
         video.Show(Placements[(int)type], outcome =>
         {
@@ -114,7 +124,21 @@ public sealed class ADManager : SceneSingleton<ADManager>
         if (ui_ADChecker.Exists()) ui_ADChecker.CheckADReadyAndUpdateCherubimEnable();
     }
 
-    protected override void InitSingleton() => UpdateADReady();
+    protected override void InitSingleton()
+    {
+        InitAdNetworkSDK();
+        UpdateADReady();
+        Log.Info("AdManager Ready!!");
+    }
+
+    /// <summary>Listens to the video service, when the machine has one.</summary>
+    void InitAdNetworkSDK()
+    {
+        Log.Info("InitAdNetworkSDK called");
+        if (Host.Current.RewardedVideo is { } video) video.RewardedVideoAvailabilityChangedEvent += RewardedVideoAvailabilityChangedEvent;
+    }
+
+    void RewardedVideoAvailabilityChangedEvent(bool canShowAd) => Log.Info($"Rewarded video available: {canShowAd}");
 
     protected override void OnStart() => Run(CheckAdRemainTimeProc());
 

@@ -3,7 +3,26 @@ namespace Thurible.Game.Services;
 /// <summary>What stands for a rewarded video where there are none to be had.</summary>
 public sealed class PrayerVideo : IRewardedVideo
 {
-    public void Show(string placement, Action<VideoOutcome> ended) => PrayerScene.Open(placement, ended);
+    /// <summary>One prayer at a time.</summary>
+    public bool IsAvailable { get; private set; } = true;
+
+    public event Action<bool>? RewardedVideoAvailabilityChangedEvent;
+
+    public void Show(string placement, Action<VideoOutcome> ended)
+    {
+        SetAvailable(false);
+        PrayerScene.Open(placement, outcome =>
+        {
+            SetAvailable(true);
+            ended(outcome);
+        });
+    }
+
+    void SetAvailable(bool available)
+    {
+        IsAvailable = available;
+        RewardedVideoAvailabilityChangedEvent?.Invoke(available);
+    }
 }
 
 /// <summary>A short prayer over whatever is on screen. Leaving before the ring is full forfeits the reward.</summary>
