@@ -44,7 +44,8 @@ public sealed partial class RateThisAppUI
     {
         var lit = Kit.Icon("ui_icon_star", StarSize).PoppingIn().Hidden();
         starList.Add(lit);
-        return Kit.Tappable($"bt_Star{stars}", StarPitch, StarPitch, () => OnTouchRateStar(stars),
+        Action[] touched = [OnTouchRateStar1, OnTouchRateStar2, OnTouchRateStar3, OnTouchRateStar4, OnTouchRateStar5];
+        return Kit.Tappable($"bt_Star{stars}", StarPitch, StarPitch, touched[stars - 1],
             Kit.Icon("ui_icon_star_off", StarSize), lit);
     }
 }

@@ -13,7 +13,18 @@ public sealed partial class RateThisAppUI : BasePopup
         submitBtn.Active = false;
     }
 
-    void OnTouchRateStar(int stars)
+    public void OnTouchRateStar1() => OnTouchRateStar(1);
+
+    public void OnTouchRateStar2() => OnTouchRateStar(2);
+
+    public void OnTouchRateStar3() => OnTouchRateStar(3);
+
+    public void OnTouchRateStar4() => OnTouchRateStar(4);
+
+    public void OnTouchRateStar5() => OnTouchRateStar(MostStars);
+
+    /// <summary>Lights the first stars up to the one touched, and lets the choice be sent.</summary>
+    public void OnTouchRateStar(int stars)
     {
         point = stars;
         (submitBtn.Active, slideAnimObject.Active) = (true, false);
