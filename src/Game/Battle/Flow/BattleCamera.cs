@@ -36,25 +36,49 @@ public sealed class BattleCamera : Component
 
     public bool IsZooming => heldX is not null;
 
-    /// <summary>Covers that share of the way to where the camera belongs.</summary>
-    public void Follow(Unit hero, float leftBound, float share = ChaseShare)
+    static BattleManager Director => BattleManager.Shared;
+
+    /// <summary>
+    /// Where the camera heads for: still while the hero keeps near the rest position ahead of it, held on the last kill while
+    /// that is shown, and never past the left bound.
+    /// </summary>
+    public float GetCameraDestPos()
     {
-        var rest = hero.Node.X + (isBossAppeared ? BossLead : Config.Camera_Player_Offset_X);
+        var rest = Director.player.Node.X + (isBossAppeared ? BossLead : Config.Camera_Player_Offset_X);
         var destination = heldX ?? Math.Clamp(Node.X, rest - DeadZone, rest + DeadZone);
-        destination = Math.Min(Math.Max(destination, leftBound + ViewWidth / 2), Config.PlayerMoveBoundary_Right - ViewWidth / 2);
-        Node.X += (destination - Node.X) * share;
-        backdrop.Follow(Node.X);
+        return Math.Min(
+            Math.Max(destination, Math.Max(Director.PlayerMoveBoundary_Left, 0) + ViewWidth / 2),
+            Config.PlayerMoveBoundary_Right - ViewWidth / 2);
     }
 
-    public void ZoomOn(float x)
+    /// <summary>A fifth of the way there, each tick.</summary>
+    public void MoveCamera()
     {
-        heldX = x;
+        Node.X += (GetCameraDestPos() - Node.X) * ChaseShare;
+        UpdateBGImgPosWithCameraPosition();
+    }
+
+    public void ResetCameraToAllyFrontLine()
+    {
+        Node.X = GetCameraDestPos();
+        UpdateBGImgPosWithCameraPosition();
+    }
+
+    public void UpdateBGImgPosWithCameraPosition() => backdrop.Follow(Node.X);
+
+    /// <summary>A boss's death always closes in, and so does the last death of the last wave.</summary>
+    public void CheckTurnOnLastUnitKillFX(Unit unit)
+    {
+        if (unit.unitType != UnitType.BOSS && (IsZooming || !Director.IsLastWave || Director.GetEnemyAliveNum() > 0)) return;
         zoom?.Stop();
-        zoom = Run(Zoom());
+        zoom = Run(LastHitZoomCamFxProc(unit.Node));
+        Director.player.SetNoDmgModeWithNoAlpha();
     }
 
-    IEnumerator<Wait> Zoom()
+    /// <summary>On the tick's own length, whatever the battle clock does.</summary>
+    IEnumerator<Wait> LastHitZoomCamFxProc(Node lastHitPos)
     {
+        heldX = lastHitPos.WorldPosition.X;
         for (var held = Time.Delta; held <= ZoomHoldSeconds; held += Time.Delta)
         {
             ChangeZoom(-ZoomInSpeed);

@@ -24,14 +24,15 @@ public sealed partial class BattleManager
             Achieve(unit.id + KillSuffix(unit));
             if (!unit.isPet) Achieve(unit.unitType == UnitType.BOSS ? "KILL_BOSS" : "KILL_ENEMY");
         }
-        if (unit.unitType == UnitType.BOSS)
-            foreach (var enemy in enemies.ToArray()) enemy.Die();
-        if (unit.unitType == UnitType.BOSS || !camera.IsZooming && IsLastWave && GetEnemyAliveNum() == 0)
-        {
-            camera.ZoomOn(unit.Node.X);
-            player.SetNoDmgModeWithNoAlpha();
-        }
+        if (unit.unitType == UnitType.BOSS) KillAllEnemies();
         unitDeadCallback.Raise(unit);
+    }
+
+    /// <summary>Each of them drops its loot and is counted as it falls.</summary>
+    public void KillAllEnemies()
+    {
+        foreach (var enemy in enemies.ToArray())
+            if (enemy.isAlive) enemy.Die();
     }
 
     public void UnitParried(Unit unit)
@@ -56,8 +57,14 @@ public sealed partial class BattleManager
         if (isMuteAndSlowFx) MuteBGMAndSlowMoFx();
         battlePhase = E_BattlePhase.DEFEAT;
         player.SetNoDmgModeWithNoAlpha();
-        Defer(defeatCallback.Raise, isMuteAndSlowFx ? SlowDefeatDelay : PromptDefeatDelay);
+        Run(DefeatProc(isMuteAndSlowFx));
         Achieve("DEFEAT");
+    }
+
+    IEnumerator<Wait> DefeatProc(bool isMuteAndSlowFx)
+    {
+        yield return Wait.Seconds(isMuteAndSlowFx ? SlowDefeatDelay : PromptDefeatDelay);
+        defeatCallback.Raise();
     }
 
     static void Achieve(string eventName) => Progress.AddAchvEvent(eventName, 1);
@@ -69,12 +76,30 @@ public sealed partial class BattleManager
         : curStageDef.isHard && unit.id != "UNIT_E_BOSS_TUNER" ? "_HARD_KILL"
         : "_KILL";
 
+    // In this order; the first that ends the battle stops the others.
     void CheckEndings()
     {
-        if (Hud.pastTime >= Config.StageStar3_LimitSecond) Run(TimeOver());
-        else if (!player.isAlive && remainResurrectionCount <= 0) Defeat(true);
-        else if (!player.isAlive) OfferResurrection();
-        else if (IsLastWave && GetEnemyAliveNum() == 0) Run(Victory());
+        if (!TimeOverCheck() && !DefeatCheck()) VictoryCheck();
+    }
+
+    bool TimeOverCheck()
+    {
+        if (Hud.pastTime < Config.StageStar3_LimitSecond) return false;
+        Run(TimeOver());
+        return true;
+    }
+
+    bool DefeatCheck()
+    {
+        if (player.isAlive) return false;
+        if (remainResurrectionCount <= 0) Defeat(true);
+        else OfferResurrection();
+        return true;
+    }
+
+    void VictoryCheck()
+    {
+        if (IsLastWave && GetEnemyAliveNum() == 0) Run(Victory());
     }
 
     void MuteBGMAndSlowMoFx()
@@ -105,6 +130,11 @@ public sealed partial class BattleManager
         }
         Report("Battle_Die");
         Log.Info("Battle Die Called!");
+        WaitForResurrection();
+    }
+
+    void WaitForResurrection()
+    {
         MuteBGMAndSlowMoFx();
         remainResurrectionCount--;
         battlePhase = E_BattlePhase.WAIT_FOR_RESURRECTION;

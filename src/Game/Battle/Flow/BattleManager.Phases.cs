@@ -30,7 +30,7 @@ public sealed partial class BattleManager
 
     public float enemyFrontLine { get; private set; } = Config.PlayerMoveBoundary_Right;
 
-    bool IsLastWave => curWaveIndex >= WaveCount - 1;
+    public bool IsLastWave => curWaveIndex >= WaveCount - 1;
 
     public int GetEnemyAliveNum()
     {
@@ -45,7 +45,8 @@ public sealed partial class BattleManager
         slowMotionTimer.ElapsedTime(Time.Delta);
         stopMotionTimer.ElapsedTime(Time.Delta);
         PlayerMoveBoundary_Left = Math.Max(PlayerMoveBoundary_Left, player.Node.X - FarthestRetreat);
-        camera.Follow(player, PlayerMoveBoundary_Left);
+        showPlayerOverEffectTimer.ElapsedTime(Time.Delta);
+        camera.MoveCamera();
         UpdateFrontLine();
         if (!gameOver) CheckEndings();
         ActOnPhase();
@@ -63,23 +64,42 @@ public sealed partial class BattleManager
 
     void ActOnPhase() => battlePhase = battlePhase switch
     {
-        E_BattlePhase.STARTING when curStageDef.dl_pre_battle.IsNullStr() || Progress.isBattleReplaying => BeginWaveWait(),
-        E_BattlePhase.STARTING => BeginCartoon(curStageDef.dl_pre_battle, E_BattlePhase.PRE_DIALOGUE_PLAYING),
-        E_BattlePhase.PRE_DIALOGUE_PLAYING when !Hud.IsDialoguePlaying => E_BattlePhase.CLOSING_PRE_DIALOGUE,
-        E_BattlePhase.CLOSING_PRE_DIALOGUE => EndCartoon(BeginWaveWait()),
+        E_BattlePhase.STARTING when curStageDef.dl_pre_battle.IsNullStr() || Progress.isBattleReplaying => WaitSummonForSec(WavePause),
+        E_BattlePhase.STARTING => BeginCartoon(curStageDef.dl_pre_battle, WaitPreDialogueEnd),
+        E_BattlePhase.CLOSING_PRE_DIALOGUE => EndCartoon(WaitSummonForSec(WavePause)),
         E_BattlePhase.WAIT_FOR_SUMMON => ContinueWaveWait(),
-        E_BattlePhase.SHOW_BOSS_DIALOGUE => BeginCartoon(curStageDef.dl_pre_boss, E_BattlePhase.BOSS_DIALOGUE_PLAYING),
-        E_BattlePhase.BOSS_DIALOGUE_PLAYING when !Hud.IsDialoguePlaying => E_BattlePhase.CLOSING_BOSS_DIALOGUE,
+        E_BattlePhase.SHOW_BOSS_DIALOGUE => BeginCartoon(curStageDef.dl_pre_boss, WaitBossDialogueEnd),
         E_BattlePhase.CLOSING_BOSS_DIALOGUE => EndCartoon(E_BattlePhase.SUMMONING),
         E_BattlePhase.SUMMONING => SummonNextWave(),
-        E_BattlePhase.INBATTLE when GetEnemyAliveNum() == 0 => BeginWaveWait(),
+        E_BattlePhase.INBATTLE when GetEnemyAliveNum() == 0 => WaitSummonForSec(WavePause),
         var unchanged => unchanged,
     };
 
-    E_BattlePhase BeginWaveWait()
+    /// <summary>Counts battle time, so that the wait holds while the battle does; then the next wave, or the boss's dialogue.</summary>
+    E_BattlePhase WaitSummonForSec(float time)
     {
-        summonWait = WavePause;
+        summonWait = time;
         return ContinueWaveWait();
+    }
+
+    E_BattlePhase WaitPreDialogueEnd()
+    {
+        Run(WaitDialogueEnd(E_BattlePhase.CLOSING_PRE_DIALOGUE));
+        return E_BattlePhase.PRE_DIALOGUE_PLAYING;
+    }
+
+    E_BattlePhase WaitBossDialogueEnd()
+    {
+        Run(WaitDialogueEnd(E_BattlePhase.CLOSING_BOSS_DIALOGUE));
+        return E_BattlePhase.BOSS_DIALOGUE_PLAYING;
+    }
+
+    /// <summary>From the tick after the cartoon began. One that was seen before is skipped, and so ends the wait at once.</summary>
+    IEnumerator<Wait> WaitDialogueEnd(E_BattlePhase closing)
+    {
+        yield return Wait.NextTick;
+        yield return Wait.Until(() => !Hud.IsDialoguePlaying);
+        battlePhase = closing;
     }
 
     E_BattlePhase ContinueWaveWait()
@@ -90,12 +110,12 @@ public sealed partial class BattleManager
         return bossSpeaks ? E_BattlePhase.SHOW_BOSS_DIALOGUE : E_BattlePhase.SUMMONING;
     }
 
-    static E_BattlePhase BeginCartoon(string dialogueId, E_BattlePhase next)
+    static E_BattlePhase BeginCartoon(string dialogueId, Func<E_BattlePhase> waitForEnd)
     {
         Hud.HideAllControlButtons();
         Hud.HideAllHpBar();
         Hud.PlayCartoonDialogue(dialogueId);
-        return next;
+        return waitForEnd();
     }
 
     static E_BattlePhase EndCartoon(E_BattlePhase next)
@@ -114,17 +134,22 @@ public sealed partial class BattleManager
 
         var level = EnemyLevel();
         var wave = waveSummonList[curWaveIndex].Select(row => CreateEnemy(row.enemyId, level, row.row, row.isElite, row)).ToList();
+        // Those who share a row only know their places once all have joined it.
+        RealignEnemyPositions(wave);
         foreach (var enemy in wave)
-        {
-            // Those who share a row only know their places once all have joined it.
-            PlaceOffScreen(enemy);
             if (enemy.unitType == UnitType.BOSS) Run(BossEntrance(enemy));
-        }
         if (curWaveIndex == TalkingWave && curStageDef.id == PlayerDataManager.TutorialStageId) ShowFrightenedGuide();
         if (curWaveIndex == 0 && DashLesson.IsDue(curStageDef)) Run(DashLesson.Teach());
         UpdateFrontLine();
         summonWaveCallback.Raise(curWaveIndex);
         return E_BattlePhase.INBATTLE;
+    }
+
+    /// <summary>Puts them off the screen's right edge, level with their places in the formation.</summary>
+    public void RealignEnemyPositions(IEnumerable<Unit> units)
+    {
+        foreach (var unit in units)
+            if (unit.isAlive) PlaceOffScreen(unit);
     }
 
     static void Say(string textId, bool shout)

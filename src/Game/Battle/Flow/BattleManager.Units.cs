@@ -41,7 +41,19 @@ public sealed partial class BattleManager
 
     public Unit? GetUnitById(int uid) => WithUid(allyList, uid) ?? WithUid(enemyList, uid);
 
-    public bool CheckUnitExists(Unit unit) => unit.camp == Camp.ALLY || enemyList.Contains(unit);
+    public bool CheckUnitExists(Unit unit) => unit.camp == Camp.ALLY || CheckEnemyExists(unit);
+
+    public bool CheckEnemyExists(Unit unit) => enemyList.Contains(unit);
+
+    public bool CheckEnemyExists(int uid) => WithUid(enemyList, uid) is not null;
+
+    /// <summary>An ally's share of its hit points; 0 for anyone else.</summary>
+    public float GetUnitHpRate(int uid) => WithUid(allyList, uid) is { } ally ? ally.GetHpRate() : 0;
+
+    /// <summary>Every unit, once it is set up.</summary>
+    public Signal<Unit> unitCreatedCallback { get; } = new();
+
+    public void UnitCreated(Unit unit) => unitCreatedCallback.Raise(unit);
 
     /// <summary>Whom a bullet aims at. Companions and the dead are never chosen, and a tie goes to the earlier unit.</summary>
     public Unit? GetUnitByCond(BulletAimTarget condition, Unit host)
@@ -50,7 +62,8 @@ public sealed partial class BattleManager
         if (condition is BulletAimTarget.NONE or BulletAimTarget.SKILL_TARGET) return null;
         var ownSide = condition is BulletAimTarget.ALLY_FRONT or BulletAimTarget.ALLY_REAR or BulletAimTarget.ALLY_LOW_HP_RATE;
         Unit? pick = null;
-        foreach (var candidate in ownSide == (host.camp == Camp.ALLY) ? allyList : enemyList)
+        var side = ownSide ? host.camp : GetOppositeCamp(host.camp);
+        foreach (var candidate in side == Camp.ALLY ? allyList : enemyList)
             if (candidate is { isAlive: true, isPet: false } && (pick is null || Beats(candidate, pick, condition, host.GetDirAmount())))
                 pick = candidate;
         return pick;
@@ -83,6 +96,7 @@ public sealed partial class BattleManager
         (camp == Camp.ENEMY ? enemyList : allyList).Add(unit);
         (camp == Camp.ENEMY ? layerEnemy : layerPlayer).With(unit);
         if (!unit.isPet) Hud.CreateHpBar(unit.unitUid);
+        UnitCreated(unit);
         return unit;
     }
 

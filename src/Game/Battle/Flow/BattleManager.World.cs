@@ -13,7 +13,11 @@ public sealed partial class BattleManager
     /// <summary>Before the foes and behind the hero, whom their beams, pillars and flames would otherwise hide.</summary>
     const float HazardDepth = -3.5f;
 
-    static readonly Shake HitShake = new(0.3f, 0.3f), SmashShake = new(0.18f, 0.22f);
+    const float PlayerLayerDepth = -6, PlayerOverEffectDepth = -230;
+
+    static readonly Shake HitShake = new(0.3f, 0.3f), SmashShake = new(0.18f, 0.22f), ParryShake = new(0.24f, 0.26f);
+
+    readonly GameTimer showPlayerOverEffectTimer = new();
 
     int fxIndex, bulletIndex;
 
@@ -87,6 +91,17 @@ public sealed partial class BattleManager
         ShakeCamera(SmashShake);
         Haptic(E_HapticTypes.SMASH);
     }
+
+    public void ShakeCamera_Parry() => ShakeCamera(ParryShake);
+
+    /// <summary>For that many seconds of the tick's own length, the hero and companions draw over the effects.</summary>
+    public void ShowPlayerOverEffectLayer(float time)
+    {
+        showPlayerOverEffectTimer.StartTimer(time);
+        layerPlayer.Z = PlayerOverEffectDepth;
+    }
+
+    public void ResetPlayerLayserPos() => layerPlayer.Z = PlayerLayerDepth;
 
     static bool IsHazard(RawData_Bullet row, Unit host) => host.camp != Camp.ALLY && row.FireMode == BulletFireMode.STOP;
 

@@ -31,7 +31,7 @@ public sealed partial class BattleManager : SceneController<BattleManager>
 
     public Node layerEnemy { get; } = new("layerEnemy");
 
-    public Node layerPlayer { get; } = new("layerPlayer") { Z = -6 };
+    public Node layerPlayer { get; } = new("layerPlayer") { Z = PlayerLayerDepth };
 
     public Node layerBullet { get; } = new("layerBullet") { Z = -101 };
 
@@ -69,9 +69,7 @@ public sealed partial class BattleManager : SceneController<BattleManager>
 
     public void StartBattle()
     {
-        player = CreateUnit(Config.PlayerUnitId, Camp.ALLY, 1);
-        player.Node.Position = HeroStart;
-        playerCreatedCallback.Raise(player);
+        player = CreatePlayer();
         foreach (var companion in Tables.GetAllCompanionData())
         {
             if (!Progress.IsCompanionAccquired(companion.id)) continue;
@@ -79,11 +77,35 @@ public sealed partial class BattleManager : SceneController<BattleManager>
             if (companion.id == Progress.curPartner) partnerPet = pet;
         }
         UpdateFrontLine();
-        camera.Follow(player, PlayerMoveBoundary_Left, share: 1);
+        camera.ResetCameraToAllyFrontLine();
         if (curStageDef.id != PlayerDataManager.TutorialStageId) return;
         battlePhase = E_BattlePhase.TUTORIAL;
         lessons = Node.Add<BattleTutorial>();
     }
+
+    public Unit CreatePlayer()
+    {
+        var hero = CreateUnit(Config.PlayerUnitId, Camp.ALLY, 1);
+        hero.Node.Position = HeroStart;
+        playerCreatedCallback.Raise(hero);
+        return hero;
+    }
+
+    /// <summary>Sends every effect back, ends every skill and lets go of every unit. Nothing in a normal battle calls it.</summary>
+    public void ClearBattle()
+    {
+        foreach (var effect in layerEffect.FindAll<Effect>(Among.Active)) effect.Die();
+        SkillManager.Shared.ClearSkillObjects();
+        foreach (var unit in allyList.Concat(enemyList).ToList()) DeleteUnit(unit);
+    }
+
+    public void RestartBattle()
+    {
+        ClearBattle();
+        StartBattle();
+    }
+
+    public static Camp GetOppositeCamp(Camp camp) => camp == Camp.ENEMY ? Camp.ALLY : Camp.ENEMY;
 
     public void EndLessons()
     {
@@ -105,6 +127,8 @@ public sealed partial class BattleManager : SceneController<BattleManager>
         SoundManager.Shared.PlayBgm(curStageDef.bgm);
         stopMotionTimer.AddAlarmListener(EndStopMotion);
         slowMotionTimer.AddAlarmListener(EndSlowMotion);
+        showPlayerOverEffectTimer.AddAlarmListener(ResetPlayerLayserPos);
+        unitDeadCallback.Add(camera.CheckTurnOnLastUnitKillFX, this);
         Preload();
         Report("Battle_Enter");
     }
@@ -115,7 +139,7 @@ public sealed partial class BattleManager : SceneController<BattleManager>
         BattleDropItem.Preload();
         foreach (var effectId in CommonEffects) BattlePools.PreloadEffect(effectId);
         foreach (var unitId in waveSummonList.SelectMany(wave => wave).Select(row => row.enemyId).Prepend(Config.PlayerUnitId).Distinct())
-            BattlePools.PreloadBullets(Tables.GetUnitData(unitId)?.PreloadBullets ?? []);
+            foreach (var bulletId in Tables.GetUnitData(unitId)?.PreloadBullets ?? []) BattlePools.PreloadBullet(bulletId);
     }
 
     Unit CreatePet(RawData_Companion companion)

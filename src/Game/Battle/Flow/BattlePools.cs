@@ -32,10 +32,10 @@ public static class BattlePools
             Prepare(EffectFolder + prefab, PreloadedCopies);
     }
 
-    /// <summary>The bullets, with their effects and what they leave on the ground.</summary>
-    public static void PreloadBullets(IEnumerable<string> bulletIds)
+    /// <summary>The bullet, with its effects and what it leaves on the ground.</summary>
+    public static void PreloadBullet(string bulletId)
     {
-        var ids = bulletIds.ToList();
+        List<string> ids = [bulletId];
         for (var i = 0; i < ids.Count; i++)
         {
             if (LocalDataManager.Shared.GetBulletData(ids[i]) is not { } row) continue;

@@ -33,6 +33,17 @@ public sealed class SkillManager : SceneController<SkillManager>
             if (skill.hostUnit == host && skill.def.channeling) skill.StopScript();
     }
 
+    /// <summary>Ends every skill at once, whatever it is doing.</summary>
+    public void ClearSkillObjects()
+    {
+        foreach (var skill in running)
+        {
+            skill.StopScript();
+            spare.Push(skill);
+        }
+        running.Clear();
+    }
+
     protected override void OnUpdate()
     {
         // A skill that one of these starts takes its first step in the next frame.
