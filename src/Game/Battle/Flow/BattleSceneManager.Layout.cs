@@ -4,6 +4,7 @@ public sealed partial class BattleSceneManager
 {
     readonly Label waveTitleText = Kit.Value(size: 68, width: 800);
     readonly Node waveTitle;
+    readonly Node ScreenFadeIn = Curtain("ScreenFadeIn", from: 1, to: 0, seconds: 0.5f);
     readonly Node fadeOut = Curtain("ScreenFadeOut", from: 0, to: 1, seconds: 1.1f).Hidden();
     readonly ToastStack toasts = ToastStack.Build();
     readonly AchvPopupManager achvPopup = AchvPopupManager.Build(new(-596, 290));
@@ -22,7 +23,7 @@ public sealed partial class BattleSceneManager
             Kit.Layer("Titles", Layers.Scene, shell.waveTitle),
             shell.toasts,
             shell.achvPopup,
-            Kit.Layer("Fade", Layers.Fade, Curtain("ScreenFadeIn", from: 1, to: 0, seconds: 0.5f), shell.fadeOut)).Add(shell);
+            Kit.Layer("Fade", Layers.Fade, shell.ScreenFadeIn, shell.fadeOut)).Add(shell);
     }
 
     static Node Curtain(string name, float from, float to, float seconds)

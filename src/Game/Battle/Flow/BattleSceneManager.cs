@@ -19,7 +19,14 @@ public sealed partial class BattleSceneManager : SceneController<BattleSceneMana
     public void GoLobbyScene() =>
         GoLobbyScene(BattleManager.Shared.curStageDef.StageType == StageType.CHAL ? E_LobbyUIList.ui_Challenge : E_LobbyUIList.ui_Stage);
 
-    public void GoLobbyScene(E_LobbyUIList screen) => Leave(() => GoLobbyImmediately(screen));
+    public void GoLobbyScene_Upgrade() => GoLobbyScene(E_LobbyUIList.ui_Lvup);
+
+    public void GoLobbyScene_Weapon() => GoLobbyScene(E_LobbyUIList.ui_Weapon);
+
+    public void GoLobbyScene_Achv() => GoLobbyScene(E_LobbyUIList.ui_Journal);
+
+    /// <summary>Nothing leads out to the challenges but a challenge stage.</summary>
+    public void GoLobbyScene_Chal() => GoLobbyScene(E_LobbyUIList.ui_Challenge);
 
     public void GoLobbyImmediately(E_LobbyUIList screen)
     {
@@ -39,6 +46,8 @@ public sealed partial class BattleSceneManager : SceneController<BattleSceneMana
         director.playerCreatedCallback.Add(PlayerController.Shared.SetPlayer);
         director.StartBattle();
     }
+
+    void GoLobbyScene(E_LobbyUIList screen) => Leave(() => GoLobbyImmediately(screen));
 
     /// <returns>False when the scene is being left already.</returns>
     bool Leave(Action load)

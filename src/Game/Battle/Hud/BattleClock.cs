@@ -12,12 +12,14 @@ public sealed class BattleClock : Component
 
     readonly Label pastTimeText = Kit.Value("", 54).At(0, -42).Named("pastTimeText");
     readonly Image pastTimeGuage = Kit.Frame("kit_fill", GaugeWidth, 14).Colored(Theme.Gold).At(0, GaugeY);
-    readonly Animator[] stars = [.. StarLimits.Select(Star)];
+    readonly Animator TimerStar1 = Star(StarLimits[0]), TimerStar2 = Star(StarLimits[1]), TimerStar3 = Star(StarLimits[2]);
+    readonly Animator[] stars;
     readonly Tween beat;
     int shownSeconds;
 
     BattleClock()
     {
+        stars = [TimerStar1, TimerStar2, TimerStar3];
         pastTimeGuage.FillDirection = FillDirection.Leftward;
         beat = Tween.Scale(pastTimeText, 1.3f, 1, 0.3f);
     }
@@ -33,7 +35,7 @@ public sealed class BattleClock : Component
     }
 
     /// <summary>For stages on which only the limit itself counts.</summary>
-    public void KeepOnlyLastStar() => stars[0].Node.Active = stars[1].Node.Active = false;
+    public void KeepOnlyLastStar() => TimerStar1.Node.Active = TimerStar2.Node.Active = false;
 
     public void Show(float pastTime)
     {

@@ -41,9 +41,35 @@ public sealed partial class BattleUIManager
             ready: Director.skillGuageCount >= PlayerController.Shared.curWeaponSkill.cost);
     }
 
+    /// <summary>The hero casts it, and its button shows it with a point for each charge that it costs.</summary>
+    public void SetWeaponSkill(string weaponSkillId)
+    {
+        var tables = LocalDataManager.Shared;
+        if (tables.GetWeaponSkillData(weaponSkillId) is not { } weaponSkill) return;
+        PlayerController.Shared.curWeaponSkill = weaponSkill;
+        var control = controls[BattleBtnType.SKILL];
+        if (tables.GetSkillData(weaponSkill.skillId)?.battleBtnSprite is { } sprite) control.SetIcon(sprite);
+        if (weaponSkill.cost > 0) control.CreatePoints(weaponSkill.cost);
+    }
+
+    /// <summary>The partner's face on its button; none leaves the button as it is.</summary>
+    public void SetPetSkill(string companionId)
+    {
+        if (!companionId.IsNullStr() && LocalDataManager.Shared.GetCompanionData(companionId)?.face is { } face)
+            controls[BattleBtnType.PETSKILL].SetIcon(face);
+    }
+
+    /// <summary>The share of the wait for the next stroke that is left.</summary>
+    public void UpdateAtkBtCooltime()
+    {
+        var timer = Director.player.basicAtkTimer;
+        bt_atk.UpdateCooltime(timer.timeOver ? 0 : 1 - timer.elapsedRate);
+    }
+
     void SetUpControls()
     {
-        controls[BattleBtnType.SKILL].CreatePoints(PlayerController.Shared.curWeaponSkill.cost);
+        SetWeaponSkill(PlayerController.Shared.curWeaponDef.wep_skill);
+        SetPetSkill(Progress.curPartner);
         SetUpBtnPositionByPlayerData();
     }
 

@@ -25,11 +25,13 @@ public sealed partial class BattleUIManager
     readonly BattleVictoryPopup victoryPopup = BattleVictoryPopup.Build();
     readonly BattleDefeatPopup defeatPopup = BattleDefeatPopup.Build();
     readonly Slide upperUIs, tweenAnchor_combo;
+    readonly Node waveUI, pauseUI;
 
     BattleUIManager()
     {
-        var wave = Kit.Pill(190, 52).With(waveProgressText).At(296, TopRow);
-        upperUIs = Slide.From(0, 220, playerHpUI, buffIconManager, bossHpBar, clock, wave, boxCounter, goldCounter, PauseButton());
+        waveUI = Kit.Pill(190, 52).With(waveProgressText).At(296, TopRow).Node;
+        pauseUI = PauseButton();
+        upperUIs = Slide.From(0, 220, playerHpUI, buffIconManager, bossHpBar, clock, waveUI, boxCounter, goldCounter, pauseUI);
         tweenAnchor_combo = Slide.From(-300, 0, comboGuageUI);
     }
 

@@ -17,6 +17,9 @@ public sealed partial class BattleUIManager : SceneController<BattleUIManager>
 
     public bool enableBerserkMode { get; set; }
 
+    /// <summary>The wave whose number is shown.</summary>
+    int curWaveIndex = -1;
+
     static BattleManager Director => BattleManager.Shared;
 
     static PlayerDataManager Progress => PlayerDataManager.Shared;
@@ -54,7 +57,35 @@ public sealed partial class BattleUIManager : SceneController<BattleUIManager>
 
     public void ShowResurrectionPopup() => ui_Resurrection.Pop();
 
+    public void HideTimeOverFx() => timeOverFx.Active = false;
+
     public void DefeatImmediately() => ShowResult(defeatPopup);
+
+    // The ways out of the result screens, which the scene's shell takes.
+    public void GoLobbyScene_Upgrade() => BattleSceneManager.Shared.GoLobbyScene_Upgrade();
+
+    public void GoLobbyScene_Weapon() => BattleSceneManager.Shared.GoLobbyScene_Weapon();
+
+    public void GoLobbyScene_Achv() => BattleSceneManager.Shared.GoLobbyScene_Achv();
+
+    /// <summary>The hero's health, the clock with the wave counter, and the pause button, outright.</summary>
+    public void HideUpperUIs() => SetUpperUIs(false);
+
+    public void ShowUpperUIs() => SetUpperUIs(true);
+
+    void SetUpperUIs(bool shown)
+    {
+        playerHpUI.Node.Active = shown;
+        waveUI.Active = shown;
+        pauseUI.Active = shown;
+    }
+
+    public BattleHpBar? GetUnitHpBar(int unitUid)
+    {
+        foreach (var child in Director.layerBattleWidgetUI.Children)
+            if (child.Active && child.Get<BattleHpBar>() is { } bar && bar.host.unitUid == unitUid) return bar;
+        return null;
+    }
 
     protected override void OnWake()
     {
@@ -68,15 +99,14 @@ public sealed partial class BattleUIManager : SceneController<BattleUIManager>
     protected override void OnStart()
     {
         PopupManager.Shared.ResetWithDefaultPopup(pausePopup);
-        Director.victoryCallback.Add(() => Defer(() => ShowResult(victoryPopup), VictoryPopupDelay), this);
-        Director.defeatCallback.Add(() => Defer(DefeatImmediately, DefeatPopupDelay), this);
-        Director.summonWaveCallback.Add(ShowWaveNum);
+        Director.victoryCallback.Add(() => Run(FinishBattleAfterSec(victoryPopup.Node, VictoryPopupDelay)), this);
+        Director.defeatCallback.Add(() => Run(FinishBattleAfterSec(defeatPopup.Node, DefeatPopupDelay)), this);
         BattleInputManager.Shared.buttonPressedEvent.Add(ButtonPressed);
         BattleInputManager.Shared.buttonReleasedEvent.Add(ButtonReleased);
         SetUpControls();
         playerHpUI.SetUpHpGuageLength(Director.player.stat.maxHp);
         if (Director.curStageDef.StageType == StageType.CHAL) clock.KeepOnlyLastStar();
-        ShowWaveNum(0);
+        UpdateWaveNum();
     }
 
     protected override void OnUpdate()
@@ -84,9 +114,10 @@ public sealed partial class BattleUIManager : SceneController<BattleUIManager>
         var player = Director.player;
         if (!Director.gameOver && player.isAlive) UpdatePastTime();
         playerHpUI.UpdateMainHpBar(player.hp, player.stat.maxHp);
+        UpdateWaveNum();
         UpdateSkillGuageBar();
         UpdatePetSkill();
-        bt_atk.UpdateCooltime(player.basicAtkTimer.timeOver ? 0 : 1 - player.basicAtkTimer.elapsedRate);
+        UpdateAtkBtCooltime();
         talkBubbleShowTime.ElapsedTime(BattleManager.deltaTime);
     }
 
@@ -97,13 +128,26 @@ public sealed partial class BattleUIManager : SceneController<BattleUIManager>
         clock.Show(pastTime);
     }
 
-    void ShowWaveNum(int index) => waveProgressText.SetLocaleText("T_BATTLE_WAVE_TITLE", index + 1, Director.WaveCount);
+    /// <summary>The first wave's number shows from the start.</summary>
+    void UpdateWaveNum()
+    {
+        var index = Math.Max(Director.curWaveIndex, 0);
+        if (index <= curWaveIndex) return;
+        curWaveIndex = index;
+        waveProgressText.SetLocaleText("T_BATTLE_WAVE_TITLE", index + 1, Director.WaveCount);
+    }
+
+    IEnumerator<Wait> FinishBattleAfterSec(Node popup, float waitSec)
+    {
+        yield return Wait.Seconds(waitSec);
+        ShowResult(popup);
+    }
 
     void ShowResult(Node popup)
     {
         HideBattleUIs();
         HidePlayerTalkBubble();
-        timeOverFx.Active = false;
+        HideTimeOverFx();
         popup.Active = true;
     }
 }

@@ -54,15 +54,22 @@ public sealed class PlayerHpBar : Component
         var cells = (int)rate;
         hpText.ShowNumber(hp);
         remainHpGuage.Fill = rate > 0 && rate == cells ? 1 : rate - cells;
-        remainHpGuage.Color = Colors[GetHpGuageColorIndex(rate)];
-        remainHpGuage_Back.Node.Active = cells > 0;
-        if (cells > 0) remainHpGuage_Back.Color = Colors[GetHpGuageColorIndex(rate - 1)];
+        SetPlayerHpColor(rate);
         for (var i = 0; i < hpCellGrid.Node.Children.Count; i++) hpCellGrid.Node.Children[i].Tint = i < cells ? Color.White : Theme.Unlit;
 
         // The trail of a wound falls by one cell a second.
         curHpRate_Damage = Math.Clamp(curHpRate_Damage - Time.Delta, rate, cells + 2);
         damagedHpGuage_Red_Under.Fill = Math.Min(1, curHpRate_Damage - cells);
         damagedHpGuage_Red_Front.Fill = Math.Max(0, curHpRate_Damage - cells - 1);
+    }
+
+    /// <summary>The top cell's colour over that of the one below it.</summary>
+    public void SetPlayerHpColor(float curHpRate)
+    {
+        var cells = (int)curHpRate;
+        remainHpGuage.Color = Colors[GetHpGuageColorIndex(curHpRate)];
+        remainHpGuage_Back.Node.Active = cells > 0;
+        if (cells > 0) remainHpGuage_Back.Color = Colors[GetHpGuageColorIndex(curHpRate - 1)];
     }
 
     static Image Gauge(Color color) => Kit.Frame("kit_fill", 0, BarHeight - 2 * Inset).Colored(color).Pivoted(Pivots.Left).At(Left, BarY);

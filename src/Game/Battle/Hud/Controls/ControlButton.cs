@@ -8,12 +8,14 @@ public sealed class ControlButton
     readonly Image charge;
     readonly Grid points;
     readonly Node readyFlash;
+    readonly Image icon;
 
     public ControlButton(ControlLook look)
     {
         var size = look.Size;
         var color = look.Type switch { BattleBtnType.SKILL => Theme.Blue, BattleBtnType.PETSKILL => Theme.Green, _ => Theme.Gold };
         var face = look.Face(size);
+        icon = face.Children[^1].Require<Image>();
         var trail = Kit.Rays(size * 1.75f, color).Hidden();
         charge = Kit.Icon("hud_charge", size).Colored(color).Named("Charge");
         (charge.FillDirection, charge.Fill) = (FillDirection.Clockwise, 0);
@@ -32,6 +34,9 @@ public sealed class ControlButton
     public BattleUIButton Button { get; }
 
     public Slide Anchor { get; }
+
+    /// <summary>The picture on the button's face.</summary>
+    public void SetIcon(string sprite) => icon.SpriteName = sprite;
 
     /// <summary>One for each charge that the skill costs.</summary>
     public void CreatePoints(int count)

@@ -15,11 +15,9 @@ public sealed class BattleDefeatPopup : ResultPopup
         var advice = Kit.Panel(1200, 560).With(
             Kit.Text("T_RESULT_DEFEAT_HINT", width: 1080).At(0, 180),
             Kit.Row(
-                popup.Way("T_RESULT_UPGRADE", "T_RESULT_UPGRADE_DESC", "ui_icon_lobby_lvup", E_LobbyUIList.ui_Lvup, popup.LvUp_AlertIcon),
-                popup.Way("T_RESULT_WEAPON", "T_RESULT_WEAPON_DESC", Config.TexName_Weapon, E_LobbyUIList.ui_Weapon,
-                    popup.Weapon_AlertIcon),
-                popup.Way("T_RESULT_JOURNAL", "T_RESULT_JOURNAL_DESC", "ui_icon_lobby_journal", E_LobbyUIList.ui_Journal,
-                    popup.Journal_AlertIcon))
+                popup.Way("T_RESULT_UPGRADE", "T_RESULT_UPGRADE_DESC", "ui_icon_lobby_lvup", GoLobby_Upgrade, popup.LvUp_AlertIcon),
+                popup.Way("T_RESULT_WEAPON", "T_RESULT_WEAPON_DESC", Config.TexName_Weapon, GoLobby_Weapon, popup.Weapon_AlertIcon),
+                popup.Way("T_RESULT_JOURNAL", "T_RESULT_JOURNAL_DESC", "ui_icon_lobby_journal", GoLobby_Achv, popup.Journal_AlertIcon))
                 .At(0, -50));
         var buttons = Kit.Row(
             Kit.Button("T_RESULT_MAP", Tone.Quiet, popup.Exit(() => Shell.GoLobbyScene()), 340, 104),
@@ -61,8 +59,14 @@ public sealed class BattleDefeatPopup : ResultPopup
         Color = Theme.Mist,
     }).OnNode("Ashes");
 
-    KitButton Way(string titleId, string descId, string icon, E_LobbyUIList screen, Node alert) =>
-        Kit.Tappable(titleId, 344, 360, Exit(() => Shell.GoLobbyScene(screen)),
+    static void GoLobby_Upgrade() => BattleUIManager.Shared.GoLobbyScene_Upgrade();
+
+    static void GoLobby_Weapon() => BattleUIManager.Shared.GoLobbyScene_Weapon();
+
+    static void GoLobby_Achv() => BattleUIManager.Shared.GoLobbyScene_Achv();
+
+    KitButton Way(string titleId, string descId, string icon, Action goLobby, Node alert) =>
+        Kit.Tappable(titleId, 344, 360, Exit(goLobby),
             Kit.Card(344, 360),
             Kit.Glow(240, Theme.Gold.Faded(0.4f)).At(0, 78),
             Kit.Icon(icon, 150).At(0, 78).Bobbing(4),

@@ -22,18 +22,18 @@ public sealed class BattlePausePopup : BasePopup
         var options = Kit.Column(0,
         [
             .. OptionRow.Basics(ColumnWidth),
-            OptionRow.Switch("hideCompanion", "T_SETTING_HIDE_COMPANION", ColumnWidth, () => Progress.isHideCompanion, ToggleHideCompanion),
+            OptionRow.Switch("hideCompanion", "T_SETTING_HIDE_COMPANION", ColumnWidth, () => Progress.isHideCompanion, OnHideCompanionToggle),
             OptionRow.Switch("hideCompanionFX", "T_SETTING_HIDE_COMPANION_FX", ColumnWidth,
-                () => Progress.isHideCompanionFX, () => Progress.ToggleHideCompanionFX()),
+                () => Progress.isHideCompanionFX, OnHideCompanionFXToggle),
             OptionRow.Switch("autoCompanionSkill", "T_SETTING_AUTO_SKILL", ColumnWidth,
-                () => Progress.isAutoCompanionSkill, () => Progress.ToggleAutoCompanionSkill()),
+                () => Progress.isAutoCompanionSkill, OnAutoCompanionSkillToggle),
         ]);
         var keys = Kit.Column(2,
             [.. ControlLook.All.Select(KeyRow), Kit.Group(0, 6), Kit.Button("T_LAYOUT_OPEN", Tone.Quiet, popup.BtnReposition, 340, 76)]);
         var window = Kit.Window(Kit.Heading("T_PAUSE_TITLE"), popup.Close,
             Kit.Row(Kit.Card(ColumnWidth + 60, WellHeight).With(options), Kit.Note(ColumnWidth, WellHeight).With(keys)),
             Kit.Row(
-                Kit.Button("T_PAUSE_LEAVE", Tone.Danger, popup.exitSurePopup.Pop),
+                Kit.Button("T_PAUSE_LEAVE", Tone.Danger, popup.ShowExitSurePopup),
                 Kit.Button("T_RESULT_RETRY", Tone.Blue, () => BattleSceneManager.Shared.Retry()),
                 Kit.Button("T_PAUSE_RESUME", Tone.Go, popup.Close, 380).WithHotkey(Key.Confirm)));
         return Kit.Modal("pausePopup", null, window.At(0, -16)).Add(popup);
@@ -54,11 +54,18 @@ public sealed class BattlePausePopup : BasePopup
         Director.RemoveTimeScaleMult(PauseMult);
     }
 
-    static void ToggleHideCompanion()
+    /// <summary>The companions on the field come and go at once.</summary>
+    static void OnHideCompanionToggle()
     {
         Progress.ToggleHideCompanion();
         Director.ToggleHideCompanion();
     }
+
+    static void OnHideCompanionFXToggle() => Progress.ToggleHideCompanionFX();
+
+    static void OnAutoCompanionSkillToggle() => Progress.ToggleAutoCompanionSkill();
+
+    void ShowExitSurePopup() => exitSurePopup.Pop();
 
     static Node KeyRow(ControlLook look) => Kit.Group(ColumnWidth - 80, 72,
         look.KeyCap().At(-240, 0).Scaled(1.1f),

@@ -29,7 +29,7 @@ public sealed class BattleResurrectionPopup : BasePopup
         return Kit.Dialog("ui_Resurrection", "T_REVIVE_TITLE", null,
             Kit.Row(angel, offer),
             Kit.Row(popup.pay, popup.pray),
-            Kit.Button("T_REVIVE_GIVE_UP", Tone.Quiet, popup.Close, 280, 80)).Add(popup);
+            Kit.Button("T_REVIVE_GIVE_UP", Tone.Quiet, popup.CloseDefeat, 280, 80)).Add(popup);
     }
 
     public override void Pop()
@@ -41,6 +41,9 @@ public sealed class BattleResurrectionPopup : BasePopup
         SoundManager.Shared.PlaySfx("UI_Popup");
         Run(AdTimeUpdate());
     }
+
+    /// <summary>Giving up: the battle is lost at once.</summary>
+    public void CloseDefeat() => Close();
 
     public override void Close()
     {

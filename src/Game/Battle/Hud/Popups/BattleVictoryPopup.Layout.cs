@@ -86,7 +86,7 @@ public sealed partial class BattleVictoryPopup
             .Show("gold", MomentOf(VictoryProcess.GOLD_APPEARING))
             .Show("boxes", MomentOf(VictoryProcess.ITEM_APPEARING))
             .Show("exits", MomentOf(VictoryProcess.NEXT_BTN_APPEARING));
-        foreach (var step in Enum.GetValues<VictoryProcess>()) clip.Call(MomentOf(step), () => Reach(step));
+        foreach (var step in Enum.GetValues<VictoryProcess>()) clip.Event(MomentOf(step), step.ToString());
         return clip;
     }
 

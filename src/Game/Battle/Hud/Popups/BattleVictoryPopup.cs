@@ -31,6 +31,7 @@ public sealed partial class BattleVictoryPopup : ResultPopup
 
     protected override void OnStart()
     {
+        victoryAnim.EventRaised.Add(EventParser, this);
         priorStars = Progress.GetClearedStageInfo(Stage.id)?.star ?? 0;
         clearStarNum = IsChallenge || Hud.pastTime < Config.StageStar1_LimitSecond ? 3
             : Hud.pastTime < Config.StageStar2_LimitSecond ? 2 : 1;
@@ -56,11 +57,22 @@ public sealed partial class BattleVictoryPopup : ResultPopup
         if (victoryProc >= VictoryProcess.NEXT_BTN_APPEARING) return;
         if (victoryProc > VictoryProcess.FANFARE) Sounds.PlaySfx("UI_Transition");
         var section = Sections.First(start => start > victoryProc);
-        while (victoryProc < section) Reach(victoryProc + 1);
+        while (victoryProc < section) EventParser(victoryProc + 1);
         victoryAnim.Play(OpeningClip, MomentOf(section) / Length);
     }
 
-    void Reach(VictoryProcess step)
+    /// <summary>The opening's events name the steps.</summary>
+    public void EventParser(string text)
+    {
+        if (Enum.TryParse<VictoryProcess>(text, out var step)) EventParser(step);
+    }
+
+    public void PauseVictoryAnim() => victoryAnim.Speed = 0;
+
+    public void ResumeVictoryAnim() => victoryAnim.Speed = 1;
+
+    /// <summary>Each step is taken once, in order; a later one takes those before it that were skipped.</summary>
+    public void EventParser(VictoryProcess step)
     {
         if (victoryProc >= step) return;
         victoryProc = step;
@@ -81,9 +93,8 @@ public sealed partial class BattleVictoryPopup : ResultPopup
         reward.Reveal();
         Sounds.PlaySfx("UI_Star1");
         if (index < 2 || priorStars == 3 || reward.itemType != ItemType.CHARM) return;
-        victoryAnim.Speed = 0;
-        Tooltips.Shared.PopupCharmGet(LocalDataManager.Shared.GetCharmData(reward.itemAmount)!)
-            .OnClose.Add(() => victoryAnim.Speed = 1, this);
+        PauseVictoryAnim();
+        Tooltips.Shared.PopupCharmGet(LocalDataManager.Shared.GetCharmData(reward.itemAmount)!).OnClose.Add(ResumeVictoryAnim, this);
     }
 
     IEnumerator<Wait> CountUpGold()
@@ -125,8 +136,13 @@ public sealed partial class BattleVictoryPopup : ResultPopup
         else
         {
             Hud.PlayVictoryDialogueAndGoLobby(Stage.dl_victory);
-            Tween.Alpha(Node, 1, 0, CloseSeconds, Ease.Snap).Restart();
-            Defer(() => Node.Active = false, CloseSeconds);
+            HideVictoryPopup();
         }
+    }
+
+    void HideVictoryPopup()
+    {
+        Tween.Alpha(Node, 1, 0, CloseSeconds, Ease.Snap).Restart();
+        Defer(() => Node.Active = false, CloseSeconds);
     }
 }

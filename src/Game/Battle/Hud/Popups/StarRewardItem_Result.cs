@@ -33,20 +33,30 @@ public sealed class StarRewardItem_Result : Component
         item.Node.Active = lockIcon.Active = type != "";
         if (type == "") return;
         item.SetItem(type, amount);
-        alreadyGetIcon.Active = isRevealed;
-        SetRevealed(isRevealed);
+        alreadyGetIcon.Active = false;
+        lockIcon.Active = true;
+        item.Conceal(true);
+        if (isRevealed) SetRevealedAlready();
+    }
+
+    /// <summary>Obtained in an earlier clear.</summary>
+    public void SetRevealedAlready()
+    {
+        alreadyGetIcon.Active = true;
+        SetRevealedInfo();
     }
 
     public void Reveal()
     {
         star.Active = true;
         goal.Color = Theme.Cream;
-        SetRevealed(true);
+        SetRevealedInfo();
     }
 
-    void SetRevealed(bool isRevealed)
+    /// <summary>The reward shows in its colours, unlocked.</summary>
+    public void SetRevealedInfo()
     {
-        lockIcon.Active = !isRevealed;
-        item.Conceal(!isRevealed);
+        lockIcon.Active = false;
+        item.Conceal(false);
     }
 }
