@@ -87,17 +87,22 @@ public sealed class CheckTests : IDisposable
     }
 
     [Fact]
-    public void A_translation_may_reorder_placeholders_but_not_lose_them_or_its_colours()
+    public void A_translation_may_reorder_placeholders_but_not_lose_them_or_its_colours_nor_fall_behind_its_English()
     {
-        Write("content/text/DE_DE/a.json", """{"A": "{1} von {0}", "B": "{0}", "C": "rot", "OLD": "alt"}""");
+        Write("content/text/DE_DE/a.json", """{"A": "{1} von {0}", "B": "{0}", "C": "rot", "OLD": "alt", "E": "neu"}""");
+        // C was translated when its English still said "red".
+        Write($"content/text/DE_DE/{EnglishStamps.FileName}",
+            $"A {EnglishStamps.Of("{0} of {1}")}\nB {EnglishStamps.Of("{0} {1}")}\nC {EnglishStamps.Of("red")}\n");
         var report = Inspect(TableFixture.Packaged.With("Text",
             "[{}, {'id':'A','EN_US':'{0} of {1}'}, {'id':'B','EN_US':'{0} {1}'}, "
-            + "{'id':'C','EN_US':'[FF0000]red[-]'}, {'id':'D','EN_US':'d'}]"));
+            + "{'id':'C','EN_US':'[FF0000]red[-]'}, {'id':'D','EN_US':'d'}, {'id':'E','EN_US':'new'}]"));
         Assert.Equal(
             [
                 "Text B in DE_DE: its placeholders differ",
                 "Text C in DE_DE: its colour tags differ",
+                "Text C in DE_DE: it is older than its English text",
                 "Text OLD in DE_DE: there is no such English text",
+                "Text E in DE_DE: it does not say which English it was made from",
             ],
             report.Faults.Where(fault => fault.Contains("in DE_DE")));
         Assert.Equal(1, report.Untranslated["DE_DE"]);

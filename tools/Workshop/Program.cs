@@ -15,6 +15,7 @@ static class Program
         LabelsCommand.Create(),
         BenchCommand.Create(),
         CheckCommand.Create(),
+        StampCommand.Create(),
         PlayCommand.Create(),
         MonkeyCommand.Create(),
         SheetDataLoad.CreateCommand(),

@@ -33,6 +33,11 @@ public sealed partial class Sources(string root)
         .SelectMany(file => JsonElement.Parse(File.ReadAllText(file)).EnumerateObject())
         .ToDictionary(pair => pair.Name, pair => pair.Value.ToString());
 
+    /// <summary>The stamp of the English that each text of the language was translated from.</summary>
+    public Dictionary<string, string> StampsIn(LocaleId locale) => EnglishStamps.Read(StampFile(locale));
+
+    public string StampFile(LocaleId locale) => Path.Combine(root, "content", "text", $"{locale}", EnglishStamps.FileName);
+
     IEnumerable<string> Files(string folder, string pattern) => Directory.Exists(Path.Combine(root, folder))
         ? Directory.EnumerateFiles(Path.Combine(root, folder), pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal)
         : [];

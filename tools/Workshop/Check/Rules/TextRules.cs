@@ -38,6 +38,7 @@ static partial class TextRules
     static void CheckLanguage(Inspection content, LocaleId locale)
     {
         var own = content.Sources.TextsIn(locale);
+        var stamps = content.Sources.StampsIn(locale);
         content.Report.Untranslated[$"{locale}"] =
             content.Tables.Texts.Values.Count(row => row.EN_US != "" && own.GetValueOrDefault(row.id, "") == "");
         foreach (var (id, text) in own.Where(pair => pair.Value != ""))
@@ -49,6 +50,8 @@ static partial class TextRules
                 "its placeholders differ");
             check.That(Marks(ColourTag, text).SequenceEqual(Marks(ColourTag, english!)), "its colour tags differ");
             check.That(Formats(text), "it has a stray brace");
+            if (locale != LocaleId.EN_US && check.That(stamps.TryGetValue(id, out var stamp), "it does not say which English it was made from"))
+                check.That(stamp == EnglishStamps.Of(english!), "it is older than its English text");
             var lacking = string.Concat(text.EnumerateRunes().Where(rune => IsVisible(rune) && !TestGame.Typesetter.CanDraw(rune)));
             check.That(lacking == "", $"no font has {lacking}");
         }
