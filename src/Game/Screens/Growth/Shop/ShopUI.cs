@@ -5,17 +5,13 @@ public enum ShopTabList { WeaponGacha, Package, Resource }
 /// <summary>Weapon draws, the store's packages and its currencies. The purchase service credits what is bought.</summary>
 public sealed partial class ShopUI : MenuScreen
 {
-    readonly List<ShopUI_PackageSet> rows = [];
-
     static PlayerDataManager Progress => PlayerDataManager.Shared;
 
     public override void Init()
     {
         base.Init();
-        var tables = LocalDataManager.Shared;
-        AddRows(packageGrid, tables.GetAllIAPDataByType(ShopItemCategory.PACKAGE).Where(product => product.onUse));
-        AddRows(resourceGrid, tables.GetAllIAPData_Resource());
-        resourceGrid.With(ExchangeCard());
+        packageTab.SetPackageData(ShowBuyButtons);
+        resourceTab.SetResourceData(ShowBuyButtons);
         ShowPage(ShopTabList.Package);
         Progress.OnDiaChange.Add(ShowDiaPrices);
     }
@@ -23,7 +19,9 @@ public sealed partial class ShopUI : MenuScreen
     public override void Pop()
     {
         base.Pop();
-        RefreshRows();
+        packageTab.UpdateAllPackagePriceText();
+        resourceTab.UpdateAllPackagePriceText();
+        ShowBuyButtons();
         ShowDiaPrices(Progress.dia);
     }
 
@@ -33,13 +31,16 @@ public sealed partial class ShopUI : MenuScreen
         ShowPage(tab);
     }
 
-    static void BuyGold()
+    /// <summary>The tab buttons are told apart by their names.</summary>
+    public void ClickTabButton(string buttonName)
     {
-        if (!Progress.UseDia(Config.GoldPurchacePrice_Dia)) return;
-        Progress.AddGold_OnlyApplyDoublder(Config.GoldPurchaceReward_Gold, showToast: true);
+        switch (buttonName)
+        {
+            case "Tab Btn1": ChangeTab(ShopTabList.WeaponGacha); break;
+            case "Tab Btn2": ChangeTab(ShopTabList.Package); break;
+            case "Tab Btn3": ChangeTab(ShopTabList.Resource); break;
+        }
     }
-
-    static void ClickMultiGachaButton() => Progress.WeaponGacha10_ByDia(over3Star: false);
 
     void ShowPage(ShopTabList tab)
     {
@@ -49,20 +50,16 @@ public sealed partial class ShopUI : MenuScreen
         pages[(int)tab].Find<ScrollView>(Among.Active)?.Offset = 0;
     }
 
-    void AddRows(Grid grid, IEnumerable<RawData_IAP> products)
+    // Buying one package can take another off sale with it.
+    void ShowBuyButtons()
     {
-        foreach (var product in products)
-        {
-            rows.Add(ShopUI_PackageSet.Build(product, RefreshRows, grid.Node.Children.Count));
-            grid.With(rows[^1]);
-        }
+        packageTab.ShowBuyButtons();
+        resourceTab.ShowBuyButtons();
     }
-
-    void RefreshRows() => rows.ForEach(row => row.Refresh());
 
     void ShowDiaPrices(int dia)
     {
-        drawButton.Cost.Show(Config.GachaPrice_Dia, dia >= Config.GachaPrice_Dia);
-        exchangeButton.Cost.Show(Config.GoldPurchacePrice_Dia, dia >= Config.GoldPurchacePrice_Dia);
+        weaponTab.ShowDiaPrice(dia);
+        resourceTab.ShowDiaPrice(dia);
     }
 }

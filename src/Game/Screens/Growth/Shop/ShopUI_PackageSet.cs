@@ -10,29 +10,53 @@ public sealed class ShopUI_PackageSet : Component
 
     readonly RawData_IAP packageData;
     readonly Action onBought;
+    readonly int place;
     readonly TextButton purchaseButton;
     readonly Node soldOutMark = Kit.Frame("achv_stamp", 230, 96).With(Kit.Text("T_SHOP_SOLD_OUT", 34, 186).Colored(Theme.Green)).Rotated(6);
 
-    ShopUI_PackageSet(RawData_IAP packageData, Action onBought)
+    ShopUI_PackageSet(RawData_IAP packageData, Action onBought, int place)
     {
-        (this.packageData, this.onBought) = (packageData, onBought);
+        (this.packageData, this.onBought, this.place) = (packageData, onBought, place);
         purchaseButton = Kit.Button(packageData.priceText, Tone.Go, ClickPurchaseButton, 270).Named("Buy");
     }
+
+    /// <summary>Set once the store has told the price, which is then kept.</summary>
+    public bool isPriceText_Initialized { get; private set; }
 
     bool IsSoldOut => PlayerDataManager.Shared.PackageSoldOutCheck(packageData.id)
         || packageData.id == GrandNoAdPackage && PlayerDataManager.Shared.PackageSoldOutCheck(NoAdPackage);
 
+    /// <param name="place">Cards come in one after another, by their place in the list.</param>
     public static ShopUI_PackageSet Build(RawData_IAP product, Action onBought, int place)
     {
-        var row = new ShopUI_PackageSet(product, onBought);
-        var purchase = new Node("Purchase", row.purchaseButton, row.soldOutMark);
-        return ShopCard.Build(product.name, product.desc, product.icon, [.. RewardCells(product)], purchase, place)
-            .Named(product.id).Add(row);
+        var row = new ShopUI_PackageSet(product, onBought, place);
+        row.SetPackage();
+        return row;
     }
 
-    public void Refresh()
+    /// <summary>Lays out the card: its title, description, price, what it gives, and its button while it is on sale.</summary>
+    public void SetPackage()
     {
-        purchaseButton.Caption.Text = IAPManager.Shared.GetProduct(packageData.id)?.localizedPriceString ?? Texts.Get("T_SHOP_NOT_LOADED");
+        var purchase = new Node("Purchase", purchaseButton, soldOutMark);
+        ShopCard.Build(packageData.name, packageData.desc, packageData.icon, [.. RewardCells(packageData)], purchase, place)
+            .Named(packageData.id).Add(this);
+        UpdatePriceText();
+        ShowBuyButton();
+    }
+
+    public void UpdatePriceText()
+    {
+        if (isPriceText_Initialized) return;
+        isPriceText_Initialized = IAPManager.Shared.IAP_IsInitialized();
+        purchaseButton.Caption.Text = GetPriceText();
+    }
+
+    /// <summary>The store's price, or a word that it has not said yet.</summary>
+    public string GetPriceText() => IAPManager.Shared.GetProduct(packageData.id)?.localizedPriceString ?? Texts.Get("T_SHOP_NOT_LOADED");
+
+    /// <summary>A package that cannot be bought twice leaves its stamp in place of its button.</summary>
+    public void ShowBuyButton()
+    {
         purchaseButton.Node.Active = !IsSoldOut;
         soldOutMark.Active = IsSoldOut;
     }
