@@ -10,14 +10,32 @@ public sealed class OptionRow(Action refresh) : Component
     static PlayerDataManager Progress => PlayerDataManager.Shared;
 
     /// <summary>The rows that both places have: the two volumes, screen shake and vibration.</summary>
-    public static Node[] Basics(float width) =>
-    [
-        Volume("sfxSlider", "T_SETTING_SFX", width, Progress.GetSfxVolume, Progress.SetSfxVolume),
-        Volume("bgmSlider", "T_SETTING_BGM", width, Progress.GetBgmVolume, Progress.SetBgmVolume),
-        Switch("cameraShake", "T_SETTING_SHAKE", width, () => Progress.isCameraShake, () => Progress.ToggleCameraShake()),
-        Switch("hapticOn", "T_SETTING_HAPTIC", width, () => Progress.isHapticOn, () => Progress.ToggleHapticOn()),
-    ];
+    public static Node[] Basics(float width)
+    {
+        Slider sfxSlider = null!, bgmSlider = null!;
+        sfxSlider = Kit.Slider("sfxSlider", width * SliderShare, _ => OnVolumeSliderChange(sfxSlider, bgmSlider));
+        bgmSlider = Kit.Slider("bgmSlider", width * SliderShare, _ => OnVolumeSliderChange(sfxSlider, bgmSlider));
+        return
+        [
+            Volume(sfxSlider, "T_SETTING_SFX", width, Progress.GetSfxVolume),
+            Volume(bgmSlider, "T_SETTING_BGM", width, Progress.GetBgmVolume),
+            Switch("cameraShake", "T_SETTING_SHAKE", width, () => Progress.isCameraShake, OnCameraShakeToggle),
+            Switch("hapticOn", "T_SETTING_HAPTIC", width, () => Progress.isHapticOn, OnHapticOnToggle),
+        ];
+    }
 
+    /// <summary>Stores both volumes. The music changes at once, and the effects from the next sound on.</summary>
+    public static void OnVolumeSliderChange(Slider sfxSlider, Slider bgmSlider)
+    {
+        Progress.SetSfxVolume(sfxSlider.Value);
+        Progress.SetBgmVolume(bgmSlider.Value);
+    }
+
+    public static void OnCameraShakeToggle() => Progress.ToggleCameraShake();
+
+    public static void OnHapticOnToggle() => Progress.ToggleHapticOn();
+
+    /// <param name="flip">Changes the option; the row reads it back and ticks.</param>
     public static Node Switch(string name, string textId, float width, Func<bool> isOn, Action flip)
     {
         var toggle = Kit.Toggle(name, _ =>
@@ -30,11 +48,8 @@ public sealed class OptionRow(Action refresh) : Component
 
     protected override void OnEnable() => refresh();
 
-    static Node Volume(string name, string textId, float width, Func<float> get, Action<float> set)
-    {
-        var slider = Kit.Slider(name, width * SliderShare, set);
-        return Row(textId, width, slider, slider.Width, () => slider.Value = get());
-    }
+    static Node Volume(Slider slider, string textId, float width, Func<float> get) =>
+        Row(textId, width, slider, slider.Width, () => slider.Value = get());
 
     static Node Row(string textId, float width, Node control, float controlWidth, Action refresh) =>
         Kit.Group(width, Height,

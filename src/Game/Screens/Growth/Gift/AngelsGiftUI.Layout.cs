@@ -6,8 +6,11 @@ public sealed partial class AngelsGiftUI
 
     readonly Amount goldAmount = Kit.Amount(Config.TexName_Gold, 44), ownDia = Kit.Amount(Config.TexName_Dia).Named("ownDia");
     readonly LobbyGetGoldFx goldGetFx = new LobbyGetGoldFx().OnNode("goldGetFx");
-    readonly CostButton weaponDrawButton = DrawButton("bt_WeaponDraw", () => Progress.WeaponGacha10_ByDia());
-    readonly CostButton petDrawButton = DrawButton("bt_PetDraw", () => Progress.PetGacha_ByDia());
+    readonly CostButton weaponDrawButton = DrawButton("bt_WeaponDraw", OnClickGachaByDiaButton);
+    readonly CostButton petDrawButton = DrawButton("bt_PetDraw", OnClickPetGachaByDiaButton);
+    readonly Node rateObject = OfferBox.RatePlate(RateTable.OfWeapons(Config.GachaRatePerTier10k, RateWidth, RateRow));
+    readonly Node rateObject_over3star = OfferBox.RatePlate(RateTable.OfWeapons(Config.GachaRatePerTier10k_over3, RateWidth, RateRow));
+    readonly Node rateObject_pet = OfferBox.RatePlate(RateTable.OfCompanions(RateWidth, RateRow));
     readonly PrayButton goldButton, weaponButton;
     readonly KitButton moreDiaBtn;
     readonly Node petBox;
@@ -19,7 +22,7 @@ public sealed partial class AngelsGiftUI
         moreDiaBtn = Kit.RoundButton("moreDiaBtn", "ui_icon_plus", OpenShop, 72);
         CloseBtn = Kit.RoundButton("Close", "ui_icon_close", Close, 88);
         petBox = OfferBox.Build("T_GIFT_PET", "gift_companions", Theme.Green, Blurb("T_GIFT_PET_DESC"), petDrawButton,
-            RateTable.OfCompanions(RateWidth, RateRow)).Named("petBox");
+            rateObject_pet, OnClickRateToggleButton_Pet).Named("petBox");
     }
 
     public KitButton CloseBtn { get; }
@@ -36,9 +39,9 @@ public sealed partial class AngelsGiftUI
         var boxGrid = Kit.Row(14,
             OfferBox.Build("T_GIFT_GOLD", "gift_gold", Theme.Gold, gift.goldAmount, gift.goldButton).With(gift.goldGetFx.At(0, 60)),
             OfferBox.Build("T_GIFT_WEAPON", "gift_weapons", Theme.Blue, Blurb("T_GIFT_WEAPON_DESC"), gift.weaponButton,
-                RateTable.OfWeapons(Config.GachaRatePerTier10k, RateWidth, RateRow)).Named("weaponBox"),
+                gift.rateObject, gift.OnClickRateToggleButton).Named("weaponBox"),
             OfferBox.Build("T_GIFT_FINE", "gift_fine_weapons", Config.Color_Legendary.ParseColor_Hex(), Blurb("T_GIFT_FINE_DESC"),
-                gift.weaponDrawButton, RateTable.OfWeapons(Config.GachaRatePerTier10k_over3, RateWidth, RateRow)).Named("fineBox"),
+                gift.weaponDrawButton, gift.rateObject_over3star, gift.OnClickRateToggleButton_Over3Star).Named("fineBox"),
             gift.petBox).At(0, -140);
         var panel = Kit.Panel(0, 0).Around(boxGrid, 46, 62);
         var angel = new Node("Angel", Kit.Rays(460, Theme.Gold.Faded(0.7f)).At(0, 130), Kit.Figure("anim_npc_angel", 112));

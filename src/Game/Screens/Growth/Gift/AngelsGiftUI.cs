@@ -44,6 +44,17 @@ public sealed partial class AngelsGiftUI : BasePopup
         return Ads.isAdReady(type);
     }
 
+    /// <summary>Ten weapons by the better chances, for rubies; a full rack and too few rubies are refused with their notices.</summary>
+    static void OnClickGachaByDiaButton() => Progress.WeaponGacha10_ByDia();
+
+    static void OnClickPetGachaByDiaButton() => Progress.PetGacha_ByDia();
+
+    void OnClickRateToggleButton() => rateObject.Active = !rateObject.Active;
+
+    void OnClickRateToggleButton_Over3Star() => rateObject_over3star.Active = !rateObject_over3star.Active;
+
+    void OnClickRateToggleButton_Pet() => rateObject_pet.Active = !rateObject_pet.Active;
+
     static void ShowTuroDialogue() => DialogueManager.Shared.PlayDialogue("DLG_TUTO_UI_ANGELSHOP");
 
     void OnClickGetGoldButton()

@@ -3,7 +3,9 @@ namespace Thurible.Game.Screens.Growth;
 /// <summary>One of the angel's offers. A draw has a button that lays its chances over its picture, until the box is next shown.</summary>
 sealed class OfferBox(Node rateObject) : Component
 {
-    public static Node Build(string titleId, string picture, Color light, Node detail, Node button, Node? rates = null)
+    /// <param name="rateObject">A plate of chances made by <see cref="RatePlate"/>, shown and hidden by <paramref name="onRateToggle"/>.</param>
+    public static Node Build(string titleId, string picture, Color light, Node detail, Node button, Node? rateObject = null,
+        Action? onRateToggle = null)
     {
         var box = Kit.Note(384, 620).With(
             Kit.Rays(370, light).At(0, 76),
@@ -12,12 +14,13 @@ sealed class OfferBox(Node rateObject) : Component
             Kit.Text(titleId, 36, 340).Colored(light).At(0, 262),
             detail.At(0, -114),
             button.At(0, -230));
-        if (rates is null) return box;
+        if (rateObject is null || onRateToggle is null) return box;
 
-        var table = Kit.Plate(356, 390, Color.Hex(0x221936)).With(rates).At(0, 32).PoppingIn().Hidden().Node;
-        box.Node.Add(new OfferBox(table));
-        return box.With(table, Kit.RoundButton("bt_Rates", "ui_icon_percent", () => table.Active = !table.Active, 60).At(150, 196));
+        box.Node.Add(new OfferBox(rateObject));
+        return box.With(rateObject, Kit.RoundButton("bt_Rates", "ui_icon_percent", onRateToggle, 60).At(150, 196));
     }
+
+    public static Node RatePlate(Node rates) => Kit.Plate(356, 390, Color.Hex(0x221936)).With(rates).At(0, 32).PoppingIn().Hidden().Node;
 
     protected override void OnDisable() => rateObject.Active = false;
 }

@@ -8,13 +8,14 @@ public sealed partial class OptionUI
     readonly Label gamesAutoSaveDescLabel = Kit.Body(null, Inner, 170, Theme.SmallSize).Colored(Theme.Mist);
     readonly Node cloudLoadingIcon = Kit.Spinner(76).Named("cloudLoadingIcon").Hidden();
     readonly TextButton cloudButton;
+    OptionUI_SelectLanguage selectLanguagePopup = null!;
 
     OptionUI() => cloudButton = Kit.Button("T_CLOUD_TURN_ON", Tone.Go, EnableCloudSave, 380, 88).Named("bt_Cloud");
 
     public static OptionUI Build()
     {
         var ui = new OptionUI();
-        var languages = OptionUI_SelectLanguage.Build();
+        ui.selectLanguagePopup = OptionUI_SelectLanguage.Build();
         var keyEditor = BattleKeyReposition.Build();
         var cloud = Kit.Well(ColumnWidth, ColumnHeight).With(
             Kit.Icon(SaveIcon, 68).At(-Inner / 2 + 34, 148),
@@ -26,11 +27,11 @@ public sealed partial class OptionUI
         return Kit.Dialog("ui_Option", "T_OPTION_TITLE", ui.Close,
             Kit.Row(Kit.Well(ColumnWidth, ColumnHeight).With(Kit.Column(18, OptionRow.Basics(Inner))), cloud),
             Kit.Row(
-                LanguageButton(languages.Pop),
+                LanguageButton(ui.SelectLanguagePopup),
                 Kit.Button("T_LAYOUT_OPEN", Tone.Blue, keyEditor.Pop, 445),
-                Kit.Button("T_RESTORE_PURCHASE", Tone.Quiet, IAPManager.Shared.RestorePurchaseAll, 445)),
+                Kit.Button("T_RESTORE_PURCHASE", Tone.Quiet, RestorePurchase, 445)),
             Kit.Value("", 24).Colored(Theme.Mist).Named("versionLabel").Node.Add(new VersionSetter(GameApp.Version)).Node)
-            .With(languages, keyEditor).Add(ui);
+            .With(ui.selectLanguagePopup, keyEditor).Add(ui);
     }
 
     static TextButton LanguageButton(Action onClick)

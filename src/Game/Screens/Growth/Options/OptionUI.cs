@@ -24,6 +24,11 @@ public sealed partial class OptionUI : BasePopup
         });
     }
 
+    /// <summary>The store gives back what it had sold, and says so whatever it finds.</summary>
+    public static void RestorePurchase() => IAPManager.Shared.RestorePurchaseAll();
+
+    public void SelectLanguagePopup() => selectLanguagePopup.Pop();
+
     protected override void OnStart() => ShowCloudState("T_GPGS_GPGS_LOGINED");
 
     void CompareWithCloud(string cloudText)
