@@ -42,8 +42,15 @@ public sealed partial class BattleComboGuage : Component
         comboCount = count;
         comboText.ShowNumber(count);
         comboWord.Text = Texts.Get(count == 0 ? "T_HUD_COMBO_NONE" : "T_HUD_COMBO");
-        for (var i = 0; i < guages.Length; i++) guages[i].Value = (float)count / HitsPerLevel - i;
-        var level = Math.Min(count / HitsPerLevel, TopLevel);
+        CheckBuffChanged();
+    }
+
+    /// <summary>Fills the segments, and gives the hero the bonus of the level that the count has reached.</summary>
+    public void CheckBuffChanged()
+    {
+        if (BattleManager.Shared.player is null) return;
+        for (var i = 0; i < guages.Length; i++) guages[i].Value = (float)comboCount / HitsPerLevel - i;
+        var level = Math.Min(comboCount / HitsPerLevel, TopLevel);
         if (level != lastBuffLevel) EnterLevel(level);
     }
 

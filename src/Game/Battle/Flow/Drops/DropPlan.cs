@@ -6,10 +6,20 @@ public sealed record BattleDropItemBagDef(int dropGold)
     public List<ItemBoxType> dropBox { get; } = [];
 }
 
-/// <summary>Puts an enemy's share of the drops on it.</summary>
-public sealed class BattleDropItemBag(BattleDropItemBagDef contents) : Component
+/// <summary>Puts an enemy's share of the drops on it: a copy of its row's plan.</summary>
+public sealed class BattleDropItemBag : Component
 {
-    public BattleDropItemBagDef Contents { get; } = contents;
+    public BattleDropItemBag(BattleDropItemBagDef plan) => SetDrops(plan);
+
+    public BattleDropItemBagDef Contents { get; private set; } = null!;
+
+    public void SetDrops(BattleDropItemBagDef def) => SetDrops(def.dropGold, def.dropBox);
+
+    public void SetDrops(int dropGold, List<ItemBoxType> dropBox)
+    {
+        Contents = new(dropGold);
+        Contents.dropBox.AddRange(dropBox);
+    }
 }
 
 /// <summary>Shares a stage's gold and boxes out among its enemies before the fight.</summary>
@@ -26,13 +36,13 @@ public static class DropPlan
         if (rows.Count == 0 || stage.silverBoxType.IsNullStr()) return plan;
 
         if ((waves[^1].FirstOrDefault(IsBoss) ?? waves[^1].FirstOrDefault(row => row.isElite)) is { } leader)
-            plan[leader].dropBox.Add(DrawBox(stage));
-        for (var strays = Rng.Range(0, MostStrayBoxes + 1); strays > 0; strays--) plan[rows.GetRandom()].dropBox.Add(DrawBox(stage));
+            plan[leader].dropBox.Add(GetItemBoxTypeByGoldenBoxRate(stage));
+        for (var strays = Rng.Range(0, MostStrayBoxes + 1); strays > 0; strays--) plan[rows.GetRandom()].dropBox.Add(GetItemBoxTypeByGoldenBoxRate(stage));
         return plan;
     }
 
     /// <summary>The draw includes its upper end, which must not count as gold when gold has no weight.</summary>
-    static ItemBoxType DrawBox(RawData_Stage stage) =>
+    static ItemBoxType GetItemBoxTypeByGoldenBoxRate(RawData_Stage stage) =>
         stage.goldenBoxPercent <= 0 || Rng.Range(0, stage.silverBoxPercent + stage.goldenBoxPercent) < stage.silverBoxPercent
             ? ItemBoxType.SILVER
             : ItemBoxType.GOLD;

@@ -20,11 +20,11 @@ public static class Loot
             enemy.CreateEffect("FX_JACKPOT");
         }
         if (enemy.unitType == UnitType.BOSS) (coins, spread) = (coins * BossCoinMult, WideSpread);
-        Scatter(enemy, Math.Min(coins, MostCoins), gold * GoldMult * 0.01f * Rng.Range(0.9f, 1.1f), spread);
+        CreateBattleGold(Math.Min(coins, MostCoins), (int)MathF.Ceiling(gold * GoldMult * 0.01f * Rng.Range(0.9f, 1.1f)), enemy, spread);
         foreach (var box in bag.dropBox)
         {
             BattleUIManager.Shared.GetItemBox(box);
-            BattleDropItem.DropBox(enemy, box, BoxSpread);
+            CreateBattleBox(box, enemy, BoxSpread);
         }
     }
 
@@ -32,18 +32,20 @@ public static class Loot
     public static void ShakeLoose(Unit enemy)
     {
         if (enemy.Node.Get<BattleDropItemBag>()?.Contents is { } bag)
-            Scatter(enemy, LooseCoins, bag.dropGold * Config.SYS_StunGoldMult * GoldMult * 0.01f, 1);
+            CreateBattleGold(LooseCoins, (int)MathF.Ceiling(bag.dropGold * Config.SYS_StunGoldMult * GoldMult * 0.01f), enemy, 1);
     }
 
-    /// <summary>In coins of equal worth; what does not divide is not dropped.</summary>
-    static void Scatter(Unit enemy, int mostCoins, float worth, float spread)
+    /// <summary>In coins of equal worth, at most <paramref name="count"/>; what does not divide is not dropped.</summary>
+    public static void CreateBattleGold(int count, int goldAmount, Unit hostUnit, float spreadPower)
     {
-        var gold = (int)MathF.Ceiling(worth);
-        var coins = Math.Min(gold, mostCoins);
+        var coins = Math.Min(goldAmount, count);
         for (var i = 0; i < coins; i++)
         {
-            BattleUIManager.Shared.GetGold(gold / coins);
-            BattleDropItem.DropGold(enemy, gold / coins, spread);
+            BattleUIManager.Shared.GetGold(goldAmount / coins);
+            BattleDropItem.DropGold(hostUnit, goldAmount / coins, spreadPower);
         }
     }
+
+    public static void CreateBattleBox(ItemBoxType boxType, Unit hostUnit, float spreadPower) =>
+        BattleDropItem.DropBox(hostUnit, boxType, spreadPower);
 }

@@ -34,8 +34,18 @@ public sealed class BattleBossHpBar : Component
         (bar.Node.Active, explodeFx.Active) = (true, false);
         hpGuage.Reset(Width, isBoss ? HealthGauge.Foe : Color.Hex(0xc06cff), unit.GetHpRate());
         guardPoints.Init(unit);
-        badge.Show(unit);
-        bossName.SetLocaleText(isBoss ? unit.def.name : unit.def.eliteName);
+        if (isBoss) SetBossUI();
+        else SetEliteUI();
+    }
+
+    public void SetBossUI() => SetRankUI(isBoss: true);
+
+    public void SetEliteUI() => SetRankUI(isBoss: false);
+
+    void SetRankUI(bool isBoss)
+    {
+        badge.Show(host!, isBoss);
+        bossName.SetLocaleText(isBoss ? host!.def.name : host!.def.eliteName);
     }
 
     protected override void OnLateUpdate()

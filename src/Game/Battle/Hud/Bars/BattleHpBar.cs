@@ -27,29 +27,52 @@ public sealed class BattleHpBar : Component
     public void Init(Unit unit)
     {
         (host, lastStunTime) = (unit, 1);
-        var width = unit.def.hpGuageWidth;
-        var isRanked = unit.isElite || unit.unitType == UnitType.BOSS;
-        Node.Scale = new(WorldScale * (isRanked ? RankedScale : 1));
-        hpGuage.Reset(width, unit.isPlayer ? HealthGauge.Friend : HealthGauge.Foe, unit.GetHpRate());
-        guardPoints.At(20 - width / 2f, Lift + 30).Init(unit);
-        badge.At(-16 - width / 2f, Lift).Node.Active = isRanked;
-        if (isRanked) badge.Show(unit);
+        Node.Scale = new(WorldScale);
+        SetHpGuageWidth(unit.def.hpGuageWidth);
+        guardPoints.Init(unit);
+        badge.Node.Active = false;
+        if (unit.unitType == UnitType.BOSS) SetBossUI();
+        else if (unit.isElite) SetEliteUI();
         OnLateUpdate();
+    }
+
+    public void SetHpGuageWidth(int width)
+    {
+        hpGuage.Reset(width, host.isPlayer ? HealthGauge.Friend : HealthGauge.Foe, host.GetHpRate());
+        guardPoints.At(20 - width / 2f, Lift + 30);
+        badge.At(-16 - width / 2f, Lift);
+    }
+
+    public void SetBossUI() => SetRankUI(isBoss: true);
+
+    public void SetEliteUI() => SetRankUI(isBoss: false);
+
+    public void UpdatePosition(Unit unit) => Node.WorldPosition = unit.overHead.WorldPosition;
+
+    /// <summary>The full gauge is the longest stun that this bar has shown.</summary>
+    public void UpdateStunGuage(float remainTime)
+    {
+        lastStunTime = Math.Max(lastStunTime, remainTime);
+        stunGuage.Node.Active = remainTime > 0;
+        stunGuage.Value = remainTime / lastStunTime;
     }
 
     protected override void OnLateUpdate()
     {
         Node.Active = host.Exists() && host.isAlive;
         if (!Node.Active) return;
-        Node.WorldPosition = host.overHead.WorldPosition;
+        UpdatePosition(host);
         // A boss stands so tall that its own bar would crowd the large one, which says the same.
         vitals.Alpha = host.unitType == UnitType.BOSS && BattleUIManager.Shared.HasBossHpBar(host) ? 0 : 1;
         hpGuage.UpdateHpRate(host.GetHpRate());
         guardPoints.UpdateGp(host.gp);
+        UpdateStunGuage(host.isStunned ? host.stunTimer.remainTime : 0);
+    }
 
-        // The full gauge is the longest stun that this unit has had.
-        lastStunTime = Math.Max(lastStunTime, host.stunTimer.remainTime);
-        stunGuage.Node.Active = host.isStunned;
-        stunGuage.Value = host.stunTimer.remainTime / lastStunTime;
+    void SetRankUI(bool isBoss)
+    {
+        badge.Node.Active = true;
+        badge.Show(host, isBoss);
+        Node.Scale = new(WorldScale * RankedScale);
     }
 }

@@ -26,19 +26,26 @@ public sealed class BattleSkillCastingBar : Component
     {
         (host, castingTime, pastTime) = (caster, seconds, 0);
         skillIcon.SpriteName = skillIconName;
-        Follow();
+        UpdatePosition(caster);
+        guage.Value = 0;
+    }
+
+    public void UpdatePosition(Unit unit) =>
+        Node.WorldPosition = unit.overHead.WorldPosition - new Vector2(0, unit.unitType == UnitType.BOSS ? BossDrop : 0);
+
+    /// <summary>By the battle clock, so that it holds while the battle does; full, it frees itself.</summary>
+    public void UpdateCastingGuage()
+    {
+        pastTime += BattleManager.deltaTime;
+        guage.Value = pastTime / castingTime;
+        if (pastTime > castingTime) Node.Active = false;
     }
 
     protected override void OnLateUpdate()
     {
-        pastTime += BattleManager.deltaTime;
-        Node.Active = host.Exists() && host.isAlive && pastTime <= castingTime;
-        if (Node.Active) Follow();
-    }
-
-    void Follow()
-    {
-        Node.WorldPosition = host.overHead.WorldPosition - new Vector2(0, host.unitType == UnitType.BOSS ? BossDrop : 0);
-        guage.Value = pastTime / castingTime;
+        Node.Active = host.Exists() && host.isAlive;
+        if (!Node.Active) return;
+        UpdateCastingGuage();
+        if (Node.Active) UpdatePosition(host);
     }
 }

@@ -7,10 +7,10 @@ public sealed class GuardPoints : Component
     const float BigInterval = 30, SmallInterval = 24;
     const float BreakSeconds = 0.6f;
 
-    readonly Node[] gpIcons_Big = Icons("hud_gp_big", MostBig), gpIcons = Icons("hud_gp", PointsPerBig - 1);
-    readonly Node gpIcon_Broken = Kit.Picture("hud_gp_broken");
     readonly Node fxs = new("Breaks");
     readonly ObjectPool breaks;
+    Node[] gpIcons_Big = [], gpIcons = [];
+    Node gpIcon_Broken = null!;
     int lastGp;
 
     GuardPoints() => breaks = new(new("fx_GpBreak", BuildBreak), 0, (MostBig + 1) * PointsPerBig, fxs);
@@ -18,13 +18,15 @@ public sealed class GuardPoints : Component
     public static GuardPoints Build()
     {
         var points = new GuardPoints();
-        return points.OnNode("gpPivot").With(points.gpIcons_Big).With(points.gpIcons).With(points.gpIcon_Broken, points.fxs);
+        points.OnNode("gpPivot");
+        points.CreateGpIcon();
+        return points.With(points.fxs);
     }
 
     /// <summary>Starts afresh for another unit. One that has no guard to break shows nothing.</summary>
     public void Init(Unit unit)
     {
-        foreach (var fx in fxs.Children) fx.Active = false;
+        RemoveGpFxs();
         Node.Active = !unit.isPlayer && unit.stat.maxGp > 0;
         Show(unit.gp);
     }
@@ -35,6 +37,20 @@ public sealed class GuardPoints : Component
         for (var point = lastGp; point > Math.Max(0, gp); point--)
             breaks.TryGetObject()?.At(PlaceOf(point), 0).Scaled(point % PointsPerBig == 0 ? 1.3f : 1);
         Show(gp);
+    }
+
+    /// <summary>Takes back the breaks that are still showing.</summary>
+    public void RemoveGpFxs()
+    {
+        foreach (var fx in fxs.Children) fx.Active = false;
+    }
+
+    /// <summary>Once for each bar: all the shields it can show, which are then only shown, hidden and moved.</summary>
+    void CreateGpIcon()
+    {
+        (gpIcons_Big, gpIcons) = (Icons("hud_gp_big", MostBig), Icons("hud_gp", PointsPerBig - 1));
+        gpIcon_Broken = Kit.Picture("hud_gp_broken");
+        Node.With(gpIcons_Big).With(gpIcons).With(gpIcon_Broken);
     }
 
     /// <summary>Where the icon stands that the count of <paramref name="point"/> ends with.</summary>

@@ -9,9 +9,9 @@ public sealed class RankBadge(Image frame, Image face) : Component
         return new RankBadge(frame, face).OnNode("Badge").With(frame, face);
     }
 
-    public void Show(Unit unit)
+    public void Show(Unit unit, bool isBoss)
     {
-        frame.SpriteName = unit.unitType == UnitType.BOSS ? "hud_frame_boss" : "hud_frame_elite";
+        frame.SpriteName = isBoss ? "hud_frame_boss" : "hud_frame_elite";
         face.SpriteName = "f_" + unit.def.id_short;
     }
 }

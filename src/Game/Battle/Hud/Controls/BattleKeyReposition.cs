@@ -26,10 +26,10 @@ public sealed class BattleKeyReposition : BasePopup
     public override void Pop()
     {
         base.Pop();
+        SetUpAnchors();
         foreach (var look in ControlLook.All)
         {
             var anchor = anchors[look.Type];
-            anchor.Position = Progress.GetBattleBtnPosition(look.Type);
 
             // The weapon or the partner may have changed since the last time.
             anchor.DestroyChildren1Depth();
@@ -38,6 +38,12 @@ public sealed class BattleKeyReposition : BasePopup
                 look.Picture(look.Size),
                 look.KeyCap().At(0, 2 - look.Size / 2));
         }
+    }
+
+    /// <summary>Each anchor where the player last saved its button.</summary>
+    public void SetUpAnchors()
+    {
+        foreach (var (type, anchor) in anchors) anchor.Position = Progress.GetBattleBtnPosition(type);
     }
 
     public override void Close()
