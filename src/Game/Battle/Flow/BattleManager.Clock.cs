@@ -9,6 +9,7 @@ public sealed partial class BattleManager
     const string SlowMotionMult = "slowMotion";
 
     readonly Dictionary<string, float> timeScaleMult = [];
+    readonly List<Effect> effectList = [];
     readonly GameTimer stopMotionTimer = new(), slowMotionTimer = new();
     float multiplier = 1;
 
@@ -49,6 +50,23 @@ public sealed partial class BattleManager
     }
 
     void EndSlowMotion() => RemoveTimeScaleMult(SlowMotionMult);
+
+    /// <summary>Effects that are set up and not yet done with.</summary>
+    public void RegistEffect(Effect effect)
+    {
+        if (!effectList.Contains(effect)) effectList.Add(effect);
+    }
+
+    public void DeleteEffect(Effect effect) => effectList.Remove(effect);
+
+    /// <summary>Bullets, and the effects that a hit-stop holds, move at the battle clock's pace.</summary>
+    public void UpdateAllAnimSpeed()
+    {
+        var speed = timeScale;
+        SkillManager.Shared.SetAllBulletAnimSpeed(speed);
+        foreach (var effect in effectList)
+            if (effect.def is { stopMotionEnable: true }) effect.SetAnimSpeed(speed);
+    }
 
     void Multiply()
     {

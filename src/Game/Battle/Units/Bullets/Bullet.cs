@@ -44,7 +44,7 @@ public sealed partial class Bullet(BulletShape shape) : Component
         box.Enabled = shape.IsArmedAt(0);
         Announce();
         owner.registBullet(this);
-        FollowClock();
+        SetAnimSpeed(BattleManager.timeScale);
     }
 
     public void Die() => alive = false;
@@ -81,7 +81,7 @@ public sealed partial class Bullet(BulletShape shape) : Component
         AgeHits(step);
         if (step > 0) MoveProc(step);
         box.Enabled = shape.IsArmedAt(pastTime);
-        FollowClock();
+        SetAnimSpeed(BattleManager.timeScale);
     }
 
     static float Spread(float width) => width == 0 ? 0 : Rng.Range(-width / 2, width / 2);
@@ -129,8 +129,8 @@ public sealed partial class Bullet(BulletShape shape) : Component
         }
     }
 
-    void FollowClock()
+    public void SetAnimSpeed(float timeScale)
     {
-        foreach (var playback in playbacks) playback.Speed = BattleManager.timeScale;
+        foreach (var playback in playbacks) playback.Speed = timeScale;
     }
 }

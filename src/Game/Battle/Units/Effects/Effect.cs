@@ -51,13 +51,15 @@ public sealed class Effect : Component
         if (row.randomRotation > 0) Node.Rotation = Rng.Cosmetic.Range(-row.randomRotation / 2, row.randomRotation / 2);
         if (row.attachToPosRef) Node.SetParent(anchor);
         Node.Z = row.offsetZ;
-        FollowClock();
+        BattleManager.Shared.RegistEffect(this);
+        SetAnimSpeed(TimeScale);
     }
 
     public void Die()
     {
         if (def is null) return;
         def = null;
+        BattleManager.Shared.DeleteEffect(this);
         Node.Active = false;
         Node.SetParent(BattleManager.Shared.layerObjectPool, keepWorldPose: false);
     }
@@ -67,7 +69,7 @@ public sealed class Effect : Component
     protected override void OnUpdate()
     {
         if (def is null) return;
-        FollowClock();
+        SetAnimSpeed(TimeScale);
         pastTime += Time.Delta * TimeScale;
         if (pastTime > def.lifeTime) Die();
     }
@@ -90,8 +92,8 @@ public sealed class Effect : Component
         _ => cast.Bullet?.aimingUnit?.Node,
     };
 
-    void FollowClock()
+    public void SetAnimSpeed(float timeScale)
     {
-        foreach (var playback in playbacks) playback.Speed = TimeScale;
+        foreach (var playback in playbacks) playback.Speed = timeScale;
     }
 }

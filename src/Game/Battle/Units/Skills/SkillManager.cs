@@ -33,6 +33,11 @@ public sealed class SkillManager : SceneController<SkillManager>
             if (skill.hostUnit == host && skill.def.channeling) skill.StopScript();
     }
 
+    public void SetAllBulletAnimSpeed(float speed)
+    {
+        foreach (var skill in running) skill.SetBulletAnimSpeed(speed);
+    }
+
     /// <summary>Ends every skill at once, whatever it is doing.</summary>
     public void ClearSkillObjects()
     {

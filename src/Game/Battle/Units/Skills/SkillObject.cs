@@ -54,6 +54,11 @@ public sealed partial class SkillObject
 
     internal void unregistBullet(Bullet bullet) => bullets.Remove(bullet);
 
+    internal void SetBulletAnimSpeed(float speed)
+    {
+        foreach (var bullet in bullets) bullet.SetAnimSpeed(speed);
+    }
+
     internal void AnimEventHandler(string text)
     {
         if (channelingOn) unread.Enqueue(EventEntry.Parse(text));
