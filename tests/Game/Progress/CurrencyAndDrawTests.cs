@@ -23,6 +23,25 @@ public sealed class CurrencyAndDrawTests : ProgressTest
     }
 
     [Theory]
+    [InlineData(0, 0, 7, 7)]
+    [InlineData(2, 0, 333, 400)]
+    [InlineData(2, 0, 7, 9)]
+    [InlineData(2, 1, 7, 18)]
+    [InlineData(2, 2, 7, 36)]
+    [InlineData(2, 1, -5, 0)]
+    public void Perk_gold_is_multiplied_rounded_up_and_then_doubled(int goldLevel, int doublers, int amount, int expected)
+    {
+        Player.playerData.techLevel[(int)TechType.GOLD] = goldLevel;
+        for (var i = 0; i < doublers; i++) Player.AcquireCharm("CHARM_SYS_GOLD_DOUBLER");
+        Player.RecollectAllPerks();
+        Assert.Equal(100 + 10 * goldLevel, Player.GetPlayerStat(true).goldMult);
+
+        Player.AddGold(amount, showToast: true);
+        Assert.Equal((expected, expected), (Player.gold, Player.GetGoldIncreasedByPerk(amount)));
+        Assert.Single(Notices.Toasts);
+    }
+
+    [Theory]
     [InlineData(false, 1, new[] { 3000, 2800, 2000, 1000, 700, 450, 50 })]
     [InlineData(false, 4, new[] { 0, 0, 0, 8800, 700, 450, 50 })]
     [InlineData(true, 1, new[] { 0, 0, 4700, 3400, 1000, 820, 80 })]

@@ -12,6 +12,25 @@ public sealed class WeaponRuleTests : ProgressTest
         Assert.Equal(3 * Tables.GetWepSellPrice(2, 3, 1), Player.gold);
     }
 
+    [Fact]
+    public void The_weapon_queries_answer_from_the_inventory_and_a_single_sale_pays_as_a_list_does()
+    {
+        var (worn, copy, maxed) = (Give("wep_junk_003", enhance: 2), Give("wep_junk_003"), Give(PlayerDataManager.StarterWeaponId, 5));
+        Assert.Equal([0, worn.index], Player.GetWeaponOwnList_Unique().Select(weapon => weapon.index));
+        Assert.Equal([PlayerDataManager.StarterWeaponId, "wep_junk_003"], Player.GetWeaponBookList());
+        Assert.Equal((true, false), (Player.CheckWeaponExists(copy.index), Player.CheckWeaponExists(99)));
+        Assert.Equal((true, false), (Player.CheckEnhanceMaxed(maxed.index), Player.CheckEnhanceMaxed(worn.index)));
+
+        var toLevel4 = Tables.GetWepEnhReqExp_Accumulative(4) - worn.accExp;
+        Assert.Equal((3, 4), (Player.GetResultWepEnhLv_byAddingExp(worn.index, toLevel4 - 1), Player.GetResultWepEnhLv_byAddingExp(worn.index, toLevel4)));
+        Assert.Empty(Notices.Toasts);
+        Assert.Equal((0, 5), (Player.GetResultWepEnhLv_byAddingExp(99, 1), Player.GetResultWepEnhLv_byAddingExp(maxed.index, 1)));
+        Assert.Equal(2, Notices.Toasts.Count);
+
+        Player.SellWeapon(copy);
+        Assert.Equal((3 * Tables.GetWepSellPrice(0, 3, 1), false), (Player.gold, Player.CheckWeaponExists(copy.index)));
+    }
+
     [Theory]
     [InlineData(50, 0)]
     [InlineData(51, 1)]
