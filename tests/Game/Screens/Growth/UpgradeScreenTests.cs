@@ -69,6 +69,8 @@ public class UpgradeScreenTests
     public void Rows_show_their_bonus_and_wait_for_the_knights_level()
     {
         using var game = Open([10, 4, 0, 3, 10, 1]);
+        // The counter's skill of level ten was learned before the screen was built, and is not announced again.
+        Assert.False(game.IsShown("ui_SkillGet"));
         Assert.Equal(["LV.10", "+100", "+0", "+1.5%", "+30%", "+10%"],
             Enum.GetNames<TechType>().Select(row => game.TextOf($"{row}/Level")));
         Assert.Equal("Level up\nLV.11 needed", game.TextOf("COUNTER/Waiting"));
