@@ -6,20 +6,15 @@ public sealed class Gacha_Success_After() : GachaSummary<WepOwnInfo>(Config.Gach
     public static Gacha_Success_After Build()
     {
         var summary = new Gacha_Success_After();
-        foreach (var (index, tile) in summary.Tiles.Index())
+        foreach (var tile in summary.Tiles)
         {
             tile.Stars.Node.Active = true;
-            tile.Tapped.Add(() => Tooltips.Shared.PopupWeaponDesc(summary.Prizes[index].Row, tile.Node.WorldPosition, showAtkDelta: true));
+            tile.Tapped.Add(tile.ShowWepInfoPopup);
         }
         return summary.Layout("GachaSummary").Add(summary);
     }
 
-    protected override void Fill(GachaTile tile, WepOwnInfo prize)
-    {
-        tile.Show(prize.Row.Thumb, prize.name, Config.GetTierFrameTexture(prize.tier),
-            WeaponLook.ColorOf(prize.tier), WeaponLook.IsLegendary(prize.tier));
-        tile.Stars.ShowWeaponTier(prize.tier);
-    }
+    protected override void Fill(GachaTile tile, WepOwnInfo prize) => tile.SetWepInfo(prize);
 
     protected override IReadOnlyList<WepOwnInfo>? PayAndDraw()
     {

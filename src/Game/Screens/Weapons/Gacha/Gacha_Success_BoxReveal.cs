@@ -16,8 +16,8 @@ public sealed class Gacha_Success_BoxReveal : Component
         .Alpha("Box", (0, 0), (0.1f, 1))
         .Scale("Box", (ShowsAt - 0.05f, 0.8f), (ShowsAt + 0.05f, 1.2f), (Seconds, 1, Ease.Back))
         .Glow("Box", (0, 1), (ShowsAt, 1), (Seconds, 0))
-        .Show("Finish", ShowsAt)
-        .Call(ShowsAt, () => SoundManager.Shared.PlaySfx(WeaponLook.RevealSound(isRare))));
+        .Call(ShowsAt, ShowRevealFinishFX)
+        .Call(ShowsAt, PlayFinishSfx));
 
     public static Gacha_Success_BoxReveal Build()
     {
@@ -26,12 +26,18 @@ public sealed class Gacha_Success_BoxReveal : Component
             .Add(box.revealAnim).Node.Add(box);
     }
 
-    /// <summary>Hides the chest until its turn.</summary>
-    public void ResetBox(Chest chest)
+    /// <summary>The look of the prize's chest.</summary>
+    public void SetBoxTier(Chest chest)
     {
-        Node.Active = false;
         (boxSprite.SpriteName, finishFx.Tint, isRare) = chest;
         sparkles.Active = isRare;
+    }
+
+    /// <summary>Hides the chest until its turn.</summary>
+    public void ResetBox()
+    {
+        Node.Active = false;
+        finishFx.Active = false;
     }
 
     public void StartAppearAnim()
@@ -45,5 +51,10 @@ public sealed class Gacha_Success_BoxReveal : Component
     {
         Node.Active = true;
         revealAnim.Play(revealAnim.Clips[0], 1);
+        ShowRevealFinishFX();
     }
+
+    void ShowRevealFinishFX() => finishFx.Active = true;
+
+    void PlayFinishSfx() => SoundManager.Shared.PlaySfx(WeaponLook.RevealSound(isRare));
 }

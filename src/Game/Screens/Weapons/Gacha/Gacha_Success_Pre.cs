@@ -26,7 +26,11 @@ public sealed class Gacha_Success_Pre : BasePopup
     public void Pop(IReadOnlyList<Chest> chests, Action then, Action summary)
     {
         (count, next, skipTo, IsRevealedAll) = (chests.Count, then, summary, false);
-        foreach (var (index, box) in boxList.Index()) box.ResetBox(chests.ElementAtOrDefault(index));
+        foreach (var (index, box) in boxList.Index())
+        {
+            box.SetBoxTier(chests.ElementAtOrDefault(index));
+            box.ResetBox();
+        }
         Pop();
         Run(RevealBoxesProc());
     }
