@@ -61,7 +61,9 @@ public sealed partial class CartoonDialogue : Component
     // Hidden first, so that a listener may start the next cutscene.
     void CloseDialogue()
     {
-        Node.Active = false;
+        HideDialogue();
         OnFinished.Raise();
     }
+
+    void HideDialogue() => Node.Active = false;
 }

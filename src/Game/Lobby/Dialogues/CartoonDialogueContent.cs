@@ -16,7 +16,7 @@ public sealed class CartoonDialogueContent : Component
     {
         (animator, curTalkBubble) = (timeline, bubble);
         timeline.EventRaised.Add(CatchAnimEvent);
-        bubble.OnFinished.Add(PlayContinueDialogue);
+        bubble.OnFinished.Add(CloseTalkBubble);
     }
 
     public Signal OnFinished { get; } = new();
@@ -40,7 +40,7 @@ public sealed class CartoonDialogueContent : Component
             {
                 case [("l" or "r" or "lb" or "rb") and var kind, var textId, .. var speed]:
                     var tail = kind[0] == 'l' ? ViewDir.LEFT : ViewDir.RIGHT;
-                    curTalkBubble.StartTalk(textId, tail, shout: kind.EndsWith('b'), NumberOr(speed, Typewriter.typeCountForSecond));
+                    ShowTalkBubble(textId, tail, shout: kind.EndsWith('b'), NumberOr(speed, Typewriter.typeCountForSecond));
                     StopDialogue();
                     break;
                 case ["sfx", var sound, .. var volume]: SoundManager.Shared.PlaySfx(sound, NumberOr(volume, 1)); break;
@@ -57,6 +57,13 @@ public sealed class CartoonDialogueContent : Component
         Log.Warn($"[CatchEventError] Not a number : {number}");
         return fallback;
     }
+
+    /// <summary>A line in the bubble; the timeline waits for it to be read.</summary>
+    public void ShowTalkBubble(string textId, ViewDir dir, bool shout, float talkSpeed) =>
+        curTalkBubble.StartTalk(textId, dir, shout, talkSpeed);
+
+    /// <summary>The line has been read, so the timeline goes on.</summary>
+    public void CloseTalkBubble() => PlayContinueDialogue();
 
     void StopDialogue() => animator.Speed = 0;
 

@@ -45,9 +45,21 @@ public abstract class StageMap : BasePopup
     {
         UnHighlightStageButton();
         descPage.Pop(stageId);
+        HighlightStageButton(stageId);
+    }
+
+    /// <summary>Marks the node, if it is on the map shown, and brings it beside the panel.</summary>
+    public void HighlightStageButton(string stageId)
+    {
         focusedStageButton = FindStageButton(stageId);
         focusedStageButton?.Highlight_On();
         MoveMapToDestStageButton(stageId, FocusOffset);
+    }
+
+    public void UnHighlightStageButton()
+    {
+        focusedStageButton?.Highlight_Off();
+        focusedStageButton = null;
     }
 
     public void UnFocusStage() => PopupManager.ClosePopupTo_Include(descPage);
@@ -57,13 +69,13 @@ public abstract class StageMap : BasePopup
 
     protected void MoveMapToDestStageButton(string stageId, float offsetX)
     {
-        if (FindStageButton(stageId) is { } button) MoveMapTo(button.Node.X - offsetX);
+        if (FindStageButton(stageId) is { } button) MoveMapToDestPos(button.Node.X - offsetX);
     }
 
     protected void MoveMapToNextStage(E_WorldType world)
     {
         if (Progress.GetFarthestPlayableStage(world) is { } next) MoveMapToDestStageButton(next, NextOffset);
-        else MoveMapTo(0);
+        else MoveMapToDestPos(0);
     }
 
     /// <summary>A developer's shortcut: every hidden node of every map becomes playable.</summary>
@@ -75,7 +87,7 @@ public abstract class StageMap : BasePopup
     }
 
     /// <summary>Brings that X of the map to the middle of the screen, as far as its ends allow.</summary>
-    protected void MoveMapTo(float x) => mapScrollView.SpringTo(x - Canvas.Width / 2, ScrollStrength);
+    protected void MoveMapToDestPos(float x) => mapScrollView.SpringTo(x - Canvas.Width / 2, ScrollStrength);
 
     /// <summary>One map: its painting, the stages' nodes at their places, and under them the paths that join them.</summary>
     protected Node AddMap(string name, Node painting, IEnumerable<(RawData_Stage Stage, Vector2 Place)> route)
@@ -102,9 +114,4 @@ public abstract class StageMap : BasePopup
         return screen;
     }
 
-    void UnHighlightStageButton()
-    {
-        focusedStageButton?.Highlight_Off();
-        focusedStageButton = null;
-    }
 }

@@ -5,13 +5,14 @@ public sealed partial class StageUI
     const float PaintingScale = 1.2f, PortalX = 4760, ModeButtonX = -130;
 
     readonly Dictionary<E_StageMode, (Node Map, Node Arrow)> modes = [];
-    readonly ModeTransition transition = ModeTransition.Build();
+    readonly StageUI_HareModeTransition transition;
     readonly Node hardModeFx = Embers();
     readonly Node modeContainer, PortalToHardMode, PortalToHellMode;
     readonly TextButton modeBt;
 
     StageUI() : base(2 * Canvas.Width * PaintingScale)
     {
+        transition = StageUI_HareModeTransition.Build(this);
         modeBt = Kit.Button(Kit.Value(), Tone.Go, SwitchMode, 300, 88).Named("modeBt").At(ModeButtonX, 466);
         var choices = Kit.Column(12, AddMode(E_StageMode.NORMAL_MODE), AddMode(E_StageMode.HARD_MODE), AddMode(E_StageMode.HELL_MODE));
         var chooser = Kit.Panel(460, 370).With(choices).At(ModeButtonX, 226).PoppingIn();

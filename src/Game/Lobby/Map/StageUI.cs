@@ -22,12 +22,15 @@ public sealed partial class StageUI : StageMap
         transition.Node.Active = false;
         if (Progress.justClearedStageId != "" && LocalDataManager.Shared.GetStageData(Progress.justClearedStageId) is { } cleared)
         {
-            ShowMode(ModeOf(cleared));
-            MoveMapToDestStageButton(cleared.id, FocusOffset);
+            ShowModeOf(cleared);
+            HighlightStageButton(cleared.id);
+            UnHighlightStageButton();
         }
         else
         {
-            ShowMode(IsHellOpen ? E_StageMode.HELL_MODE : IsHardOpen ? E_StageMode.HARD_MODE : E_StageMode.NORMAL_MODE);
+            if (IsHellOpen) ShowHellMode();
+            else if (IsHardOpen) ShowHardMode();
+            else ShowNormalMode();
             MoveMapToNextStage(E_WorldType.STORY);
         }
         OfferPortal(PortalToHardMode, HardModeStage, IsHardOpen);
@@ -38,37 +41,77 @@ public sealed partial class StageUI : StageMap
     public void PopAt(RawData_Stage stage)
     {
         Pop();
-        ShowMode(ModeOf(stage));
+        ShowModeOf(stage);
         FocusStage(stage.id);
     }
 
     /// <summary>Swaps normal and hard mode; once there are three modes, offers the choice.</summary>
     public void SwitchMode()
     {
-        if (IsHellOpen) modeContainer.Active = !modeContainer.Active;
-        else SwitchModeTo(curStageMode == E_StageMode.HARD_MODE ? E_StageMode.NORMAL_MODE : E_StageMode.HARD_MODE);
+        if (IsHellOpen)
+        {
+            if (modeContainer.Active) HideModeContainer();
+            else ShowModeContainer();
+        }
+        else if (curStageMode == E_StageMode.HARD_MODE) ShowNormalMode();
+        else ShowHardModeTransition();
     }
 
+    /// <summary>Entering hard or hell mode always plays the transition.</summary>
     public void SwitchModeTo(E_StageMode mode)
     {
-        if (mode == E_StageMode.NORMAL_MODE)
+        switch (mode)
         {
-            ShowMode(mode);
-            return;
+            case E_StageMode.NORMAL_MODE: ShowNormalMode(); break;
+            case E_StageMode.HARD_MODE: ShowHardModeTransition(); break;
+            case E_StageMode.HELL_MODE: ShowHellModeTransition(); break;
         }
-        var isHell = mode == E_StageMode.HELL_MODE;
-        Progress.AddGameProgressEvent(isHell ? Config.ProgressEvent_HellModeOpen : Config.ProgressEvent_HardModeOpen);
-        UnFocusStage();
-        modeContainer.Active = false;
-        transition.Play(LookOf(mode).Color, whenCovered: () => Enter(mode));
     }
 
-    // The next stage's node can only be found once its map is shown.
-    void Enter(E_StageMode mode)
+    public void ShowNormalMode() => ShowMode(E_StageMode.NORMAL_MODE);
+
+    public void ShowHardMode() => ShowMode(E_StageMode.HARD_MODE);
+
+    public void ShowHellMode() => ShowMode(E_StageMode.HELL_MODE);
+
+    // The next stage's node can only be found once its map is shown, and so the scroll waits for the swap.
+    public void ShowHardModeTransition()
     {
-        ShowMode(mode);
-        if (mode == E_StageMode.HARD_MODE && IsHellOpen) MoveMapTo(0);
-        else MoveMapToNextStage(E_WorldType.STORY);
+        Progress.AddGameProgressEvent(Config.ProgressEvent_HardModeOpen);
+        PlayTransition(E_StageMode.HARD_MODE, () =>
+        {
+            if (IsHellOpen) MoveMapToDestPos(0);
+            else MoveMapToNextStage(E_WorldType.STORY);
+        });
+    }
+
+    public void ShowHellModeTransition()
+    {
+        Progress.AddGameProgressEvent(Config.ProgressEvent_HellModeOpen);
+        PlayTransition(E_StageMode.HELL_MODE, () => MoveMapToNextStage(E_WorldType.STORY));
+    }
+
+    /// <summary>The choice of the three modes, with the mode shown marked.</summary>
+    public void ShowModeContainer()
+    {
+        modeContainer.Active = true;
+        foreach (var (each, (_, arrow)) in modes) arrow.Active = each == curStageMode;
+    }
+
+    public void HideModeContainer() => modeContainer.Active = false;
+
+    void ShowModeOf(RawData_Stage stage)
+    {
+        if (stage.isHell) ShowHellMode();
+        else if (stage.isHard) ShowHardMode();
+        else ShowNormalMode();
+    }
+
+    void PlayTransition(E_StageMode mode, Action afterSwap)
+    {
+        UnFocusStage();
+        HideModeContainer();
+        transition.Play(mode, LookOf(mode).Color, afterSwap);
     }
 
     void ShowMode(E_StageMode mode)
@@ -79,8 +122,8 @@ public sealed partial class StageUI : StageMap
         modeBt.Tone = LookOf(mode).Tone;
         NameInEnglish(modeBt.Caption, mode);
         hardModeFx.Active = mode != E_StageMode.NORMAL_MODE;
-        modeContainer.Active = false;
         UnFocusStage();
+        HideModeContainer();
     }
 
     public override void TestRevealAllNodes()
@@ -93,6 +136,6 @@ public sealed partial class StageUI : StageMap
     void OfferPortal(Node portal, string openingStage, bool wasEntered)
     {
         portal.Active = Progress.CheckStageCleared(openingStage);
-        if (portal.Active && !wasEntered) MoveMapTo(portal.X);
+        if (portal.Active && !wasEntered) MoveMapToDestPos(portal.X);
     }
 }

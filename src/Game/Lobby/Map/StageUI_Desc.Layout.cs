@@ -24,8 +24,8 @@ public sealed partial class StageUI_Desc
         disappearWhenClose = false;
         moveAnchor.Arrived.Add(() => Node.Active = PopupManager.IsOpen(this));
         startButton = Kit.Button("T_STAGE_START", Tone.Go, GoBattle, 360, 104).Named("Start");
-        storyBtn_Start = Replay("storyBtn_Start", "T_STAGE_OPENING", () => PlayStageCutscene(def!.dl_pre_battle));
-        storyBtn_Victory = Replay("storyBtn_Victory", "T_STAGE_ENDING", () => PlayStageCutscene(def!.dl_victory));
+        storyBtn_Start = Replay("storyBtn_Start", "T_STAGE_OPENING", PlayStartCutscene);
+        storyBtn_Victory = Replay("storyBtn_Victory", "T_STAGE_ENDING", PlayVictoryCutscene);
         starRewardAnchor = Section("starRewardAnchor", "T_STAGE_STAR_REWARDS",
             [.. rewards.Select(reward => Cell(reward.Item.With(reward.Tick), Kit.Row(-4, [.. reward.Stars])))]);
         boxDropAnchor = Section("boxDropAnchor", "T_STAGE_BOX_DROPS",

@@ -28,7 +28,7 @@ public sealed partial class StageUI_Desc : BasePopup
         var isOpen = IsOpen(stage);
 
         stageTitle.Text = isOpen ? Texts.Get(stage.name) : Unknown;
-        if (isChallenge) stageTitle.Text += " " + TextFormatter.Level(Progress.GetChalStageLevel(stageId));
+        if (isChallenge) UpdateInfo(stageId);
         stageDesc.Text = isOpen ? Texts.Get(stage.desc) : Unknown;
         ShowScene(stage);
         ShowStarRewards(stage, isOpen, earned: isChallenge && !isFinished ? 0 : Progress.GetClearedStageInfo(stageId)?.star ?? 0);
@@ -58,6 +58,9 @@ public sealed partial class StageUI_Desc : BasePopup
         moveAnchor.Node.Position = Vector2.Zero;
         Node.Active = false;
     }
+
+    /// <summary>A challenge's title carries the level that it is at.</summary>
+    void UpdateInfo(string stageId) => stageTitle.Text += " " + TextFormatter.Level(Progress.GetChalStageLevel(stageId));
 
     static bool IsOpen(RawData_Stage stage) =>
         stage.StageType == StageType.CHAL || Progress.CheckStageCleared(stage.id) || Progress.CheckStageCleared(stage.prevStage);
@@ -104,6 +107,10 @@ public sealed partial class StageUI_Desc : BasePopup
         Progress.curStage = def!.id;
         LobbySceneManager.Shared.GoBattle();
     }
+
+    void PlayStartCutscene() => PlayStageCutscene(def!.dl_pre_battle);
+
+    void PlayVictoryCutscene() => PlayStageCutscene(def!.dl_victory);
 
     void PlayStageCutscene(string dialogueId)
     {

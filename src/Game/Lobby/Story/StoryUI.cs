@@ -39,9 +39,15 @@ public sealed class StoryUI : BasePopup
     void SwitchViewType()
     {
         reportView = !reportView;
-        swapArrow.Node.Rotation = reportView ? 0 : 180;
-        swapCaption.SetLocaleText(reportView ? "T_STORY_PAGE_STORY" : "T_STORY_PAGE_REPORT");
+        SetSwichArrowFlip(reportView);
         contentsAnchor.MoveTo(new(reportView ? 0 : StoryViewDestPosX, 0), SwapStrength);
         SoundManager.Shared.PlaySfx("UI_Page");
+    }
+
+    /// <summary>The arrow points to the page that it leads to.</summary>
+    void SetSwichArrowFlip(bool isReportView)
+    {
+        swapArrow.Node.Rotation = isReportView ? 0 : 180;
+        swapCaption.SetLocaleText(isReportView ? "T_STORY_PAGE_STORY" : "T_STORY_PAGE_REPORT");
     }
 }

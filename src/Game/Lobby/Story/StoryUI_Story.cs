@@ -19,9 +19,10 @@ public sealed class StoryUI_Story : Component
     }
 
     protected override void OnWake() =>
-        storyGrid.With([.. LocalDataManager.Shared.GetCurrentStoryData().OrderByDescending(story => story.index).Select(Chapter)]);
+        storyGrid.With([.. LocalDataManager.Shared.GetCurrentStoryData().OrderByDescending(story => story.index).Select(SetStory)]);
 
-    static Node Chapter(RawData_Story story)
+    /// <summary>One chapter, told so far as it is done, with a button for each of its cutscenes.</summary>
+    static Node SetStory(RawData_Story story)
     {
         var isCompleted = Progress.CheckStageCleared(story.clearStage);
         var rows = Math.Max(1, (story.Cartoons.Length + ButtonsPerRow - 1) / ButtonsPerRow);
@@ -59,8 +60,9 @@ public sealed class StoryUI_Story : Component
             return Kit.Plate(ButtonWidth, ButtonHeight - 8, Theme.Sepia.Faded(0.25f)).Named(cartoonId)
                 .With(Kit.Row(10, Kit.Icon("ui_icon_lock", 40), Kit.Text("T_QQQ", Theme.SmallSize).Inked(Theme.Sepia)));
         var caption = Kit.Value($"> {Texts.Get(LocalDataManager.Shared.GetCartoonDialogueData(cartoonId)?.title)}");
-        return Kit.Button(caption, Tone.Blue, Replay, ButtonWidth, ButtonHeight).Named(cartoonId);
-
-        void Replay() => DialogueManager.Shared.PlayCartoonDialogue(cartoonId, viewTwice: true);
+        return Kit.Button(caption, Tone.Blue, () => PlayCDialogue(cartoonId), ButtonWidth, ButtonHeight).Named(cartoonId);
     }
+
+    /// <summary>Plays it again, seen or not.</summary>
+    static void PlayCDialogue(string cartoonId) => DialogueManager.Shared.PlayCartoonDialogue(cartoonId, viewTwice: true);
 }
