@@ -80,6 +80,8 @@ public sealed partial class LobbySceneManager
 
     public void TurnUIOn(E_LobbyUIList name) => ScreenOf(name)?.Pop();
 
+    public void TurnOffAllUI() => PopupManager.CloseAll();
+
     BasePopup? ScreenOf(E_LobbyUIList name) => name switch
     {
         E_LobbyUIList.ui_Weapon => ui_Weapon,

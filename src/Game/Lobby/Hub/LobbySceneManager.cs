@@ -121,7 +121,7 @@ public sealed partial class LobbySceneManager : SceneController<LobbySceneManage
 
     IEnumerator<Wait> GoBattle_Proc()
     {
-        PopupManager.CloseAll();
+        TurnOffAllUI();
         yield return Wait.Seconds(LeavingSeconds);
         Progress.curScene = E_SCENE.BATTLE;
         World.Current.Scenes.Load("Battle");

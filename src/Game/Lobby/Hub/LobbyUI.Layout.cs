@@ -17,16 +17,17 @@ public sealed partial class LobbyUI
             Kit.RoundButton("bt_Option", "ui_icon_gear", hub.PressUI_Option).At(-872, 466),
             bar.autoSaveOnOffLabel,
             bar.Sliding(LobbyBtnType.MISSION, bar.MissionBanner(hub.PressUI_Story).At(-490, 466), Up),
-            bar.Menu(LobbyBtnType.LVUP, "bt_Lvup", "ui_icon_lobby_lvup", "T_MENU_LVUP", hub.PressUI_Lvup, new(-826, DockY)),
-            bar.Menu(LobbyBtnType.WEAPON, "bt_Weapon", Config.TexName_Weapon, "T_MENU_WEAPON", hub.PressUI_Weapon, new(-616, DockY)),
-            bar.Menu(LobbyBtnType.RELIC, "bt_Relic", Config.TexName_Relic, "T_MENU_RELIC", hub.PressUI_Relic, new(-406, DockY)),
+            bar.Menu(LobbyBtnType.LVUP, "bt_Lvup", "ui_icon_lobby_lvup", "T_MENU_LVUP", hub.PressUI_Lvup, new(-826, DockY), bar.LvUp_AlertIcon),
+            bar.Menu(LobbyBtnType.WEAPON, "bt_Weapon", Config.TexName_Weapon, "T_MENU_WEAPON", hub.PressUI_Weapon, new(-616, DockY), bar.Weapon_AlertIcon),
+            bar.Menu(LobbyBtnType.RELIC, "bt_Relic", Config.TexName_Relic, "T_MENU_RELIC", hub.PressUI_Relic, new(-406, DockY), bar.Relic_AlertIcon),
             bar.Menu(LobbyBtnType.COMPANION, "bt_Companion", "ui_icon_lobby_companion", "T_MENU_COMPANION",
-                hub.PressUI_Companion, new(-196, DockY)),
+                hub.PressUI_Companion, new(-196, DockY), bar.Companion_AlertIcon),
             bar.DrawButton(hub.ClickGacha10Button, new(77, DockY)),
-            bar.Menu(LobbyBtnType.GALAXY, "bt_Galaxy", "ui_icon_lobby_galaxy", "T_MENU_GALAXY", hub.PressUI_Galaxy, new(350, DockY)),
-            bar.Menu(LobbyBtnType.SHOP, "bt_Shop", "ui_icon_lobby_shop", "T_MENU_SHOP", hub.PressUI_Shop, new(SideX, 322)),
-            bar.Menu(LobbyBtnType.ACHIEVEMENT, "bt_Achv", "ui_icon_lobby_journal", "T_MENU_JOURNAL", hub.PressUI_Achv, new(SideX, 136)),
-            bar.Menu(LobbyBtnType.DAILY, "bt_Daily", "ui_icon_lobby_daily", "T_MENU_DAILY", hub.PressUI_Daily, new(SideX, -50)),
+            bar.Menu(LobbyBtnType.GALAXY, "bt_Galaxy", "ui_icon_lobby_galaxy", "T_MENU_GALAXY", hub.PressUI_Galaxy, new(350, DockY),
+                bar.Galaxy_AlertIcon),
+            bar.Menu(LobbyBtnType.SHOP, "bt_Shop", "ui_icon_lobby_shop", "T_MENU_SHOP", hub.PressUI_Shop, new(SideX, 322), bar.Shop_AlertIcon),
+            bar.Menu(LobbyBtnType.ACHIEVEMENT, "bt_Achv", "ui_icon_lobby_journal", "T_MENU_JOURNAL", hub.PressUI_Achv, new(SideX, 136), bar.Journal_AlertIcon),
+            bar.Menu(LobbyBtnType.DAILY, "bt_Daily", "ui_icon_lobby_daily", "T_MENU_DAILY", hub.PressUI_Daily, new(SideX, -50), bar.Daily_AlertIcon),
             bar.Sliding(LobbyBtnType.WORLDMAP, AdventureButton(hub.PressUI_Stage).At(700, DockY - 6), Down));
         return Kit.Layer("ui_Lobby", Layers.Scene, bar.buttons, bar.Sliding(LobbyBtnType.RESOURCE, balances, Up)).Add(bar);
     }
@@ -43,11 +44,12 @@ public sealed partial class LobbyUI
         Kit.Text("T_MENU_MISSION", 22, 470).Colored(Theme.Gold).Pivoted(Pivots.Left).At(-196, 32),
         missionText);
 
-    Node Menu(LobbyBtnType type, string name, string icon, string captionId, Action onClick, Vector2 place)
+    static Node Dot() => Kit.AlertDot().At(54, 52).Hidden();
+
+    Node Menu(LobbyBtnType type, string name, string icon, string captionId, Action onClick, Vector2 place, Node alert)
     {
-        var alert = Kit.AlertDot().At(54, 52).Hidden();
         var newMark = Kit.Text("T_NEW", 26, 110).Colored(Theme.Green).Rotated(14).At(-50, 62).Pulsing(1.14f, 0.45f).Hidden();
-        marks[type] = (alert, newMark);
+        newMarks[type] = newMark;
         var button = Kit.Tappable(name, 170, 170, onClick,
             Kit.Icon("kit_round", 146), Kit.Icon(icon, 118).At(0, 6), Kit.Text(captionId, 30, 200).At(0, -70), alert, newMark);
         return Sliding(type, button.At(place.X, place.Y), place.X == SideX ? Aside : Down);

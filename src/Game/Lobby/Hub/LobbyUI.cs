@@ -3,21 +3,14 @@ namespace Thurible.Game.Lobby;
 /// <summary>The hub's menu buttons. A locked button is simply one that has not slid in.</summary>
 public sealed partial class LobbyUI : Component
 {
-    static readonly (LobbyBtnType Button, Func<PlayerDataManager, bool> IsOn)[] Alerts =
-    [
-        (LobbyBtnType.LVUP, progress => progress.CheckAlertOn_Lvup()),
-        (LobbyBtnType.WEAPON, progress => progress.CheckAlertOn_Weapon()),
-        (LobbyBtnType.RELIC, progress => progress.CheckAlertOn_Charm()),
-        (LobbyBtnType.ACHIEVEMENT, progress => progress.CheckAlertOn_Achv()),
-        (LobbyBtnType.DAILY, progress => progress.CheckAlertOn_Daily()),
-        (LobbyBtnType.COMPANION, progress => progress.CheckAlertOn_Companion()),
-        (LobbyBtnType.GALAXY, progress => progress.CheckAlertOn_Galaxy()),
-    ];
+    // The shop's dot never shows: nothing in it waits for the player.
+    readonly Node LvUp_AlertIcon = Dot(), Weapon_AlertIcon = Dot(), Relic_AlertIcon = Dot(), Shop_AlertIcon = Dot(),
+        Journal_AlertIcon = Dot(), Daily_AlertIcon = Dot(), Companion_AlertIcon = Dot(), Galaxy_AlertIcon = Dot();
 
     const int CheatGold = 100_000, CheatDia = 1_000, CheatCenser = 1_000;
 
     readonly Dictionary<LobbyBtnType, Tween> slides = [];
-    readonly Dictionary<LobbyBtnType, (Node Alert, Node NewMark)> marks = [];
+    readonly Dictionary<LobbyBtnType, Node> newMarks = [];
     Tween gachaSlide = null!;
 
     /// <summary>The button's node, for the tutorial to point at.</summary>
@@ -40,7 +33,11 @@ public sealed partial class LobbyUI : Component
 
     public void CheckAlertOn()
     {
-        foreach (var (button, isOn) in Alerts) marks[button].Alert.Active = isOn(PlayerDataManager.Shared);
+        var progress = PlayerDataManager.Shared;
+        (LvUp_AlertIcon.Active, Weapon_AlertIcon.Active, Relic_AlertIcon.Active, Shop_AlertIcon.Active) =
+            (progress.CheckAlertOn_Lvup(), progress.CheckAlertOn_Weapon(), progress.CheckAlertOn_Charm(), false);
+        (Journal_AlertIcon.Active, Daily_AlertIcon.Active, Companion_AlertIcon.Active, Galaxy_AlertIcon.Active) =
+            (progress.CheckAlertOn_Achv(), progress.CheckAlertOn_Daily(), progress.CheckAlertOn_Companion(), progress.CheckAlertOn_Galaxy());
     }
 
     /// <summary>A developer's shortcut, as are the dia and the censer ones.</summary>
@@ -59,7 +56,7 @@ public sealed partial class LobbyUI : Component
         if (Config.CheatOn) PlayerDataManager.Shared.AddCenser_WithoutPerkFx(CheatCenser, showToast: true);
     }
 
-    public void MarkAsNew(LobbyBtnType button, bool isNew) => marks[button].NewMark.Active = isNew;
+    public void MarkAsNew(LobbyBtnType button, bool isNew) => newMarks[button].Active = isNew;
 
     public void ShowMission(string textId) => missionText.SetLocaleText(textId);
 

@@ -7,18 +7,19 @@ namespace Thurible.Game.Lobby;
 /// <param name="seenEvent">The progress event that records the first visit.</param>
 public abstract class MenuScreen(LobbyBtnType button, string seenEvent, string firstVisitDialogue) : BasePopup
 {
+    readonly LobbyBtn_Pointer pointer = new(button);
+
     static LobbySceneManager Hub => LobbySceneManager.Shared;
 
     /// <summary>Called once as the hub opens, while the screen is hidden.</summary>
-    public virtual void Init() => CheckEverSeenUI();
+    public virtual void Init() => pointer.CheckEverSeenUI(seenEvent);
 
     public override void Pop()
     {
         base.Pop();
-        if (CheckEverSeenUI()) return;
+        if (pointer.CheckEverSeenUI(seenEvent)) return;
         PlaySceneTuto();
-        PlayerDataManager.Shared.AddGameProgressEvent(seenEvent);
-        CheckEverSeenUI();
+        pointer.SetUISeen(seenEvent);
     }
 
     public override void Close()
@@ -31,11 +32,4 @@ public abstract class MenuScreen(LobbyBtnType button, string seenEvent, string f
 
     /// <summary>Repeats the guide's explanation. It is placed beside the balances.</summary>
     protected KitButton HelpButton() => Kit.RoundButton("bt_Help", "ui_icon_help", PlaySceneTuto, 76).At(20, 466);
-
-    bool CheckEverSeenUI()
-    {
-        var seen = PlayerDataManager.Shared.CheckProgressEvent(seenEvent);
-        Hub.ui_Lobby.MarkAsNew(button, !seen);
-        return seen;
-    }
 }

@@ -62,6 +62,12 @@ public abstract class StageMap : BasePopup
         focusedStageButton = null;
     }
 
+    public void OnStageButtonTouched(string stageId)
+    {
+        UnFocusStage();
+        FocusStage(stageId);
+    }
+
     public void UnFocusStage() => PopupManager.ClosePopupTo_Include(descPage);
 
     /// <summary>Null when the stage is not on the map that is shown.</summary>
@@ -96,7 +102,7 @@ public abstract class StageMap : BasePopup
         foreach (var (stage, place) in route)
         {
             var button = StageUI_StageButton.Build(stage).At(place.X, place.Y);
-            button.OnTouch.Add(FocusStage);
+            button.OnTouch.Add(OnStageButtonTouched);
             paths.With(button.stageLinkLine);
             nodes.With(button);
         }

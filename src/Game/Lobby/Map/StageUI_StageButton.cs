@@ -28,8 +28,8 @@ public sealed partial class StageUI_StageButton : Component
 
     protected override void OnWake()
     {
-        if (Node.Parent!.Find(def.prevStage, Among.All) is { } previous) stageLinkLine.Join(Node.Position, previous.Position);
-        if (def.StageType == StageType.CHAL) SetUpChallenge();
+        DrawStageLinkLine();
+        if (def.StageType == StageType.CHAL) CheckUnlocked();
         else SetUpStory();
     }
 
@@ -44,7 +44,14 @@ public sealed partial class StageUI_StageButton : Component
         if (isNewlyRevealed || def.id == PlayerDataManager.TutorialStageId) PlayIconAppearAnim();
     }
 
-    void SetUpChallenge()
+    /// <summary>Joins the node to the node of the stage before it, when that is on the same map.</summary>
+    public void DrawStageLinkLine()
+    {
+        if (Node.Parent!.Find(def.prevStage, Among.All) is { } previous) stageLinkLine.Join(Node.Position, previous.Position);
+    }
+
+    /// <summary>A challenge is open once its opening stage is cleared, and finished at its last level.</summary>
+    void CheckUnlocked()
     {
         var isUnlocked = Progress.CheckStageCleared(LocalDataManager.Shared.GetStageData_Chal(def.id)?.unlockStage);
         var isFinished = Progress.CheckStageCleared_Chal(def.id, Config.Galaxy_MaxStages);
