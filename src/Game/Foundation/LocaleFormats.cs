@@ -9,7 +9,7 @@ namespace Thurible.Game.Foundation;
 public static class LocaleFormats
 {
     static readonly PerWorld<LocaleFormat?[]> made = new(() => new LocaleFormat?[Enum.GetValues<LocaleId>().Length]);
-    static readonly LocaleFormat Plain = new(CultureInfo.InvariantCulture, "{0}%", "yyyy-MM-dd");
+    static readonly LocaleFormat Plain = new(CultureInfo.InvariantCulture, "{0}%", "yyyy-MM-dd", "HH:mm");
 
     /// <summary>Hands the engine's labels the current language's numbers.</summary>
     public static IFormatProvider Provider { get; } = new Current();
@@ -37,7 +37,8 @@ public static class LocaleFormats
 
 /// <param name="Percent">Places the number beside the sign: "{0}%".</param>
 /// <param name="Date">A custom date format.</param>
-public sealed record LocaleFormat(CultureInfo Culture, string Percent, string Date)
+/// <param name="Time">A custom format for the time of day.</param>
+public sealed record LocaleFormat(CultureInfo Culture, string Percent, string Date, string Time)
 {
     public static LocaleFormat Of(RawData_Locale row)
     {
@@ -45,10 +46,12 @@ public sealed record LocaleFormat(CultureInfo Culture, string Percent, string Da
         var numbers = culture.NumberFormat;
         numbers.NumberDecimalSeparator = numbers.PercentDecimalSeparator = numbers.CurrencyDecimalSeparator = row.decimalMark;
         numbers.NumberGroupSeparator = numbers.PercentGroupSeparator = numbers.CurrencyGroupSeparator = row.groupMark;
-        return new(culture, row.percent, row.date);
+        return new(culture, row.percent, row.date, row.time);
     }
 
     public string PercentOf(object? value) => string.Format(Culture, Percent, value);
 
     public string DateOf(DateOnly date) => date.ToString(Date, Culture);
+
+    public string TimeOf(DateTimeOffset moment) => moment.ToString(Time, Culture);
 }

@@ -28,7 +28,8 @@ public sealed partial class PopupManager
         Board?.ShowToast(new(content, icon, amount, decoration));
 
     /// <summary>A toast of the text of <paramref name="textId"/>, in red.</summary>
-    public void CreatePopup_Refusal(string textId, string icon) => CreateToastPopup($"{Red}{Texts.Get(textId)}[-]", icon);
+    public void CreatePopup_Refusal(string textId, string icon, params object?[] values) =>
+        CreateToastPopup($"{Red}{Texts.Format(textId, values)}[-]", icon);
 
     /// <summary>A toast of the text of <paramref name="textId"/>, in green.</summary>
     public void CreatePopup_Success(string textId, string icon) =>

@@ -13,6 +13,9 @@ public sealed class TimeManager : SceneSingleton<TimeManager>
 
     public static DateTime GetRealTime => Shared.atApplicationStart.AddSeconds(Shared.device.SecondsSinceStart);
 
+    /// <summary>When the game's next day begins, on the player's own clock (the game's midnight is 15:00 UTC).</summary>
+    public static DateTimeOffset NextDayOnPlayersClock => Shared.device.Now + (GetRealTime.Date.AddDays(1) - GetRealTime);
+
     /// <summary>A server has answered.</summary>
     public bool IsValid { get; private set; }
 

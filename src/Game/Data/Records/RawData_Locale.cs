@@ -17,5 +17,8 @@ public sealed class RawData_Locale
     /// <summary>A custom date format: "dd.MM.yyyy".</summary>
     public string date { get; set; } = "yyyy-MM-dd";
 
+    /// <summary>A custom format for the time of day: "HH:mm".</summary>
+    public string time { get; set; } = "HH:mm";
+
     public LocaleId LocaleId => parsedLocaleId ??= Column.Member<LocaleId>(id);
 }

@@ -41,7 +41,8 @@ public sealed partial class GalaxyPointUI : Component
     {
         if (!Progress.IsDailyChalRewardReady())
         {
-            PopupManager.Shared.CreatePopup_Refusal("T_GALAXY_C_DAILY_WARN", Config.TexName_Censer);
+            PopupManager.Shared.CreatePopup_Refusal("T_GALAXY_C_DAILY_WARN", Config.TexName_Censer,
+                LocaleFormats.Now.TimeOf(TimeManager.NextDayOnPlayersClock));
             return;
         }
         Progress.GetDailyChalReward_Censer();

@@ -58,7 +58,7 @@ public sealed class ADManager : SceneSingleton<ADManager>
     public string GetADCoolTimeString(E_ADType type)
     {
         var left = TimeSpan.FromTicks(Math.Max(0, GetAdCoolTime(type).Ticks));
-        return $"{(int)left.TotalHours}:{left.Minutes}:{left.Seconds}";
+        return $"{(int)left.TotalHours}:{left.Minutes:00}:{left.Seconds:00}";
     }
 
     public void UpdateADReady()

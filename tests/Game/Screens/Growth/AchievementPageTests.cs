@@ -86,6 +86,17 @@ public class AchievementPageTests
     }
 
     [Theory]
+    [InlineData("en", -5, "10:00 AM")]
+    [InlineData("fr", 1, "16:00")]
+    [InlineData("ja", 9, "00:00")]
+    public void The_daily_missions_say_when_they_return_on_the_players_own_clock(string language, int zone, string time)
+    {
+        var setup = Saves.AfterTutorial.InHub() with { Language = language, Now = new(2026, 3, 4, 12, 0, 0, TimeSpan.FromHours(zone)) };
+        using var game = TestGame.Start(setup).Seconds(0.5f).Tap("bt_Daily").Seconds(0.5f);
+        Assert.Contains(time, game.TextOf("Summary/Blurb"));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Banners_play_one_after_another_in_the_order_raised(bool inBattle)

@@ -7,7 +7,7 @@ public sealed class AchvSummary : Component
 
     readonly Label title = Kit.Value("", 48, InnerWidth).Colored(Theme.Gold).At(0, 370);
     readonly Image emblem = Kit.Icon(null, 300).At(0, 140).Bobbing(8, 1.6f);
-    readonly Label blurb = Kit.Body(null, InnerWidth, 120, 30).Inked(Theme.Sepia).At(0, -110);
+    readonly Label blurb = Kit.Body(null, InnerWidth, 120, 30).Inked(Theme.Sepia).Named("Blurb").At(0, -110);
     readonly AchvGauge total = AchvGauge.Build(InnerWidth, 50).At(0, -214);
 
     /// <param name="foot">Shown under the gauge, in a room 150 high.</param>
@@ -22,7 +22,8 @@ public sealed class AchvSummary : Component
     public void Show(AchieveCategory category)
     {
         title.SetLocaleText($"T_ACHV_TITLE_{category}");
-        blurb.SetLocaleText($"T_ACHV_BLURB_{category}");
+        // The daily one tells when the day turns.
+        blurb.SetLocaleText($"T_ACHV_BLURB_{category}", LocaleFormats.Now.TimeOf(TimeManager.NextDayOnPlayersClock));
         emblem.SpriteName = $"emblem_{category}";
         total.Show(PlayerDataManager.Shared.GetCount_AchvCleared(category),
             LocalDataManager.Shared.GetAllAchievementDataByType(category).Count);
