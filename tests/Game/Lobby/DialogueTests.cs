@@ -23,6 +23,18 @@ public class DialogueTests
     }
 
     [Fact]
+    public void The_back_key_ends_an_explanation_asked_for_and_leaves_its_screen_open()
+    {
+        using var game = TestGame.Start(Saves.MidGame.InHub()).Seconds(1).Tap("bt_Lvup").Seconds(0.5f).Tap("bt_Help").Seconds(0.5f);
+        Assert.True(Player.isPlaying);
+        game.Press(Key.Back).Seconds(0.2f);
+        Assert.False(Player.isPlaying);
+        Assert.True(game.IsShown("ui_Lvup"));
+        game.Press(Key.Back).Seconds(0.2f);
+        Assert.False(game.IsShown("ui_Lvup"));
+    }
+
+    [Fact]
     public void A_dialogue_started_over_a_typing_one_begins_at_its_first_line()
     {
         using var game = TestGame.Start(Saves.MidGame.InHub()).Seconds(1);

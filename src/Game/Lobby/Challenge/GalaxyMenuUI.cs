@@ -11,7 +11,7 @@ public sealed partial class GalaxyMenuUI : BasePopup
 
     static void OpenGalaxy1() => PopupManager.Shared.CreatePopup_Fixing("ui_icon_lobby_galaxy");
 
-    static void PlaySceneTuto() => DialogueManager.Shared.PlayDialogue("DLG_TUTO_GALAXY2");
+    static void PlaySceneTuto() => DialogueManager.Shared.PlayDialogue("DLG_TUTO_GALAXY2")?.LeaveOnBack();
 
     void OpenChalGalaxy()
     {

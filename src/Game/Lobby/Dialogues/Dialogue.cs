@@ -5,6 +5,7 @@ public sealed partial class Dialogue(Typewriter typewriter, Label nameText, Node
 {
     IReadOnlyList<RawData_Dialogue> dialogues = [];
     int index;
+    bool leavesOnBack;
 
     public Signal OnFinished { get; } = new();
 
@@ -18,10 +19,13 @@ public sealed partial class Dialogue(Typewriter typewriter, Label nameText, Node
         }
         left.Clear();
         right.Clear();
-        (dialogues, index) = (lines, -1);
+        (dialogues, index, leavesOnBack) = (lines, -1, false);
         NextLine();
         return true;
     }
+
+    /// <summary>Lets the back key end the dialogue at once, as it should for an explanation that the player asked for.</summary>
+    public void LeaveOnBack() => leavesOnBack = true;
 
     public void ContinueTalk()
     {
@@ -35,6 +39,14 @@ public sealed partial class Dialogue(Typewriter typewriter, Label nameText, Node
         // Hidden first, so that a listener may start the next dialogue.
         Node.Active = false;
         OnFinished.Raise();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!leavesOnBack || !World.Current.Input.WasPressed(Key.Back)) return;
+        leavesOnBack = false;
+        // On the next tick, so that the same press does not also close the screen beneath.
+        World.Current.Post(CloseDialogue);
     }
 
     void NextLine()

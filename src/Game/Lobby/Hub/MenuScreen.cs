@@ -28,7 +28,7 @@ public abstract class MenuScreen(LobbyBtnType button, string seenEvent, string f
         Hub.CheckAlertOn_And_UpdateLastConnectTime();
     }
 
-    public void PlaySceneTuto() => DialogueManager.Shared.PlayDialogue(firstVisitDialogue);
+    public void PlaySceneTuto() => DialogueManager.Shared.PlayDialogue(firstVisitDialogue)?.LeaveOnBack();
 
     /// <summary>Repeats the guide's explanation. It is placed beside the balances.</summary>
     protected KitButton HelpButton() => Kit.RoundButton("bt_Help", "ui_icon_help", PlaySceneTuto, 76).At(20, 466);

@@ -41,7 +41,7 @@ public sealed partial class WeaponUI_WeaponDetail : WeaponUI_WeaponContents
         host.weaponList.Tiles.UpdateCurPageWepInfo();
     }
 
-    static void PlaySceneTuto2() => DialogueManager.Shared.PlayDialogue("DLG_TUTO_EQUIP_WEAPON");
+    static void PlaySceneTuto2() => DialogueManager.Shared.PlayDialogue("DLG_TUTO_EQUIP_WEAPON")?.LeaveOnBack();
 
     void ClickEquipButton()
     {
