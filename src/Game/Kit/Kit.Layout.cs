@@ -66,7 +66,8 @@ public static partial class Kit
         var column = Column(28, [Group(RibbonWidth + 20, 0), .. rows]);
         var panel = Panel(0, 0).Around(column, 60, 52);
         var window = Group(0, 0, panel, new HitArea().OnNode("Shield").Around(column, 60, 52), column).Named("Window");
-        window.With(Pinned(Ribbon(title, RibbonWidth), panel, Pivots.Top, new(0, -8)));
+        var ribbon = Pinned(Ribbon(title, RibbonWidth), panel, Pivots.Top, new(0, -8));
+        window.With(ribbon).Node.Add(new TopRibbon(ribbon.Node));
         if (onClose is not null)
             window.With(Pinned(RoundButton("Close", "ui_icon_close", onClose, 80), panel, Pivots.TopRight, new(-18, -18)));
         return window.PoppingIn();

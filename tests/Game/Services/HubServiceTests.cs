@@ -25,6 +25,21 @@ public sealed class HubServiceTests : IStorePage
     }
 
     [Fact]
+    public void Only_the_topmost_dialog_shows_its_title_ribbon()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.InHub());
+        List<string> Titles() => [.. game.FindAll<Image>(Among.Active).Where(image => image.SpriteName == "kit_ribbon")
+            .Select(ribbon => ribbon.Node.FindAll<Label>(Among.Active)[0].Node.Name)];
+        game.Tap("bt_Option").Seconds(0.5f).Tap("T_OPTION_LANGUAGE").Seconds(0.5f);
+        Assert.Equal(["T_OPTION_LANGUAGE"], Titles());
+        game.Press(Key.Back).Seconds(0.5f);
+        Assert.Equal(["T_OPTION_TITLE"], Titles());
+
+        game.Tap("T_OPTION_LANGUAGE").Seconds(0.5f).Tap("bt_KO_KR").Seconds(0.5f);
+        Assert.Single(Titles());
+    }
+
+    [Fact]
     public void A_language_chosen_from_the_cover_restarts_the_game_into_it()
     {
         using var game = TestGame.Start();
