@@ -5,14 +5,20 @@ public sealed class BattleEnemyChecker(float reach) : Component
 {
     const float Height = 12;
 
+    readonly Box box = new() { Size = new(0, Height) };
+
     public bool isEnemyInRange { get; private set; }
 
     public Node Mount(float halfWidth, float facing, int layer)
     {
         var node = new Node("enemyChecker") { X = halfWidth * facing, ScaleX = facing, Layer = layer };
-        node.Add(new Box { Size = new(reach, Height), Offset = new(reach / 2, 0) });
+        node.Add(box);
+        SetColliderSize(reach);
         return node.Add(this);
     }
+
+    /// <summary>The box reaches from the checker's origin to that far ahead of it.</summary>
+    public void SetColliderSize(float width) => (box.Size, box.Offset) = (new(width, box.Size.Y), new(width * 0.5f, box.Offset.Y));
 
     protected override void OnPhysicsStep() => isEnemyInRange = false;
 
