@@ -52,14 +52,20 @@ public sealed class FormationTests : FightTest
     {
         Start(Saves.AfterTutorial.Against("UNIT_E_BOSS_GOBLIN_KING")).Pacify();
         var king = Foe;
+        Director.CreateEnemy(Goblin, 1, row: 3);
+        var archer = Director.CreateEnemy(Archer, 1, row: 4);
         Assert.False(Formation.MoveBackward(king));
         Assert.True(Formation.SwapBackward(king));
-        Assert.Equal((1, GroundOccupyType.ENEMY_TAIL), (Rows.Single(), Formation.rowInfoList[2].occupyType));
+        Assert.Equal([1, 2, 3], Rows);
+        Assert.Equal(GroundOccupyType.ENEMY_TAIL, Formation.rowInfoList[2].occupyType);
         Assert.False(Formation.MoveForward(Hero));
+
+        // Uncovered again, the goblins' row is still theirs alone.
         Assert.True(Formation.MoveForward(king));
         Assert.Equal(
-            [GroundOccupyType.ENEMY, GroundOccupyType.ENEMY_TAIL, GroundOccupyType.EMPTY],
-            Formation.rowInfoList.Values.Take(3).Select(row => row.occupyType));
+            [GroundOccupyType.ENEMY, GroundOccupyType.ENEMY_TAIL, GroundOccupyType.ENEMY, GroundOccupyType.ENEMY],
+            Formation.rowInfoList.Values.Take(4).Select(row => row.occupyType));
+        Assert.False(Formation.Move(archer, -1));
         Assert.Equal(Formation.frontPosX + Config.BattleAlign_columnIntervalX / 2, Formation.GetUnitDestPos(king).X, 0.001f);
     }
 
