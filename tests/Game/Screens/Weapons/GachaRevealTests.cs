@@ -122,6 +122,18 @@ public class GachaRevealTests : WeaponTest
     }
 
     [Fact]
+    public void The_rates_are_told_to_a_tenth_of_a_percent_cut_short()
+    {
+        using var game = Hub();
+        (E_GachaType, int, string)[] cases =
+        [
+            (E_GachaType.WEAPON, 1, "30%"), (E_GachaType.WEAPON, 6, "4.5%"), (E_GachaType.WEAPON, 7, "0.5%"),
+            (E_GachaType.WEAPON, 8, "0%"), (E_GachaType.WEAPON_3STAR, 6, "8.2%"), (E_GachaType.PET, 3, "5%"),
+        ];
+        Assert.All(cases, entry => Assert.Equal(entry.Item3, TextGachaPercent.Build(entry.Item1, entry.Item2, 30).Text));
+    }
+
+    [Fact]
     public void A_draw_made_in_battle_is_revealed_there()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.InBattle("STAGE_1_1")).Seconds(1);

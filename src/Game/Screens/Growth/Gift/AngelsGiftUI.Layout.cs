@@ -8,8 +8,8 @@ public sealed partial class AngelsGiftUI
     readonly LobbyGetGoldFx goldGetFx = new LobbyGetGoldFx().OnNode("goldGetFx");
     readonly CostButton weaponDrawButton = DrawButton("bt_WeaponDraw", OnClickGachaByDiaButton);
     readonly CostButton petDrawButton = DrawButton("bt_PetDraw", OnClickPetGachaByDiaButton);
-    readonly Node rateObject = OfferBox.RatePlate(RateTable.OfWeapons(Config.GachaRatePerTier10k, RateWidth, RateRow));
-    readonly Node rateObject_over3star = OfferBox.RatePlate(RateTable.OfWeapons(Config.GachaRatePerTier10k_over3, RateWidth, RateRow));
+    readonly Node rateObject = OfferBox.RatePlate(RateTable.OfWeapons(E_GachaType.WEAPON, RateWidth, RateRow));
+    readonly Node rateObject_over3star = OfferBox.RatePlate(RateTable.OfWeapons(E_GachaType.WEAPON_3STAR, RateWidth, RateRow));
     readonly Node rateObject_pet = OfferBox.RatePlate(RateTable.OfCompanions(RateWidth, RateRow));
     readonly PrayButton goldButton, weaponButton;
     readonly KitButton moreDiaBtn;

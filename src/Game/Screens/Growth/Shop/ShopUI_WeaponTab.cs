@@ -14,7 +14,7 @@ public sealed class ShopUI_WeaponTab(CostButton drawButton) : Component
                 Kit.Text("T_SHOP_DRAW_NAME", 48, 460).Colored(Theme.Gold).At(290, 220),
                 Kit.Body("T_SHOP_DRAW_DESC", 440, 250, 32).Inked(Theme.Sepia).At(290, 30),
                 drawButton.At(290, -210)),
-            Kit.Well(590, 720).With(RateTable.OfWeapons(Config.GachaRatePerTier10k, 500, rowHeight: 74)).At(576, 0).SlidingIn(60, 0));
+            Kit.Well(590, 720).With(RateTable.OfWeapons(E_GachaType.WEAPON, 500, rowHeight: 74)).At(576, 0).SlidingIn(60, 0));
         return page.Add(new ShopUI_WeaponTab(drawButton));
     }
 

@@ -22,14 +22,14 @@ public sealed class EnhanceGauge(ProgressBar lapBefore, Image lap, Image held, L
     }
 
     /// <summary>Starts from the level that this experience has reached.</summary>
-    public void Begin(int accExp)
+    public void SetInitGuageRate(int accExp)
     {
         var (level, gained, needed) = Split(accExp);
         (startLevel, rate, heldShare) = (level, level, (float)gained / needed);
     }
 
     /// <summary>Heads for that much experience. The caption tells how far into the level reached it is; the laps show the levels passed.</summary>
-    public void Aim(int accExp)
+    public void SetDestGuageRate(int accExp)
     {
         var (level, gained, needed) = Split(accExp);
         destRate = level == Config.Wep_MaxEnhance ? level : level + (float)gained / needed;
@@ -37,8 +37,10 @@ public sealed class EnhanceGauge(ProgressBar lapBefore, Image lap, Image held, L
         Paint();
     }
 
+    protected override void OnUpdate() => UpdateExpGuageRate();
+
     // It rises smoothly and drops at once.
-    protected override void OnUpdate()
+    void UpdateExpGuageRate()
     {
         var step = Time.Delta * (destRate - rate) * RisePerSecond;
         rate = step < SmallestStep ? destRate : rate + step;

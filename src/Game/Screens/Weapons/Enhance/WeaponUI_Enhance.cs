@@ -21,7 +21,7 @@ public sealed partial class WeaponUI_Enhance : BasePopup
         wepInfo = target;
         selectWeaponDatas.Clear();
         showcase.Show(target);
-        gauge.Begin(target.accExp);
+        gauge.SetInitGuageRate(target.accExp);
         Tiles.AddExclusiveItem(target);
         Tiles.SortAndScrollToTop();
         ShowPreview();
@@ -96,7 +96,7 @@ public sealed partial class WeaponUI_Enhance : BasePopup
         var level = DestLevel;
         levelRow.Show($"+{wepInfo.enhance} >", $"+{level}");
         attackRow.Show($"{TextFormatter.Number(wepInfo.atk)} >", TextFormatter.Number(wepInfo.AtkAt(level)));
-        gauge.Aim(DestAccExp);
+        gauge.SetDestGuageRate(DestAccExp);
         UpdateWeaponPassiveSkillDesc();
         UpdateSelectWeaponList();
         Tiles.UpdateCurPageWepInfo();

@@ -35,8 +35,8 @@ public sealed class WeaponUI_EnhanceSuccess(WeaponUI host) : BasePopup
         attackRow.Show(weapon.atk, WeaponLook.Difference(weapon.atk - weapon.AtkAt(originLevel)));
         perks.Show(weapon.Row, weapon.enhance, since: originLevel);
         gauge.Node.Active = showExp;
-        gauge.Begin(originExp);
-        gauge.Aim(weapon.accExp);
+        gauge.SetInitGuageRate(originExp);
+        gauge.SetDestGuageRate(weapon.accExp);
         Pop();
     }
 

@@ -6,7 +6,7 @@ public sealed class WeaponUI_Wheres : BasePopup
     const float RowWidth = 900;
 
     readonly Label stageNameLabel = Kit.Value("", 34, 420);
-    readonly Node rateObject = RateTable.OfWeapons(Config.GachaRatePerTier10k, 500, rowHeight: 52).Hidden();
+    readonly Node rateObject = RateTable.OfWeapons(E_GachaType.WEAPON, 500, rowHeight: 52).Hidden();
     readonly Node stageLinkObject, gachaObject;
     string dropStageId = "";
 
