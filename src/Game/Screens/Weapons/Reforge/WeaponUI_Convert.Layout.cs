@@ -5,30 +5,23 @@ public sealed partial class WeaponUI_Convert
     const int ChoiceCount = 6;
 
     readonly WeaponUI_WeaponIcon current = WeaponUI_WeaponIcon.Build(140);
-    readonly WepConvertItem before = WepConvertItem.Build(), after = WepConvertItem.Build();
-    readonly BasePopup convertSure = new();
     readonly (WepConvertItem Item, CostButton Button)[] choices;
-    readonly CostButton confirm;
-    readonly WeaponUI_ConvertFX convertFX;
+    readonly WeaponUI_ConvertSure ConvertSureUI;
 
     WeaponUI_Convert(WeaponUI host)
     {
         choices = [.. Enumerable.Range(0, ChoiceCount).Select(Choice)];
-        confirm = Kit.CostButton("T_WEP_CONVERT", Config.TexName_Censer, Tone.Go, ConfirmConvert);
-        convertFX = host.Sequel(WeaponUI_ConvertFX.Build(host));
+        ConvertSureUI = WeaponUI_ConvertSure.Build(host, this);
     }
 
     public static WeaponUI_Convert Build(WeaponUI host)
     {
         var ui = new WeaponUI_Convert(host);
-        var question = WeaponKit.Question("ConvertSure", "T_WEP_CONVERT", ui.convertSure.Close,
-            Kit.Row(40, ui.before, Kit.Icon("ui_icon_arrow", 110).Pulsing(1.12f, 0.5f), ui.after),
-            WeaponKit.CancelOr(ui.confirm, ui.convertSure.Close)).Add(ui.convertSure);
         var offers = ui.choices.Select((choice, index) => Kit.Column(12, choice.Item, choice.Button).PoppingIn(0.04f * index).Node);
         return WeaponKit.Sheet("Convert", 1690, ui.Close,
             Kit.Ribbon(Kit.Heading("T_WEP_CONVERT"), 640).At(0, 408),
             Kit.Row(30, ui.current, Kit.Body("T_WEP_CONVERT_HINT", 700).Pivoted(Pivots.Left)).At(0, 262),
-            Kit.Row(30, [.. offers]).At(0, -112)).With(question).Add(ui);
+            Kit.Row(30, [.. offers]).At(0, -112)).With(ui.ConvertSureUI).Add(ui);
     }
 
     (WepConvertItem, CostButton) Choice(int index)

@@ -26,7 +26,6 @@ public sealed partial class WeaponUI_Convert : BasePopup
             button.Cost.Show(cost, Progress.CheckCenserEnough(cost));
         }
         current.SetWeaponData(weapon, WeaponUI_IconStatus.INFO);
-        confirm.Cost.Show(cost);
     }
 
     internal void DoConvert(RawData_Weapon target)
@@ -36,15 +35,6 @@ public sealed partial class WeaponUI_Convert : BasePopup
             PopupManager.Shared.CreatePopup_NotEnoughCenser();
             return;
         }
-        before.SetUpIcon(wepOwnInfo.Row, wepOwnInfo.enhance);
-        after.SetUpIcon(target, wepOwnInfo.enhance);
-        convertSure.Pop();
-    }
-
-    void ConfirmConvert()
-    {
-        if (Progress.ConvertWeapon(wepOwnInfo, after.wepDef) is not { } converted) return;
-        PopupManager.ClosePopupTo_Include(this);
-        convertFX.Pop(converted, before.wepDef);
+        ConvertSureUI.Pop(wepOwnInfo, target);
     }
 }

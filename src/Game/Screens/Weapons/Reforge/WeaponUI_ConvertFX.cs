@@ -5,8 +5,7 @@ public sealed class WeaponUI_ConvertFX(WeaponUI host) : BasePopup
 {
     const float Seconds = 1.5f, ChangesAt = 0.84f;
 
-    readonly WeaponUI_ReforgeSuccess weaponConvertSuccess =
-        host.Sequel(WeaponUI_ReforgeSuccess.Build("ConvertSuccess", "T_WEP_CONVERT_SUCCESS"));
+    readonly WeaponUI_ConvertSuccess weaponConvertSuccess = host.Sequel(WeaponUI_ConvertSuccess.Build());
     readonly WeaponUI_WeaponIcon before = WeaponUI_WeaponIcon.Build(300).Named("Before");
     readonly WeaponUI_WeaponIcon after = WeaponUI_WeaponIcon.Build(300).Named("After");
 

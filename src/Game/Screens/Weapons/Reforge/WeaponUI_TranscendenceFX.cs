@@ -5,7 +5,7 @@ public sealed class WeaponUI_TranscendenceFX(WeaponUI host) : BasePopup
 {
     const float Seconds = 1.7f, MeetAt = 1.3f, Apart = 400, Turn = -720;
 
-    readonly WeaponUI_ReforgeSuccess success = host.Sequel(WeaponUI_ReforgeSuccess.Build("TranscendSuccess", "T_WEP_TRANS_SUCCESS"));
+    readonly WeaponUI_TranscendenceSuccess weaponTranscendenceSuccess = host.Sequel(WeaponUI_TranscendenceSuccess.Build());
     readonly WeaponUI_WeaponIcon first = WeaponUI_WeaponIcon.Build(250).Named("Base");
     readonly WeaponUI_WeaponIcon second = WeaponUI_WeaponIcon.Build(250).Named("Pair");
 
@@ -46,6 +46,6 @@ public sealed class WeaponUI_TranscendenceFX(WeaponUI host) : BasePopup
         base.Close();
         if (Progress.TranscendenceWeapon(first.wepOwnInfo!) is not { } risen) return;
         host.RefreshData();
-        success.Pop(risen);
+        weaponTranscendenceSuccess.Pop(risen);
     }
 }
