@@ -12,8 +12,9 @@ public sealed class Portrait(ViewDir side, Image picture, Tween focus) : Compone
     public static Portrait Build(ViewDir side)
     {
         var picture = Kit.Icon(null, Size);
+        var colour = picture.Node.Add(new WidgetColorWrapper());
         var focus = Tween.On(picture, 0.15f, Ease.Out, t =>
-            (picture.Node.Y, picture.Node.Tint) = ((t - 1) * ListeningDrop, Color.Lerp(ListeningTint, Color.White, t)));
+            (picture.Node.Y, colour.color) = ((t - 1) * ListeningDrop, Color.Lerp(ListeningTint, Color.White, t)));
         return new Portrait(side, picture, focus).OnNode("Portrait").With(picture).At((int)side * 590, -10).SlidingIn((int)side * 120, 0);
     }
 
