@@ -56,12 +56,15 @@ public class WorldMapTests
     {
         using var game = OpenMap(Saves.AfterTutorial).Tap("STAGE_1_1").Seconds(1);
         Assert.Equal(3, game.Find("ui_Stage/starRewardAnchor").FindAll<Image>(Among.Active).Count(image => image.Node.Name == "Tick"));
+        Assert.False(game.IsShown("ui_Stage/UnitSpace"));
         Map.FocusStage("STAGE_1_BOSS");
         game.Seconds(1).TapAt(Map.descPage.startButton.Node.WorldPosition);
         Assert.False(LobbySceneManager.Shared.IsLeaving);
         Assert.Equal("???", game.TextOf("ui_Stage/stageTitle"));
         Assert.Empty(Map.Node.FindAll<UIItemBox>(Among.Active));
         Assert.True(game.Tap("ui_Stage/storyBtn_Victory").Seconds(0.5f).Shows(Texts.Get("T_ERROR_CLEAR_STAGE_NEEDED")));
+        Map.FocusStage("STAGE_MINE_BOSS");
+        Assert.True(game.Seconds(1).IsShown("ui_Stage/UnitSpace"));
     }
 
     [Theory]

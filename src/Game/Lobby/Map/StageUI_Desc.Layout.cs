@@ -79,7 +79,7 @@ public sealed partial class StageUI_Desc
         return Kit.Plate(Inner + 14, 334, Theme.Ink).With(
             window,
             Kit.Pill(190).With(chapterIcon.At(-72, 0), stageNumber.At(26, 0)).At(-200, -116),
-            Kit.Pill(180, 48).With(unitSpaceIcon.At(-68, 0), unitSpaceLabel.At(20, 0)).At(220, -124),
+            Kit.Pill(180, 48).With(unitSpaceIcon.At(-68, 0), unitSpaceLabel.At(20, 0)).Named("UnitSpace").At(220, -124),
             Kit.Row(-4, [.. clearStars]).At(222, -66));
     }
 }

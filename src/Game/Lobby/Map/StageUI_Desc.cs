@@ -73,6 +73,8 @@ public sealed partial class StageUI_Desc : BasePopup
         stageNumber.Text = stage.stageNumText;
         bossPreview.SpriteName = stage.bossPreview;
         bossPreview.Color = Progress.CheckStageCleared(stage.id) ? Color.White : Color.Black;
+        // A kind that no weapon family answers to tells nothing, and alone on its tag it passed for a button.
+        unitSpaceIcon.Node.Parent!.Active = stage.BossSpace != E_UnitSpace.OTHER;
         unitSpaceIcon.SpriteName = Config.TexName_UnitSpaces[(int)stage.BossSpace];
         unitSpaceLabel.SetLocaleText(Config.Text_UnitSpaces[(int)stage.BossSpace]);
     }
