@@ -29,6 +29,8 @@ static class Program
             log?.LogCritical(fault, "The game cannot go on");
             var isOurs = fault is not (DataFolderException or DisplayException) && !Disk.Refused(fault);
             Console.Error.WriteLine(isOurs ? fault : fault.Message);
+            // Started from a file manager, there is no terminal to read that line in.
+            if (fault is DataFolderException) MessageWindow.Show(fault.Message);
             return 1;
         }
     }
