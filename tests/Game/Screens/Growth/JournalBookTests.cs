@@ -55,10 +55,14 @@ public class JournalBookTests
         using var game = OpenJournal(Saves.AfterTutorial).Tap("T_JOURNAL_WEAPON").Seconds(0.3f);
         var stageId = game.Find("ui_Journal").Find<WeaponUI_WeaponIcon>(Among.Active)!.wepOwnInfo!.Row.dropStageId;
         game.Tap("weaponUnknownMark/T_WEP_WHERE_TITLE").Seconds(0.5f);
+        List<string?> Plates() => [.. game.Find("Wheres").FindAll<Image>(Among.Active).Select(image => image.SpriteName)];
         Assert.False(game.IsShown("Wheres/T_WEP_DRAW_TEN"));
+        Assert.Contains(Theme.PlateOf(Tone.Quiet), Plates());
         Assert.False(game.Tap("T_WEP_WHERE_GO").IsShown("ui_Stage"));
 
         Progress.ClearUpTo(stageId);
+        game.Press(Key.Back).Tap("weaponUnknownMark/T_WEP_WHERE_TITLE").Seconds(0.5f);
+        Assert.Contains(Theme.PlateOf(Tone.Go), Plates());
         game.Tap("T_WEP_WHERE_GO").Seconds(0.5f);
         Assert.Equal(stageId, LobbySceneManager.Shared.ui_Stage.focusedStageButton?.def.id);
         Assert.False(game.IsShown("ui_Journal"));

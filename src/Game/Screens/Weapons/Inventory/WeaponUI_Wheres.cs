@@ -7,12 +7,14 @@ public sealed class WeaponUI_Wheres : BasePopup
 
     readonly Label stageNameLabel = Kit.Value("", 34, 420);
     readonly Node rateObject = RateTable.OfWeapons(E_GachaType.WEAPON, 500, rowHeight: 52).Hidden();
+    readonly TextButton goButton;
     readonly Node stageLinkObject, gachaObject;
     string dropStageId = "";
 
     WeaponUI_Wheres()
     {
-        stageLinkObject = Source("ui_icon_map", stageNameLabel, Kit.Button("T_WEP_WHERE_GO", Tone.Go, OnClickStageGo, 260));
+        goButton = Kit.Button("T_WEP_WHERE_GO", Tone.Go, OnClickStageGo, 260);
+        stageLinkObject = Source("ui_icon_map", stageNameLabel, goButton);
         var draw = Kit.CostButton("T_WEP_DRAW_TEN", Config.TexName_Dia, Tone.Gold, OnClickWeaponGacha, 260);
         draw.Cost.Show(Config.GachaPrice_Dia);
         var rates = Kit.RoundButton("Rates", "ui_icon_help", OnClickRateToggleButton, 64).At(126, 0);
@@ -34,6 +36,8 @@ public sealed class WeaponUI_Wheres : BasePopup
         rateObject.Active = false;
         var stage = PlayerDataManager.Shared.CheckStageCleared(dropStageId) ? LocalDataManager.Shared.GetStageData(dropStageId) : null;
         stageNameLabel.SetLocaleText(stage?.name ?? "T_WEP_NOT_REACHED_STAGE");
+        // Greyed before it is pressed, when it can only say that the stage is not cleared yet.
+        goButton.Tone = stage is null ? Tone.Quiet : Tone.Go;
         Pop();
     }
 
