@@ -14,6 +14,8 @@ public static class States
     public const string Dead = "STATE_DEAD";
     public const string Victory = "STATE_VICTORY";
     public const string Attack2 = "STATE_ATTACK2";
+    public const string Dash = "STATE_P_DASH";
+    public const string Dodge = "STATE_P_DODGE";
 
     /// <summary>A companion's partner skill.</summary>
     public const string Active = "STATE_ACTIVE";

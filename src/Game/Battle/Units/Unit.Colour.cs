@@ -15,6 +15,18 @@ public sealed partial class Unit
 
     public void StartTextureAdditive(Color glow, float seconds = FlashSeconds) => glows.Add((glow with { A = 0 }, seconds));
 
+    /// <summary>Drops every running flash.</summary>
+    public void RemoveAllColorTineAndAdd()
+    {
+        tints.Clear();
+        glows.Clear();
+    }
+
+    public void SetSpriteColor(float r, float g, float b, float a) => SetSpriteColor(new(r, g, b, a), Color.Clear);
+
+    /// <summary>Paints the whole figure: <paramref name="add"/> is added to every sprite's colour.</summary>
+    public void SetSpriteColor(Color color, Color add) => (animRoot.Tint, animRoot.Glow) = (color, add);
+
     static void Age(List<(Color Color, float Left)> flashes, float step)
     {
         for (var i = flashes.Count - 1; i >= 0; i--)
@@ -34,7 +46,7 @@ public sealed partial class Unit
     {
         if (!isAlive)
         {
-            (animRoot.Tint, animRoot.Glow) = (DeadTint, Color.Clear);
+            SetSpriteColor(DeadTint, Color.Clear);
             if (unitType == UnitType.ENEMY)
                 Node.Alpha = Math.Clamp((Config.DeadBodyRemainTime - stateTimer.time) / CorpseFadeSeconds, 0, 1);
             return;
@@ -44,6 +56,6 @@ public sealed partial class Unit
         var (tint, glow) = (buffManager.GetMergedColorTint(), buffManager.GetMergedColorAdd());
         foreach (var flash in tints) tint = UnitBuffManager.MergeTints(tint, flash.Color);
         foreach (var flash in glows) glow += flash.Color;
-        (animRoot.Tint, animRoot.Glow) = (tint, glow);
+        SetSpriteColor(tint, glow);
     }
 }

@@ -34,6 +34,11 @@ public sealed partial class Unit
             if (running.alarmTime == 0 || seconds != 0 && seconds <= running.remainTime) return;
             EndNoDmgMode();
         }
+        __AddNoDmgModeBuff(seconds, translucent);
+    }
+
+    public void __AddNoDmgModeBuff(float seconds, bool translucent)
+    {
         var tint = Color.White.Faded(translucent ? 0.5f : 1);
         buffManager.AddBuff(new() { uid = NoDamageBuff, noDmgMode = true, lifetime = seconds, tintColor = tint });
     }

@@ -44,13 +44,15 @@ public sealed partial class Unit
     }
 
     /// <returns>The amount offered, which the maximum may have cut short.</returns>
-    public int Heal(float amount)
+    public int Heal(float amount) => Hp_Increase((int)MathF.Floor(stat.healMult * amount * 0.01f));
+
+    /// <returns>The amount offered, which the maximum may have cut short.</returns>
+    public int Hp_Increase(int amount)
     {
         if (!isAlive) return 0;
-        var healed = (int)MathF.Floor(stat.healMult * amount * 0.01f);
-        hp = Math.Min(hp + healed, stat.maxHp);
-        if (healed > 0) DamageFontEffect.Show(this, DamageType.HEAL, healed, false);
-        return healed;
+        hp = Math.Min(hp + amount, stat.maxHp);
+        if (amount > 0) DamageFontEffect.Show(this, DamageType.HEAL, amount, false);
+        return amount;
     }
 
     public int Hp_Decrease(int amount, DamageType type, bool isCrit, bool isMinor = false)
@@ -87,7 +89,13 @@ public sealed partial class Unit
         Director.UnitParried(this);
     }
 
-    int Reduced(float damage) => (int)Math.Max(1, (100 - (int)stat.dmg_reduce) * (long)damage / 100);
+    /// <summary>What the unit's damage reduction leaves of a blow; never less than 1.</summary>
+    public int CalcuateDmgReduce(float damage) => (int)Math.Max(1, (100 - (int)stat.dmg_reduce) * (long)damage / 100);
+
+    /// <summary>What a raised guard lets through; never less than 1.</summary>
+    public float CalculateGuardDmg(float damage) => Math.Max(1, isGuard ? damage * (1 - stat.guardRate * 0.01f) : damage);
+
+    public void ShakeBody() => bodyShaker.Shake(FlashSeconds);
 
     void Haptic(E_HapticTypes type)
     {
@@ -99,7 +107,7 @@ public sealed partial class Unit
         KnockBack(blow.knockBackAmount * Config.PlayerGuardKnockBackResiRate);
         Jump(blow.jumpAmount * Config.PlayerGuardKnockBackResiRate);
         Haptic(E_HapticTypes.GUARD);
-        var damage = Reduced(Math.Max(1, blow.dmg * (1 - stat.guardRate * 0.01f)));
+        var damage = CalcuateDmgReduce(CalculateGuardDmg(blow.dmg));
         if (blow.bullet is { isBind: true }) Binded(Config.PlayerBindDurationTime);
         Sounds.PlayRandomSfx(0.5f, "Player_Guard_2", "Player_Guard_3");
         CreateEffect("FX_GUARD")?.Node.WorldPosition = guardFx.WorldPosition;
@@ -118,7 +126,7 @@ public sealed partial class Unit
             Haptic(E_HapticTypes.HIT);
             PlayerController.Shared.NO_HIT_VICTORY = false;
         }
-        var damage = Reduced(blow.dmg);
+        var damage = CalcuateDmgReduce(blow.dmg);
         if (blow.vampRate > 0) blow.attacker?.Heal(blow.vampRate * damage);
         KnockBack(blow.knockBackAmount);
         Jump(blow.jumpAmount);
@@ -137,7 +145,7 @@ public sealed partial class Unit
     void ShowWound()
     {
         StartTextureTint(new(1, 0.3f, 0.3f));
-        bodyShaker.Shake(FlashSeconds);
+        ShakeBody();
         CreateEffect(isPlayer ? "FX_HIT_BLOOD_SELF" : "FX_HIT_BLOOD_ENEMY");
         if (isPlayer) CreateEffect("FX_HIT_SPREAD_SELF");
     }
@@ -184,8 +192,11 @@ public sealed partial class Unit
 
     void Counter(Unit attacker, BulletCounterType type)
     {
-        if (type == BulletCounterType.UNABLE) return;
-        UseSkill("SKILL_P_COUNTER", true, type == BulletCounterType.BULLET ? attacker : null);
-        if (type == BulletCounterType.IMMEDIATE) attacker.Parried();
+        if (type == BulletCounterType.BULLET) UseSkill("SKILL_P_COUNTER", true, attacker);
+        else if (type == BulletCounterType.IMMEDIATE)
+        {
+            CounterAttack();
+            attacker.Parried();
+        }
     }
 }

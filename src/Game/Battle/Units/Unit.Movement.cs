@@ -53,16 +53,19 @@ public sealed partial class Unit
     public void DoSpeedMove()
     {
         glide?.Stop();
-        glide = Run(Glide(Node.Position, BattleAlignManager.Shared.GetUnitDestPos(this)));
+        glide = Run(SpeedMoveProc(Node.Position, BattleAlignManager.Shared.GetUnitDestPos(this)));
     }
 
     protected override void OnPhysicsStep()
     {
         var step = BattleManager.deltaTime;
-        if (isKnockBack) MoveAmount(-knockBackAmount * GetDirAmount() * step, 0);
+        if (isKnockBack) KnockBackProc(step);
         else if (state.moveSpeedMult != 0) Walk(stat.moveSpeed * state.moveSpeedMult * step);
-        if (!onGround) Fall(step);
+        GravityProc(step);
     }
+
+    /// <summary>Backwards from where the unit faces.</summary>
+    void KnockBackProc(float step) => MoveAmount(-knockBackAmount * GetDirAmount() * step, 0);
 
     float Resisted(float impulse) => (100 - originStat.kbResi) * impulse * 0.01f;
 
@@ -84,14 +87,15 @@ public sealed partial class Unit
         if (animPlayer.Current?.Name != gait && animPlayer.Find(gait) is { } clip) animPlayer.Play(clip);
     }
 
-    void Fall(float step)
+    void GravityProc(float step)
     {
+        if (onGround) return;
         jumpVelocity -= step * Config.Gravity;
         yHeight += jumpVelocity * step;
         if (yHeight < 0) (onGround, yHeight) = (true, 0);
     }
 
-    IEnumerator<Wait> Glide(Vector2 from, Vector2 to)
+    IEnumerator<Wait> SpeedMoveProc(Vector2 from, Vector2 to)
     {
         for (var left = Config.BattleAlign_speedMoveDurationTime; left > 0; left -= BattleManager.deltaTime)
         {

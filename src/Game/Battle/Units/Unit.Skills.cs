@@ -37,6 +37,8 @@ public sealed partial class Unit
         return raised;
     }
 
+    public void CounterAttack() => UseSkill("SKILL_P_COUNTER", true);
+
     public bool CheckBasicAttackAvailable() => def.BasicMeleeSkills.Length + def.BasicRangedSkills.Length > 0 && basicAtkTimer.timeOver;
 
     public bool CheckAutoAttackAvailable_Player() => def.BasicMeleeSkills.Length > 0 && autoAtkTimer.timeOver;
@@ -51,7 +53,10 @@ public sealed partial class Unit
 
     public void DoBasicRangedAttack() => DoBasicAttack(def.BasicRangedSkills);
 
-    public void UseNormalSkill(bool force = false) => UseWithCoolDown(activeSkillDef, activeSkillTimer, force);
+    public void UseNormalSkill() => UseWithCoolDown(activeSkillDef, activeSkillTimer, false);
+
+    /// <summary>The active skill, even out of a state that would refuse it.</summary>
+    public void UseNormalSkill_Force() => UseWithCoolDown(activeSkillDef, activeSkillTimer, true);
 
     public void UsePassiveSkill() => UseWithCoolDown(passiveSkillDef, passiveSkillTimer, false);
 
@@ -108,6 +113,9 @@ public sealed partial class Unit
         UseSkillProc(casting.Skill, casting.Target);
     }
 
+    /// <summary>The timer 7 alarm: the unit goes back behind the curtain.</summary>
+    void ResetZOffset() => zOffset_WhileSkillFX = 0;
+
     void UseSkillProc(RawData_Skill skill, Unit? target)
     {
         SkillManager.Shared.UseSkill(skill, this, target);
@@ -121,8 +129,7 @@ public sealed partial class Unit
         if (isPlayer || isPet) CreateEffect(isPlayer ? "FX_SPARK" : "FX_SPARK_GREEN");
         CreateEffect("FX_SKILL_ACTIVATE");
         CreateEffect("FX_SKILL_BLACK_CURTAIN");
-        tints.Clear();
-        glows.Clear();
+        RemoveAllColorTineAndAdd();
         Director.StopMotion(Config.PlayerSkillTriggerStopTime);
         spotlightTimer.StartTimer(Config.PlayerSkillTriggerStopTime);
         zOffset_WhileSkillFX = Config.Layer_Player_OverEffect_Z;

@@ -54,14 +54,23 @@ public sealed partial class Unit
         else ChangeStateToDefaultState(force);
     }
 
+    /// <summary>The state timer's alarm.</summary>
+    public void TerminateState_Force() => TerminateState(true);
+
+    /// <summary>A guard lasts only while its button is held.</summary>
+    public void CheckGuardContinue()
+    {
+        if (!guardContinue && state.id == States.Guard) TerminateState(false);
+    }
+
     public void Victory() => ChangeState(States.Victory, true);
 
     void SetUpTimers()
     {
-        stateTimer.AddAlarmListener(() => TerminateState(true));
+        stateTimer.AddAlarmListener(TerminateState_Force);
         castTimer.AddAlarmListener(CastFinish);
         stunTimer.AddAlarmListener(EndStun);
-        spotlightTimer.AddAlarmListener(() => zOffset_WhileSkillFX = 0);
+        spotlightTimer.AddAlarmListener(ResetZOffset);
         ResetBasicAtkCooltime();
         if (activeSkillDef is not null) activeSkillTimer.StartTimer(activeSkillDef.coolTime);
         if (passiveSkillDef is not null) passiveSkillTimer.StartTimer(passiveSkillDef.coolTime);
@@ -87,7 +96,7 @@ public sealed partial class Unit
         ReadOnlySpan<GameTimer> timers =
             [castTimer, basicAtkTimer, autoAtkTimer, activeSkillTimer, passiveSkillTimer, knockBackTimer, stunTimer, spotlightTimer];
         foreach (var timer in timers) timer.ElapsedTime(step);
-        if (!guardContinue && state.id == States.Guard) TerminateState(false);
+        CheckGuardContinue();
         if (!isAlive && unitType is not (UnitType.PLAYER or UnitType.BOSS) && stateTimer.time > Config.DeadBodyRemainTime) DestroyProc();
     }
 

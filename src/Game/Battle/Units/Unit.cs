@@ -13,6 +13,10 @@ public sealed partial class Unit : Component
 
     const string HiddenPetBuff = "hidePet";
 
+    const float FullStrengthLevel = 100;
+    const int HellHpMult = 3;
+    const float HellAtkMult = 0.75f, FastBossPercent = 15;
+
     readonly Node scaleRoot = new("scaleRoot");
     readonly Node shadow = new("shadow") { Z = ShadowDepth };
     readonly Node colliderRoot = new("colliderRoot");
@@ -33,7 +37,7 @@ public sealed partial class Unit : Component
         originStat =
             row.id == Config.PlayerUnitId
                 ? PlayerDataManager.Shared.GetPlayerStat(true)
-                : UnitStat.ForEnemy(row, level, Director.curStageDef);
+                : GetEnemyStat(row, level, Director.curStageDef);
         hp = stat.maxHp;
         gp = stat.maxGp;
         state = defaultStateDef = Tables.GetStateData(States.Idle) ?? throw new InvalidOperationException("Units need an idle state.");
@@ -126,6 +130,20 @@ public sealed partial class Unit : Component
 
     static SoundManager Sounds => SoundManager.Shared;
 
+    /// <summary>The base record of anyone but the hero, in <paramref name="stage"/>; null outside a battle.</summary>
+    public static UnitStat GetEnemyStat(RawData_Unit row, float level, RawData_Stage? stage)
+    {
+        // Early enemies are softened, from half strength at level 0.
+        var easing = level < FullStrengthLevel ? 0.5f + 0.005f * level : 1;
+        var stat = UnitStat.OfRow(row);
+        stat.maxHp = (int)MathF.Round(easing * (row.maxHp + row.maxHp * level * Config.EnemyStat_MultPerLevel_Hp));
+        stat.atk = (int)MathF.Round(easing * (row.atk + row.atk * level * Config.EnemyStat_MultPerLevel_Atk));
+        if (stage is { isHell: true }) (stat.maxHp, stat.atk) = (stat.maxHp * HellHpMult, (int)(stat.atk * HellAtkMult));
+        if (row.UnitType == UnitType.BOSS && stage is { isHell: true } or { StageType: StageType.CHAL })
+            stat.anim_Spd_Add_Percent = FastBossPercent;
+        return stat;
+    }
+
     public float GetHpRate() => (float)hp / stat.maxHp;
 
     public Effect? CreateEffect(string effectId, Unit? aimUnit =
@@ -154,7 +172,7 @@ public sealed partial class Unit : Component
         if (isAlive) Node.Z = Node.Y + zOffset_WhileSkillFX;
         shadow.WorldX = shadowAnchor.WorldX;
         ColorTintProc(step);
-        Node.Scale = new(buffManager.GetMergedScaleMult());
+        ScaleBuffProc();
         AnimSpeedProc();
     }
 
@@ -185,6 +203,9 @@ public sealed partial class Unit : Component
             foreach (var sprite in animRoot.FindAll<Sprite>(Among.All)) sprite.Picture = skin;
         Node.FindAll(Among.All, playbacks);
     }
+
+    /// <summary>Grows or shrinks the whole unit by its buffs.</summary>
+    void ScaleBuffProc() => Node.Scale = new(buffManager.GetMergedScaleMult());
 
     void AnimSpeedProc()
     {

@@ -3,10 +3,6 @@ namespace Thurible.Game.Battle.Units;
 /// <summary>A fighter's numbers. Copy one with <c>with { }</c>.</summary>
 public sealed record UnitStat
 {
-    const float FullStrengthLevel = 100;
-    const int HellHpMult = 3;
-    const float HellAtkMult = 0.75f, FastBossPercent = 15;
-
     public int maxHp = 100;
     public int maxGp = 100;
     public int atk;
@@ -34,20 +30,6 @@ public sealed record UnitStat
     public float angel_Dmg_Percent;
     public float devil_Dmg_Percent;
     public float anim_Spd_Add_Percent;
-
-    /// <summary>The base record of anyone but the hero, in <paramref name="stage"/>; null outside a battle.</summary>
-    public static UnitStat ForEnemy(RawData_Unit row, float level, RawData_Stage? stage)
-    {
-        // Early enemies are softened, from half strength at level 0.
-        var easing = level < FullStrengthLevel ? 0.5f + 0.005f * level : 1;
-        var stat = OfRow(row);
-        stat.maxHp = (int)MathF.Round(easing * (row.maxHp + row.maxHp * level * Config.EnemyStat_MultPerLevel_Hp));
-        stat.atk = (int)MathF.Round(easing * (row.atk + row.atk * level * Config.EnemyStat_MultPerLevel_Atk));
-        if (stage is { isHell: true }) (stat.maxHp, stat.atk) = (stat.maxHp * HellHpMult, (int)(stat.atk * HellAtkMult));
-        if (row.UnitType == UnitType.BOSS && stage is { isHell: true } or { StageType: StageType.CHAL })
-            stat.anim_Spd_Add_Percent = FastBossPercent;
-        return stat;
-    }
 
     /// <summary>The numbers of a row that no level changes.</summary>
     public static UnitStat OfRow(RawData_Unit row) =>

@@ -26,7 +26,7 @@ public sealed class UnitStatTests
     [InlineData(100, true, 114_300, 157, 15)]
     public void Enemies_grow_with_their_level_and_in_hell(float level, bool isHell, int maxHp, int atk, float haste)
     {
-        var stat = UnitStat.ForEnemy(new() { unitType = "BOSS", maxHp = 100, atk = 10 }, level,
+        var stat = Unit.GetEnemyStat(new() { unitType = "BOSS", maxHp = 100, atk = 10 }, level,
             new() { stageType = "BOSS", isHell = isHell });
         Assert.Equal((maxHp, atk, haste), (stat.maxHp, stat.atk, stat.anim_Spd_Add_Percent));
     }

@@ -20,6 +20,9 @@ public sealed class Buff : GameTimer
 
     public int changeBACount { get; set; }
 
+    /// <summary>Seconds left; a buff without an end reports 99999.</summary>
+    public float remainTime_buff => alarmTime == 0 ? 99999 : remainTime;
+
     public void Show(Effect? effect)
     {
         if (effect is not null) (visualEffects ??= []).Add(effect.Lease);

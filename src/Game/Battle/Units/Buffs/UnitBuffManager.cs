@@ -1,3 +1,5 @@
+using MyBuffEvent = Thurible.Engine.Core.Signal<Thurible.Game.Battle.Units.Buff>;
+
 namespace Thurible.Game.Battle.Units;
 
 /// <summary>A unit's buffs, oldest first. The merged values are worked out afresh on each call.</summary>
@@ -10,10 +12,10 @@ public sealed class UnitBuffManager(Unit hostUnit)
     readonly BuffEffect merged = new();
     int nextIndex;
 
-    public Signal<Buff> OnAddBuff { get; } = new();
+    public MyBuffEvent OnAddBuff { get; } = new();
 
     /// <summary>Raised before a buff goes, however it goes.</summary>
-    public Signal<Buff> OnRemoveBuff { get; } = new();
+    public MyBuffEvent OnRemoveBuff { get; } = new();
 
     /// <summary>Colours multiply; the more translucent of the two wins.</summary>
     public static Color MergeTints(Color a, Color b) => (a * b) with { A = Math.Min(a.A, b.A) };
@@ -21,7 +23,7 @@ public sealed class UnitBuffManager(Unit hostUnit)
     /// <returns>The new buff's index, or <see cref="None"/> when the unit has one of its kind already.</returns>
     public int AddBuff(BuffDef def)
     {
-        if (GetBuff(def.uid) is not null || CheckChangeBA_AlreadyExist(def.changeBA)) return None;
+        if (CheckUniqueBuffExists(def.uid) || CheckChangeBA_AlreadyExist(def.changeBA)) return None;
         var buff = new Buff(nextIndex++, def);
         foreach (var effectId in def.visualEffectIds) buff.Show(hostUnit.CreateEffect(effectId));
         if (def.shield) buff.Show(hostUnit.CreateEffect("FX_BUFF_FORCESHIELD"));
@@ -42,6 +44,11 @@ public sealed class UnitBuffManager(Unit hostUnit)
     }
 
     public Buff? GetBuff(string uid) => uid == "" ? null : Newest(uid, static (buff, wanted) => buff.def.uid == wanted);
+
+    public bool CheckUniqueBuffExists(string uid) => GetBuff(uid) is not null;
+
+    /// <summary>A new list, the longest-lasting first; lasting buffs count as 99999 s, and ties keep their order.</summary>
+    public List<Buff> GetBuffListByRemainTimeDesc() => [.. buffs.OrderByDescending(static buff => buff.remainTime_buff)];
 
     public bool CheckChangeBA_AlreadyExist(string skillId) =>
         skillId != "" && Newest(skillId, static (buff, wanted) => buff.def.changeBA == wanted) is not null;

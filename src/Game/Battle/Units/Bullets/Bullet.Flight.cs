@@ -20,7 +20,7 @@ public sealed partial class Bullet
         var rise = 2 * (height + MathF.Sqrt(height * drop)) / def.lifeTime;
         velocity = launchVelocity = new((destPos.X - from.X) / def.lifeTime, rise);
         gravity = -rise * rise / (2 * height);
-        Turn();
+        if (def.autoRotation) RotateWithHeadingVelocity();
     }
 
     void Launch()
@@ -31,7 +31,7 @@ public sealed partial class Bullet
             SetUpBowShot(Node.Position, HasTarget ? aimingUnit!.Node.Position : Vector2.Zero);
         else if (def.FireMode != BulletFireMode.STRAIGHT && HasTarget) Aim();
         else velocity = new Vector2(def.fireSpeed, 0).Rotate(def.fireAngle) * new Vector2(Facing, 1);
-        Turn();
+        if (def.autoRotation) RotateWithHeadingVelocity();
     }
 
     void Aim()
@@ -41,10 +41,8 @@ public sealed partial class Bullet
         velocity = way == Vector2.Zero ? way : Vector2.Normalize(way) * def.fireSpeed;
     }
 
-    void Turn()
-    {
-        if (def.autoRotation) Node.Rotation = velocity.ToDegree();
-    }
+    /// <summary>Points the bullet along its flight.</summary>
+    public void RotateWithHeadingVelocity() => Node.Rotation = velocity.ToDegree();
 
     void MoveProc(float step)
     {
@@ -67,7 +65,7 @@ public sealed partial class Bullet
                 Node.Position += velocity * step;
                 break;
         }
-        Turn();
+        if (def.autoRotation) RotateWithHeadingVelocity();
     }
 
     void FlyArc(float speedX)

@@ -14,11 +14,11 @@ public sealed partial class Bullet
     bool hitDone;
     bool hitEventPushed;
 
-    protected override void OnContactEnter(Box other) => RegistCollision(other);
+    protected override void OnContactEnter(Box other) => registCollision(other);
 
     protected override void OnContactStay(Box other)
     {
-        if (def.reCollisionInterval > 0) RegistCollision(other);
+        if (def.reCollisionInterval > 0) registCollision(other);
     }
 
     static bool Holds(List<(Unit Unit, float)> list, Unit unit)
@@ -28,14 +28,14 @@ public sealed partial class Bullet
         return false;
     }
 
-    void ForgetHits()
+    void ResetProperties()
     {
         contacts.Clear();
         struck.Clear();
-        (hitDone, hitEventPushed) = (false, false);
+        (hitDone, hitEventPushed, isCounter, pastTime) = (false, false, false, 0);
     }
 
-    void RegistCollision(Box other)
+    void registCollision(Box other)
     {
         if (other.Node.FindAbove<Unit>() is not { } unit || Holds(contacts, unit)) return;
         var distance = Vector2.Distance(Node.WorldPosition, unit.body.WorldPosition);
@@ -46,8 +46,7 @@ public sealed partial class Bullet
 
     void ResolveContacts()
     {
-        foreach (var (unit, _) in contacts)
-            if (alive && !hitDone && CanHit(unit)) Hit(unit);
+        foreach (var (unit, _) in contacts) CollisionProc(unit);
         contacts.Clear();
     }
 
@@ -61,15 +60,25 @@ public sealed partial class Bullet
         }
     }
 
+    /// <summary>The side whose units this bullet hits.</summary>
+    public Camp GetTargetCamp() => (def.HitTarget, hostUnit?.camp ?? Camp.ALLY) switch
+    {
+        (_, Camp.NONE) => Camp.NONE,
+        (BulletHitTarget.ALLY, var side) => side,
+        (BulletHitTarget.OPPONENT, Camp.ALLY) => Camp.ENEMY,
+        (BulletHitTarget.OPPONENT, Camp.ENEMY) => Camp.ALLY,
+        _ => Camp.NONE,
+    };
+
+    /// <summary>One registered contact: the hit rules, and the hit if they let it through.</summary>
+    void CollisionProc(Unit unit)
+    {
+        if (alive && !hitDone && CanHit(unit)) Hit(unit);
+    }
+
     bool CanHit(Unit unit)
     {
-        var wanted = def.HitTarget switch
-        {
-            BulletHitTarget.ALLY => unit.camp == hostUnit!.camp,
-            BulletHitTarget.OPPONENT => unit.camp != hostUnit!.camp,
-            BulletHitTarget.AIM_TARGET_ONLY => unit == aimingUnit,
-            _ => false,
-        };
+        var wanted = def.HitTarget == BulletHitTarget.AIM_TARGET_ONLY ? unit == aimingUnit : unit.camp == GetTargetCamp();
         var reachable = def.DamageType == DamageType.HEAL || !unit.isNoDmgMode || unit.isParryStance;
         return wanted && reachable && unit.isAlive && !Holds(struck, unit);
     }
@@ -78,13 +87,7 @@ public sealed partial class Bullet
     {
         Director.StopMotion(def.stopMotion);
         struck.Add((unit, 0));
-        var isHeroHurt = unit.isPlayer && hostUnit!.camp != unit.camp;
-        foreach (var effectId in def.HitEffects)
-        {
-            if (effectId == WeaponEffects) ShowEffects(PlayerController.Shared.WeaponHitEffects, unit);
-            else if (Director.CreateEffect(effectId, Node.ScaleX, new(hostUnit, unit, aimingUnit, this)) is { } spark && isHeroHurt)
-                spark.Node.Scale *= SparkOnHero;
-        }
+        CreateHitFx(unit);
         foreach (var sound in def.HitSounds) SoundManager.Shared.PlaySfx(sound);
         if (def.isBA && !unit.isPlayer && !hitEventPushed)
         {
@@ -94,6 +97,17 @@ public sealed partial class Bullet
         }
         unit.Damaged(this);
         Spend();
+    }
+
+    void CreateHitFx(Unit hitUnit)
+    {
+        var isHeroHurt = hitUnit.isPlayer && hostUnit!.camp != hitUnit.camp;
+        foreach (var effectId in def.HitEffects)
+        {
+            if (effectId == WeaponEffects) ShowEffects(PlayerController.Shared.WeaponHitEffects, hitUnit);
+            else if (Director.CreateEffect(effectId, Node.ScaleX, new(hostUnit, hitUnit, aimingUnit, this)) is { } spark && isHeroHurt)
+                spark.Node.Scale *= SparkOnHero;
+        }
     }
 
     void Spend()

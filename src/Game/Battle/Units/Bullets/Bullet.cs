@@ -10,6 +10,9 @@ public sealed partial class Bullet(BulletShape shape) : Component
 
     public RawData_Bullet def { get; private set; } = new();
 
+    /// <summary>The skill object that fired the bullet.</summary>
+    public int hostSkillObjectId { get; private set; } = -1;
+
     public Unit? hostUnit { get; private set; }
 
     public Unit? aimingUnit { get; private set; }
@@ -33,11 +36,11 @@ public sealed partial class Bullet(BulletShape shape) : Component
     /// <summary>Fires the bullet. A forced coordinate stands in for the row's pivot; the row's offsets still apply.</summary>
     public void Init(RawData_Bullet row, SkillObject owner, float inheritedScale, float? forceX, float? forceY)
     {
-        (def, skill, hostUnit) = (row, owner, owner.hostUnit);
+        (def, skill, hostUnit, hostSkillObjectId) = (row, owner, owner.hostUnit, owner.skillObjectId);
         hostUnit.originStat.GetBuffedStat(hostUnit.buffManager.GetMergedBuffEffect(), statSnapshot);
         aimingUnit = row.AimTarget == BulletAimTarget.SKILL_TARGET ? owner.targetUnit : Director.GetUnitByCond(row.AimTarget, hostUnit);
-        (alive, isCounter, pastTime) = (true, false, 0);
-        ForgetHits();
+        alive = true;
+        ResetProperties();
         Place(Math.Abs(inheritedScale), forceX, forceY);
         Launch();
         box.Swept = row.FireMode != BulletFireMode.STOP;
@@ -51,8 +54,8 @@ public sealed partial class Bullet(BulletShape shape) : Component
 
     public void TerminateProc()
     {
-        skill?.unregistBullet(this);
-        (skill, alive, box.Enabled) = (null, false, false);
+        if (skill is not null) SkillManager.Shared.BulletDeleted(this);
+        (skill, alive, box.Enabled, hostSkillObjectId) = (null, false, false, -1);
         Effect.EndAllOn(Node);
         Node.Active = false;
         Node.SetParent(Director.layerObjectPool, keepWorldPose: false);
@@ -129,6 +132,7 @@ public sealed partial class Bullet(BulletShape shape) : Component
         }
     }
 
+    /// <summary>The playback speed of every animation on the bullet.</summary>
     public void SetAnimSpeed(float timeScale)
     {
         foreach (var playback in playbacks) playback.Speed = timeScale;

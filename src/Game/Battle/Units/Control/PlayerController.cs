@@ -30,6 +30,17 @@ public sealed partial class PlayerController : SceneController<PlayerController>
 
     public bool IsButtonPressed => held.Count > 0;
 
+    /// <summary>The hero fights by himself, as long as there is one.</summary>
+    public void SetAutoMode()
+    {
+        if (player is not null) AutoMode = true;
+    }
+
+    public void OffAutoMode()
+    {
+        if (player is not null) AutoMode = false;
+    }
+
     public bool NO_HIT_VICTORY { get; set; } = true;
 
     public bool NO_SKILL_VICTORY { get; private set; } = true;
@@ -67,15 +78,15 @@ public sealed partial class PlayerController : SceneController<PlayerController>
         if (!CanStartSkill || Director.partnerPet is not { activeSkillTimer.elapsedRate: >= 1 } partner) return;
         player.SetNoDmgMode(PetSkillGrace, true);
         partner.buffManager.AddBuff(PartnerGrowth);
-        partner.UseNormalSkill(force: true);
+        partner.UseNormalSkill_Force();
     }
 
     protected override void OnStart()
     {
         BattleInputManager.Shared.buttonPressedEvent.Add(ButtonPressed);
         BattleInputManager.Shared.buttonReleasedEvent.Add(ButtonReleased);
-        BattleEventManager.Shared.AddEventCallBack(BattleEventType.BasicAtkHit, 1, () => GainGauge(Config.SkillGuageIncAmount_BasicAtk));
-        BattleEventManager.Shared.AddEventCallBack(BattleEventType.CounterCount, 1, () => GainGauge(Config.SkillGuageIncAmount_Parry));
+        BattleEventManager.Shared.AddEventCallBack(BattleEventType.BasicAtkHit, 1, AddSkillGuage_BA);
+        BattleEventManager.Shared.AddEventCallBack(BattleEventType.CounterCount, 1, AddSkillGuage_COUNTER);
     }
 
     protected override void OnUpdate()
@@ -85,6 +96,10 @@ public sealed partial class PlayerController : SceneController<PlayerController>
         if (held.Contains(BattleButtons.Attack) && !held.Contains(BattleButtons.Guard) && player.basicAtkTimer.timeOver) DoBasicAttack();
         KeepUpPerkBuffs();
     }
+
+    public void AddSkillGuage_BA() => GainGauge(Config.SkillGuageIncAmount_BasicAtk);
+
+    public void AddSkillGuage_COUNTER() => GainGauge(Config.SkillGuageIncAmount_Parry);
 
     void GainGauge(float points) => Director.AddSkillGuage(MathF.Ceiling(player.stat.skillGuageMult * points * 0.01f));
 

@@ -66,7 +66,7 @@ public sealed partial class UnitAI
 
     void HolyGod()
     {
-        if (PlayActs("SKILL_HOLYGOD_PSV1", "SKILL_HOLYGOD_PSV2")) HolyGodAttack(act == Act.First ? 1 : act == Act.Second ? 2 : 3);
+        if (PlayActs("SKILL_HOLYGOD_PSV1", "SKILL_HOLYGOD_PSV2")) HGOD_UseBasicAtk(act == Act.First ? 1 : act == Act.Second ? 2 : 3);
     }
 
     void Tuner()
@@ -94,7 +94,7 @@ public sealed partial class UnitAI
     }
 
     /// <summary>Each melee skill has a second and a third form, named with that number.</summary>
-    void HolyGodAttack(int form)
+    void HGOD_UseBasicAtk(int form)
     {
         if (!host.isEnemyInRange_Melee || !host.CheckBasicAttackAvailable() || host.def.BasicMeleeSkills.Length == 0) return;
         var skillId = host.def.BasicMeleeSkills.GetRandom();

@@ -18,7 +18,7 @@ public sealed partial class UnitAI : Component
         ["AI_HGOD"] = ai => ai.HolyGod(),
         ["AI_EGOD"] = ai => ai.EvilGod(),
         ["AI_TUNER"] = ai => ai.Tuner(),
-        ["AI_StopAndSkill"] = ai => ai.AutoNormalSkill(),
+        ["AI_StopAndSkill"] = ai => ai.AI_StopAndSkill(),
         ["SAMPLE_SEQUENCIAL_SKILL"] = ai => ai.StrikeOnce(),
         ["unknown"] = ai => Log.Info($"unknown skill Activated : Unit={ai.host.Node.Name}"),
     };
@@ -28,6 +28,9 @@ public sealed partial class UnitAI : Component
     bool active = true;
     bool isFirstMoveFinished;
     float timer;
+
+    /// <summary>Where <see cref="MoveToRepositionDest"/> walks to.</summary>
+    public float repositionDestX { get; set; }
 
     public UnitAI(Unit host, IEnumerable<string> names)
     {
@@ -59,8 +62,8 @@ public sealed partial class UnitAI : Component
     void Player()
     {
         var controller = PlayerController.Shared;
-        if (!controller.IsButtonPressed) WalkUnless(host.isEnemyInNear);
-        if (controller.AutoMode && host.isEnemyInRange_Melee && host.CheckAutoAttackAvailable_Player()) host.DoBasicMeleeAttack();
+        if (!controller.IsButtonPressed) ChaseUpToAtkRange();
+        if (controller.AutoMode) AutoBasicAttack_Player();
     }
 
     void Pet()
@@ -69,8 +72,8 @@ public sealed partial class UnitAI : Component
         var offset = host.companion is { } row ? new Vector2(row.moveOffsetX, row.moveOffsetY) : Vector2.Zero;
         MoveToDest_And_Idle(hero.Node.Position + offset);
         if (!hero.isAlive || Director.battlePhase != E_BattlePhase.INBATTLE) return;
-        if (host.CheckPassiveSkillAvailable() && PlayerDataManager.Shared.GetCompanionStar_FromUnitID(host.id) >= 1) host.UsePassiveSkill();
-        else AutoBasicAttack();
+        if (PlayerDataManager.Shared.GetCompanionStar_FromUnitID(host.id) >= 1 && AutoPassiveSkill()) return;
+        AutoBasicAttack();
     }
 
     void BasicEnemy()
@@ -78,6 +81,9 @@ public sealed partial class UnitAI : Component
         MoveToDest_And_Idle(BattleAlignManager.Shared.GetUnitDestPos(host));
         if (!AutoNormalSkill()) AutoBasicAttack();
     }
+
+    /// <summary>Stands where it is and only casts.</summary>
+    void AI_StopAndSkill() => AutoNormalSkill();
 
     void StrikeOnce()
     {
@@ -100,18 +106,69 @@ public sealed partial class UnitAI : Component
         WalkUnless(arrived);
     }
 
+    /// <summary>Walks on until an opponent is near.</summary>
+    /// <returns>Whether one is.</returns>
+    bool ChaseUpToAtkRange()
+    {
+        WalkUnless(host.isEnemyInNear);
+        return host.isEnemyInNear;
+    }
+
+    /// <summary>Walks, forwards or backwards, until the unit stands at <see cref="repositionDestX"/>.</summary>
+    /// <returns>Whether it does.</returns>
+    public bool MoveToRepositionDest()
+    {
+        var x = Node.X;
+        if (x > repositionDestX - 0.1f && x < repositionDestX + 0.1f)
+        {
+            host.ChangeStateToDefaultState(true);
+            return true;
+        }
+        if (host.isIdle) host.ChangeState(x > repositionDestX ? States.Move : States.MoveBackward, false);
+        return false;
+    }
+
+    /// <summary>Dashes to a place ahead, or dodges back to one behind, and stops there.</summary>
+    public void DashToDest_And_Idle_Player(float destX, float destY)
+    {
+        host.moveDestPos = new(destX, destY);
+        var way = host.moveDestPos - Node.Position;
+        if (way.Length() < ArrivalDistance)
+        {
+            if (host.isMove) host.ChangeStateToDefaultState(true);
+        }
+        else if (host.isIdle) host.ChangeState(way.X > 0 ? States.Dash : States.Dodge, false);
+    }
+
     void WalkUnless(bool arrived)
     {
         if (arrived && host.isMove) host.ChangeStateToDefaultState(true);
         else if (!arrived && host.isIdle) host.ChangeState(States.Move, false);
     }
 
-    void AutoBasicAttack()
+    bool AutoBasicAttack_Player()
     {
-        if (!isFirstMoveFinished || !host.CheckBasicAttackAvailable()) return;
+        if (!host.isEnemyInRange_Melee || !host.CheckAutoAttackAvailable_Player()) return false;
+        host.DoBasicMeleeAttack();
+        return true;
+    }
+
+    /// <returns>Whether the unit was free to attack and an opponent stood within the reach of one of its attacks.</returns>
+    bool AutoBasicAttack()
+    {
+        if (!isFirstMoveFinished || !host.CheckBasicAttackAvailable()) return false;
         if (host.isEnemyInRange_Melee && host.def.BasicMeleeSkills.Length > 0) host.DoBasicMeleeAttack();
         else if (host.isEnemyInRange_Melee_Far && host.def.BasicMeleeFarSkills.Length > 0) host.DoBasicMeleeFarAttack();
         else if (host.isEnemyInRange_Ranged) host.DoBasicRangedAttack();
+        else return false;
+        return true;
+    }
+
+    bool AutoPassiveSkill()
+    {
+        var due = host.CheckPassiveSkillAvailable();
+        if (due) host.UsePassiveSkill();
+        return due;
     }
 
     bool AutoNormalSkill()

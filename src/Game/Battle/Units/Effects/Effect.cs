@@ -35,14 +35,13 @@ public sealed class Effect : Component
 
     public void Init(RawData_Effect row, float inheritedScale, in EffectCast cast)
     {
-        (def, pastTime) = (row, 0);
+        ResetProperties();
+        def = row;
         use++;
         var layer = BattleManager.Shared.layerEffect;
         var size = Math.Abs(inheritedScale);
         var scale = row.scaleMultByHost ? row.scale * size : row.scale;
         var facing = row.inheriHostViewDir ? (cast.Bullet?.hostUnit ?? cast.Host)?.GetDirAmount() ?? 1 : 1;
-        Node.SetParent(layer);
-        Node.Reset();
         Node.Scale = new(scale * facing, scale);
 
         var anchor = AnchorOf(row.AttachPoint, cast) is { IsDestroyed: false } found ? found : layer;
@@ -92,8 +91,17 @@ public sealed class Effect : Component
         _ => cast.Bullet?.aimingUnit?.Node,
     };
 
+    /// <summary>Every animation of the effect plays at <paramref name="timeScale"/>, and stands still at 0.</summary>
     public void SetAnimSpeed(float timeScale)
     {
         foreach (var playback in playbacks) playback.Speed = timeScale;
+    }
+
+    /// <summary>Back on the effect layer, in its own place and at its own size, with no life counted.</summary>
+    void ResetProperties()
+    {
+        Node.SetParent(BattleManager.Shared.layerEffect);
+        Node.Reset();
+        pastTime = 0;
     }
 }

@@ -11,10 +11,13 @@ static class GeneralScripts
         ["STRIKE"] = Strike,
         ["POUNCE"] = Pounce,
         ["SKILL_SWAP_FRONT"] = SkillScripts.Once(skill => BattleAlignManager.Shared.SwapForward(skill.hostUnit)),
-        ["SKILL_SWAP_Back"] = SkillScripts.Once(skill => BattleAlignManager.Shared.SwapBackward(skill.hostUnit)),
+        ["SKILL_SWAP_Back"] = SKILL_SWAP_Back,
         ["SKILL_RECOVERY"] = SkillScripts.Once(skill => skill.Fire(skill.hostUnit.def.recoveryAtkBullet)),
-        ["unknown"] = Unknown,
+        ["unknown"] = unknown,
     };
+
+    /// <summary>Swaps the host's row with the next one away from the enemy.</summary>
+    static SkillScript SKILL_SWAP_Back => SkillScripts.Once(skill => BattleAlignManager.Shared.SwapBackward(skill.hostUnit));
 
     /// <summary>Clips are shared and cannot name a figure's own bullet, so this fires the one named after the skill.</summary>
     static IEnumerable<Beat> Strike(SkillObject skill)
@@ -43,7 +46,8 @@ static class GeneralScripts
         skill.Fire(skill.def.OwnBullet);
     }
 
-    static IEnumerable<Beat> Unknown(SkillObject skill)
+    /// <summary>Stands in for a script that was never written, and says so every frame.</summary>
+    static IEnumerable<Beat> unknown(SkillObject skill)
     {
         while (true)
         {

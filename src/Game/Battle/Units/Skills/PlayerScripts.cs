@@ -24,14 +24,14 @@ static class PlayerScripts
 
     public static Dictionary<string, SkillScript> All => new()
     {
-        ["SKILL_P_ATTACK1"] = Stroke("B_P_BIG_BASH1"),
-        ["SKILL_P_ATTACK2"] = Stroke("B_P_BIG_BASH2"),
-        ["SKILL_P_ATTACK3"] = Stroke("B_P_BIG_BASH3"),
-        ["SKILL_P_ATTACK4"] = Stroke("B_P_BIG_BASH4"),
-        ["SKILL_P_ATTACK_FLAME1"] = Stroke("B_P_BIG_BASH_FLAME1"),
-        ["SKILL_P_ATTACK_FLAME2"] = Stroke("B_P_BIG_BASH_FLAME2"),
-        ["SKILL_P_ATTACK_FLAME3"] = Stroke("B_P_BIG_BASH_FLAME3"),
-        ["SKILL_P_ATTACK_FLAME4"] = Stroke("B_P_BIG_BASH_FLAME4"),
+        ["SKILL_P_ATTACK1"] = SKILL_P_BA(1),
+        ["SKILL_P_ATTACK2"] = SKILL_P_BA(2),
+        ["SKILL_P_ATTACK3"] = SKILL_P_BA(3),
+        ["SKILL_P_ATTACK4"] = SKILL_P_BA(4),
+        ["SKILL_P_ATTACK_FLAME1"] = SKILL_P_BA_FLAME(1),
+        ["SKILL_P_ATTACK_FLAME2"] = SKILL_P_BA_FLAME(2),
+        ["SKILL_P_ATTACK_FLAME3"] = SKILL_P_BA_FLAME(3),
+        ["SKILL_P_ATTACK_FLAME4"] = SKILL_P_BA_FLAME(4),
         ["SKILL_P_ATTACK_CRIT"] = OnEach(StrokeMarker, CriticalStroke),
         ["SKILL_P_ATTACK_CRITSTUN"] = OnEach(StrokeMarker, skill => skill.Fire("B_P_BIG_BASH_CRITSTUN", Reach)),
 
@@ -67,6 +67,11 @@ static class PlayerScripts
     };
 
     static float Reach => PlayerController.Shared.WeaponReach;
+
+    /// <summary>The combo stroke of that motion, counted from 1.</summary>
+    static SkillScript SKILL_P_BA(int motionIndex) => Stroke("B_P_BIG_BASH" + motionIndex);
+
+    static SkillScript SKILL_P_BA_FLAME(int motionIndex) => Stroke("B_P_BIG_BASH_FLAME" + motionIndex);
 
     static SkillScript Stroke(string bulletId) => OnEach(StrokeMarker, skill =>
     {

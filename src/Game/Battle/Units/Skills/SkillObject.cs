@@ -19,6 +19,9 @@ public sealed partial class SkillObject
 
     internal SkillObject() => Step = Advance;
 
+    /// <summary>Given by the registry; unique for the whole run.</summary>
+    public int skillObjectId { get; private set; } = -999;
+
     public RawData_Skill def { get; private set; } = null!;
 
     /// <summary>It may have died, and even left the field, while the skill runs on.</summary>
@@ -39,9 +42,9 @@ public sealed partial class SkillObject
 
     public void StopScript() => active = false;
 
-    internal void Begin(RawData_Skill row, Unit host, Unit? target)
+    internal void initSkillObjectBySkillDef(int id, RawData_Skill row, Unit host, Unit? target)
     {
-        (def, hostUnit, targetUnit, timer) = (row, host, target, 0);
+        (skillObjectId, def, hostUnit, targetUnit, timer) = (id, row, host, target, 0);
         (channelingOn, active, awaited, unheard) = (true, true, null, default);
         unread.Clear();
         saved.Clear();
@@ -50,14 +53,30 @@ public sealed partial class SkillObject
         if (row.gbAleart) Show("FX_WARNING_GUARDBREAK");
     }
 
-    internal void registBullet(Bullet bullet) => bullets.Add(bullet);
+    /// <summary>Tells every bullet still flying to end, and forgets them.</summary>
+    public void ClearChildBullets()
+    {
+        foreach (var bullet in bullets)
+            if (bullet.Node.Active) bullet.Die();
+        bullets.Clear();
+    }
 
-    internal void unregistBullet(Bullet bullet) => bullets.Remove(bullet);
-
-    internal void SetBulletAnimSpeed(float speed)
+    public void SetAllChildBulletAnimSpeed(float speed)
     {
         foreach (var bullet in bullets) bullet.SetAnimSpeed(speed);
     }
+
+    /// <summary>Ends the skill once it has left the registry; its script and its bullets go with it.</summary>
+    internal void Terminate()
+    {
+        ClearChildBullets();
+        (active, channelingOn, script, awaited) = (false, false, null, null);
+        dashTimer.ResetAndStop();
+    }
+
+    internal void registBullet(Bullet bullet) => bullets.Add(bullet);
+
+    internal void unregistBullet(Bullet bullet) => bullets.Remove(bullet);
 
     internal void AnimEventHandler(string text)
     {
@@ -75,13 +94,22 @@ public sealed partial class SkillObject
         var step = BattleManager.deltaTime;
         timer += step;
         dashTimer.ElapsedTime(step);
-        if (channelingOn)
-        {
-            Dash(step);
-            ReadEvent();
-        }
-        if (!def.channeling && timer > def.terminateTime) active = false;
+        if (channelingOn) BASIC_EVENT_PARSER();
+        TerminateCheck();
         if (script is not null) RunScript(script);
+    }
+
+    /// <summary>One frame of dashing and of reading the host's events.</summary>
+    void BASIC_EVENT_PARSER()
+    {
+        Dash(BattleManager.deltaTime);
+        ReadEvent();
+    }
+
+    /// <summary>A skill that does not channel stops its script once its time is up.</summary>
+    void TerminateCheck()
+    {
+        if (!def.channeling && timer > def.terminateTime) active = false;
     }
 
     void Dash(float step)
