@@ -9,9 +9,10 @@ public sealed class BattleEnemyChecker(float reach) : Component
 
     public bool isEnemyInRange { get; private set; }
 
-    public Node Mount(float halfWidth, float facing, int layer)
+    /// <summary>A node of its own on the layer that sees the other side; its unit places it.</summary>
+    public Node Mount(int layer)
     {
-        var node = new Node("enemyChecker") { X = halfWidth * facing, ScaleX = facing, Layer = layer };
+        var node = new Node("enemyChecker") { Layer = layer };
         node.Add(box);
         SetColliderSize(reach);
         return node.Add(this);

@@ -7,7 +7,7 @@ public sealed partial class Unit
     const float CorpseDepth = 5;
     const float ResurrectionGrace = 5;
 
-    public GameTimer stunTimer { get; } = new();
+    public GameTimer stunTimer => timer.Get(StunKey);
 
     public bool isStunned => !stunTimer.timeOver;
 

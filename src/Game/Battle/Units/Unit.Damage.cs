@@ -51,7 +51,7 @@ public sealed partial class Unit
     {
         if (!isAlive) return 0;
         hp = Math.Min(hp + amount, stat.maxHp);
-        if (amount > 0) DamageFontEffect.Show(this, DamageType.HEAL, amount, false);
+        if (amount > 0) CreateDmgFontEffect(DamageType.HEAL, amount, false);
         return amount;
     }
 
@@ -60,7 +60,7 @@ public sealed partial class Unit
         if (amount <= 0) return 0;
         hp = Math.Max(0, hp - amount);
         if (hp == 0) Die();
-        DamageFontEffect.Show(this, type, amount, isCrit, isMinor);
+        CreateDmgFontEffect(type, amount, isCrit, isMinor);
         return amount;
     }
 
@@ -94,6 +94,10 @@ public sealed partial class Unit
 
     /// <summary>What a raised guard lets through; never less than 1.</summary>
     public float CalculateGuardDmg(float damage) => Math.Max(1, isGuard ? damage * (1 - stat.guardRate * 0.01f) : damage);
+
+    /// <summary>Shows the number at the unit's body, coloured by the kind of damage.</summary>
+    public void CreateDmgFontEffect(DamageType type, int dmg, bool isCrit, bool isMinor = false) =>
+        DamageFontEffect.Show(this, type, dmg, isCrit, isMinor);
 
     public void ShakeBody() => bodyShaker.Shake(FlashSeconds);
 

@@ -6,7 +6,6 @@ public sealed partial class Unit
     const float ShortestKnockBack = 0.01f, LongestKnockBack = 0.5f;
     const float LeftMargin = 1;
 
-    readonly GameTimer knockBackTimer = new();
     float knockBackAmount;
     float jumpVelocity;
     Routine? glide;
@@ -16,6 +15,8 @@ public sealed partial class Unit
     public bool onGround { get; private set; } = true;
 
     public bool isKnockBack => !knockBackTimer.timeOver;
+
+    GameTimer knockBackTimer => timer.Get(KnockBackKey);
 
     /// <summary>Only the figure leaves the ground; the hit box stays.</summary>
     public float yHeight { get => animRoot.Y; private set => animRoot.Y = value; }

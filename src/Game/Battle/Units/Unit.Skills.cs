@@ -3,15 +3,22 @@ namespace Thurible.Game.Battle.Units;
 // Starting and casting skills, picking basic attacks, and their cool-downs.
 public sealed partial class Unit
 {
-    readonly GameTimer castTimer = new(), autoAtkTimer = new(), passiveSkillTimer = new(), spotlightTimer = new();
     RawData_Skill? activeSkillDef, passiveSkillDef;
     (RawData_Skill Skill, Unit? Target) casting;
     int curBasicAtkIndex;
     float zOffset_WhileSkillFX;
 
-    public GameTimer basicAtkTimer { get; } = new();
+    public GameTimer basicAtkTimer => timer.Get(BasicAtkKey);
 
-    public GameTimer activeSkillTimer { get; } = new();
+    public GameTimer activeSkillTimer => timer.Get(ActiveSkillKey);
+
+    GameTimer castTimer => timer.Get(CastKey);
+
+    GameTimer autoAtkTimer => timer.Get(AutoAtkKey);
+
+    GameTimer passiveSkillTimer => timer.Get(PassiveSkillKey);
+
+    GameTimer spotlightTimer => timer.Get(SpotlightKey);
 
     public bool UseSkill(string skillId, bool force, Unit? target = null)
     {

@@ -3,12 +3,22 @@ namespace Thurible.Game.Battle.Units;
 // The state machine, whose states are rows of the State table, and the unit's timers.
 public sealed partial class Unit
 {
+    /// <summary>The keys of <see cref="timer"/>: the cast, the basic-attack, the hero's own attack, the active and passive skill
+    /// cool-downs, knock-back, stun, and the moment a skill's unit stands in front of its curtain.</summary>
+    const int CastKey = 0, BasicAtkKey = 1, AutoAtkKey = 2, ActiveSkillKey = 3;
+
+    const int KnockBackKey = 4, StunKey = 5, PassiveSkillKey = 6, SpotlightKey = 7;
+
     readonly RawData_State defaultStateDef;
     string lastAnim = "";
 
     public RawData_State state { get; private set; }
 
     public GameTimer stateTimer { get; } = new();
+
+    /// <summary>The unit's other timers, advanced in the order of their keys here.</summary>
+    public MultiGameTimer timer { get; } =
+        AddTimers(CastKey, BasicAtkKey, AutoAtkKey, ActiveSkillKey, PassiveSkillKey, KnockBackKey, StunKey, SpotlightKey);
 
     /// <summary>The guard button is held.</summary>
     public bool guardContinue { get; set; }
@@ -76,6 +86,13 @@ public sealed partial class Unit
         if (passiveSkillDef is not null) passiveSkillTimer.StartTimer(passiveSkillDef.coolTime);
     }
 
+    static MultiGameTimer AddTimers(params ReadOnlySpan<int> keys)
+    {
+        var timers = new MultiGameTimer();
+        foreach (var key in keys) timers.Add(key);
+        return timers;
+    }
+
     /// <summary>At random, but never the same of several twice running.</summary>
     string PickAnim(string[] names)
     {
@@ -93,9 +110,7 @@ public sealed partial class Unit
     void StateProc(float step)
     {
         stateTimer.ElapsedTime(step);
-        ReadOnlySpan<GameTimer> timers =
-            [castTimer, basicAtkTimer, autoAtkTimer, activeSkillTimer, passiveSkillTimer, knockBackTimer, stunTimer, spotlightTimer];
-        foreach (var timer in timers) timer.ElapsedTime(step);
+        timer.ElapsedTime(step);
         CheckGuardContinue();
         if (!isAlive && unitType is not (UnitType.PLAYER or UnitType.BOSS) && stateTimer.time > Config.DeadBodyRemainTime) DestroyProc();
     }

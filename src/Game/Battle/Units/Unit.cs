@@ -22,6 +22,7 @@ public sealed partial class Unit : Component
     readonly Node colliderRoot = new("colliderRoot");
     readonly BattleEnemyChecker near = new(Config.UnitNearDistance), melee = new(Config.UnitBattleDistance_MELEE);
     readonly BattleEnemyChecker farMelee = new(Config.UnitBattleDistance_MELEE_FAR), ranged = new(Config.UnitBattleDistance_RANGED);
+    readonly BattleEnemyChecker[] checkers;
     readonly Node shadowAnchor;
     readonly Node stunFx;
     readonly Node guardFx;
@@ -33,6 +34,7 @@ public sealed partial class Unit : Component
     public Unit(int uid, RawData_Unit row, Camp camp, float level)
     {
         (unitUid, def, this.camp, this.level) = (uid, row, camp, level);
+        checkers = [near, melee, farMelee, ranged];
         buffManager = new(this);
         originStat =
             row.id == Config.PlayerUnitId
@@ -110,8 +112,8 @@ public sealed partial class Unit : Component
         }
     } = true;
 
-    /// <summary>Allies are drawn facing right and enemies left, and no one turns round.</summary>
-    public ViewDir viewDir => camp == Camp.ENEMY ? ViewDir.LEFT : ViewDir.RIGHT;
+    /// <summary>Allies start facing right and enemies left.</summary>
+    public ViewDir viewDir { get; private set; } = ViewDir.RIGHT;
 
     /// <summary>The fallen bar the way a moment longer, so that the hero does not lurch into a killing blow.</summary>
     public bool isHoldFrontline => isAlive || stateTimer.time < Config.UnitHoldFrontlineAfterDeath;
@@ -145,6 +147,45 @@ public sealed partial class Unit : Component
     }
 
     public float GetHpRate() => (float)hp / stat.maxHp;
+
+    /// <summary>Turns the figure and the range boxes. Allies are drawn facing right and enemies left.</summary>
+    public void SetViewDir(ViewDir dir)
+    {
+        viewDir = dir;
+        var drawn = camp == Camp.ENEMY ? -1 : 1;
+        animRoot.ScaleX = drawn * Math.Abs(animRoot.ScaleX) * (float)dir;
+        ResetEnemyCheckersWithCurScale();
+    }
+
+    public void LookUnitToChangeViewDir(Unit other) => SetViewDir(other.Node.X > Node.X ? ViewDir.RIGHT : ViewDir.LEFT);
+
+    /// <summary>Sizes the whole unit, and keeps its range boxes at the front of its hit box.</summary>
+    public void SetUnitSize(float size)
+    {
+        Node.Scale = new(size);
+        ResetEnemyCheckersWithCurScale();
+    }
+
+    /// <summary>Every range box starts at the front edge of the hit box and reaches forward.</summary>
+    public void ResetEnemyCheckersWithCurScale()
+    {
+        var facing = GetDirAmount();
+        var front = def.unitHitboxSize * scaleRoot.ScaleX * facing;
+        foreach (var checker in checkers) checker.Node.At(front, 0).ScaleX = facing;
+    }
+
+    /// <summary>How far the unit's front stands from the other side's front line.</summary>
+    public float GetDistanceToOppositeFrontline()
+    {
+        var halfWidth = GetColliderHalfWith_World();
+        return isPlayer ? Math.Abs(Director.enemyFrontLine - (Node.X + halfWidth)) : Math.Abs(Node.X - halfWidth - Director.allyFrontLine);
+    }
+
+    /// <summary>Turns the box colliders of the figure itself on or off.</summary>
+    public void SetCollidersEnable(bool enabled)
+    {
+        foreach (var box in animRoot.FindAll<Box>(Among.Active)) box.Enabled = enabled;
+    }
 
     public Effect? CreateEffect(string effectId, Unit? aimUnit =
         null) => Director.CreateEffect(effectId, def.scale, new(Host: this, Aim: aimUnit));
@@ -184,8 +225,9 @@ public sealed partial class Unit : Component
     void Assemble()
     {
         var halfWidth = def.unitHitboxSize * def.scale;
-        var facing = GetDirAmount();
+        var facing = camp == Camp.ENEMY ? -1 : 1;
         new Node(id, shadow, scaleRoot.With(animRoot), body.With(guardFx), overHead.With(stunFx), colliderRoot).Add(this);
+        colliderRoot.Add(new BattleObjectFinder(Node.Add(new BattleObject(BattleObjectType.UNIT))));
         scaleRoot.Scale = new(def.scale);
         overHead.Y = Math.Min(def.overHeadHeight, HighestMark);
         body.Y = def.bodyHeight;
@@ -196,8 +238,8 @@ public sealed partial class Unit : Component
         colliderRoot.Active = !isPet;
         colliderRoot.Layer = ContactLayers.BodyOf(camp);
         colliderRoot.Add(new Box { Size = new(2 * halfWidth, def.overHeadHeight), Offset = new(0, def.overHeadHeight / 2) });
-        foreach (var checker in new[] { near, melee, farMelee, ranged })
-            Node.With(checker.Mount(halfWidth, facing, ContactLayers.FinderOf(camp)));
+        foreach (var checker in checkers) Node.With(checker.Mount(ContactLayers.FinderOf(camp)));
+        SetViewDir(camp == Camp.ENEMY ? ViewDir.LEFT : ViewDir.RIGHT);
 
         if (Art.Get(def.texture) is { } skin)
             foreach (var sprite in animRoot.FindAll<Sprite>(Among.All)) sprite.Picture = skin;
@@ -205,7 +247,7 @@ public sealed partial class Unit : Component
     }
 
     /// <summary>Grows or shrinks the whole unit by its buffs.</summary>
-    void ScaleBuffProc() => Node.Scale = new(buffManager.GetMergedScaleMult());
+    void ScaleBuffProc() => SetUnitSize(buffManager.GetMergedScaleMult());
 
     void AnimSpeedProc()
     {

@@ -37,7 +37,9 @@ public sealed partial class Bullet
 
     void registCollision(Box other)
     {
-        if (other.Node.FindAbove<Unit>() is not { } unit || Holds(contacts, unit)) return;
+        if (Director.GetHostBattleObjectOfCollider(other) is not { battleObjectType: BattleObjectType.UNIT } owner) return;
+        var unit = owner.Node.Require<Unit>();
+        if (Holds(contacts, unit)) return;
         var distance = Vector2.Distance(Node.WorldPosition, unit.body.WorldPosition);
         var place = contacts.Count;
         while (place > 0 && contacts[place - 1].Distance > distance) place--;

@@ -64,6 +64,7 @@ public sealed partial class Bullet(BulletShape shape) : Component
     protected override void OnWake()
     {
         Node.Layer = ContactLayers.Bullet;
+        if (Node.Get<BattleObject>() is null) Node.Add(new BattleObject(BattleObjectType.BULLET));
         Node.Add(box);
         foreach (var animator in Node.FindAll(Among.All, playbacks).OfType<Animator>())
             animator.Node.GetOrAdd<AnimEventCatcher>().AddListener(BulletEventParser);
