@@ -19,6 +19,9 @@ public sealed partial class BattleManager
 
     public static float deltaTime => Time.Delta * timeScale;
 
+    /// <summary>The battle clock's step as if there were no hit-stop.</summary>
+    public static float deltaTime_ignoreStopMotion => Time.Delta * timeScale_ignoreStopMotion;
+
     /// <summary>In a hit-stop.</summary>
     public bool IsStopped => !stopMotionTimer.timeOver;
 
@@ -72,5 +75,6 @@ public sealed partial class BattleManager
     {
         multiplier = 1;
         foreach (var mult in timeScaleMult.Values) multiplier *= mult;
+        SetEffectsAnimSpeed();
     }
 }

@@ -91,8 +91,8 @@ public sealed partial class BattleManager
 
     Unit CreateUnit(string unitId, Camp camp, float level, bool isElite = false)
     {
-        var row = Tables.GetUnitData(unitId) ?? throw new InvalidOperationException($"There is no UnitData : {unitId}");
-        var unit = new Unit(nextUnitUid.Value++, row, camp, level) { isElite = isElite };
+        var unit = Unit.InitByUnitDef(nextUnitUid.Value++, unitId, camp, level);
+        unit.isElite = isElite;
         (camp == Camp.ENEMY ? enemyList : allyList).Add(unit);
         (camp == Camp.ENEMY ? layerEnemy : layerPlayer).With(unit);
         if (!unit.isPet) Hud.CreateHpBar(unit.unitUid);

@@ -30,8 +30,7 @@ public sealed partial class Unit : Component
     readonly List<IPlayback> playbacks = [];
     readonly UnitStat buffedStat = new();
 
-    /// <summary>Builds the unit on a detached node of its own.</summary>
-    public Unit(int uid, RawData_Unit row, Camp camp, float level)
+    Unit(int uid, RawData_Unit row, Camp camp, float level)
     {
         (unitUid, def, this.camp, this.level) = (uid, row, camp, level);
         checkers = [near, melee, farMelee, ranged];
@@ -56,6 +55,11 @@ public sealed partial class Unit : Component
         SetUpTimers();
         if (row.Routines.Length > 0) unitAI = Node.Add(new UnitAI(this, row.Routines));
     }
+
+    /// <summary>Builds and sets up a unit from its row, on a detached node of its own, for its side.</summary>
+    /// <exception cref="InvalidOperationException">The Unit table has no row <paramref name="unitId"/>.</exception>
+    public static Unit InitByUnitDef(int uid, string unitId, Camp camp, float level) =>
+        new(uid, Tables.GetUnitData(unitId) ?? throw new InvalidOperationException($"There is no UnitData : {unitId}"), camp, level);
 
     public int unitUid { get; }
 

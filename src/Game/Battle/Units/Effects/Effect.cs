@@ -57,6 +57,7 @@ public sealed class Effect : Component
     public void Die()
     {
         if (def is null) return;
+        BattleManager.Shared.DeleteEffect(this);
         def = null;
         BattleManager.Shared.DeleteEffect(this);
         Node.Active = false;
@@ -69,7 +70,7 @@ public sealed class Effect : Component
     {
         if (def is null) return;
         SetAnimSpeed(TimeScale);
-        pastTime += Time.Delta * TimeScale;
+        pastTime += def.stopMotionEnable ? BattleManager.deltaTime : BattleManager.deltaTime_ignoreStopMotion;
         if (pastTime > def.lifeTime) Die();
     }
 
