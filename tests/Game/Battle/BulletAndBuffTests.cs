@@ -98,17 +98,4 @@ public sealed class BulletAndBuffTests : FightTest
         Game.Seconds(1.3f);
         Assert.Equal(blooms, Game.FindAll<Bullet>().Count);
     }
-
-    static RawData_Bullet Row(string prefab, string fireMode, string hits = "NONE") => new()
-    {
-        prefab = prefab,
-        fireMode = fireMode,
-        hitTarget = hits,
-        posPivot = "HOSTUNIT",
-        aimTarget = "NONE",
-        dmgType = "PHYS",
-        dmg_atkMult = 1,
-        lifeTime = 0.8f,
-        groundHitFx = "FX_BUFF_SPD",
-    };
 }

@@ -55,4 +55,18 @@ public abstract class FightTest : IDisposable, IAnalytics
         host.UseSkill(new RawData_Skill(), true);
         return Director.CreateBullet(row, SkillManager.Shared.skillObjectList[^1], 1, x, y)!;
     }
+
+    /// <summary>A bullet row of the plainest kind, which hurts by the host's attack.</summary>
+    protected static RawData_Bullet Row(string prefab, string fireMode, string hits = "NONE") => new()
+    {
+        prefab = prefab,
+        fireMode = fireMode,
+        hitTarget = hits,
+        posPivot = "HOSTUNIT",
+        aimTarget = "NONE",
+        dmgType = "PHYS",
+        dmg_atkMult = 1,
+        lifeTime = 0.8f,
+        groundHitFx = "FX_BUFF_SPD",
+    };
 }
