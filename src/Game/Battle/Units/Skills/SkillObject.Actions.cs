@@ -13,8 +13,14 @@ public sealed partial class SkillObject
     /// <summary>Fires a bullet from a place in the world; the row's offsets are added to it.</summary>
     public Bullet? FireAt(string bulletId, float x, float y) => CreateBullet(bulletId, x, y, 1);
 
-    /// <summary>Fires a bullet and then puts it exactly there.</summary>
-    public Bullet? FireMoved(string bulletId, float x, float y) => Fire(bulletId)?.At(x, y);
+    /// <summary>Fires a bullet and then puts it exactly there: at that x in the world, and that height in its layer.</summary>
+    public Bullet? FireMoved(string bulletId, float x, float y)
+    {
+        if (Fire(bulletId) is not { } bullet) return null;
+        bullet.Node.SetX(x);
+        bullet.Node.SetLocalY(y);
+        return bullet;
+    }
 
     public Effect? Show(string effectId, Unit? aimUnit = null) => hostUnit.CreateEffect(effectId, aimUnit);
 
