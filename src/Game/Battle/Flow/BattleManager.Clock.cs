@@ -75,6 +75,5 @@ public sealed partial class BattleManager
     {
         multiplier = 1;
         foreach (var mult in timeScaleMult.Values) multiplier *= mult;
-        SetEffectsAnimSpeed();
     }
 }

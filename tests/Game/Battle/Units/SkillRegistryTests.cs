@@ -49,17 +49,20 @@ public sealed class SkillRegistryTests : FightTest
     }
 
     [Fact]
-    public void An_effect_is_listed_while_it_lives_and_keeps_to_a_pause_at_once()
+    public void The_clock_sets_the_pace_of_the_effects_in_use_only()
     {
         Spar(Goblin);
         var effect = Hero.CreateEffect("FX_FRENZY")!;
         var speeds = effect.Node.FindAll<IPlayback>(Among.All);
         Assert.NotEmpty(speeds);
         Director.AddTimeScaleMult("pause", 0);
+        Director.UpdateAllAnimSpeed();
         Assert.All(speeds, playback => Assert.Equal(0, playback.Speed));
         Director.RemoveTimeScaleMult("pause");
+        Director.UpdateAllAnimSpeed();
         effect.Die();
         Director.AddTimeScaleMult("pause", 0);
+        Director.UpdateAllAnimSpeed();
         Assert.All(speeds, playback => Assert.Equal(1, playback.Speed));
     }
 }

@@ -57,7 +57,6 @@ public sealed class Effect : Component
     public void Die()
     {
         if (def is null) return;
-        BattleManager.Shared.DeleteEffect(this);
         def = null;
         BattleManager.Shared.DeleteEffect(this);
         Node.Active = false;
