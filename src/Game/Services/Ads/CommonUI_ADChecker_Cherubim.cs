@@ -8,7 +8,7 @@ public sealed class CommonUI_ADChecker_Cherubim : Component
     static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
 
     readonly Node Npc_Cherubim_Sprite;
-    readonly SpriteChildrenColor Npc_Cherubim_Color;
+    readonly SpriteChildrenColor Npc_Cherubim_colorController;
     readonly Node AngelGift_TalkBubble_Gold, AngelGift_TalkBubble_Weapon;
     readonly Label AngelGift_GoldAmount_Label = Kit.Value("", 26, 96).Inked().Named("AngelGift_GoldAmount_Label");
     readonly Label AngelGift_AdTimeLeft_Label = Kit.Value("", 30).Named("AngelGift_AdTimeLeft_Label");
@@ -19,7 +19,7 @@ public sealed class CommonUI_ADChecker_Cherubim : Component
     {
         Npc_Cherubim_Sprite = Kit.Figure("anim_npc_angel", scale);
         Npc_Cherubim_Sprite.ScaleX = -scale;
-        Npc_Cherubim_Color = Npc_Cherubim_Sprite.Add(new SpriteChildrenColor());
+        Npc_Cherubim_colorController = Npc_Cherubim_Sprite.Add(new SpriteChildrenColor());
         AngelGift_TalkBubble_Gold = Bubble("AngelGift_TalkBubble_Gold",
             Kit.Icon(Config.TexName_Gold, 54).At(0, 17), AngelGift_GoldAmount_Label.At(0, -27));
         AngelGift_TalkBubble_Weapon = Bubble("AngelGift_TalkBubble_Weapon", Kit.Icon(Config.TexName_Weapon, 78));
@@ -99,7 +99,7 @@ public sealed class CommonUI_ADChecker_Cherubim : Component
         SetCherubimColor(Grey);
     }
 
-    public void SetCherubimColor(Color color) => Npc_Cherubim_Color.SetColor(color, Color.Clear);
+    public void SetCherubimColor(Color color) => Npc_Cherubim_colorController.SetColor(color, Color.Black);
 
     protected override void OnStart() => Regist();
 
