@@ -33,6 +33,19 @@ public sealed class HeroControlTests : FightTest
     }
 
     [Theory]
+    [InlineData("wep_kingdom_001")]
+    [InlineData("wep_kingdom_003")]
+    public void The_hero_strikes_with_the_owned_weapons_reach(string weaponId)
+    {
+        var armed = Saves.AfterTutorial.Then(progress => progress.EquipWeapon(progress.AcquireWeapon(weaponId)!.index));
+        Spar(armed, Goblin).Hold(Key.J).Until(() => Game.FindAll<Bullet>().Any(bullet => bullet.hostUnit == Hero));
+        var stroke = Game.FindAll<Bullet>().First(bullet => bullet.hostUnit == Hero);
+
+        var reach = Tables.GetWeaponData(weaponId)!.atkRange * 0.85f;
+        Assert.Equal(Hero.def.scale * Math.Abs(Hero.Node.ScaleX) * reach, Math.Abs(stroke.Node.ScaleX), 4);
+    }
+
+    [Theory]
     [InlineData(0, 1)]
     [InlineData(101, 1.5f)]
     public void Holding_attack_strikes_once_per_interval_and_fills_the_gauge(float critRate, float multiplier)
