@@ -56,6 +56,12 @@ public static class HudShots
         new("hud-victory-again", Saves.AfterTutorial.Against("UNIT_E_SLIME_A"), game => Win(game, boxes: false).Seconds(6)),
         new("hud-resurrection", Fight, game => Fall(game).Seconds(0.5f)),
         new("hud-defeat", Fight, game => Fall(game).Tap("T_REVIVE_GIVE_UP").Seconds(3.5f)),
+        new("hud-resurrection-refused", Fight, game =>
+        {
+            Fall(game).Seconds(0.5f);
+            PlayerDataManager.Shared.UseDia(PlayerDataManager.Shared.dia);
+            game.Tap("T_REVIVE_PAY").Seconds(0.3f);
+        }),
         new("hud-time-over", Fight, game =>
         {
             game.Engage();

@@ -29,6 +29,11 @@ public static class WeaponShots
         Listing("enhance-picked", game => Filter(game).Tap("Filter/T_OK")),
         Listing("enhance-success", game => Melt(game).Seconds(2)),
         Listing("enhance-lucky", game => Open(game).Tap("Detail/T_WEP_GAMBLE")),
+        Listing("enhance-lucky-refused", game =>
+        {
+            PlayerDataManager.Shared.UseGold(PlayerDataManager.Shared.gold);
+            return Open(game).Tap("Detail/T_WEP_GAMBLE").Tap("LuckyStrike/Confirm").Seconds(0.3f);
+        }),
         Listing("enhance-same", game => game.TapWeapon(PlayerDataManager.Shared.GetWeaponOwnList()
             .Where(weapon => weapon.wepId == "wep_eastern_006").MinBy(weapon => weapon.enhance)!).Tap("Detail/T_WEP_SAMEWEP")),
         Listing("enhance-same-none", game => Open(game).Tap("Detail/T_WEP_SAMEWEP")),

@@ -33,6 +33,17 @@ public sealed class ToastPopup(Label toastContentText, Image toastTypeSprite, Im
 
     public void TurnOff() => Node.Active = false;
 
+    /// <summary>The screen that the toast takes, from its text, before its plate has grown to fit.</summary>
+    public Rect Box
+    {
+        get
+        {
+            const float Icon = 56, Gap = 14, MarginX = 30, Height = 76;
+            var width = Icon + Gap + toastContentText.TextSize.X + (decoSprite.Node.Active ? Gap + Icon : 0) + 2 * MarginX;
+            return Rect.Around(Node.WorldPosition, new(width, Height));
+        }
+    }
+
     static string? BadgeOf(E_POPUP_DECOTYPE decoration) => decoration switch
     {
         E_POPUP_DECOTYPE.GOLD_DOUBLER => "ui_icon_charm_sys_gold_doubler",

@@ -5,6 +5,9 @@ public sealed class ToastStack(Grid toastPopupGrid) : Component
 {
     const int MostShown = 6;
 
+    /// <summary>Where the column may begin, best first: under the top bar, high, low, and near the middle.</summary>
+    static readonly float[] Heights = [340, 452, -250, -80, 160];
+
     public static ToastStack Build()
     {
         var grid = Kit.Grid(0, 76, columns: 1).Pivoted(Pivots.Top).At(0, 340);
@@ -19,5 +22,7 @@ public sealed class ToastStack(Grid toastPopupGrid) : Component
         next.SetSiblingIndex(MostShown);
         next.Require<ToastPopup>().Pop(toast);
         toastPopupGrid.Arrange();
+        ClearSpot.Place(toastPopupGrid.Node, Heights,
+            () => toasts.Where(node => node.Active).Select(node => node.Require<ToastPopup>().Box));
     }
 }

@@ -121,6 +121,20 @@ public class EnhanceTests : WeaponTest
     }
 
     [Fact]
+    public void A_refusal_covers_neither_the_title_nor_a_button_of_the_lucky_strike()
+    {
+        using var game = Armoury();
+        Progress.UseGold(Progress.gold);
+        game.Tap("Equipped/T_WEP_GAMBLE").Seconds(0.5f).Tap("LuckyStrike/Confirm").Seconds(0.3f);
+        var toast = Assert.Single(game.FindAll<ToastPopup>()).Box;
+        var strike = game.Find("LuckyStrike");
+        Rect[] covered = [.. strike.FindAll<Button>(Among.Active).Where(button => button.WorldBounds.Size.X < 960).Select(button => button.WorldBounds),
+            .. strike.FindAll<Image>(Among.Active).Where(image => image.SpriteName == "kit_ribbon").Select(image => image.WorldBounds)];
+        Assert.True(covered.Length >= 3);
+        Assert.All(covered, box => Assert.True(box.Intersect(toast).IsEmpty, $"{box} under {toast}"));
+    }
+
+    [Fact]
     public void A_weapon_without_perks_is_offered_a_lucky_strike_with_no_perk_line()
     {
         using var game = Armoury();
