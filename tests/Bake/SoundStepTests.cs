@@ -67,8 +67,9 @@ public sealed class SoundStepTests : IDisposable
 
     static double Frequency(Sound sound, double from, double to)
     {
+        var samples = sound.Samples;
         int[] rises = [.. Enumerable.Range((int)(from * Mixer.SampleRate), (int)((to - from) * Mixer.SampleRate))
-            .Where(frame => sound.Samples[frame * sound.Channels] < 0 && sound.Samples[(frame + 1) * sound.Channels] >= 0)];
+            .Where(frame => samples[frame * sound.Channels] < 0 && samples[(frame + 1) * sound.Channels] >= 0)];
         return (rises.Length - 1.0) * Mixer.SampleRate / (rises[^1] - rises[0]);
     }
 }

@@ -24,9 +24,14 @@ public sealed class SoundTests
         Assert.All(samples.Chunk(2 * Mixer.SampleRate).SkipLast(1), second => Assert.InRange(Decibels(second), -31, -17));
         Assert.True(Math.Max(samples.Max(), -samples.Min()) < 0.94 * short.MaxValue);
 
-        // The step across the seam is no greater than those just before it.
-        var lastSteps = Enumerable.Range(samples.Length - 2000, 2000).Select(i => Math.Abs(samples[i] - samples[i - 2]));
-        Assert.InRange(Math.Max(Math.Abs(samples[0] - samples[^2]), Math.Abs(samples[1] - samples[^1])), 0, lastSteps.Max());
+        // As a voice plays it on past its end, the step across the seam is no greater than those just before it.
+        var mixer = new Mixer();
+        mixer.Music.Play(track, 1);
+        var heard = new float[2 * (track.Frames + 1)];
+        mixer.Render(heard);
+        var lastSteps = Enumerable.Range(heard.Length - 2002, 2000).Select(i => Math.Abs(heard[i] - heard[i - 2]));
+        Assert.InRange(Math.Max(Math.Abs(heard[^2] - heard[^4]), Math.Abs(heard[^1] - heard[^3])), 0, lastSteps.Max());
+        Assert.Equal(samples[^1] / (float)short.MaxValue, heard[^3], 1e-4f);
     }
 
     [Fact]

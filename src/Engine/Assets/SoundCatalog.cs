@@ -1,12 +1,15 @@
 namespace Thurible.Engine.Assets;
 
-/// <summary>Reads each sound on first use. Effects stay in memory; of the music, which is large, only the latest tracks do.</summary>
+/// <summary>
+/// Reads each sound on first use. Effects are decoded then and stay in memory; music stays packed and is decoded as it plays,
+/// and only the latest tracks are kept.
+/// </summary>
 public sealed class SoundCatalog(IResources resources)
 {
     public const string EffectFolder = "Sounds/SFX/";
     public const string MusicFolder = "Sounds/BGM/";
     public const string IndexPath = "Sounds/index.txt";
-    public const string Extension = ".wav";
+    public const string Extension = ".opk";
 
     // The hub's and a stage's, between which the player goes back and forth.
     const int TracksKept = 2;
@@ -23,7 +26,9 @@ public sealed class SoundCatalog(IResources resources)
         if (!Paths.Contains(path)) return null;
         if (path.StartsWith(MusicFolder, StringComparison.Ordinal)) MarkLatest(path);
         if (loaded.TryGetValue(path, out var sound)) return sound;
-        return resources.Open(path + Extension) is { } stream ? loaded[path] = WaveFile.Read(path, stream) : null;
+        if (resources.Open(path + Extension) is not { } stream) return null;
+        var packed = PackedSound.Read(path, stream);
+        return loaded[path] = path.StartsWith(MusicFolder, StringComparison.Ordinal) ? new(packed) : packed.Decode();
     }
 
     void MarkLatest(string track)

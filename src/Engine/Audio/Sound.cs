@@ -1,25 +1,52 @@
 namespace Thurible.Engine.Audio;
 
-/// <summary>Samples at <see cref="Mixer.SampleRate"/>, interleaved when there are two channels.</summary>
-/// <param name="reading">The worker that is still filling in the later samples, if any.</param>
-public sealed class Sound(string name, short[] samples, int channels, Task? reading = null)
+/// <summary>
+/// Samples at <see cref="Mixer.SampleRate"/>, interleaved when there are two channels: either decoded, or packed and decoded
+/// as they are played.
+/// </summary>
+public sealed class Sound
 {
-    public string Name => name;
+    readonly short[] samples;
+    readonly Task? reading;
 
-    public int Channels => channels;
+    /// <param name="reading">The worker that is still filling in the later samples, if any.</param>
+    public Sound(string name, short[] samples, int channels, Task? reading = null)
+    {
+        (Name, Channels, this.samples, this.reading) = (name, channels, samples, reading);
+        Frames = samples.Length / channels;
+    }
 
-    public int Frames => samples.Length / channels;
+    /// <summary>Streamed: each voice that plays it decodes it as it goes.</summary>
+    public Sound(PackedSound packed)
+    {
+        (Name, Channels, Frames, Packed, samples) = (packed.Name, packed.Channels, packed.Frames, packed, []);
+    }
 
-    /// <summary>All of them, once they are read.</summary>
+    public string Name { get; }
+
+    public int Channels { get; }
+
+    public int Frames { get; }
+
+    /// <summary>Set when the sound is streamed.</summary>
+    public PackedSound? Packed { get; }
+
+    /// <summary>All of them, once they are read. A streamed sound is decoded whole for each call, so this is for tools.</summary>
     public short[] Samples
     {
         get
         {
+            if (Packed is not null)
+            {
+                var all = new short[Frames * Channels];
+                new PacketReader(Packed).Read(all);
+                return all;
+            }
             reading?.GetAwaiter().GetResult();
             return samples;
         }
     }
 
-    /// <summary>Never waits: a sample that is not read yet is silence.</summary>
+    /// <summary>Never waits: a sample that is not read yet is silence. Not for a streamed sound.</summary>
     internal short this[int index] => samples[index];
 }

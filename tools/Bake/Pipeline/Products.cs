@@ -10,7 +10,7 @@ public sealed class Products(string folder)
             .Select(file => (Path.GetRelativePath(ShippedFolder, file), file))
         : [];
 
-    /// <param name="path">Where the game finds it: "Sounds/SFX/Parry.wav".</param>
+    /// <param name="path">Where the game finds it: "Sounds/SFX/Parry.opk".</param>
     public void Add(string path, ReadOnlySpan<byte> bytes)
     {
         var file = Path.Combine(ShippedFolder, path);

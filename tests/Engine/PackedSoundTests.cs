@@ -1,0 +1,71 @@
+using Thurible.Bake.Sounds;
+
+namespace Thurible.Tests.Engine;
+
+public sealed class PackedSoundTests
+{
+    const int Frames = Mixer.SampleRate / 2;
+
+    // A chord at -12 dB with a short rise and fall, as an effect would be.
+    static readonly Sound Chord = new("chord", [.. Enumerable.Range(0, Frames).Select(frame =>
+    {
+        var envelope = Math.Min(1, Math.Min(frame, Frames - 1 - frame) / 480.0);
+        var wave = Math.Sin(frame * 2 * Math.PI * 440 / Mixer.SampleRate) + Math.Sin(frame * 2 * Math.PI * 660 / Mixer.SampleRate);
+        return (short)(envelope * wave * 0.125 * short.MaxValue);
+    })], channels: 1);
+
+    [Fact]
+    public void An_effect_keeps_its_length_and_level_and_begins_and_ends_in_silence()
+    {
+        var file = Packing.Pack(Chord, loops: false).ToBytes();
+        var decoded = PackedSound.Read("chord", new MemoryStream(file)).Decode().Samples;
+        Assert.Equal(Chord.Samples.Length, decoded.Length);
+        Assert.Equal(Decibels(Chord.Samples), Decibels(decoded), 0.1);
+        Assert.InRange(decoded.Max(), 0.94 * Chord.Samples.Max(), 1.06 * Chord.Samples.Max());
+        Assert.Equal((0, 0), (decoded[0], decoded[^1]));
+        Assert.True(file.Length < Chord.Samples.Length * sizeof(short) / 6, $"{file.Length} bytes");
+    }
+
+    [Fact]
+    public void A_loop_streams_on_across_its_seam_without_a_step()
+    {
+        var mixer = new Mixer();
+        mixer.Music.Play(new(Packing.Pack(Loop(), loops: true)), 1);
+        var heard = new float[4 * Frames];
+        mixer.Render(heard);
+        var steps = Enumerable.Range(1, 2 * Frames - 1).Select(frame => Math.Abs(heard[2 * frame] - heard[2 * frame - 2])).ToArray();
+        var seam = steps[Frames - 1];
+        Assert.InRange(seam, 0, 1.05 * steps.Where((_, frame) => frame != Frames - 1).Max());
+        Assert.Equal(heard.AsSpan(0, 2000).ToArray(), heard.AsSpan(2 * Frames, 2000).ToArray(), (a, b) => Math.Abs(a - b) < 0.02f);
+
+        // A sine that fits the loop exactly, so the source itself has no step at its seam.
+        static Sound Loop() => new("loop", [.. Enumerable.Range(0, 2 * Frames).Select(i =>
+            (short)(Math.Sin(i / 2 * 2 * Math.PI * 100 / Mixer.SampleRate) * 0.25 * short.MaxValue))], channels: 2);
+    }
+
+    [Theory]
+    [InlineData(0, 'X', "not a baked sound")]
+    [InlineData(4, (char)3, "not a baked sound")]
+    [InlineData(12, (char)0xFF, "not a baked sound")]
+    [InlineData(-1, ' ', "cut short")]
+    public void A_damaged_file_is_refused(int at, char value, string complaint)
+    {
+        var file = Packing.Pack(Chord, loops: false).ToBytes();
+        if (at >= 0) file[at] = (byte)value;
+        var damaged = at >= 0 ? file : file[..^1];
+        var fault = Assert.ThrowsAny<Exception>(() => PackedSound.Read("chord", new MemoryStream(damaged)));
+        Assert.Contains(complaint, fault.Message);
+    }
+
+    [Fact]
+    public void A_damaged_packet_is_heard_as_a_moment_of_silence()
+    {
+        var packed = Packing.Pack(Chord, loops: false);
+        foreach (var packet in packed.Packets.Skip(5).Take(3)) Array.Fill(packet, (byte)0xFF);
+        var decoded = packed.Decode().Samples;
+        Assert.Equal(Chord.Frames, decoded.Length);
+        Assert.Equal(Decibels(Chord.Samples), Decibels(decoded[(12 * 960)..]), 0.5);
+    }
+
+    static double Decibels(short[] samples) => 10 * Math.Log10(samples.Average(sample => (double)sample * sample) / short.MaxValue / short.MaxValue);
+}
