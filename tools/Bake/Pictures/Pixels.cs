@@ -60,14 +60,17 @@ public sealed class Pixels(int width, int height)
         return half;
     }
 
-    /// <summary>With straight alpha. Clear pixels take a neighbour's colour, or filtering would darken every edge.</summary>
+    /// <summary>
+    /// With straight alpha, packed as tightly as the encoder can: the game decodes it no slower, and the download is smaller.
+    /// Clear pixels take a neighbour's colour, or filtering would darken every edge.
+    /// </summary>
     public byte[] ToPng()
     {
         var straight = new uint[Data.Length];
         for (var i = 0; i < Data.Length; i++) straight[i] = Data[i] == 0 ? Straighten(StrongestBeside(i)) & ~Opaque : Straighten(Data[i]);
         return Pinned(straight, SKAlphaType.Unpremul, map =>
         {
-            using var png = map.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
+            using var png = map.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, zLibLevel: 9));
             return png!.ToArray();
         });
     }
