@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -13,6 +14,8 @@ static class WarmUp
     public static void ReadTables(AssetLibrary assets) => Task.Run(() => DesignTables.PackagedIn(assets).ParseRemaining());
 
     /// <summary>Otherwise each method is compiled at its first call, in the very frame that opens a screen or casts a skill.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "It compiles what the trimming kept; what it left out is never called.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "It compiles what the trimming kept; what it left out is never called.")]
     public static Task CompileGame() => Task.Run(() =>
     {
         foreach (var type in typeof(World).Assembly.GetTypes().Concat(typeof(GameApp).Assembly.GetTypes()))
