@@ -7,8 +7,8 @@ sealed class AtlasPage(string name)
 {
     // A page is loaded whole for the sake of one sprite, so small pages mean less waiting and less memory.
     const int MaxSide = 1024;
-    // Level 0 is drawn where a window is as high as 1440 pixels or more, level 2 where it is the smallest, 360 pixels high.
-    // Anything drawn smaller still takes level 2, which a coarser level would hardly improve.
+    // At their natural size, sprites take level 0 in windows more than about 1280 pixels high, and level 2 in the smallest,
+    // 360 pixels high. Anything drawn smaller still takes level 2, which a coarser level would hardly improve.
     const int Levels = 3;
 
     // One pixel of the coarsest level. Cells lie on this grid and have this margin, so no level mixes two sprites.
