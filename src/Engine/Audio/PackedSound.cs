@@ -86,7 +86,7 @@ public sealed record PackedSound(string Name, int Channels, int Frames, int Skip
     /// </summary>
     public Sound Decode()
     {
-        const int OpeningFrames = 3 * DefaultPacketFrames;
+        const int OpeningFrames = DefaultPacketFrames;
         var samples = new short[Frames * Channels];
         var reader = new PacketReader(this);
         var opening = reader.Read(samples.AsSpan(0, Math.Min(samples.Length, OpeningFrames * Channels))) * Channels;
