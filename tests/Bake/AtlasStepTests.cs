@@ -64,7 +64,7 @@ public sealed class AtlasStepTests : IDisposable
         Write("art/a/dot.svg", $"<svg viewBox='0 -10 20 20'>{Square}</svg>");
         Bake();
 
-        for (var level = 0; level < 4; level++)
+        for (var level = 0; level < Assets().Sprites.Find("tile")!.Texture.Levels; level++)
             foreach (var corner in new Vector2[] { new(-0.02f), new(1.02f) })
                 Assert.Equal(SKColors.Blue, ColourAt("tile", level, corner));
         Assert.Equal(SKColors.Red.WithAlpha(0), ColourAt("dot", level: 0, new(0.51f, 0.75f)));
