@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Thurible.Game.Data;
@@ -113,7 +114,8 @@ public sealed class DesignTables
     /// <exception cref="InvalidDataException">One of them is unreadable.</exception>
     public void ParseRemaining() => _ = (States, Skills, Stories, Waves, ItemTypes, MetaSkills, WeaponSkills, ShopItems);
 
-    static Lazy<T> Once<T>(Func<T> parse) => new(parse, LazyThreadSafetyMode.ExecutionAndPublication);
+    static Lazy<T> Once<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>(Func<T> parse) =>
+        new(parse, LazyThreadSafetyMode.ExecutionAndPublication);
 
     List<T> Rows<T>(string table) where T : class => source?.Rows<T>(table) ?? [];
 
