@@ -78,4 +78,19 @@ public class CompanionScreenTests
         Assert.False(game.Press(Key.Back).IsShown("bigPortraitPanel"));
         Assert.True(game.IsShown("ui_Companion"));
     }
+
+    [Fact]
+    public void A_skill_tells_its_damage_as_the_chosen_language_writes_numbers()
+    {
+        const string Michael = "COMP_MICHAEL";
+        using var game = Open(Saves.Full.Then(progress =>
+        {
+            var record = progress.playerData;
+            (record.country, record.companionLevels[2], record.companionStars[2], record.curPartner) = (LocaleId.DE_DE, 2, 0, Boo);
+        }));
+        var strength = LocalDataManager.Shared.GetCompanionData(Michael)!.passiveSkill_DmgMult * Progress.GetCompanionAtk(Michael);
+        var written = MathF.Round(strength, 2).ToString(System.Globalization.CultureInfo.InvariantCulture).Replace('.', ',');
+        Assert.Contains(",", written);
+        Assert.True(game.Tap($"{Michael}/passiveSkill").Seconds(0.3f).Shows(written));
+    }
 }

@@ -109,7 +109,7 @@ public sealed partial class ui_CompanionItem_Big : Component
         Flourish.Flash(stars.Node.Children[Stars - 1], 100, Theme.Gold);
     }
 
-    static string Decimal(float value) => MathF.Round(value, 2).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    static float Decimal(float value) => MathF.Round(value, 2);
 
     static void Offer(TextButton button, bool affordable, Tone tone)
     {

@@ -10,8 +10,8 @@ public sealed class ui_SkillIcon(RawData_MetaSkill? skillDef) : Component
     readonly Node partnerLock = Kit.Icon("ui_icon_partner", 58).Named("PartnerLock");
     readonly Node starLock = new("StarLock", Kit.Icon("ui_icon_lock", 46).At(0, 14));
 
-    /// <summary>What the description's {0} says: the skill's strength by the companion's attack.</summary>
-    public string descParam1 = "";
+    /// <summary>What the description's {0} says: the skill's strength by the companion's attack, written as the language writes numbers.</summary>
+    public float descParam1;
 
     public static ui_SkillIcon Build(string name, string skillId, int starsNeeded)
     {
