@@ -31,7 +31,7 @@ public sealed partial class PlayerController
     /// <summary>Mighty while hardly hurt.</summary>
     public bool AddOn_LilithFlame { get; set; }
 
-    // Nothing in battle reads these yet.
+    // Owning a skill power-up is recorded here; what it grants in battle is not settled, so no battle rule reads them.
     public bool AddOn_SkillPowerUp1 { get; set; }
 
     public bool AddOn_SkillPowerUp2 { get; set; }
