@@ -28,12 +28,17 @@ public sealed partial class UpgradeUI_LeftContents
         PlayerStatLabels = [totalPower, .. shortLines.Select(line => line.Value)];
         PlayerStatsDetailLabels = [totalPower, .. detailLines.Select(line => line.Value)];
         shortGains = [IncFx_TotalPower, .. shortLines.Select(line => GainOn(line.Value))];
-        detailGains = [IncFx_TotalPower, .. detailLines.Select(line => GainOn(line.Value))];
+        // The detailed panel's gains, one per stat in the order of the stat list.
+        Label Gain(int stat) => GainOn(detailLines[stat].Value);
         (IncFx_HP, IncFx_Atk, IncFx_AtkSpd, IncFx_Guard, IncFx_CritRate, IncFx_CritDmg, IncFx_SkillDmg, IncFx_Counter) =
-            (detailGains[1], detailGains[2], detailGains[3], detailGains[4], detailGains[5], detailGains[6], detailGains[7], detailGains[8]);
+            (Gain(0), Gain(1), Gain(2), Gain(3), Gain(4), Gain(5), Gain(6), Gain(7));
         (IncFx_Gold, IncFx_Vamp, IncFx_KB, IncFx_BA_DMG, IncFx_Heal, IncFx_CounterTime, IncFx_CounterHeal, IncFx_SkillVamp) =
-            (detailGains[9], detailGains[10], detailGains[11], detailGains[12], detailGains[13], detailGains[14], detailGains[15],
-                detailGains[16]);
+            (Gain(8), Gain(9), Gain(10), Gain(11), Gain(12), Gain(13), Gain(14), Gain(15));
+        detailGains =
+        [
+            IncFx_TotalPower, IncFx_HP, IncFx_Atk, IncFx_AtkSpd, IncFx_Guard, IncFx_CritRate, IncFx_CritDmg, IncFx_SkillDmg, IncFx_Counter,
+            IncFx_Gold, IncFx_Vamp, IncFx_KB, IncFx_BA_DMG, IncFx_Heal, IncFx_CounterTime, IncFx_CounterHeal, IncFx_SkillVamp,
+        ];
 
         var detailList = Kit.Column(0, [.. detailLines.Select(line => line.Row)]);
         PlayerStatScrollView = Kit.Scroll(Axis.Vertical, LineWidth + 30, LineHeight * 7.5f, detailList);
