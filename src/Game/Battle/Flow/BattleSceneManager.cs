@@ -16,8 +16,11 @@ public sealed partial class BattleSceneManager : SceneController<BattleSceneMana
     }
 
     /// <summary>Back to the map that the stage is on.</summary>
-    public void GoLobbyScene() =>
-        GoLobbyScene(BattleManager.Shared.curStageDef.StageType == StageType.CHAL ? E_LobbyUIList.ui_Challenge : E_LobbyUIList.ui_Stage);
+    public void GoLobbyScene()
+    {
+        if (BattleManager.Shared.curStageDef.StageType == StageType.CHAL) GoLobbyScene_Chal();
+        else GoLobbyScene(E_LobbyUIList.ui_Stage);
+    }
 
     public void GoLobbyScene_Upgrade() => GoLobbyScene(E_LobbyUIList.ui_Lvup);
 
@@ -25,7 +28,7 @@ public sealed partial class BattleSceneManager : SceneController<BattleSceneMana
 
     public void GoLobbyScene_Achv() => GoLobbyScene(E_LobbyUIList.ui_Journal);
 
-    /// <summary>Nothing leads out to the challenges but a challenge stage.</summary>
+    /// <summary>The way out of a challenge stage.</summary>
     public void GoLobbyScene_Chal() => GoLobbyScene(E_LobbyUIList.ui_Challenge);
 
     public void GoLobbyImmediately(E_LobbyUIList screen)
