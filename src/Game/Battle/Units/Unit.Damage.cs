@@ -191,6 +191,7 @@ public sealed partial class Unit
         DamageFontEffect.ShowCounter(this);
         SetNoDmgMode(Config.Battle_NoDmgAfterParry, false);
         Haptic(E_HapticTypes.PARRY);
+        if (isPlayer) Director.ShakeCamera_Parry();
         if (blow.attacker is { } attacker) Counter(attacker, blow.bullet?.CounterType ?? BulletCounterType.IMMEDIATE);
     }
 
