@@ -23,6 +23,19 @@ public sealed class HudTests : FightTest
     }
 
     [Fact]
+    public void The_numbers_of_hits_that_land_together_stand_apart()
+    {
+        Spar(Goblin);
+        Foe.originStat.maxHp = Foe.hp = 100_000;
+        for (var hit = 0; hit < 4; hit++) DamageFontEffect.Show(Foe, DamageType.PHYS, 123, isCrit: false);
+        var places = Game.FindAll<DamageFontEffect>().ConvertAll(number => number.Node.WorldPosition);
+        Assert.Equal(4, places.Count);
+        foreach (var (i, a) in places.Index())
+            foreach (var b in places.Skip(i + 1))
+                Assert.True(MathF.Abs(a.Y - b.Y) > 0.35f, $"{a} and {b} overlap");
+    }
+
+    [Fact]
     public void Health_is_drawn_in_cells_whose_colours_come_round_again()
     {
         float[] rates = [0.5f, 1, 2.5f, 3, 3.5f, 4, 4.5f, 5, 6.5f, 7, 7.5f];

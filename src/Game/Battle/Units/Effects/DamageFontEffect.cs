@@ -20,10 +20,19 @@ public sealed class DamageFontEffect : Component
 
     static readonly PerWorld<int> minorTurn = new(), healTurn = new();
 
+    /// <summary>The numbers in the air, so that the hits of one blow can stand apart.</summary>
+    static readonly PerWorld<List<DamageFontEffect>> flying = new(() => []);
+
+    /// <summary>Numbers on one unit younger than this are of the same blow, and each takes the next rung up.</summary>
+    const float SameBlowSeconds = 0.35f;
+    const int Rungs = 5;
+    static readonly Vector2 Rung = new(0.45f, 0.6f);
+
     readonly Label font = Kit.Value(size: 78);
     readonly Node critFx = new Node("critFx").Scaled(100).Add(new Sprite("battle_crit"));
     readonly Animator anim = new(Leap("RightAnim", 3.4f), Leap("LeftAnim", -1.8f), Leap("HealAnim", 0));
     float lifeTime;
+    Unit? target;
 
     public static Node Build()
     {
@@ -40,9 +49,27 @@ public sealed class DamageFontEffect : Component
         number.font.ShowNumber(amount, "0");
         if (unit.isPlayer && type != DamageType.HEAL) number.Node.Y += AboveHero;
         if (isMinor) number.Node.Scaled(MinorScale).Position += MinorPlaces[minorTurn.Value++ % MinorPlaces.Length];
+        else number.StandApart(unit, type);
     }
 
     public static void ShowCounter(Unit unit) => Launch(unit, DamageType.PARRY, false)?.font.Show(Texts.Get("T_BATTLE_COUNTER"));
+
+    protected override void OnDisable() => flying.Value.Remove(this);
+
+    // The hits of a multi-hit skill land together: without this they would print over one another.
+    void StandApart(Unit unit, DamageType type)
+    {
+        var earlier = 0;
+        foreach (var other in flying.Value)
+            if (other != this && other.target == unit && other.lifeTime < SameBlowSeconds) earlier++;
+        target = unit;
+        flying.Value.Remove(this);
+        flying.Value.Add(this);
+        if (earlier == 0 || type == DamageType.HEAL) return;
+        var rung = (earlier - 1) % Rungs + 1;
+        var side = unit.camp == Camp.ALLY ? -1 : 1;
+        Node.Position += new Vector2((rung % 2) * side * Rung.X, rung * Rung.Y);
+    }
 
     protected override void OnUpdate()
     {
