@@ -61,6 +61,20 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_pointing_hand_hides_no_text_beside_the_button_it_points_at()
+    {
+        using var game = TestGame.Start(Before(Config.AngelShopTutoStage, Config.ProgressEvent_AngelShopTuto));
+        var hub = LobbySceneManager.Shared;
+        Learn(game, () => hub.focusCurtain.Target is { } target && target.Node.Find<Label>(Among.All) == hub.ui_AngelsGift.bt1_Text);
+        game.Seconds(1.2f);
+        var target = hub.focusCurtain.Target!.WorldBounds;
+        var hand = game.Find("focusCurtain/Hand").Find<Image>(Among.Active)!.WorldBounds;
+        var hidden = hub.ui_AngelsGift.Node.FindAll<Label>(Among.Active)
+            .Where(label => label.CharacterCount > 0 && label.WorldBounds.Intersect(target).IsEmpty && !label.WorldBounds.Intersect(hand).IsEmpty);
+        Assert.Empty(hidden.Select(label => label.Text));
+    }
+
+    [Fact]
     public void A_pointed_button_that_is_scrolled_off_the_screen_comes_back()
     {
         using var game = TestGame.Start(Saves.New.InHub());

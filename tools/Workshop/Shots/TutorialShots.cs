@@ -13,10 +13,18 @@ public static class TutorialShots
         progress.AddGameProgressEvent(Config.ProgressEvent_TutoClear);
     }).InHub();
 
+    static readonly GameSetup BeforeTheGift = Saves.AfterTutorial.Then(progress =>
+    {
+        progress.ClearUpTo(Config.AngelShopTutoStage);
+        progress.playerData.progressEventList.RemoveAll(flag => flag.StartsWith(Config.ProgressEvent_AngelShopTuto, StringComparison.Ordinal));
+    }).InHub();
+
     public static IEnumerable<Shot> All =>
     [
         At("tutorial-adventure", Saves.New.InHub(), "focusCurtain/Hand"),
         At("tutorial-stage", Saves.New.InHub(), "STAGE_HOME", "focusCurtain/Hand"),
+        At("tutorial-start", Saves.New.InHub(), "ui_Stage/Start", "focusCurtain/Hand"),
+        At("tutorial-gift", BeforeTheGift, "ui_AngelsGift", "focusCurtain/Hand"),
         At("tutorial-attack", FirstBattle, "T_HUD_LESSON_ATTACK"),
         At("tutorial-guard-points", FirstBattle, "Tuto_Popup_Gp"),
         At("tutorial-parry", FirstBattle, "tuto_label_parry_seq"),

@@ -4,11 +4,20 @@ namespace Thurible.Game.Lobby;
 public sealed class UI_FocusCurtain : Component
 {
     const float Margin = 10, Far = 2 * Canvas.Width;
+    const float HandSize = 130, HandReach = 70;
+    const int TicksBetweenLooks = 60;
+
+    /// <summary>Where the hand may come from: its side of the opening and its turn. Below or above first, by where the button is.</summary>
+    static readonly (Vector2 Side, float Rotation)[] Approaches =
+        [(Pivots.Bottom, 0), (Pivots.Top, 180), (Pivots.Right, 90), (Pivots.Left, -90)];
 
     readonly (HitArea Wall, Image Dark)[] sides = [.. Enumerable.Range(0, 4).Select(_ => Side())];
     readonly Image frame = Kit.Selection(0, 0);
     readonly Node hand = new("Hand", Kit.Icon("ui_icon_pointer", 130).At(0, -70).Bobbing(12, 0.35f));
     readonly Node marks;
+    (Vector2 Side, float Rotation) approach = Approaches[0];
+    Rect lookedAt;
+    int ticksToLook;
 
     UI_FocusCurtain() => marks = new Node("Marks", frame, hand);
 
@@ -43,8 +52,32 @@ public sealed class UI_FocusCurtain : Component
         Cover(2, new(new(hole.Min.X, -Far), new(hole.Max.X, hole.Min.Y)));
         Cover(3, new(new(hole.Min.X, hole.Max.Y), new(hole.Max.X, Far)));
         (frame.Node.Position, frame.Size) = (hole.Centre, hole.Size + new Vector2(2 * Margin));
+        // The texts around can move or change, but they are looked for only now and then.
+        if (ticksToLook-- <= 0 || hole != lookedAt) (approach, lookedAt, ticksToLook) = (Approach(hole), hole, TicksBetweenLooks);
+        (hand.Position, hand.Rotation) = (hole.At(approach.Side), approach.Rotation);
+    }
+
+    /// <summary>The first way in at which the hand hides no text beside the button, such as the amount that it points at.</summary>
+    (Vector2, float) Approach(Rect hole)
+    {
         var fromAbove = hole.Centre.Y < 0;
-        (hand.Position, hand.Rotation) = (hole.At(fromAbove ? Pivots.Top : Pivots.Bottom), fromAbove ? 180 : 0);
+        (Vector2 Side, float Rotation)[] ways = fromAbove ? [Approaches[1], Approaches[0], .. Approaches[2..]] : Approaches;
+        if (Target is null) return ways[0];
+        var own = Node.FindAbove<Canvas>();
+        List<Rect> texts = [];
+        foreach (var canvas in World.Current.Root.FindAll<Canvas>(Among.Active))
+            if (canvas != own)
+                foreach (var label in canvas.Node.FindAll<Label>(Among.Active))
+                    if (label.CharacterCount > 0 && label.Color.A > 0) texts.Add(label.WorldBounds);
+        foreach (var way in ways)
+        {
+            var reach = Vector2.Transform(new Vector2(0, -HandReach), Matrix3x2.CreateRotation(way.Rotation * MathF.PI / 180));
+            var box = Rect.Around(hole.At(way.Side) + reach, new(HandSize));
+            var onScreen = box.Min.X >= -Canvas.Width / 2 && box.Max.X <= Canvas.Width / 2
+                && box.Min.Y >= -Canvas.Height / 2 && box.Max.Y <= Canvas.Height / 2;
+            if (onScreen && !texts.Exists(text => !text.Intersect(box).IsEmpty && text.Intersect(hole).IsEmpty)) return way;
+        }
+        return ways[0];
     }
 
     static (HitArea, Image) Side()
@@ -56,7 +89,7 @@ public sealed class UI_FocusCurtain : Component
 
     void Raise(HitArea? target, bool showBlackBG)
     {
-        Target = target;
+        (Target, ticksToLook) = (target, 0);
         marks.Active = target is not null;
         foreach (var (_, dark) in sides) dark.Enabled = showBlackBG;
         Node.Active = true;
