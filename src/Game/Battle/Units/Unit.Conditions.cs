@@ -66,7 +66,7 @@ public sealed partial class Unit
     {
         isAlive = true;
         UseSkill("SKILL_P_RESURRECTION", true);
-        Heal(stat.maxHp);
+        Heal(stat.maxHp * Config.Battle_Resurrection_HpHealRate);
         SetNoDmgMode(ResurrectionGrace, true);
     }
 

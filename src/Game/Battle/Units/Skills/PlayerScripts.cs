@@ -14,7 +14,7 @@ static class PlayerScripts
     static readonly BuffDef Berserk = new()
     {
         buffEffect = new() { ATK_SPD_PERCENT = 20, ATK_PERCENT = 40 },
-        lifetime = 5,
+        lifetime = Config.BerserkDurationSec,
         visualEffectIds = ["FX_FRENZY", "FX_FRENZY_GROUND", "FX_FRENZY_EXPL"],
         tintColor = new(1, 0.6f, 0.6f),
     };
