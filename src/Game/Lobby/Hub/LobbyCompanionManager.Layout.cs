@@ -42,8 +42,13 @@ public sealed partial class LobbyCompanionManager
         return area.With(figure);
     }
 
-    Node Talker(string name, string npcId, string rig, Vector2 feet, float height) =>
-        Standing(name, Kit.Figure(rig, FigureScale), feet, new(160, height), () => NpcTalk(npcId, feet + new Vector2(0, height)));
+    static Node Talker(string name, string npcId, string rig, Vector2 feet, float height)
+    {
+        var npc = new LobbyNpc(npcId, feet + new Vector2(0, height));
+        var figure = Standing(name, Kit.Figure(rig, FigureScale), feet, new(160, height), npc.Talk);
+        figure.Add(npc);
+        return figure;
+    }
 
     Node Companion(RawData_Companion row)
     {

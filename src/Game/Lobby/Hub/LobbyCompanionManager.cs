@@ -12,9 +12,11 @@ public sealed partial class LobbyCompanionManager : SceneController<LobbyCompani
 
     public void Refresh() => companionObjects.ForEach(companion => companion.Refresh());
 
-    void NpcTalk(string npcId, Vector2 overHead)
+    /// <summary>Moves the bubble to the figure, with one of its lines, for a few seconds.</summary>
+    public void NpcTalk(LobbyNpc npcObject)
     {
-        if (LocalDataManager.Shared.GetNpcTalkData_RandomOne(npcId) is not { } line) return;
+        var overHead = npcObject.talkBubbleAnchor;
+        if (LocalDataManager.Shared.GetNpcTalkData_RandomOne(npcObject.npcId) is not { } line) return;
         npcTalkBubble.Node.WorldPosition = overHead;
         npcTalkBubble.Node.Active = true;
         npcTalkBubble.StartTalk(line, overHead.X > 0 ? ViewDir.RIGHT : ViewDir.LEFT, shout: false, TalkSpeed);
