@@ -29,11 +29,26 @@ public sealed class PerkLines(IReadOnlyList<PerkLines.Line> lines) : Component
     /// <param name="noneTextId">What each line says for a weapon without perks.</param>
     public void Show(RawData_Weapon row, int level, int since = Config.Wep_MaxEnhance, string noneTextId = "T_NULL")
     {
+        ShowTexts(row, noneTextId);
+        Light(row, level, since);
+    }
+
+    /// <summary>Each perk's line, with the level that wakes it.</summary>
+    public void ShowTexts(RawData_Weapon row, string noneTextId = "T_NULL")
+    {
         foreach (var (line, unlock) in lines.Zip(UnlockLevels))
         {
             var perk = PerkAt(row, unlock);
-            var isLit = perk != "" && level >= unlock;
             line.Label.Text = perk == "" ? Texts.Get(noneTextId) : $"(+{unlock}) {WeaponLook.PerkText(perk)}";
+        }
+    }
+
+    /// <summary>Lights the lines of the perks that <paramref name="level"/> has woken.</summary>
+    public void Light(RawData_Weapon row, int level, int since = Config.Wep_MaxEnhance)
+    {
+        foreach (var (line, unlock) in lines.Zip(UnlockLevels))
+        {
+            var isLit = PerkAt(row, unlock) != "" && level >= unlock;
             line.Label.Color = (isLit ? Config.Color_GreenPsv : Config.Color_GrayUnable).ParseColor_Hex();
             line.Icon.SpriteName = isLit ? "ui_icon_psv_green" : "ui_icon_psv_off";
             line.NewMark.Active = isLit && since < unlock;

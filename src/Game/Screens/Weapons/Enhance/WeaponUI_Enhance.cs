@@ -24,6 +24,7 @@ public sealed partial class WeaponUI_Enhance : BasePopup
         gauge.SetInitGuageRate(target.accExp);
         Tiles.AddExclusiveItem(target);
         Tiles.SortAndScrollToTop();
+        InitWeaponPassiveSkillDesc();
         ShowPreview();
         Pop();
     }
@@ -103,7 +104,9 @@ public sealed partial class WeaponUI_Enhance : BasePopup
     }
 
     /// <summary>Lights the perks that the picks would wake, and marks those that they wake anew.</summary>
-    void UpdateWeaponPassiveSkillDesc() => perks.Show(wepInfo.Row, DestLevel, since: wepInfo.enhance);
+    void UpdateWeaponPassiveSkillDesc() => perks.Light(wepInfo.Row, DestLevel, since: wepInfo.enhance);
+
+    void InitWeaponPassiveSkillDesc() => perks.ShowTexts(wepInfo.Row);
 
     /// <summary>The first picks in the slots, the count of the rest, and the price of them all.</summary>
     void UpdateSelectWeaponList()
