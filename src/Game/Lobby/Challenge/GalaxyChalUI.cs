@@ -14,7 +14,7 @@ public sealed class GalaxyChalUI : StageMap
         var map = new GalaxyChalUI(menu);
         var sky = Kit.Prop("map_challenge").With(Kit.Sparkles(Canvas.Width, Canvas.Height, Theme.Cream)).At(Canvas.Width / 2, 0);
         map.AddMap("Challenges", sky, Ring());
-        var help = Kit.RoundButton("bt_Help", "ui_icon_help", () => DialogueManager.Shared.PlayDialogue("DLG_TUTO_CHAL"), 76);
+        var help = Kit.RoundButton("bt_Help", "ui_icon_help", () => DialogueManager.Shared.PlayDialogue("DLG_TUTO_CHAL")?.LeaveOnBack(), 76);
         return map.Screen("ui_Galaxy_Chal", "T_GALAXY_CHAL", help.At(-872, 360), GalaxyPointUI.Build().At(-560, -470)).Add(map);
     }
 

@@ -55,7 +55,7 @@ public sealed partial class AngelsGiftUI : BasePopup
 
     void OnClickRateToggleButton_Pet() => rateObject_pet.Active = !rateObject_pet.Active;
 
-    static void ShowTuroDialogue() => DialogueManager.Shared.PlayDialogue("DLG_TUTO_UI_ANGELSHOP");
+    static void ShowTuroDialogue() => DialogueManager.Shared.PlayDialogue("DLG_TUTO_UI_ANGELSHOP")?.LeaveOnBack();
 
     void OnClickGetGoldButton()
     {

@@ -70,7 +70,7 @@ public sealed partial class WeaponUI_Enhance : BasePopup
         ShowPreview();
     }
 
-    static void ShowTutoDialogue() => DialogueManager.Shared.PlayDialogue("DLG_TUTO_UI_ENHANCE");
+    static void ShowTutoDialogue() => DialogueManager.Shared.PlayDialogue("DLG_TUTO_UI_ENHANCE")?.LeaveOnBack();
 
     void OpenEnhanceFilter() => enhFilterUI.Pop();
 
