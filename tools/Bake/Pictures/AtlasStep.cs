@@ -6,7 +6,7 @@ namespace Thurible.Bake.Pictures;
 /// <summary>Packs each folder of drawings into an atlas, and writes the index of all sprites and the rigs that show them.</summary>
 public sealed class AtlasStep : IBakeStep
 {
-    const int Version = 20;
+    const int Version = 21;
     const string PagesNote = "pages", NamesNote = "names";
 
     public void Run(Oven oven)

@@ -61,7 +61,8 @@ public sealed class Pixels(int width, int height)
     }
 
     /// <summary>
-    /// With straight alpha, packed as tightly as the encoder can: the game decodes it no slower, and the download is smaller.
+    /// With straight alpha, compressed hard. Of the row filters, those that predict from the left or from above pack the pages
+    /// tightest, and decode faster than the others.
     /// Clear pixels take a neighbour's colour, or filtering would darken every edge.
     /// </summary>
     public byte[] ToPng()
@@ -70,7 +71,7 @@ public sealed class Pixels(int width, int height)
         for (var i = 0; i < Data.Length; i++) straight[i] = Data[i] == 0 ? Straighten(StrongestBeside(i)) & ~Opaque : Straighten(Data[i]);
         return Pinned(straight, SKAlphaType.Unpremul, map =>
         {
-            using var png = map.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, zLibLevel: 9));
+            using var png = map.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub | SKPngEncoderFilterFlags.Up, zLibLevel: 9));
             return png!.ToArray();
         });
     }
