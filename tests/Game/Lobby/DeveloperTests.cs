@@ -55,9 +55,9 @@ public class DeveloperTests
             .Seconds(1);
         Assert.All(Shortcuts, name => Assert.Null(game.World.Root.Find(name, Among.All)));
         var (gold, dia, censer, now) = (Progress.gold, Progress.dia, Progress.censer, TimeManager.GetRealTime);
-        Hub.ui_Lobby.PressGoldCheatBtn();
-        Hub.ui_Lobby.PressDiaCheatBtn();
-        Hub.ui_Lobby.PressCenserCheatBtn();
+        Hub.GrantGold();
+        Hub.GrantDia();
+        Hub.GrantCenser();
         Hub.SkipTutorial();
         Hub.TestCharmGacha();
         Hub.Test_GoNextDay();

@@ -16,6 +16,18 @@ public class HubTests
         Assert.True(game.World.QuitRequested);
     }
 
+    [Theory]
+    [InlineData("GOLD", "T_ItemType_GOLD_DESC")]
+    [InlineData("DIA", "T_ItemType_DIA_DESC")]
+    public void A_balance_in_the_camp_explains_its_currency_and_changes_nothing(string type, string textId)
+    {
+        using var game = TestGame.Start(Saves.MidGame.InHub()).Seconds(1);
+        var balances = (Progress.gold, Progress.dia, Progress.censer);
+        game.Tap($"bt_{type}").Seconds(0.5f);
+        Assert.Contains(Texts.Get(textId), game.Texts);
+        Assert.Equal(balances, (Progress.gold, Progress.dia, Progress.censer));
+    }
+
     [Fact]
     public void Talking_to_the_guide_leaves_the_rules_draws_as_they_were()
     {

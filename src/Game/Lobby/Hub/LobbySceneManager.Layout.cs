@@ -11,7 +11,7 @@ public sealed partial class LobbySceneManager
     LobbySceneManager()
     {
         camp = LobbyCompanionManager.Build(PopupAngelsGift);
-        ui_Resource = ResourceUI.Build(PressUI_Shop_Resources);
+        ui_Resource = ResourceUI.Build(PressUI_Shop_Resources, type => ui_Lobby!.PressBalance(type));
         ui_Lobby = LobbyUI.Build(this, ui_Resource);
     }
 

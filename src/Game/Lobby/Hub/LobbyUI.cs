@@ -7,8 +7,6 @@ public sealed partial class LobbyUI : Component
     readonly Node LvUp_AlertIcon = Dot(), Weapon_AlertIcon = Dot(), Relic_AlertIcon = Dot(), Shop_AlertIcon = Dot(),
         Journal_AlertIcon = Dot(), Daily_AlertIcon = Dot(), Companion_AlertIcon = Dot(), Galaxy_AlertIcon = Dot();
 
-    const int CheatGold = 100_000, CheatDia = 1_000, CheatCenser = 1_000;
-
     readonly Dictionary<LobbyBtnType, Tween> slides = [];
     readonly Dictionary<LobbyBtnType, Node> newMarks = [];
     Tween gachaSlide = null!;
@@ -40,20 +38,19 @@ public sealed partial class LobbyUI : Component
             (progress.CheckAlertOn_Achv(), progress.CheckAlertOn_Daily(), progress.CheckAlertOn_Companion(), progress.CheckAlertOn_Galaxy());
     }
 
-    /// <summary>A developer's shortcut, as are the dia and the censer ones.</summary>
-    public void PressGoldCheatBtn()
-    {
-        if (Config.CheatOn) PlayerDataManager.Shared.AddGold_WithoutPerkFx(CheatGold, showToast: true);
-    }
+    /// <summary>The camp's gold balance explains itself, as do the dia and the censer ones; none changes a balance.</summary>
+    public void PressGoldCheatBtn() => LobbySceneManager.Shared.ui_Resource.PopupBalanceDesc(ItemType.GOLD);
 
-    public void PressDiaCheatBtn()
-    {
-        if (Config.CheatOn) PlayerDataManager.Shared.AddDia_WithoutPerkFx(CheatDia, showToast: true);
-    }
+    public void PressDiaCheatBtn() => LobbySceneManager.Shared.ui_Resource.PopupBalanceDesc(ItemType.DIA);
 
-    public void PressCenserCheatBtn()
+    public void PressCenserCheatBtn() => LobbySceneManager.Shared.ui_Resource.PopupBalanceDesc(ItemType.CENSER);
+
+    /// <summary>What a tap on one of the camp's balances does.</summary>
+    public void PressBalance(ItemType type)
     {
-        if (Config.CheatOn) PlayerDataManager.Shared.AddCenser_WithoutPerkFx(CheatCenser, showToast: true);
+        if (type == ItemType.GOLD) PressGoldCheatBtn();
+        else if (type == ItemType.DIA) PressDiaCheatBtn();
+        else PressCenserCheatBtn();
     }
 
     public void MarkAsNew(LobbyBtnType button, bool isNew) => newMarks[button].Active = isNew;

@@ -8,15 +8,25 @@ public sealed class ResourceUI(Label gold, Label dia, Label censer) : Component
     /// <summary>The censers stay hidden until the player has a use for them.</summary>
     public Node CenserPurse => censer.Node.FindAbove<KitButton>()!;
 
-    public static ResourceUI Build(Action onMore)
+    /// <param name="onPurse">What a tap on a balance does; by default it explains that currency.</param>
+    public static ResourceUI Build(Action onMore, Action<ItemType>? onPurse = null)
     {
         var (gold, dia, censer) = (Balance("gold"), Balance("dia"), Balance("censer"));
+        var bar = new ResourceUI(gold, dia, censer);
+        onPurse ??= bar.PopupBalanceDesc;
         var row = Kit.Row(18,
             Kit.RoundButton("bt_More", "ui_icon_plus", onMore, 64),
-            Purse(ItemType.GOLD, Config.TexName_Gold, gold),
-            Purse(ItemType.DIA, Config.TexName_Dia, dia),
-            Purse(ItemType.CENSER, Config.TexName_Censer, censer));
-        return Kit.Layer("ui_Resource", Layers.TopBar, row.Pivoted(Pivots.Right).At(916, 466)).Add(new ResourceUI(gold, dia, censer));
+            Purse(ItemType.GOLD, Config.TexName_Gold, gold, onPurse),
+            Purse(ItemType.DIA, Config.TexName_Dia, dia, onPurse),
+            Purse(ItemType.CENSER, Config.TexName_Censer, censer, onPurse));
+        return Kit.Layer("ui_Resource", Layers.TopBar, row.Pivoted(Pivots.Right).At(916, 466)).Add(bar);
+    }
+
+    /// <summary>Opens the description of a currency beside its balance.</summary>
+    public void PopupBalanceDesc(ItemType type)
+    {
+        var balance = type switch { ItemType.GOLD => gold, ItemType.DIA => dia, _ => censer };
+        Tooltips.Shared.PopupItemTypeDesc(type, balance.Node.WorldPosition);
     }
 
     public void Refresh()
@@ -42,8 +52,8 @@ public sealed class ResourceUI(Label gold, Label dia, Label censer) : Component
         return label;
     }
 
-    static KitButton Purse(ItemType type, string icon, Label balance) =>
-        Kit.Tappable($"bt_{type}", PillWidth, 64, () => Tooltips.Shared.PopupItemTypeDesc(type, balance.Node.WorldPosition),
+    static KitButton Purse(ItemType type, string icon, Label balance, Action<ItemType> onPurse) =>
+        Kit.Tappable($"bt_{type}", PillWidth, 64, () => onPurse(type),
             Kit.Pill(PillWidth), Kit.Icon(icon, 58).At(30 - PillWidth / 2, 0), balance);
 
     static void Show(Label label, int amount)
