@@ -39,7 +39,7 @@ public static class WeaponShots
         Listing("enhance-same-none", game => Open(game).Tap("Detail/T_WEP_SAMEWEP")),
         Listing("enhance-missed", game =>
         {
-            game.Find<WeaponUI_EnhanceFail>().Pop(PlayerDataManager.Shared.GetEquipedWeaponInfo());
+            LobbySceneManager.Shared.ui_Weapon.weaponEnhanceFX.weaponEnhanceFail.Pop(PlayerDataManager.Shared.GetEquipedWeaponInfo());
             return game;
         }),
         Listing("convert", game => Open(game).Tap("T_WEP_CONVERT")),

@@ -11,7 +11,7 @@ public partial class WeaponUI_EnhanceFX(WeaponUI host)
     static readonly Vector2 Heart = new(0, -70);
 
     internal WeaponUI_EnhanceSuccess weaponEnhanceSuccess => field ??= host.Sequel(WeaponUI_EnhanceSuccess.Build(host));
-    WeaponUI_EnhanceFail weaponEnhanceFail => field ??= host.Sequel(WeaponUI_EnhanceFail.Build());
+    public WeaponUI_EnhanceFail weaponEnhanceFail => field ??= host.Sequel(WeaponUI_EnhanceFail.Build());
     readonly Image weaponSprite = Kit.Icon(null, 400).Rotated(-45);
     readonly WeaponUI_WeaponIcon[] enhanceFxWeaponIconList =
         [.. Enumerable.Range(0, WeaponUI_Enhance.SlotCount).Select(index => WeaponUI_WeaponIcon.Build(160).Named($"Material{index}"))];
