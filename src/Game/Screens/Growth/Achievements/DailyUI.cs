@@ -6,6 +6,12 @@ public sealed partial class DailyUI : MenuScreen
     DateTime nextResetTime;
     float pastTime;
 
+    public override void Init()
+    {
+        base.Init();
+        achvTab.Init(AchieveCategory.DAILY);
+    }
+
     public override void Pop()
     {
         base.Pop();
@@ -26,7 +32,7 @@ public sealed partial class DailyUI : MenuScreen
         // Through the hub, so that a midnight spent on this screen also counts as a day visited.
         LobbySceneManager.Shared.CheckAlertOn_And_UpdateLastConnectTime();
         nextResetTime = PlayerDataManager.Shared.lastConnectedTime.Date.AddDays(1);
-        achvTab.SwitchCategory(AchieveCategory.DAILY);
+        achvTab.RefreshData();
         summary.Show(AchieveCategory.DAILY);
         achv_AlertIcon.Active = PlayerDataManager.Shared.CheckAlertOn_Daily();
     }

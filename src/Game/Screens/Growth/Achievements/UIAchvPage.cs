@@ -30,6 +30,7 @@ public sealed class UIAchvPage(Grid achvItemGrid, ScrollView scroll, Node hideNo
             .ThenBy(achv => achv.priority),
     ];
 
+    /// <summary>Fills the list once, as its screen is set up; the tabs later turn it with <see cref="SwitchCategory"/>.</summary>
     public void Init(AchieveCategory category) => SwitchCategory(category);
 
     public void SwitchCategory(AchieveCategory category)
