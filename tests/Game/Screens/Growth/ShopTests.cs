@@ -55,6 +55,16 @@ public class ShopTests
         string[] Prices() => [game.Tap("Tab Btn2").TextOf("iap_set_gold/Caption"), game.Tap("Tab Btn3").TextOf("iap_dia_1/Caption")];
     }
 
+    [Fact]
+    public void A_price_that_the_open_store_cannot_tell_is_asked_for_again()
+    {
+        using var game = OpenShop(Saves.AfterTutorial);
+        var card = ShopUI_PackageSet.Build(new RawData_IAP { id = "iap_unknown", priceText = "T_IAP_PRICE" }, () => { }, 0);
+        Assert.True(IAPManager.Shared.IAP_IsInitialized());
+        Assert.Equal((false, "(Not loaded)"), (card.isPriceText_Initialized, card.Node.Find<TextButton>(Among.All)!.Caption.Text));
+        Assert.True(game.Find<ShopUI_PackageSet>("iap_set_gold").isPriceText_Initialized);
+    }
+
     [Theory]
     [InlineData("Tab Btn3", "T_SHOP_EXCHANGE", 10, 1500, 0)]
     [InlineData("Tab Btn1", "T_SHOP_DRAW", 30, 0, 10)]

@@ -20,7 +20,7 @@ public sealed class ShopUI_PackageSet : Component
         purchaseButton = Kit.Button(packageData.priceText, Tone.Go, ClickPurchaseButton, 270).Named("Buy");
     }
 
-    /// <summary>Set once the store has told the price, which is then kept.</summary>
+    /// <summary>Set once the store has told the price, which is then kept; a product the store does not know yet is asked for again.</summary>
     public bool isPriceText_Initialized { get; private set; }
 
     bool IsSoldOut => PlayerDataManager.Shared.PackageSoldOutCheck(packageData.id)
@@ -47,7 +47,7 @@ public sealed class ShopUI_PackageSet : Component
     public void UpdatePriceText()
     {
         if (isPriceText_Initialized) return;
-        isPriceText_Initialized = IAPManager.Shared.IAP_IsInitialized();
+        isPriceText_Initialized = IAPManager.Shared.GetProduct(packageData.id) is not null;
         purchaseButton.Caption.Text = GetPriceText();
     }
 
