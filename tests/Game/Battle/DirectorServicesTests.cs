@@ -37,6 +37,23 @@ public sealed class DirectorServicesTests : FightTest
     }
 
     [Fact]
+    public void A_hit_stop_holds_the_effects_that_ask_for_it_at_once_and_an_effect_gone_with_its_holder_leaves_the_list()
+    {
+        Spar(Goblin);
+        var (held, free) = (Foe.CreateEffect("FX_P_BIG_BASH1_ANI")!, Foe.CreateEffect("FX_SPARK")!);
+        float[] Speeds() => [.. new[] { held, free }.Select(effect => effect.Node.FindAll(Among.All, new List<IPlayback>()).Select(playback => playback.Speed).Distinct().Single())];
+
+        Director.StopMotion(1);
+        Assert.Equal([0f, 1f], Speeds());
+        Director.EndStopMotion();
+        Assert.Equal([1f, 1f], Speeds());
+
+        free.Node.Destroy();
+        Game.Step(2);
+        Assert.Equal([held], Director.effectList.Where(effect => effect == held || effect == free));
+    }
+
+    [Fact]
     public void A_cleared_battle_starts_over_with_a_new_hero()
     {
         Spar(Goblin, Goblin);

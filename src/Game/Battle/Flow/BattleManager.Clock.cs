@@ -9,9 +9,12 @@ public sealed partial class BattleManager
     const string SlowMotionMult = "slowMotion";
 
     readonly Dictionary<string, float> timeScaleMult = [];
-    readonly List<Effect> effectList = [];
+    readonly List<Effect> effects = [];
     readonly GameTimer stopMotionTimer = new(), slowMotionTimer = new();
     float multiplier = 1;
+
+    /// <summary>The effects set up and not yet done with.</summary>
+    public IReadOnlyList<Effect> effectList => effects;
 
     public static float timeScale => Shared.IsStopped ? 0 : Shared.multiplier;
 
@@ -29,21 +32,29 @@ public sealed partial class BattleManager
     {
         timeScaleMult[id] = mult;
         Multiply();
+        UpdateAllAnimSpeed();
     }
 
     public void RemoveTimeScaleMult(string id)
     {
         timeScaleMult.Remove(id);
         Multiply();
+        UpdateAllAnimSpeed();
     }
 
     /// <summary>A hit-stop, in real seconds. It replaces the running one, unless that is the freeze of time being over.</summary>
     public void StopMotion(float seconds)
     {
-        if (seconds > 0 && battlePhase != E_BattlePhase.TIMEOVER) stopMotionTimer.StartTimer(seconds);
+        if (seconds <= 0 || battlePhase == E_BattlePhase.TIMEOVER) return;
+        stopMotionTimer.StartTimer(seconds);
+        UpdateAllAnimSpeed();
     }
 
-    public void EndStopMotion() => stopMotionTimer.ResetAndStop();
+    public void EndStopMotion()
+    {
+        stopMotionTimer.ResetAndStop();
+        UpdateAllAnimSpeed();
+    }
 
     public void SlowMotion(float seconds)
     {
@@ -57,18 +68,22 @@ public sealed partial class BattleManager
     /// <summary>Effects that are set up and not yet done with.</summary>
     public void RegistEffect(Effect effect)
     {
-        if (!effectList.Contains(effect)) effectList.Add(effect);
+        if (!effects.Contains(effect)) effects.Add(effect);
     }
 
-    public void DeleteEffect(Effect effect) => effectList.Remove(effect);
+    public void DeleteEffect(Effect effect) => effects.Remove(effect);
 
-    /// <summary>Bullets, and the effects that a hit-stop holds, move at the battle clock's pace.</summary>
+    /// <summary>
+    /// Bullets, and the effects that a hit-stop holds, move at the battle clock's pace; other effects keep to it but for the
+    /// hit-stop. Called whenever the pace changes, and once a tick. Effects whose object went with its holder are let go.
+    /// </summary>
     public void UpdateAllAnimSpeed()
     {
         var speed = timeScale;
-        SkillManager.Shared.SetAllBulletAnimSpeed(speed);
-        foreach (var effect in effectList)
-            if (effect.def is { stopMotionEnable: true }) effect.SetAnimSpeed(speed);
+        SkillManager.Current?.SetAllBulletAnimSpeed(speed);
+        effects.RemoveAll(effect => effect.Node.IsDestroyed);
+        foreach (var effect in effects)
+            effect.SetAnimSpeed(effect.def is { stopMotionEnable: false } ? timeScale_ignoreStopMotion : speed);
     }
 
     void Multiply()

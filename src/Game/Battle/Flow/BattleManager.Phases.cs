@@ -42,10 +42,9 @@ public sealed partial class BattleManager
 
     protected override void OnUpdate()
     {
-        // Ahead of the bullets and effects, which keep to it themselves in their own turns.
-        UpdateAllAnimSpeed();
         slowMotionTimer.ElapsedTime(Time.Delta);
         stopMotionTimer.ElapsedTime(Time.Delta);
+        UpdateAllAnimSpeed();
         PlayerMoveBoundary_Left = Math.Max(PlayerMoveBoundary_Left, player.Node.X - FarthestRetreat);
         showPlayerOverEffectTimer.ElapsedTime(Time.Delta);
         camera.MoveCamera();

@@ -85,7 +85,6 @@ public sealed partial class Bullet(BulletShape shape) : Component
         AgeHits(step);
         if (step > 0) MoveProc(step);
         box.Enabled = shape.IsArmedAt(pastTime);
-        SetAnimSpeed(BattleManager.timeScale);
     }
 
     static float Spread(float width) => width == 0 ? 0 : Rng.Range(-width / 2, width / 2);

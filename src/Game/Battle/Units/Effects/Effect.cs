@@ -68,7 +68,6 @@ public sealed class Effect : Component
     protected override void OnUpdate()
     {
         if (def is null) return;
-        SetAnimSpeed(TimeScale);
         pastTime += def.stopMotionEnable ? BattleManager.deltaTime : BattleManager.deltaTime_ignoreStopMotion;
         if (pastTime > def.lifeTime) Die();
     }
