@@ -12,7 +12,7 @@ public sealed partial class LocalDataManager
         return (type == TechType.LV ? Tables.LevelCosts100 : Tables.LevelCosts30)[Math.Min(curLevel, maxLevel - 1)];
     }
 
-    public int GetCompanionLevelUpCost(int curLevel) => curLevel / Config.Companion_LevelLimitPerStar + 1;
+    public int GetCompanionLevelUpCost(int curLevel) => (curLevel / Config.Companion_LevelLimitPerStar + 1) * Config.Companion_LevelUpCostCenser_PerStar;
 
     /// <param name="curStar">-1 asks for the cost of acquiring the companion.</param>
     public int GetCompanionTransCost(int curStar) => Config.Companion_TransCost[curStar + 1];

@@ -13,8 +13,6 @@ public sealed partial class BattleManager
     /// <summary>Before the foes and behind the hero, whom their beams, pillars and flames would otherwise hide.</summary>
     const float HazardDepth = -3.5f;
 
-    const float PlayerLayerDepth = -6, PlayerOverEffectDepth = -230;
-
     static readonly Shake HitShake = new(0.3f, 0.3f), SmashShake = new(0.18f, 0.22f), ParryShake = new(0.24f, 0.26f);
 
     readonly GameTimer showPlayerOverEffectTimer = new();
@@ -98,10 +96,10 @@ public sealed partial class BattleManager
     public void ShowPlayerOverEffectLayer(float time)
     {
         showPlayerOverEffectTimer.StartTimer(time);
-        layerPlayer.Z = PlayerOverEffectDepth;
+        layerPlayer.Z = Config.Layer_Player_OverEffect_Z;
     }
 
-    public void ResetPlayerLayserPos() => layerPlayer.Z = PlayerLayerDepth;
+    public void ResetPlayerLayserPos() => layerPlayer.Z = Config.Layer_Player_Z;
 
     static bool IsHazard(RawData_Bullet row, Unit host) => host.camp != Camp.ALLY && row.FireMode == BulletFireMode.STOP;
 

@@ -31,7 +31,7 @@ public sealed partial class BattleManager : SceneController<BattleManager>
 
     public Node layerEnemy { get; } = new("layerEnemy");
 
-    public Node layerPlayer { get; } = new("layerPlayer") { Z = PlayerLayerDepth };
+    public Node layerPlayer { get; } = new("layerPlayer") { Z = Config.Layer_Player_Z };
 
     public Node layerBullet { get; } = new("layerBullet") { Z = -101 };
 
