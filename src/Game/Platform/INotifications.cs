@@ -1,6 +1,7 @@
 namespace Thurible.Game.Platform;
 
-public sealed record Reminder(string Title, string Text, DateTimeOffset DeliveryTime);
+/// <param name="Channel">The game's channel that the reminder is posted on.</param>
+public sealed record Reminder(string Title, string Text, DateTimeOffset DeliveryTime, string Channel = "");
 
 /// <summary>The machine's reminders on the game's one channel. Neither member fails: what cannot be kept is dropped.</summary>
 public interface INotifications

@@ -3,6 +3,7 @@ namespace Thurible.Game.Services;
 /// <summary>Schedules two reminders whenever the player leaves the game, and withdraws them on the player's return.</summary>
 public sealed class NotifyManager : SceneSingleton<NotifyManager>
 {
+    /// <summary>The one channel that every reminder goes out on.</summary>
     public const string channel_ID = "channel_id";
 
     static readonly TimeSpan JustPastNoon = new(12, 5, 0);
@@ -22,7 +23,7 @@ public sealed class NotifyManager : SceneSingleton<NotifyManager>
     public void SendNotification(string title, string body, DateTimeOffset deliveryTime)
     {
         if (!IsInitialized()) return;
-        Service?.Schedule(new(title, body, deliveryTime));
+        Service?.Schedule(new(title, body, deliveryTime, channel_ID));
     }
 
     public static void RemoveAllNotifications() => Service?.CancelAll();
@@ -31,9 +32,10 @@ public sealed class NotifyManager : SceneSingleton<NotifyManager>
 
     protected override void OnQuitting() => OnFocusChanged(hasFocus: false);
 
+    // Leaving before the hub has started is an ordinary way out, and only noted.
     void OnFocusChanged(bool hasFocus)
     {
-        if (!IsInitialized()) return;
+        if (!IsInitialized(asError: false)) return;
         RemoveAllNotifications();
         if (hasFocus) return;
         Log.Warn("Registing NotificationManager...");
@@ -41,10 +43,13 @@ public sealed class NotifyManager : SceneSingleton<NotifyManager>
         Remind(days: 7, "T_PUSH_NOTI_AFTERNOON1");
     }
 
-    bool IsInitialized()
+    bool IsInitialized(bool asError = true)
     {
-        if (!initialized) Log.Error("!!!NotifyManager not initialized!!!");
-        return initialized;
+        if (initialized) return true;
+        const string NotReady = "!!!NotifyManager not initialized!!!";
+        if (asError) Log.Error(NotReady);
+        else Log.Info(NotReady);
+        return false;
     }
 
     // Five past noon on the device's clock that day, summer time or not.

@@ -101,6 +101,7 @@ public sealed class HubServiceTests : IStorePage
         {
             game.World.SetPaused(true);
             Assert.Equal(["2026-03-05T12:05:00-05:00", "2026-03-11T12:05:00-04:00"], Scheduled(game));
+            Assert.Equal(["channel_id", "channel_id"], Scheduled(game, "channel"));
             game.World.SetPaused(false);
             Assert.Empty(Scheduled(game));
         }
@@ -116,8 +117,20 @@ public sealed class HubServiceTests : IStorePage
         Assert.False(File.Exists(game.Folder.PathOf("notifications.json")));
     }
 
-    static IEnumerable<string> Scheduled(TestGame game) =>
-        JsonNode.Parse(File.ReadAllText(game.Folder.PathOf("notifications.json")))!.AsArray().Select(entry => $"{entry!["deliveryTime"]}");
+    static IEnumerable<string> Scheduled(TestGame game, string field = "deliveryTime") =>
+        JsonNode.Parse(File.ReadAllText(game.Folder.PathOf("notifications.json")))!.AsArray().Select(entry => $"{entry![field]}");
+
+    [Fact]
+    public void Pausing_and_quitting_while_the_game_starts_up_log_no_error()
+    {
+        var game = TestGame.Start(new());
+        Assert.NotNull(NotifyManager.Shared);
+        game.World.SetPaused(true);
+        game.World.SetPaused(false);
+        Assert.Contains(game.Logged, line => line.Contains("NotifyManager not initialized"));
+        // Quitting fails on any error that was logged.
+        game.Dispose();
+    }
 
     [Fact]
     public void The_development_scene_leads_to_a_battle_and_has_no_map_tool()
