@@ -34,9 +34,15 @@ public sealed class CloudSaveManager : SceneSingleton<CloudSaveManager>
     }
 
     /// <param name="loaded">Hears the cloud's text, which is empty when nothing has been saved yet.</param>
-    /// <param name="failed">Hears that the saved game could not be opened or read.</param>
+    /// <param name="failed">Hears that the player is not signed in, or that the saved game could not be opened or read.</param>
     public void LoadFromCloud(Action<string> loaded, Action? failed = null)
     {
+        if (!Authenticated)
+        {
+            Log.Info("Not authenticated!");
+            Await(null, "Reading the cloud save", _ => failed?.Invoke());
+            return;
+        }
         Log.Info("Loading game progress from the cloud.");
         Open(new(Saving: false, "", loaded, failed, Written: null));
     }
@@ -95,7 +101,10 @@ public sealed class CloudSaveManager : SceneSingleton<CloudSaveManager>
         request.Written?.Invoke(written);
     }
 
-    /// <summary>Hands the text read to the one who asked, which is what the cloud holds even when that is nothing.</summary>
+    /// <summary>
+    /// Hands the one who asked what the cloud holds: the text read, or, for a saved game that holds an empty text, the text last
+    /// read or written in this run.
+    /// </summary>
     public void ProcessCloudData(byte[]? cloudData, SavedGameRequest request)
     {
         if (cloudData is null)
@@ -109,7 +118,7 @@ public sealed class CloudSaveManager : SceneSingleton<CloudSaveManager>
         Log.Info("Merging with existing game progress.");
         MergeWith(text);
         Log.Info("!!Invoking loadFinishCallback!!");
-        request.Loaded?.Invoke(text);
+        request.Loaded?.Invoke(saveString);
     }
 
     public void MergeWith(string other)

@@ -157,11 +157,15 @@ public sealed class StartupTests : IDisposable, IAnalytics
         CloudSaveManager.Shared.LoadFromCloud(heard.Add);
         reading.SetResult([]);
         game.Step();
+        slow.IsSignedIn = false;
+        CloudSaveManager.Shared.LoadFromCloud(heard.Add, () => heard.Add("refused"));
+        game.Step();
         Host.Current = Host.Current with { SavedGames = null };
         CloudSaveManager.Shared.SaveToCloud("signed out", saved => heard.Add(saved));
         game.Step();
 
-        Assert.Equal([true, "", false], heard);
+        // An empty saved game answers with the text just written; signed out, nothing is read.
+        Assert.Equal([true, "new", "refused", false], heard);
         Assert.Equal("new", Encoding.UTF8.GetString(slow.Content));
     }
 

@@ -8,7 +8,7 @@ public sealed class OneSavedGame : ISavedGames
     /// <summary>When set, the answer to every read.</summary>
     public Task<byte[]>? Reading { get; set; }
 
-    public bool IsSignedIn => true;
+    public bool IsSignedIn { get; set; } = true;
 
     public Task SignIn() => Task.CompletedTask;
 
