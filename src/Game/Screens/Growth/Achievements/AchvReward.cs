@@ -26,12 +26,10 @@ public sealed class AchvReward : Component
         return new Node("Reward", made.rewardItem, made.clearButton, made.claimedMark).Add(made);
     }
 
-    public static AchievementStatus StatusOf(RawData_Achievement achv) => Progress.GetAchvClearInfo(achv.id) switch
-    {
-        { isRewarded: true } => AchievementStatus.REWARDED,
-        { isCleared: true } => AchievementStatus.CLEAR,
-        _ => AchievementStatus.SHOW,
-    };
+    public static AchievementStatus StatusOf(RawData_Achievement achv) =>
+        Progress.CheckAchvRewarded(achv.id) ? AchievementStatus.REWARDED
+        : Progress.CheckAchvCleared(achv.id) ? AchievementStatus.CLEAR
+        : AchievementStatus.SHOW;
 
     public void Show(RawData_Achievement achv)
     {

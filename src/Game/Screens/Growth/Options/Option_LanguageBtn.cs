@@ -28,7 +28,7 @@ public sealed class Option_LanguageBtn : Component
         nationFlag.SpriteName = row.flagSprite;
         languageText.Font = LocalDataManager.Shared.GetFont(localeId);
         languageText.Text = row.languageText;
-        if (localeId == PlayerDataManager.GetLocaleID()) card.With(Kit.Selection(Width, Height));
+        if (localeId == PlayerDataManager.Shared.GetCountry()) card.With(Kit.Selection(Width, Height));
     }
 
     /// <summary>Takes effect once the game has restarted.</summary>

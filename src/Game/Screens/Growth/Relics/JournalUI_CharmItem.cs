@@ -47,7 +47,8 @@ public sealed class JournalUI_CharmItem : Component
     {
         var row = charmData;
         count = PlayerDataManager.Shared.GetCharmCount(row.id);
-        var (progress, isOwned) = (PlayerDataManager.Shared, count > 0);
+        var progress = PlayerDataManager.Shared;
+        var isOwned = progress.CheckCharmExists(row.id);
         (tile.Color, charmSprite.Color) = isOwned ? (Color.White, Color.White) : (UnownedTile, Color.Black);
         unknownMark.Active = !isOwned;
         alertCircle.Active = isOwned && !progress.IsCharmViewed(row.id);

@@ -88,8 +88,7 @@ public sealed class WeaponUI_RecycleList : Component
     /// <summary>Fills again the one tile that shows the weapon, if any does.</summary>
     public void UpdateSingleWepIcon_VisibleOnly(WepOwnInfo weapon)
     {
-        if (GetWepIcon_VisibleOnly(weapon) is not { } icon) return;
-        var (status, selected) = stateOf(weapon);
+        if (GetWepIcon_VisibleOnly(weapon) is not { } icon || GetWepOwnState(weapon) is not var (status, selected)) return;
         icon.SetWeaponData(weapon, status, selected);
     }
 
