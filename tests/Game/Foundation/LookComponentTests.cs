@@ -72,5 +72,6 @@ public sealed class LookComponentTests : IDisposable
         Assert.Equal([swing], libraries.GetAnimLib("lib_flame"));
         Assert.Null(libraries.GetAnimLib("lib_bare"));
         Assert.Null(libraries.GetAnimLib("lib_none"));
+        Assert.Contains(libraries.GetAnimLib("anim_goblin_sword")!, clip => clip.Name == "attack");
     }
 }
