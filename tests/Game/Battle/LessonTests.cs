@@ -29,20 +29,29 @@ public sealed class LessonTests
         Assert.Equal(E_BattlePhase.TUTORIAL, BattleManager.Shared.battlePhase);
     }
 
-    [Fact]
-    public void Dashing_is_taught_once_where_the_first_enemies_keep_their_distance()
+    public static TheoryData<string, bool> FirstFoes => new()
     {
-        using (var game = TestGame.Start(Saves.AfterTutorial.InBattle(Config.DashLessonStage)))
+        { "UNIT_E_GOBLIN_ARCHER", true },
+        { "UNIT_E_GOBLIN_DAGGER", true },
+        { "UNIT_E_GOBLIN_SWORD", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(FirstFoes))]
+    public void Dashing_is_taught_once_as_the_first_foes_that_keep_their_distance_come_on(string foe, bool isTaught)
+    {
+        var beforeDashing = Saves.AfterTutorial.Then(progress => progress.DeleteProgressEvent(Config.ProgressEvent_DashTuto));
+        using (var game = TestGame.Start(beforeDashing.Against(foe)))
         {
-            game.Until(() => game.IsShown("Tuto_Popup_Dash"), limit: 10);
+            Assert.Equal(isTaught, game.TryUntil(() => game.IsShown("Tuto_Popup_Dash"), 6));
+            if (!isTaught) return;
             Assert.True(BattleManager.Shared.IsStopped);
             game.Seconds(1).Press(Key.Confirm).Step(2);
             Assert.False(BattleManager.Shared.IsStopped);
             Assert.True(PlayerDataManager.Shared.CheckProgressEvent(Config.ProgressEvent_DashTuto));
         }
 
-        using var again = TestGame.Start(Saves.AfterTutorial.Then(progress => progress.AddGameProgressEvent(Config.ProgressEvent_DashTuto))
-            .InBattle(Config.DashLessonStage));
+        using var again = TestGame.Start(Saves.AfterTutorial.Against(foe));
         Assert.False(again.Seconds(6).IsShown("Tuto_Popup_Dash"));
     }
 }

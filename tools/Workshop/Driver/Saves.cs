@@ -13,6 +13,7 @@ public static class Saves
         Config.ProgressEvent_AngelShopTuto, Config.ProgressEvent_AngelShopTuto_gold, Config.ProgressEvent_AngelShopTuto_wep,
         Config.ProgressEvent_AngelViewed, Config.ProgressEvent_CompanionTuto, Config.ProgressEvent_StartDailyMission,
         Config.ProgressEvent_WeaponEnhanceTuto, Config.ProgressEvent_GalaxyTuto, Config.ProgressEvent_RateThisAppOpen,
+        Config.ProgressEvent_DashTuto,
         Config.ProgressEvent_UI_Lvup, Config.ProgressEvent_UI_Weapon, Config.ProgressEvent_UI_Relic, Config.ProgressEvent_UI_Shop,
         Config.ProgressEvent_UI_Journal, Config.ProgressEvent_UI_Daily, Config.ProgressEvent_UI_Companion,
     ];

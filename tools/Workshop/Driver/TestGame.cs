@@ -139,7 +139,9 @@ public sealed partial class TestGame : IDisposable
         return start.Scene == NoScene ? Step() : LoadScene(start.Scene ?? GameApp.FirstScene);
     }
 
-    bool TryUntil(Func<bool> condition, float limit)
+    /// <summary>Steps until the condition holds, for at most <paramref name="limit"/> seconds of the game's time.</summary>
+    /// <returns>Whether it came to hold.</returns>
+    public bool TryUntil(Func<bool> condition, float limit)
     {
         for (var left = Time.ToTicks(limit); !condition(); left--)
         {

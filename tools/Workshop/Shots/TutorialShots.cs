@@ -19,6 +19,9 @@ public static class TutorialShots
         progress.playerData.progressEventList.RemoveAll(flag => flag.StartsWith(Config.ProgressEvent_AngelShopTuto, StringComparison.Ordinal));
     }).InHub();
 
+    static readonly GameSetup BeforeDashing =
+        Saves.AfterTutorial.Then(progress => progress.DeleteProgressEvent(Config.ProgressEvent_DashTuto));
+
     public static IEnumerable<Shot> All =>
     [
         At("tutorial-adventure", Saves.New.InHub(), "focusCurtain/Hand"),
@@ -32,7 +35,7 @@ public static class TutorialShots
         At("tutorial-double-parry", FirstBattle, "Tuto_Popup_SeqParry"),
         At("tutorial-mission", AfterFirstBattle, "Tuto_Popup_Mission"),
         At("tutorial-menus", AfterFirstBattle, "Tuto_Popup_Menus"),
-        At("tutorial-dash", Saves.AfterTutorial.InBattle(Config.DashLessonStage), "Tuto_Popup_Dash"),
+        At("tutorial-dash", BeforeDashing.Against("UNIT_E_GOBLIN_SWORD", "UNIT_E_GOBLIN_ARCHER"), "Tuto_Popup_Dash"),
     ];
 
     static Shot At(string name, GameSetup setup, params string[] shown) => new(name, setup, game =>

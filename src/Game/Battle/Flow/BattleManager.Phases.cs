@@ -140,7 +140,7 @@ public sealed partial class BattleManager
         foreach (var enemy in wave)
             if (enemy.unitType == UnitType.BOSS) Run(BossEntrance(enemy));
         if (curWaveIndex == TalkingWave && curStageDef.id == PlayerDataManager.TutorialStageId) ShowFrightenedGuide();
-        if (curWaveIndex == 0 && DashLesson.IsDue(curStageDef)) Run(DashLesson.Teach());
+        if (DashLesson.IsDue(curStageDef, wave)) Run(DashLesson.Teach());
         UpdateFrontLine();
         summonWaveCallback.Raise(curWaveIndex);
         return E_BattlePhase.INBATTLE;

@@ -1,14 +1,15 @@
 namespace Thurible.Game.Battle.Flow;
 
-/// <summary>The note on dashing, shown once, as the first enemies that keep their distance come on.</summary>
+/// <summary>The note on dashing, shown once, as the first wave with enemies that keep their distance comes on.</summary>
 public static class DashLesson
 {
     const float EnemiesComeOn = 1.5f;
 
     static PlayerDataManager Progress => PlayerDataManager.Shared;
 
-    public static bool IsDue(RawData_Stage stage) =>
-        stage.id == Config.DashLessonStage && !Progress.CheckProgressEvent(Config.ProgressEvent_DashTuto);
+    public static bool IsDue(RawData_Stage stage, IEnumerable<Unit> wave) =>
+        stage.id != PlayerDataManager.TutorialStageId && !Progress.CheckProgressEvent(Config.ProgressEvent_DashTuto)
+        && wave.Any(enemy => enemy.def.BattleDistance == BattleDistance.RANGED);
 
     public static IEnumerator<Wait> Teach()
     {

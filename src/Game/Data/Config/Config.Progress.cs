@@ -22,8 +22,6 @@ public static partial class Config
     public const string ProgressEvent_GalaxyTuto = "GalaxyTuto";
     public const string ProgressEvent_DashTuto = "DashTuto";
 
-    /// <summary>The first battle whose enemies keep their distance, where dashing is taught.</summary>
-    public const string DashLessonStage = "STAGE_1_3";
     public const string ProgressEvent_AngelViewed = "AngelViewed";
     public const string ProgressEvent_CompanionUpdated = "CompUpdated";
     public const string ProgressEvent_UI_Lvup = "UI_Lvup";
