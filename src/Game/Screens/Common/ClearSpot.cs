@@ -25,7 +25,7 @@ public static class ClearSpot
 
     static float Area(Rect overlap) => overlap.IsEmpty ? 0 : overlap.Size.X * overlap.Size.Y;
 
-    /// <summary>The buttons, titles and title ribbons on show in screen space, but for the notice's own.</summary>
+    /// <summary>The buttons, titles, title ribbons and kept-clear widgets on show in screen space, but for the notice's own.</summary>
     static List<Rect> Blockers(Node notice)
     {
         var screen = new Rect(-Canvas.Size / 2, Canvas.Size / 2);
@@ -45,6 +45,8 @@ public static class ClearSpot
             // The names of things: a mission's, a stage's, a popup's.
             foreach (var label in canvas.Node.FindAll<Label>(Among.Active))
                 if (label.Node.Name.Contains("title", StringComparison.OrdinalIgnoreCase) && label.Text != "") found.Add(label.WorldBounds);
+            foreach (var kept in canvas.Node.FindAll<KeepClear>(Among.Active))
+                if (kept.Node.Get<Widget>() is { } widget) found.Add(widget.WorldBounds);
             foreach (var title in canvas.Node.FindAll<ScreenTitle>(Among.Active))
                 if (title.Node.Alpha > 0 && title.Node.Get<Widget>() is { } widget) found.Add(widget.WorldBounds);
         }

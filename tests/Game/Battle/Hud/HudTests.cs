@@ -109,6 +109,20 @@ public sealed class HudTests : FightTest
     }
 
     [Fact]
+    public void An_achievement_banner_keeps_off_the_bar_of_an_elite()
+    {
+        Spar(Archer);
+        Director.CreateEnemy(Brute, 1, 1, isElite: true);
+        Game.Seconds(1);
+        BattleSceneManager.Shared.ShowAchievement(Tables.GetAllAchievementDataByType(AchieveCategory.ACHV).First().id!);
+        Game.Seconds(1);
+
+        var banner = Rect.Around(Game.Find("AchvPopup/Banner").WorldPosition + new Vector2(20, 0), new(640, 120));
+        var bar = Game.Find("BossBar").FindAll<Image>(Among.Active).First().WorldBounds;
+        Assert.True(banner.Intersect(bar).IsEmpty, $"{banner} covers {bar}");
+    }
+
+    [Fact]
     public void A_bar_hidden_for_a_cartoon_is_not_handed_to_another_unit()
     {
         Spar(Archer);

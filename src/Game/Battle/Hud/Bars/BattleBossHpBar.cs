@@ -17,6 +17,7 @@ public sealed class BattleBossHpBar : Component
     {
         var trim = Kit.Plate(Width + 16, 60, Theme.Ink).With(Kit.Plate(Width + 8, 52, Color.Hex(0xd9a24a)));
         bar = Kit.Group(0, 0, trim, hpGuage, bossName, guardPoints, badge).Named("BossBar").SlidingIn(0, 60).Hidden();
+        trim.Node.Add(new KeepClear());
     }
 
     public Unit? host { get; private set; }
