@@ -7,7 +7,8 @@ public sealed record Toast(string Content, string Icon, string Amount = "", E_PO
 /// <summary>Where a scene shows short notices. See <see cref="PopupManager.ShowNoticesOn"/>.</summary>
 public interface INoticeBoard
 {
-    void ShowToast(Toast toast);
+    /// <summary>Shows one toast of the text, with the icon sprite, the amount beside it and the decoration.</summary>
+    void ShowToastPopup(string content, string itemTexture, string itemAmount, E_POPUP_DECOTYPE decoType);
 
     void ShowAchievement(string achvId);
 

@@ -25,7 +25,7 @@ public sealed partial class PopupManager
     public void CreateAchvPopup(string achvId) => Board?.ShowAchievement(achvId);
 
     public void CreateToastPopup(string content, string icon, string amount = "", E_POPUP_DECOTYPE decoration = E_POPUP_DECOTYPE.NONE) =>
-        Board?.ShowToast(new(content, icon, amount, decoration));
+        Board?.ShowToastPopup(content, icon, amount, decoration);
 
     /// <summary>A toast of the text of <paramref name="textId"/>, in red.</summary>
     public void CreatePopup_Refusal(string textId, string icon, params object?[] values) =>

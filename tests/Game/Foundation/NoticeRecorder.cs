@@ -16,7 +16,8 @@ public sealed class NoticeRecorder : Component, INoticeBoard
         return recorder;
     }
 
-    public void ShowToast(Toast toast) => Toasts.Add(toast);
+    public void ShowToastPopup(string content, string itemTexture, string itemAmount, E_POPUP_DECOTYPE decoType) =>
+        Toasts.Add(new(content, itemTexture, itemAmount, decoType));
 
     public void ShowAchievement(string achvId) => Achievements.Add(achvId);
 

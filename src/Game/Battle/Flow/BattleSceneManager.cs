@@ -37,7 +37,8 @@ public sealed partial class BattleSceneManager : SceneController<BattleSceneMana
         World.Current.Scenes.Load(LobbyScene);
     }
 
-    public void ShowToast(Toast toast) => toasts.Show(toast);
+    public void ShowToastPopup(string content, string itemTexture, string itemAmount, E_POPUP_DECOTYPE decoType) =>
+        toasts.Show(new(content, itemTexture, itemAmount, decoType));
 
     public void ShowAchievement(string achvId) => achvPopup.ShowAchvClearPopup(achvId);
 

@@ -44,7 +44,8 @@ public sealed partial class LobbySceneManager : SceneController<LobbySceneManage
         Run(GoBattle_Proc());
     }
 
-    public void ShowToast(Toast toast) => toasts.Show(toast);
+    public void ShowToastPopup(string content, string itemTexture, string itemAmount, E_POPUP_DECOTYPE decoType) =>
+        toasts.Show(new(content, itemTexture, itemAmount, decoType));
 
     public void ShowAchievement(string achvId) => achvPopup.ShowAchvClearPopup(achvId);
 
