@@ -15,6 +15,9 @@ public sealed partial class Node
 
     public float ScaleY { get; set; } = 1;
 
+    /// <summary>Kept and read back like the others, though a flat picture has no depth to stretch.</summary>
+    public float ScaleZ { get; set; } = 1;
+
     /// <summary>Multiplies the colour of everything drawn at and below this node.</summary>
     public Color Tint { get; set; } = Color.White;
 
@@ -64,7 +67,7 @@ public sealed partial class Node
     public Vector2 ToLocal(Vector2 world) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
 
-    public void ResetPose() => (X, Y, Z, Rotation, ScaleX, ScaleY) = (0, 0, 0, 0, 1, 1);
+    public void ResetPose() => (X, Y, Z, Rotation, ScaleX, ScaleY, ScaleZ) = (0, 0, 0, 0, 1, 1, 1);
 
     void CarryPoseTo(Node parent)
     {

@@ -31,7 +31,12 @@ public static partial class GameExtension
 
     public static void SetScaleY(this Node t, float yscale) => t.ScaleY = yscale;
 
+    public static void SetScaleZ(this Node t, float zscale) => t.ScaleZ = zscale;
+
     public static void AddScaleX(this Node t, float xamount) => t.ScaleX += xamount;
+
+    public static void SetScaleXYZ(this Node t, float xscale, float yscale, float zscale) =>
+        (t.ScaleX, t.ScaleY, t.ScaleZ) = (xscale, yscale, zscale);
 
     /// <summary>At the parent's origin, unturned, at its own size.</summary>
     public static Node Reset(this Node t)
@@ -44,7 +49,7 @@ public static partial class GameExtension
     public static Node SetTRS(this Node self, Node other)
     {
         (self.X, self.Y, self.Z) = (other.X, other.Y, other.Z);
-        (self.ScaleX, self.ScaleY) = (other.ScaleX, other.ScaleY);
+        self.SetScaleXYZ(other.ScaleX, other.ScaleY, other.ScaleZ);
         self.Rotation = other.Rotation;
         return self;
     }

@@ -26,14 +26,16 @@ public sealed class GameExtensionTests
         node.AddZ(1);
         Assert.Equal((new Vector3(14, 19, 7), new Vector3(4, -1, 0), new Vector2(4, -1)), (node.GlobalXYZ(), node.LocalXY0(), node.LocalXY()));
 
+        node.SetScaleXYZ(-1, 5, 7);
         node.SetScaleX(2);
         node.AddScaleX(0.5f);
         node.SetScaleY(3);
         node.Rotation = -90;
-        Assert.Equal((2.5f, 3f, 270f), (node.ScaleX, node.ScaleY, node.LocalDegreeZ()));
+        Assert.Equal((2.5f, 3f, 7f, 270f), (node.ScaleX, node.ScaleY, node.ScaleZ, node.LocalDegreeZ()));
+        node.SetScaleZ(4);
         var twin = new Node("twin").SetTRS(node);
-        Assert.Equal((4f, -1f, 6f, 2.5f, -90f), (twin.LocalX(), twin.LocalY(), twin.LocalZ(), twin.ScaleX, twin.Rotation));
-        Assert.Equal((0f, 0f, 1f, 0f), (node.Reset().X, node.Z, node.ScaleX, node.Rotation));
+        Assert.Equal((4f, -1f, 6f, 2.5f, 4f, -90f), (twin.LocalX(), twin.LocalY(), twin.LocalZ(), twin.ScaleX, twin.ScaleZ, twin.Rotation));
+        Assert.Equal((0f, 0f, 1f, 1f, 0f), (node.Reset().X, node.Z, node.ScaleX, node.ScaleZ, node.Rotation));
     }
 
     public static TheoryData<Vector2, Vector2> Turns => new()

@@ -166,7 +166,7 @@ public sealed partial class Unit : Component
     /// <summary>Sizes the whole unit, and keeps its range boxes at the front of its hit box.</summary>
     public void SetUnitSize(float size)
     {
-        Node.Scale = new(size);
+        Node.SetScaleXYZ(size, size, size);
         ResetEnemyCheckersWithCurScale();
     }
 
@@ -232,7 +232,7 @@ public sealed partial class Unit : Component
         var facing = camp == Camp.ENEMY ? -1 : 1;
         new Node(id, shadow, scaleRoot.With(animRoot), body.With(guardFx), overHead.With(stunFx), colliderRoot).Add(this);
         colliderRoot.Add(new BattleObjectFinder(Node.Add(new BattleObject(BattleObjectType.UNIT))));
-        scaleRoot.Scale = new(def.scale);
+        scaleRoot.SetScaleXYZ(def.scale, def.scale, def.scale);
         overHead.Y = Math.Min(def.overHeadHeight, HighestMark);
         body.Y = def.bodyHeight;
         guardFx.At(def.shieldPosX * facing, -GuardMarkDrop).ScaleX = facing;

@@ -27,7 +27,7 @@ public sealed class BattleHpBar : Component
     public void Init(Unit unit)
     {
         (host, lastStunTime) = (unit, 1);
-        Node.Scale = new(WorldScale);
+        Node.SetScaleXYZ(WorldScale, WorldScale, WorldScale);
         SetHpGuageWidth(unit.def.hpGuageWidth);
         guardPoints.Init(unit);
         badge.Node.Active = false;
@@ -73,6 +73,7 @@ public sealed class BattleHpBar : Component
     {
         badge.Node.Active = true;
         badge.Show(host, isBoss);
-        Node.Scale = new(WorldScale * RankedScale);
+        const float Ranked = WorldScale * RankedScale;
+        Node.SetScaleXYZ(Ranked, Ranked, Ranked);
     }
 }

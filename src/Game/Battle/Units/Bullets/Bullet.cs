@@ -93,7 +93,8 @@ public sealed partial class Bullet(BulletShape shape) : Component
     {
         var scale = def.scaleMultByHost ? def.scale * size : def.scale;
         // One that turns with its flight is flipped instead of mirrored, so that it stays right side up.
-        Node.Scale = def.autoRotation ? new(scale, scale * Facing) : new(scale * Facing, scale);
+        if (def.autoRotation) Node.SetScaleXYZ(scale, scale * Facing, scale);
+        else Node.SetScaleXYZ(scale * Facing, scale, scale);
         var pivot = def.PosPivot != BulletPosPivot.AIMTARGET ? hostUnit!.Node.Position
             : HasTarget ? aimingUnit!.Node.Position + new Vector2(Spread(def.aimRandomOffsetX), Spread(def.aimRandomOffsetY))
             : Vector2.Zero;

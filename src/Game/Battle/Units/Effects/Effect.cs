@@ -42,7 +42,7 @@ public sealed class Effect : Component
         var size = Math.Abs(inheritedScale);
         var scale = row.scaleMultByHost ? row.scale * size : row.scale;
         var facing = row.inheriHostViewDir ? (cast.Bullet?.hostUnit ?? cast.Host)?.GetDirAmount() ?? 1 : 1;
-        Node.Scale = new(scale * facing, scale);
+        Node.SetScaleXYZ(scale * facing, scale, scale);
 
         var anchor = AnchorOf(row.AttachPoint, cast) is { IsDestroyed: false } found ? found : layer;
         Node.WorldPosition = anchor.ToWorld(new Vector2(row.offsetX, row.offsetY) * size);

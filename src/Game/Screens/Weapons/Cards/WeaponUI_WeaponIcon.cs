@@ -47,7 +47,7 @@ public sealed partial class WeaponUI_WeaponIcon : Component
         bool Has(Marks mark) => (marks & mark) != 0;
         var progress = PlayerDataManager.Shared;
         button.Enabled = Has(Marks.Tap);
-        if (!button.Enabled) button.Face!.Scale = Vector2.One;
+        if (!button.Enabled) button.Face!.SetScaleXYZ(1, 1, 1);
         OnOffWeaponHide(Has(Marks.Silhouette));
         OnOffEquipMark(Has(Marks.Equipped) && wepOwnInfo is { } weapon && progress.IsEquipped(weapon));
         if (Has(Marks.New)) UpdateAlertMark();
