@@ -7,10 +7,15 @@ public sealed class Sprite(string? name = null) : Graphic, IPicture
 
     public SpriteImage? Picture { get; set; } = Art.Get(name);
 
+    /// <summary>Light added to this sprite alone, over the <see cref="Node.Glow"/> of its nodes. Its alpha is not used.</summary>
+    public Color Glow { get; set; } = Color.Clear;
+
     protected internal override void Draw(in Pen pen)
     {
         if (Picture is null) return;
-        pen.Draw(Picture, new Rect(Picture.Box.Min / ArtUnitsPerWorldUnit, Picture.Box.Max / ArtUnitsPerWorldUnit), Color);
+        var box = new Rect(Picture.Box.Min / ArtUnitsPerWorldUnit, Picture.Box.Max / ArtUnitsPerWorldUnit);
+        if (Glow == Color.Clear) pen.Draw(Picture, box, Color);
+        else (pen with { Glow = pen.Glow + Glow with { A = 0 } }).Draw(Picture, box, Color);
     }
 }
 

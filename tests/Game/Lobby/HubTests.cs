@@ -76,6 +76,26 @@ public class HubTests
     }
 
     [Fact]
+    public void The_camps_figures_are_drawn_lighter_than_their_rigs_and_nothing_else_changes()
+    {
+        using var game = TestGame.Start(Saves.MidGame.InHub()).Seconds(1);
+        using var whitened = game.Capture(480);
+        LobbyCompanionManager.WhitenTexture(LobbyCompanionManager.Shared.Npc_Guide.Find<Animator>(Among.All)!, 0);
+        using var plain = game.Capture(480);
+        var (lighter, darker) = (0, 0);
+        for (var y = 0; y < plain.Height; y++)
+            for (var x = 0; x < plain.Width; x++)
+            {
+                var (a, b) = (whitened.GetPixel(x, y), plain.GetPixel(x, y));
+                var gain = a.Red + a.Green + a.Blue - b.Red - b.Green - b.Blue;
+                if (gain > 30) lighter++;
+                else if (gain < 0) darker++;
+            }
+        Assert.Equal(0, darker);
+        Assert.InRange(lighter, 500, plain.Width * plain.Height / 20);
+    }
+
+    [Fact]
     public void The_camps_ten_draw_reveals_what_it_drew_and_refuses_when_the_rubies_or_the_room_run_out()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.Then(progress => progress.playerData.dia = 59).InHub()).Seconds(1);

@@ -15,6 +15,7 @@ public sealed partial class LobbyCompanionManager
         Standing("Hero", figure, new(-40, -262), new(230, 330), Hero.Attack).Add(Hero);
         Npc_Guide = Talker("Npc_Guide", "NPC_GUIDE", "anim_npc_guide", new(370, -230), 310);
         Npc_Cherubim = CommonUI_ADChecker_Cherubim.Build(AngelScale, onAngel).At(540, 40);
+        (cherubimAnimator, npcAnimator) = (AnimatorOf(Npc_Cherubim.Node), AnimatorOf(Npc_Guide));
     }
 
     public LobbyPlayer Hero { get; }
@@ -56,11 +57,14 @@ public sealed partial class LobbyCompanionManager
         var figure = Talker(row.id, row.id, row.Rig, Places[row.index], Height);
         var countdown = Kit.Value("", 26).At(0, -30).Named("regenPieceLabel");
         var gift = new Node("Gift").At(0, Height + 30).Scaled(0.8f);
-        var companion = figure.With(countdown, gift).Add(new LobbyCompanionObject(row.id!, gift, countdown));
+        var companion = figure.With(countdown, gift).Add(new LobbyCompanionObject(row.id!, gift, countdown, AnimatorOf(figure)));
         gift.With(Kit.Tappable("bt_Gift", 96, 96, companion.GetFreePiece,
             Kit.Glow(170, Theme.Blue), Kit.Icon("kit_ring", 88), Kit.Icon("ui_icon_piece", 58)).Bobbing(6, 0.7f));
         figure.Require<HitArea>().Clicked.Add(companion.TellTimeToGift);
         companionObjects.Add(companion);
         return figure;
     }
+
+    // Every figure is a rig, which brings its animator.
+    static Animator AnimatorOf(Node figure) => figure.Find<Animator>(Among.All)!;
 }

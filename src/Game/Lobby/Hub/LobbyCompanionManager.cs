@@ -5,10 +5,31 @@ public sealed partial class LobbyCompanionManager : SceneController<LobbyCompani
 {
     const float TalkSpeed = 100;
 
+    /// <summary>How much lighter the camp's figures are drawn than their rigs, so that they stand out of the dusk.</summary>
+    public const float WhiteningAmount = 0.2f;
+
     readonly List<LobbyCompanionObject> companionObjects = [];
     readonly UITalkBubble npcTalkBubble = UITalkBubble.Build();
+    readonly Animator cherubimAnimator, npcAnimator;
 
-    public void Init() => companionObjects.ForEach(companion => companion.Init());
+    public void Init()
+    {
+        companionObjects.ForEach(companion => companion.Init());
+        WhitenNPCs();
+    }
+
+    /// <summary>Adds <paramref name="amount"/> to each channel of every sprite of the figure, hidden ones included.</summary>
+    public static void WhitenTexture(Animator target, float amount)
+    {
+        var light = new Color(amount, amount, amount, 0);
+        foreach (var sprite in target.Node.FindAll<Sprite>(Among.All)) sprite.Glow = light;
+    }
+
+    public void WhitenNPCs()
+    {
+        WhitenTexture(cherubimAnimator, WhiteningAmount);
+        WhitenTexture(npcAnimator, WhiteningAmount);
+    }
 
     public void Refresh() => companionObjects.ForEach(companion => companion.Refresh());
 

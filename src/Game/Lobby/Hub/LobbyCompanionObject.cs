@@ -1,7 +1,8 @@
 namespace Thurible.Game.Lobby;
 
 /// <summary>A companion in the camp, who has a gift of pieces every few hours and otherwise tells how long until the next.</summary>
-public sealed class LobbyCompanionObject(string companionID, Node memoryGiftBubbles, Label regenPieceLabel) : Component
+public sealed class LobbyCompanionObject(string companionID, Node memoryGiftBubbles, Label regenPieceLabel, Animator animator)
+    : Component
 {
     const int CountdownSeconds = 3;
 
@@ -9,6 +10,7 @@ public sealed class LobbyCompanionObject(string companionID, Node memoryGiftBubb
 
     public void Init()
     {
+        LobbyCompanionManager.WhitenTexture(animator, LobbyCompanionManager.WhiteningAmount);
         Node.Active = Progress.IsCompanionAccquired(companionID);
         memoryGiftBubbles.Active = false;
     }
