@@ -10,6 +10,7 @@ public abstract class GachaSummary<TPrize>(int price) : BasePopup
     readonly Node costMinusAnim = Kit.Value($"-{price}", 44).Colored(Theme.Red).Hidden();
     readonly TapGuard guard = TapGuard.Build();
     CostButton drawAgain = null!;
+    Action setUi = null!;
     float pastTime;
 
     protected GachaTile[] Tiles { get; } = [.. Enumerable.Range(0, Config.Gacha_Wep_Count).Select(GachaTile.Build)];
@@ -30,8 +31,10 @@ public abstract class GachaSummary<TPrize>(int price) : BasePopup
         if (pastTime > SecondsBeforeClosing) base.Close();
     }
 
-    protected Node Layout(string name)
+    /// <param name="setUiWithPrizes">Gives the tiles the prizes of the draw shown.</param>
+    protected Node Layout(string name, Action setUiWithPrizes)
     {
+        setUi = setUiWithPrizes;
         drawAgain = Kit.CostButton("T_WEP_DRAW_AGAIN", Config.TexName_Dia, Tone.Gold, ReGacha, 380);
         Tween.Position(costMinusAnim, new(60, -50), new(60, -110), 0.9f).WhenShown();
         Tween.Alpha(costMinusAnim, 1, 0, 0.9f, Ease.In).WhenShown();
@@ -43,8 +46,6 @@ public abstract class GachaSummary<TPrize>(int price) : BasePopup
             Kit.Row(Kit.Button("T_OK", Tone.Go, Close, 380, 124), drawAgain).At(0, -424),
             guard);
     }
-
-    protected abstract void Fill(GachaTile tile, TPrize prize);
 
     /// <returns>Null when the draw is refused.</returns>
     protected abstract IReadOnlyList<TPrize>? PayAndDraw();
@@ -60,16 +61,22 @@ public abstract class GachaSummary<TPrize>(int price) : BasePopup
         RefreshUI(prizes);
     }
 
-    void RefreshUI(IReadOnlyList<TPrize> prizes)
+    /// <summary>Gives each tile its prize afresh, shown again so that it appears again; the tiles left over are hidden.</summary>
+    protected void RestartTiles(Action<GachaTile, TPrize> fill)
     {
-        (Prizes, pastTime) = (prizes, 0);
         foreach (var (index, tile) in Tiles.Index())
         {
             tile.Node.Active = false;
-            if (index >= prizes.Count) continue;
-            Fill(tile, prizes[index]);
+            if (index >= Prizes.Count) continue;
+            fill(tile, Prizes[index]);
             tile.Node.Active = true;
         }
+    }
+
+    void RefreshUI(IReadOnlyList<TPrize> prizes)
+    {
+        (Prizes, pastTime) = (prizes, 0);
+        setUi();
         ownDia.Show(Progress.dia);
         drawAgain.Cost.Show(price, Progress.CheckDiaEnough(price));
     }

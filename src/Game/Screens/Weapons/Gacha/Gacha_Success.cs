@@ -21,7 +21,15 @@ public sealed class Gacha_Success : BasePopup
 
     public void Pop(IReadOnlyList<WepOwnInfo> weapons, Action then)
     {
-        (wepOwnList, index, next) = (weapons, 0, then);
+        next = then;
+        Pop();
+        SetUiWithWeapons(weapons);
+    }
+
+    /// <summary>Puts every weapon's chest in the strip, each with its tile hidden behind it, and reveals the first.</summary>
+    public void SetUiWithWeapons(IReadOnlyList<WepOwnInfo> weapons)
+    {
+        (wepOwnList, index) = (weapons, 0);
         foreach (var (at, (box, tile)) in previews.Index())
         {
             (box.Node.Active, tile.Node.Active) = (at < weapons.Count, false);
@@ -29,7 +37,6 @@ public sealed class Gacha_Success : BasePopup
             box.SpriteName = Config.GetBoxTierTexture(weapons[at].tier);
             tile.SetWeaponData(weapons[at], WeaponUI_IconStatus.INFO);
         }
-        Pop();
         RevealWeapon();
     }
 

@@ -11,10 +11,10 @@ public sealed class Gacha_Success_After() : GachaSummary<WepOwnInfo>(Config.Gach
             tile.Stars.Node.Active = true;
             tile.Tapped.Add(tile.ShowWepInfoPopup);
         }
-        return summary.Layout("GachaSummary").Add(summary);
+        return summary.Layout("GachaSummary", summary.SetUiWithWeapons).Add(summary);
     }
 
-    protected override void Fill(GachaTile tile, WepOwnInfo prize) => tile.SetWepInfo(prize);
+    public void SetUiWithWeapons() => RestartTiles((tile, weapon) => tile.SetWepInfo(weapon));
 
     protected override IReadOnlyList<WepOwnInfo>? PayAndDraw()
     {

@@ -7,10 +7,10 @@ public sealed class PetGacha_Success_After() : GachaSummary<string>(Config.Gacha
     {
         var summary = new PetGacha_Success_After();
         foreach (var (index, tile) in summary.Tiles.Index()) tile.Tapped.Add(() => Explain(summary.Prizes[index], tile.Node.WorldPosition));
-        return summary.Layout("PetSummary").Add(summary);
+        return summary.Layout("PetSummary", summary.SetUiWithPets).Add(summary);
     }
 
-    protected override void Fill(GachaTile tile, string prize) => tile.SetPetInfo(prize);
+    public void SetUiWithPets() => RestartTiles((tile, pet) => tile.SetPetInfo(pet));
 
     protected override IReadOnlyList<string>? PayAndDraw() =>
         Progress.UseDia(Config.GachaPrice_Dia_Pet) ? Progress.PetGacha10(reveal: false) : null;

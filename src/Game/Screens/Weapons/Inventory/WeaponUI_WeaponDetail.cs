@@ -38,7 +38,7 @@ public sealed partial class WeaponUI_WeaponDetail : WeaponUI_WeaponContents
     void ClickCloseButton()
     {
         popup.Close();
-        host.weaponList.Tiles.UpdateCurPageWepInfo();
+        host.weaponList.RefreshAllAlertIcon();
     }
 
     static void PlaySceneTuto2() => DialogueManager.Shared.PlayDialogue("DLG_TUTO_EQUIP_WEAPON")?.LeaveOnBack();

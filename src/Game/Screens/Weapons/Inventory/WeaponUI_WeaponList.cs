@@ -24,6 +24,9 @@ public sealed partial class WeaponUI_WeaponList : Component
         RefreshSellPrice();
     }
 
+    /// <summary>Lays the page out again, which takes the new mark off every tile whose weapon has been seen since.</summary>
+    public void RefreshAllAlertIcon() => Tiles.UpdateCurPageWepInfo();
+
     public void ViewAllWeapons()
     {
         foreach (var weapon in Tiles.Weapons) weapon.viewed = true;
