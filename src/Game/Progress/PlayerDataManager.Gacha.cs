@@ -5,7 +5,7 @@ public sealed partial class PlayerDataManager
 {
     const int GuaranteedTier = 4;
 
-    /// <summary>A ten-draw for the current scene to reveal, with the guaranteed weapon last.</summary>
+    /// <summary>A paid draw for the current scene to reveal: one weapon, or ten with the guaranteed one last.</summary>
     public Signal<List<WepOwnInfo>> OnWeaponsDrawn { get; } = new();
 
     /// <summary>A ten-draw for the current scene to reveal: companion ids, and empty texts for the blanks.</summary>
@@ -37,11 +37,25 @@ public sealed partial class PlayerDataManager
     }
 
     /// <returns>Null when the inventory is full or the dia is short.</returns>
-    public List<WepOwnInfo>? WeaponGacha10_ByDia(bool over3Star = true)
+    public List<WepOwnInfo>? WeaponGacha10_ByDia(bool over3Star = true) =>
+        PayForWeaponDraw(Config.GachaPrice_Dia) ? WeaponGacha10(over3Star, reveal: true) : null;
+
+    /// <summary>One weapon for a tenth of the ten-draw's price, at the normal chances and with no tier promised.</summary>
+    /// <returns>Null when the inventory is full or the dia is short.</returns>
+    public WepOwnInfo? WeaponGacha1_ByDia()
     {
-        if (!CheckWeaponInventoryMaxed()) return UseDia(Config.GachaPrice_Dia) ? WeaponGacha10(over3Star, reveal: true) : null;
+        if (!PayForWeaponDraw(Config.GachaPrice_Dia_One)) return null;
+        var weapon = WeaponGacha(1, over3Star: false);
+        if (weapon is not null) OnWeaponsDrawn.Raise([weapon]);
+        return weapon;
+    }
+
+    /// <summary>Refuses a full inventory and a short purse, each with its notice.</summary>
+    public bool PayForWeaponDraw(int dia)
+    {
+        if (!CheckWeaponInventoryMaxed()) return UseDia(dia);
         Popups.CreatePopup_WeaponMaxed();
-        return null;
+        return false;
     }
 
     /// <returns>Null for a blank.</returns>

@@ -25,6 +25,7 @@ public static partial class Config
 
     // Draws and the shop.
     public const int GachaPrice_Dia = 30;
+    public const int GachaPrice_Dia_One = GachaPrice_Dia / Gacha_Wep_Count;
     public const int GachaPrice_Dia_Pet = 50;
     public const int Gacha_Wep_Count = 10;
     public const int Gacha_Pet_Count = 10;

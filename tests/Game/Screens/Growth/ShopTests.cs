@@ -68,17 +68,20 @@ public class ShopTests
     [Theory]
     [InlineData("Tab Btn3", "T_SHOP_EXCHANGE", 10, 1500, 0)]
     [InlineData("Tab Btn1", "T_SHOP_DRAW", 30, 0, 10)]
+    [InlineData("Tab Btn1", "T_SHOP_DRAW_ONE", 3, 0, 1)]
     public void Rubies_buy_at_exactly_the_price_and_one_short_is_refused(string tab, string button, int price, int gold, int weapons)
     {
         using var game =
             OpenShop(Saves.AfterTutorial.Then(progress => (progress.playerData.gold, progress.playerData.dia) = (0, price - 1)));
         var owned = Progress.playerData.weaponInventory.Count;
         (int, int, int) Holdings() => (Progress.dia, Progress.gold, Progress.playerData.weaponInventory.Count - owned);
+        var cost = game.Find<CostButton>(button).Cost;
 
         Assert.True(game.Tap(tab).Tap(button).Seconds(0.3f).Shows(Texts.Get("T_TOAST_NOT_ENOUGH_DIA")));
-        Assert.Equal((price - 1, 0, 0), Holdings());
+        Assert.Equal(((price - 1, 0, 0), $"{price}", Theme.Red), (Holdings(), cost.Label.Text, cost.Label.Color));
 
         Progress.AddDia(1);
+        Assert.Equal(Theme.Cream, cost.Label.Color);
         game.Tap(button);
         Assert.Equal((0, gold, weapons), Holdings());
     }

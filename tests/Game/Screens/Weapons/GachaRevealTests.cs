@@ -26,6 +26,20 @@ public class GachaRevealTests : WeaponTest
     }
 
     [Fact]
+    public void A_single_draw_from_the_shop_shows_its_one_weapon_and_goes_back_to_the_shop()
+    {
+        using var game = Hub().Tap("bt_Shop").Tap("Tab Btn1");
+        DoubleTap(game, "T_SHOP_DRAW_ONE").Until(() => game.IsShown("GachaWeapons"));
+        Assert.Equal((1, Dia - 3), (Owned.Length, Progress.dia));
+        Assert.Equal(Texts.Get(Owned[0].name), game.TextOf("GachaWeapons/Name"));
+        Assert.False(game.IsShown("GachaWeapons/Strip"));
+
+        game.TapAt(0, 0).TapAt(0, 0).Seconds(0.5f);
+        Assert.IsType<ShopUI>(PopupManager.Top);
+        Assert.Empty(game.Find("Gacha").FindAll<BasePopup>(Among.Active));
+    }
+
+    [Fact]
     public void Drawing_again_pays_once_for_a_double_click_and_stops_when_the_rubies_or_the_room_run_out()
     {
         using var game = Hub();
@@ -58,15 +72,16 @@ public class GachaRevealTests : WeaponTest
     }
 
     [Theory]
-    [InlineData("shop")]
+    [InlineData("T_SHOP_DRAW")]
+    [InlineData("T_SHOP_DRAW_ONE")]
     [InlineData("where to get")]
-    public void Every_paid_ten_draw_is_refused_once_the_rack_is_full(string from)
+    public void Every_paid_draw_is_refused_once_the_rack_is_full(string from)
     {
         using var game = Hub(progress =>
         {
             while (!progress.CheckWeaponInventoryMaxed()) progress.Grant("wep_junk_001");
         });
-        if (from == "shop") game.Tap("bt_Shop").Tap("Tab Btn1").Tap("T_SHOP_DRAW");
+        if (from != "where to get") game.Tap("bt_Shop").Tap("Tab Btn1").Tap(from);
         else
         {
             var unknown = Tables.GetGachableWeaponData(7).First(row => !Progress.CheckWeaponExistsInTheBook(row.id)).id;

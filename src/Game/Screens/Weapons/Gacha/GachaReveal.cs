@@ -1,7 +1,7 @@
 namespace Thurible.Game.Screens.Weapons;
 
 /// <summary>
-/// Reveals every ten-draw made while its scene is up, as a chain of popups in which each opens the next as it closes:
+/// Reveals every paid draw made while its scene is up, as a chain of popups in which each opens the next as it closes:
 /// the big chest, the ten small ones, the weapons one by one, and the summary. It only shows: the prizes are already owned.
 /// </summary>
 public sealed class GachaReveal : Component
@@ -34,10 +34,16 @@ public sealed class GachaReveal : Component
             Log.Warn("A ten-draw drew nothing to reveal.");
             return;
         }
+        var opening = Chest.OfWeapon(weapons.Max(weapon => weapon.tier));
+        // A single draw has no chests to line up and nothing to sum up: its weapon is shown, and that is all.
+        if (weapons.Count == 1)
+        {
+            Opening.Pop(opening, () => oneByOne.Pop(weapons, () => { }));
+            return;
+        }
         void Summarise() => Summary.Pop(weapons);
         var chests = weapons.ConvertAll(weapon => Chest.OfWeapon(weapon.tier));
-        Opening.Pop(Chest.OfWeapon(weapons.Max(weapon => weapon.tier)),
-            () => boxes.Pop(chests, () => oneByOne.Pop(weapons, Summarise), Summarise));
+        Opening.Pop(opening, () => boxes.Pop(chests, () => oneByOne.Pop(weapons, Summarise), Summarise));
     }
 
     void ShowPetGacha10Fx(List<string> pets)

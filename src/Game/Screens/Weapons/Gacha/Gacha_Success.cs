@@ -6,6 +6,7 @@ public sealed class Gacha_Success : BasePopup
     readonly WeaponReveal reveal = WeaponReveal.Build().At(0, 60);
     readonly (Image Box, WeaponUI_WeaponIcon Weapon)[] previews =
         [.. Enumerable.Range(0, Config.Gacha_Wep_Count).Select(_ => (Kit.Icon(null, 112), WeaponUI_WeaponIcon.Build(116).PoppingIn(0.4f)))];
+    readonly Node strip = new("Strip");
     IReadOnlyList<WepOwnInfo> wepOwnList = [];
     int index;
     Action next = null!;
@@ -13,10 +14,9 @@ public sealed class Gacha_Success : BasePopup
     public static Gacha_Success Build()
     {
         var stage = new Gacha_Success();
-        var strip = Kit.Row(12, [.. stage.previews.Select(preview => Kit.Group(116, 116, preview.Box, preview.Weapon))]).At(0, -430);
-        return WeaponKit.Stage("GachaWeapons", stage.TouchedScreen, stage.reveal,
-            Kit.Pill(1340, 150).At(0, -430), strip, WeaponKit.Skip(stage.Close))
-            .Add(stage);
+        var previews = Kit.Row(12, [.. stage.previews.Select(preview => Kit.Group(116, 116, preview.Box, preview.Weapon))]);
+        stage.strip.With(Kit.Pill(1340, 150), previews).At(0, -430);
+        return WeaponKit.Stage("GachaWeapons", stage.TouchedScreen, stage.reveal, stage.strip, WeaponKit.Skip(stage.Close)).Add(stage);
     }
 
     public void Pop(IReadOnlyList<WepOwnInfo> weapons, Action then)
@@ -30,6 +30,8 @@ public sealed class Gacha_Success : BasePopup
     public void SetUiWithWeapons(IReadOnlyList<WepOwnInfo> weapons)
     {
         (wepOwnList, index) = (weapons, 0);
+        // A single weapon has no others to be told from.
+        strip.Active = weapons.Count > 1;
         foreach (var (at, (box, tile)) in previews.Index())
         {
             (box.Node.Active, tile.Node.Active) = (at < weapons.Count, false);

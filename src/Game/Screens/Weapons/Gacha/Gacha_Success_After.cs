@@ -18,12 +18,7 @@ public sealed class Gacha_Success_After() : GachaSummary<WepOwnInfo>(Config.Gach
 
     protected override IReadOnlyList<WepOwnInfo>? PayAndDraw()
     {
-        if (Progress.CheckWeaponInventoryMaxed())
-        {
-            PopupManager.Shared.CreatePopup_WeaponMaxed();
-            return null;
-        }
-        if (!Progress.UseDia(Config.GachaPrice_Dia)) return null;
+        if (!Progress.PayForWeaponDraw(Config.GachaPrice_Dia)) return null;
         SoundManager.Shared.PlaySfx("UI_Arm_Success");
         return Progress.WeaponGacha10(over3Star: true, reveal: false);
     }
