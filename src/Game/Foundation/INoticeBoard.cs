@@ -13,5 +13,5 @@ public interface INoticeBoard
     void ShowAchievement(string achvId);
 
     /// <returns>False in a scene that has no such popup; the code then waits for one that has.</returns>
-    bool ShowErrorExit(string errCode) => false;
+    bool PopupErrorExit(string errCode) => false;
 }

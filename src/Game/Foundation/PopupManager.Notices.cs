@@ -20,7 +20,7 @@ public sealed partial class PopupManager
         if (PendingErrorCode is { } code) CreatePopup_ErrorExit(code);
     }
 
-    public void CreatePopup_ErrorExit(string errCode) => PendingErrorCode = Board?.ShowErrorExit(errCode) == true ? null : errCode;
+    public void CreatePopup_ErrorExit(string errCode) => PendingErrorCode = Board?.PopupErrorExit(errCode) == true ? null : errCode;
 
     public void CreateAchvPopup(string achvId) => Board?.ShowAchievement(achvId);
 

@@ -21,7 +21,7 @@ public sealed class NoticeRecorder : Component, INoticeBoard
 
     public void ShowAchievement(string achvId) => Achievements.Add(achvId);
 
-    public bool ShowErrorExit(string errCode)
+    public bool PopupErrorExit(string errCode)
     {
         Errors.Add(errCode);
         return true;

@@ -53,6 +53,26 @@ public class HubTests
     }
 
     [Fact]
+    public void Turning_off_down_to_a_screen_closes_only_what_lies_over_it()
+    {
+        using var game = TestGame.Start(Saves.MidGame.InHub()).Seconds(1);
+        var hub = LobbySceneManager.Shared;
+        game.Tap("bt_Weapon").Seconds(0.5f).Tap("bt_GOLD").Seconds(0.5f);
+        var tooltip = PopupManager.Top;
+        Assert.NotSame(hub.ui_Weapon, tooltip);
+
+        hub.TurnOffUI(E_LobbyUIList.ui_Stage);
+        hub.TurnOffUI(E_LobbyUIList.ui_Objective);
+        Assert.Same(tooltip, PopupManager.Top);
+
+        hub.TurnOffUI(E_LobbyUIList.ui_Weapon);
+        hub.TurnOffUI(E_LobbyUIList.ui_Weapon);
+        Assert.Same(hub.ui_Weapon, PopupManager.Top);
+        Assert.True(game.Seconds(0.5f).IsShown("ui_Weapon"));
+        Assert.False(tooltip!.Node.Active);
+    }
+
+    [Fact]
     public void While_leaving_for_a_battle_the_hub_still_shows_toasts_and_ignores_the_back_key()
     {
         using var game = TestGame.Start(Saves.MidGame.InHub()).Seconds(1);

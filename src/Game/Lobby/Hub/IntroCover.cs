@@ -15,7 +15,7 @@ public sealed class IntroCover : Component
     {
         fade = Tween.Alpha(cover, 1, 0, LiftSeconds);
         IntroAccountLoadContainer = new Node("IntroAccountLoadContainer",
-            Kit.Tappable("bt_Language", 96, 96, () => LobbySceneManager.Shared.PressUI_Option(), IntroAccountLanguageFlagSprite)
+            Kit.Tappable("bt_Language", 96, 96, () => LobbySceneManager.Shared.PopupOption(), IntroAccountLanguageFlagSprite)
                 .At(-270, 2),
             Kit.Button("T_INTRO_LOAD_ACCOUNT", Tone.Quiet, LoadAccountFromCloud, 420, 80),
             IntroAccountLoadingIcon).At(-580, -468);

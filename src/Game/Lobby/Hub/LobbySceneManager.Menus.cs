@@ -54,7 +54,13 @@ public sealed partial class LobbySceneManager
 
     public void PressUI_Story() => TurnUIOn(E_LobbyUIList.ui_Story);
 
+    /// <summary>The mission card leads to the story that its mission comes from.</summary>
+    public void PressUI_Objective() => TurnUIOn(E_LobbyUIList.ui_Story);
+
     public void PressUI_Option() => TurnUIOn(E_LobbyUIList.ui_Option);
+
+    /// <summary>The options from the language flag on the cover, before the camp's own gear is in reach.</summary>
+    public void PopupOption() => ui_Option.Pop();
 
     public void PressUI_Daily()
     {
@@ -79,6 +85,12 @@ public sealed partial class LobbySceneManager
     public void ClickGacha10Button() => Progress.WeaponGacha10_ByDia();
 
     public void TurnUIOn(E_LobbyUIList name) => ScreenOf(name)?.Pop();
+
+    /// <summary>Closes whatever is stacked over that screen and leaves the screen open; nothing when it is not open.</summary>
+    public void TurnOffUI(E_LobbyUIList name)
+    {
+        if (ScreenOf(name) is { } screen) PopupManager.ClosePopupTo(screen);
+    }
 
     public void TurnOffAllUI() => PopupManager.CloseAll();
 

@@ -49,7 +49,7 @@ public sealed partial class LobbySceneManager : SceneController<LobbySceneManage
 
     public void ShowAchievement(string achvId) => achvPopup.ShowAchvClearPopup(achvId);
 
-    public bool ShowErrorExit(string errCode)
+    public bool PopupErrorExit(string errCode)
     {
         ui_ErrorExit.Pop(errCode);
         return true;

@@ -16,7 +16,7 @@ public sealed partial class LobbyUI
         bar.buttons.With(
             Kit.RoundButton("bt_Option", "ui_icon_gear", hub.PressUI_Option).At(-872, 466),
             bar.autoSaveOnOffLabel,
-            bar.Sliding(LobbyBtnType.MISSION, bar.MissionBanner(hub.PressUI_Story).At(-490, 466), Up),
+            bar.Sliding(LobbyBtnType.MISSION, bar.MissionBanner(hub.PressUI_Objective).At(-490, 466), Up),
             bar.Menu(LobbyBtnType.LVUP, "bt_Lvup", "ui_icon_lobby_lvup", "T_MENU_LVUP", hub.PressUI_Lvup, new(-826, DockY), bar.LvUp_AlertIcon),
             bar.Menu(LobbyBtnType.WEAPON, "bt_Weapon", Config.TexName_Weapon, "T_MENU_WEAPON", hub.PressUI_Weapon, new(-616, DockY), bar.Weapon_AlertIcon),
             bar.Menu(LobbyBtnType.RELIC, "bt_Relic", Config.TexName_Relic, "T_MENU_RELIC", hub.PressUI_Relic, new(-406, DockY), bar.Relic_AlertIcon),
