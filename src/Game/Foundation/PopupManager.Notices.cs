@@ -27,6 +27,10 @@ public sealed partial class PopupManager
     public void CreateToastPopup(string content, string icon, string amount = "", E_POPUP_DECOTYPE decoration = E_POPUP_DECOTYPE.NONE) =>
         Board?.ShowToastPopup(content, icon, amount, decoration);
 
+    /// <summary>Puts an ended toast away, dark, for its scene to show again.</summary>
+    /// <remarks>A scene keeps its toasts in their own column, which is their pool, so nothing is moved.</remarks>
+    public void UnregistToastPopup(ToastPopup toast) => toast.Node.Active = false;
+
     /// <summary>A toast of the text of <paramref name="textId"/>, in red.</summary>
     public void CreatePopup_Refusal(string textId, string icon, params object?[] values) =>
         CreateToastPopup($"{Red}{Texts.Format(textId, values)}[-]", icon);

@@ -73,6 +73,20 @@ public class HubTests
     }
 
     [Fact]
+    public void A_toast_goes_dark_as_its_line_ends_and_its_copy_serves_the_next()
+    {
+        using var game = TestGame.Start(Saves.MidGame.InHub()).Seconds(1);
+        var copies = game.FindAll<ToastPopup>(Among.All).ToHashSet();
+        PopupManager.Shared.CreatePopup_GetGold(77);
+        Assert.Single(game.Step().FindAll<ToastPopup>());
+        Assert.Empty(game.Seconds(2.5f).FindAll<ToastPopup>());
+
+        PopupManager.Shared.CreatePopup_GetDia(5);
+        Assert.Single(game.Step().FindAll<ToastPopup>());
+        Assert.Equal(copies, game.FindAll<ToastPopup>(Among.All).ToHashSet());
+    }
+
+    [Fact]
     public void While_leaving_for_a_battle_the_hub_still_shows_toasts_and_ignores_the_back_key()
     {
         using var game = TestGame.Start(Saves.MidGame.InHub()).Seconds(1);

@@ -1,6 +1,6 @@
 namespace Thurible.Game.Screens.Common;
 
-/// <summary>One short notice, which hides itself when its animation ends.</summary>
+/// <summary>One short notice, which hands itself back to its scene when its animation ends.</summary>
 public sealed class ToastPopup(Label toastContentText, Image toastTypeSprite, Image decoSprite) : Component
 {
     const float Seconds = 2.2f;
@@ -27,11 +27,13 @@ public sealed class ToastPopup(Label toastContentText, Image toastTypeSprite, Im
         decoSprite.Node.Active = decoSprite.Picture is not null;
         if (toast.Icon is Config.TexName_Gold or Config.TexName_Dia) SoundManager.Shared.PlaySfx("UI_Get_coin");
         else if (toast.Icon == Config.TexName_Censer) SoundManager.Shared.PlaySfx("UI_Get_censer");
-        TurnOff();
+        // Lit again from dark, a toast that is still up starts its line over.
+        Node.Active = false;
         Node.Active = true;
     }
 
-    public void TurnOff() => Node.Active = false;
+    /// <summary>The end of the line's animation.</summary>
+    public void TurnOff() => PopupManager.Shared.UnregistToastPopup(this);
 
     /// <summary>The screen that the toast takes, from its text, before its plate has grown to fit.</summary>
     public Rect Box
