@@ -17,6 +17,7 @@ public sealed class PlayerHpBar : Component
     readonly Image damagedHpGuage_Red_Under = Gauge(Wound), damagedHpGuage_Red_Front = Gauge(Wound);
     readonly Label hpText = Kit.Value("", 28).Pivoted(Pivots.Right).Named("hpText");
     readonly Grid hpCellGrid = Kit.Grid(CellSize, CellSize).Pivoted(Pivots.Left).At(Left + 20, -24).Named("hpCellGrid");
+    readonly List<BattleHpCell> hpCellList = [];
     float curHpRate_Damage;
 
     Node[] Gauges => [remainHpGuage_Back, damagedHpGuage_Red_Under, remainHpGuage, damagedHpGuage_Red_Front];
@@ -43,7 +44,11 @@ public sealed class PlayerHpBar : Component
         track.Width = width + 40 + Inset;
         hpText.At(Left + width - 14, BarY);
         var cells = maxHp / Config.HpCellCapacity;
-        for (var i = 0; i < cells; i++) hpCellGrid.With(Kit.Icon("ui_icon_heart", CellSize));
+        for (var i = 0; i < cells; i++)
+        {
+            hpCellList.Add(BattleHpCell.Build(CellSize));
+            hpCellGrid.With(hpCellList[^1]);
+        }
         hpCellGrid.Cell = new(Math.Min(CellSize, (width - 30) / Math.Max(1, cells)), CellSize);
     }
 
@@ -55,7 +60,7 @@ public sealed class PlayerHpBar : Component
         hpText.ShowNumber(hp);
         remainHpGuage.Fill = rate > 0 && rate == cells ? 1 : rate - cells;
         SetPlayerHpColor(rate);
-        for (var i = 0; i < hpCellGrid.Node.Children.Count; i++) hpCellGrid.Node.Children[i].Tint = i < cells ? Color.White : Theme.Unlit;
+        LitIcon.LightFirst(hpCellList, cells);
 
         // The trail of a wound falls by one cell a second.
         curHpRate_Damage = Math.Clamp(curHpRate_Damage - Time.Delta, rate, cells + 2);

@@ -51,6 +51,21 @@ public sealed class HudTests : FightTest
         }
     }
 
+    [Fact]
+    public void As_many_hearts_and_skill_points_are_lit_as_the_hero_holds()
+    {
+        Spar(Saves.Full, Goblin);
+        var (hearts, points) = (Game.FindAll<BattleHpCell>(), Game.FindAll<BattleSkillGuageIcon>());
+        Assert.True(hearts.Count >= 2 && points.Count >= 2, $"{hearts.Count} hearts and {points.Count} points");
+        int Lit<T>(List<T> row) where T : LitIcon => row.Count(cell => cell.Node.Find("icon", Among.All)!.Active);
+        foreach (var (cells, held) in new[] { (hearts.Count, points.Count), (1, 1), (0, 0) })
+        {
+            (Hero.hp, Director.skillGuage, Director.skillGuageCount) = (cells * Config.HpCellCapacity + 1, 0, held);
+            Game.Step();
+            Assert.Equal((cells, held), (Lit(hearts), Lit(points)));
+        }
+    }
+
     [Theory]
     [InlineData(9, false, "1.0", 0, 0)]
     [InlineData(10, false, "1.1", 10, 0)]

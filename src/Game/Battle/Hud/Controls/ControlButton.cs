@@ -7,6 +7,7 @@ public sealed class ControlButton
 
     readonly Image charge;
     readonly Grid points;
+    readonly List<BattleSkillGuageIcon> skillGuageIcons = [];
     readonly Node readyFlash;
     readonly Image icon;
 
@@ -41,12 +42,16 @@ public sealed class ControlButton
     /// <summary>One for each charge that the skill costs.</summary>
     public void CreatePoints(int count)
     {
-        for (var i = 0; i < count; i++) points.With(Kit.Icon("hud_pip", PointSize));
+        for (var i = 0; i < count; i++)
+        {
+            skillGuageIcons.Add(BattleSkillGuageIcon.Build(PointSize));
+            points.With(skillGuageIcons[^1]);
+        }
     }
 
     public void ShowPoints(int held)
     {
-        for (var i = 0; i < points.Node.Children.Count; i++) points.Node.Children[i].Tint = i < held ? Color.White : Theme.Unlit;
+        LitIcon.LightFirst(skillGuageIcons, held);
     }
 
     public void ShowCharge(float share, bool ready)
