@@ -25,6 +25,12 @@ public sealed partial class PlayerDataManager
         Log.Info("***AutoSaved!!");
     }
 
+    /// <summary>
+    /// Writes nothing. What the caller has just changed is small, and is written with the rest at the next save point: at the
+    /// latest when the game pauses or quits.
+    /// </summary>
+    public void AutoSave_Deprecated() { }
+
     public void LocalSave() => TryLocalSave();
 
     /// <returns>Whether the next start will find the record as it is now.</returns>

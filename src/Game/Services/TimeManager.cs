@@ -49,9 +49,11 @@ public sealed class TimeManager : SceneSingleton<TimeManager>
     // Successive runs take turns among the servers.
     static int NextServerIndex(int servers)
     {
-        if (PlayerDataManager.Current is not { isSaveDataCreationFinished: true, playerData: var record }) return 0;
+        if (PlayerDataManager.Current is not { isSaveDataCreationFinished: true, playerData: var record } progress) return 0;
         var next = record.timeServerIndex + 1;
-        return record.timeServerIndex = next >= 0 && next < servers ? next : 0;
+        record.timeServerIndex = next >= 0 && next < servers ? next : 0;
+        progress.AutoSave_Deprecated();
+        return record.timeServerIndex;
     }
 
     void Hear(Task<DateTimeOffset> answer, double age)

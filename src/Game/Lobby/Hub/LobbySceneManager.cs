@@ -118,6 +118,7 @@ public sealed partial class LobbySceneManager : SceneController<LobbySceneManage
             // The day's missions have just been reset, and being here is one of them.
             Progress.SetAchvEvent("CONNECT", 1);
         }
+        Progress.AutoSave_Deprecated();
     }
 
     IEnumerator<Wait> GoBattle_Proc()

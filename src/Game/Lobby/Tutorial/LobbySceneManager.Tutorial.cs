@@ -114,6 +114,7 @@ public sealed partial class LobbySceneManager
             yield return Wait.While(() => IsNoticeUp);
             PopupManager.CloseAll();
             yield return Wait.For(steps);
+            Progress.AutoSave_Deprecated();
             focusCurtain.Hide();
         }
     }

@@ -81,6 +81,17 @@ public class InventoryTests : WeaponTest
     }
 
     [Fact]
+    public void A_weapon_locked_or_seen_just_before_quitting_is_so_when_the_game_starts_again()
+    {
+        using var game = Armoury(("wep_order_003", 0), ("wep_order_003", 1));
+        var (locked, seen) = (Owned[0].index, Owned[1].index);
+        game.TapWeapon(Owned[0]).Tap("T_WEP_LOCK").Press(Key.Back).TapWeapon(Owned[1]);
+        game.Restart();
+        static WepOwnInfo Kept(int index) => Progress.GetWeaponOwnList().Single(weapon => weapon.index == index);
+        Assert.Equal((true, true, false), (Kept(locked).sellLock, Kept(seen).viewed, Kept(seen).sellLock));
+    }
+
+    [Fact]
     public void One_weapon_sells_once_for_the_price_shown()
     {
         using var game = Armoury(("wep_junk_005", 2), ("wep_junk_005", 2));

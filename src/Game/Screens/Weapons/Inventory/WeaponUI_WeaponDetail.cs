@@ -18,6 +18,7 @@ public sealed partial class WeaponUI_WeaponDetail : WeaponUI_WeaponContents
     public override void SetWeaponData(WepOwnInfo weapon)
     {
         weapon.viewed = true;
+        Progress.AutoSave_Deprecated();
         base.SetWeaponData(weapon);
         SetSellLockIcon(weapon.sellLock);
         SetWeaponSellPrice();
@@ -53,6 +54,7 @@ public sealed partial class WeaponUI_WeaponDetail : WeaponUI_WeaponContents
     void ClickToggleLockButton()
     {
         Weapon.sellLock = !Weapon.sellLock;
+        Progress.AutoSave_Deprecated();
         SetSellLockIcon(Weapon.sellLock);
         SoundManager.Shared.PlaySfx("UI_Arm_Weapon");
         host.RefreshData();

@@ -30,6 +30,7 @@ public sealed partial class WeaponUI_WeaponList : Component
     public void ViewAllWeapons()
     {
         foreach (var weapon in Tiles.Weapons) weapon.viewed = true;
+        Progress.AutoSave_Deprecated();
     }
 
     /// <summary>Ticks a weapon for sale; the equipped and the locked ones are passed over.</summary>
