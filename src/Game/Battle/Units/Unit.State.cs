@@ -104,7 +104,13 @@ public sealed partial class Unit
     void AnimEventProc(string text)
     {
         SkillManager.Shared.HostAnimEvent(this, text);
-        if (text == "end" && state.animTime == 0) TerminateState(true);
+        if (text == "end") AnimFinished();
+    }
+
+    /// <summary>A state without a length of its own lasts until its clip says that it ends.</summary>
+    public void AnimFinished()
+    {
+        if (state.animTime == 0) TerminateState(true);
     }
 
     void StateProc(float step)
