@@ -89,7 +89,10 @@ public class WorldMapTests
     public void Every_stage_of_a_chosen_mode_has_a_node_that_answers_and_comes_clear_of_the_panel(E_StageMode mode)
     {
         using var game = OpenMap(Saves.Full).Tap("modeBt").Seconds(0.3f).Tap($"{mode}").Seconds(1.5f);
-        foreach (var stage in LocalDataManager.Shared.GetAllStageData_Story().Where(row => StageUI.ModeOf(row) == mode))
+        var stages = LocalDataManager.Shared.GetAllStageData_Story().ToLookup(row => StageUI.ModeOf(row) == mode);
+        // The nodes of the maps that are hidden are not to be found.
+        Assert.All(stages[false], stage => Assert.Null(Map.FindStageButton(stage.id)));
+        foreach (var stage in stages[true])
         {
             var node = Map.FindStageButton(stage.id)!;
             Map.mapScrollView.Offset = node.Node.X - 400;

@@ -6,14 +6,20 @@ public sealed class GalaxyChalUI : StageMap
     static readonly Vector2 RingCentre = new(Canvas.Width / 2, -20), RingRadii = new(700, 330);
 
     readonly GalaxyMenuUI galaxyMenuUI;
+    readonly Node StageButtonContainer;
 
-    GalaxyChalUI(GalaxyMenuUI menu) : base(Canvas.Width) => galaxyMenuUI = menu;
+    GalaxyChalUI(GalaxyMenuUI menu) : base(Canvas.Width)
+    {
+        galaxyMenuUI = menu;
+        var sky = Kit.Prop("map_challenge").With(Kit.Sparkles(Canvas.Width, Canvas.Height, Theme.Cream)).At(Canvas.Width / 2, 0);
+        StageButtonContainer = AddMap("Challenges", nameof(StageButtonContainer), sky, Ring()).StageButtons;
+    }
+
+    protected override IEnumerable<Node> StageButtonContainers => [StageButtonContainer];
 
     public static GalaxyChalUI Build(GalaxyMenuUI menu)
     {
         var map = new GalaxyChalUI(menu);
-        var sky = Kit.Prop("map_challenge").With(Kit.Sparkles(Canvas.Width, Canvas.Height, Theme.Cream)).At(Canvas.Width / 2, 0);
-        map.AddMap("Challenges", sky, Ring());
         var help = Kit.RoundButton("bt_Help", "ui_icon_help", () => DialogueManager.Shared.PlayDialogue("DLG_TUTO_CHAL")?.LeaveOnBack(), 76);
         return map.Screen("ui_Galaxy_Chal", "T_GALAXY_CHAL", help.At(-872, 360), GalaxyPointUI.Build().At(-560, -470)).Add(map);
     }

@@ -70,8 +70,16 @@ public abstract class StageMap : BasePopup
 
     public void UnFocusStage() => PopupManager.ClosePopupTo_Include(descPage);
 
-    /// <summary>Null when the stage is not on the map that is shown.</summary>
-    public StageUI_StageButton? FindStageButton(string stageId) => content.Node.Find(stageId, Among.Active)?.Get<StageUI_StageButton>();
+    /// <summary>The parents of the stage buttons, one to a map, in the order that a search goes through them.</summary>
+    protected abstract IEnumerable<Node> StageButtonContainers { get; }
+
+    /// <summary>The first button of that stage among those shown; null when the stage is not on a map that is shown.</summary>
+    public StageUI_StageButton? FindStageButton(string stageId)
+    {
+        foreach (var container in StageButtonContainers)
+            if (IsShown(container) && container.Find(stageId, Among.Active)?.Get<StageUI_StageButton>() is { } button) return button;
+        return null;
+    }
 
     protected void MoveMapToDestStageButton(string stageId, float offsetX)
     {
@@ -96,9 +104,11 @@ public abstract class StageMap : BasePopup
     protected void MoveMapToDestPos(float x) => mapScrollView.SpringTo(x - Canvas.Width / 2, ScrollStrength);
 
     /// <summary>One map: its painting, the stages' nodes at their places, and under them the paths that join them.</summary>
-    protected Node AddMap(string name, Node painting, IEnumerable<(RawData_Stage Stage, Vector2 Place)> route)
+    /// <param name="containerName">The name of the node that holds the map's stage buttons.</param>
+    protected (Node Map, Node StageButtons) AddMap(string name, string containerName, Node painting,
+        IEnumerable<(RawData_Stage Stage, Vector2 Place)> route)
     {
-        var (paths, nodes) = (new Node("Paths"), new Node("Stages"));
+        var (paths, nodes) = (new Node("Paths"), new Node(containerName));
         foreach (var (stage, place) in route)
         {
             var button = StageUI_StageButton.Build(stage).At(place.X, place.Y);
@@ -108,7 +118,15 @@ public abstract class StageMap : BasePopup
         }
         var map = new Node(name, painting, Kit.Prop("map_beyond").At(content.Width - BeyondWidth, 0), paths, nodes);
         content.With(map);
-        return map;
+        return (map, nodes);
+    }
+
+    // Whether the container and the map it is on are switched on; the screen itself may be closed.
+    bool IsShown(Node container)
+    {
+        for (var node = container; node != content.Node; node = node.Parent!)
+            if (!node.Active) return false;
+        return true;
     }
 
     /// <summary>The whole screen, hidden until shown, with <paramref name="controls"/> over the map.</summary>

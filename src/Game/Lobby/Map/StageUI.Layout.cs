@@ -4,10 +4,11 @@ public sealed partial class StageUI
 {
     const float PaintingScale = 1.2f, PortalX = 4760, ModeButtonX = -130;
 
-    readonly Dictionary<E_StageMode, (Node Map, Node Arrow)> modes = [];
+    readonly Dictionary<E_StageMode, (Node Map, Node StageButtons, Node Arrow)> modes = [];
     readonly StageUI_HareModeTransition transition;
     readonly Node hardModeFx = Embers();
     readonly Node modeContainer, PortalToHardMode, PortalToHellMode;
+    readonly Node StageButtonContainer, StageButtonContainer_Hard, StageButtonContainer_Hell;
     readonly TextButton modeBt;
 
     StageUI() : base(2 * Canvas.Width * PaintingScale)
@@ -17,6 +18,9 @@ public sealed partial class StageUI
         var choices = Kit.Column(12, AddMode(E_StageMode.NORMAL_MODE), AddMode(E_StageMode.HARD_MODE), AddMode(E_StageMode.HELL_MODE));
         var chooser = Kit.Panel(460, 370).With(choices).At(ModeButtonX, 226).PoppingIn();
         modeContainer = new Node("modeContainer", Kit.Shield(SwitchMode), chooser);
+        StageButtonContainer = modes[E_StageMode.NORMAL_MODE].StageButtons;
+        StageButtonContainer_Hard = modes[E_StageMode.HARD_MODE].StageButtons;
+        StageButtonContainer_Hell = modes[E_StageMode.HELL_MODE].StageButtons;
         PortalToHardMode = AddPortal("PortalToHardMode", E_StageMode.NORMAL_MODE, E_StageMode.HARD_MODE);
         PortalToHellMode = AddPortal("PortalToHellMode", E_StageMode.HARD_MODE, E_StageMode.HELL_MODE);
     }
@@ -26,6 +30,16 @@ public sealed partial class StageUI
         var map = new StageUI();
         return map.Screen("ui_Stage", "T_WORLDMAP_TITLE", map.hardModeFx, map.modeBt, map.transition).With(map.modeContainer).Add(map);
     }
+
+    protected override IEnumerable<Node> StageButtonContainers =>
+        [StageButtonContainer, StageButtonContainer_Hard, StageButtonContainer_Hell];
+
+    static string ContainerOf(E_StageMode mode) => mode switch
+    {
+        E_StageMode.HARD_MODE => nameof(StageButtonContainer_Hard),
+        E_StageMode.HELL_MODE => nameof(StageButtonContainer_Hell),
+        _ => nameof(StageButtonContainer),
+    };
 
     static (string Painting, string TextId, Tone Tone, Color Color) LookOf(E_StageMode mode) => mode switch
     {
@@ -61,7 +75,8 @@ public sealed partial class StageUI
         var look = LookOf(mode);
         var painting = new Node("Painting", Kit.Prop($"{look.Painting}_0"), Kit.Prop($"{look.Painting}_1").At(Canvas.Width - 1, 0));
         var arrow = Kit.Icon("ui_icon_arrow", 64).At(-168, 4);
-        modes[mode] = (AddMap(look.Painting, painting.Scaled(PaintingScale), StageRoutes.Of(mode)).Hidden(), arrow);
+        var (map, stageButtons) = AddMap(look.Painting, ContainerOf(mode), painting.Scaled(PaintingScale), StageRoutes.Of(mode));
+        modes[mode] = (map.Hidden(), stageButtons, arrow);
         return Kit.Button(NameInEnglish(Kit.Value(), mode), look.Tone, () => SwitchModeTo(mode), 300, 88).Named($"{mode}").With(arrow);
     }
 

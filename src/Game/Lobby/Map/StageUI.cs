@@ -95,7 +95,7 @@ public sealed partial class StageUI : StageMap
     public void ShowModeContainer()
     {
         modeContainer.Active = true;
-        foreach (var (each, (_, arrow)) in modes) arrow.Active = each == curStageMode;
+        foreach (var (each, (_, _, arrow)) in modes) arrow.Active = each == curStageMode;
     }
 
     public void HideModeContainer() => modeContainer.Active = false;
@@ -117,7 +117,7 @@ public sealed partial class StageUI : StageMap
     void ShowMode(E_StageMode mode)
     {
         curStageMode = mode;
-        foreach (var (each, (map, arrow)) in modes) map.Active = arrow.Active = each == mode;
+        foreach (var (each, (map, _, arrow)) in modes) map.Active = arrow.Active = each == mode;
         modeBt.Node.Active = IsHardOpen;
         modeBt.Tone = LookOf(mode).Tone;
         NameInEnglish(modeBt.Caption, mode);
