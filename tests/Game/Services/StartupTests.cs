@@ -182,6 +182,18 @@ public sealed class StartupTests : IDisposable, IAnalytics
     }
 
     [Fact]
+    public void A_cloud_chosen_after_the_options_restart_is_played_with_its_own_balances_on_the_bar()
+    {
+        PlayAtHome();
+        using var away = TestGame.Start(Machine(With(0) with { Seed = 2 }).InHub());
+        Player.playerData.gold = AwayGold;
+        away.Tap("bt_Option").Tap("bt_Cloud").Tap("T_RESTART").Until(() => away.CanTap("bt_CLOUD"));
+        Hub(away.Tap("bt_CLOUD").Tap("T_CLOUD_CF_CONFIRM"));
+        Assert.Equal((HomeGold, HomeGold), (Player.gold, InCloud.gold));
+        Assert.Equal(TextFormatter.Number(HomeGold), away.TextOf("ui_Resource/gold"));
+    }
+
+    [Fact]
     public void The_options_fill_an_empty_cloud_and_tell_of_each_failure()
     {
         using var game = TestGame.Start(Machine(With(HomeGold)).InHub());
