@@ -55,20 +55,23 @@ public class GachaRevealTests : WeaponTest
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void Closing_everything_ends_the_reveal_at_any_stage(int stage)
+    [InlineData(10, 0)]
+    [InlineData(10, 1)]
+    [InlineData(10, 2)]
+    [InlineData(10, 3)]
+    [InlineData(1, 0)]
+    [InlineData(1, 1)]
+    public void Closing_everything_ends_the_reveal_at_any_stage(int weapons, int stage)
     {
         using var game = Hub();
-        Progress.WeaponGacha10_ByDia();
+        if (weapons == 1) Progress.WeaponGacha1_ByDia();
+        else Progress.WeaponGacha10_ByDia();
         for (var i = 0; i < stage; i++) game.Press(Key.Back);
         PopupManager.CloseAll();
         game.Seconds(3);
         Assert.Null(PopupManager.Top);
         Assert.Empty(game.Find("Gacha").FindAll<BasePopup>(Among.Active));
-        Assert.Equal(10, Owned.Length);
+        Assert.Equal(weapons, Owned.Length);
     }
 
     [Theory]
