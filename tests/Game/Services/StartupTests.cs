@@ -172,10 +172,7 @@ public sealed class StartupTests : IDisposable, IAnalytics
     [Fact]
     public void A_cloud_found_from_the_options_is_chosen_after_a_restart_that_loses_nothing()
     {
-        PlayAtHome();
-        using var away = TestGame.Start(Machine(With(0) with { Seed = 2 }).InHub());
-        Player.playerData.gold = AwayGold;
-        away.Tap("bt_Option").Tap("bt_Cloud").Tap("T_RESTART").Until(() => away.CanTap("bt_LOCAL"));
+        using var away = AwayAtTheChoice();
         Assert.Equal(HomeGold, InCloud.gold);
         Hub(away.Tap("bt_LOCAL").Tap("T_CLOUD_CF_CONFIRM"));
         Assert.Equal((AwayGold, AwayGold), (Player.gold, InCloud.gold));
@@ -184,10 +181,7 @@ public sealed class StartupTests : IDisposable, IAnalytics
     [Fact]
     public void A_cloud_chosen_after_the_options_restart_is_played_with_its_own_balances_on_the_bar()
     {
-        PlayAtHome();
-        using var away = TestGame.Start(Machine(With(0) with { Seed = 2 }).InHub());
-        Player.playerData.gold = AwayGold;
-        away.Tap("bt_Option").Tap("bt_Cloud").Tap("T_RESTART").Until(() => away.CanTap("bt_CLOUD"));
+        using var away = AwayAtTheChoice();
         Hub(away.Tap("bt_CLOUD").Tap("T_CLOUD_CF_CONFIRM"));
         Assert.Equal((HomeGold, HomeGold), (Player.gold, InCloud.gold));
         Assert.Equal(TextFormatter.Number(HomeGold), away.TextOf("ui_Resource/gold"));
@@ -255,6 +249,15 @@ public sealed class StartupTests : IDisposable, IAnalytics
     {
         using var home = Hub(TestGame.Start(Machine(With(HomeGold))));
         Assert.Equal((HomeGold, HomeGold), (Player.gold, InCloud.gold));
+    }
+
+    /// <summary>A second machine, with gold of its own, finds the home game in the cloud and restarts to the choice.</summary>
+    TestGame AwayAtTheChoice()
+    {
+        PlayAtHome();
+        var away = TestGame.Start(Machine(With(0) with { Seed = 2 }).InHub());
+        Player.playerData.gold = AwayGold;
+        return away.Tap("bt_Option").Tap("bt_Cloud").Tap("T_RESTART").Until(() => away.CanTap("bt_LOCAL"));
     }
 
     sealed class WithoutTables : IResources
