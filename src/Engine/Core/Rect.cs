@@ -15,6 +15,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     /// <summary>The point at that fraction of the width and height from <see cref="Min"/>.</summary>
     public Vector2 At(Vector2 fraction) => Min + Size * fraction;
 
+    public Rect Moved(Vector2 offset) => new(Min + offset, Max + offset);
+
     public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
     /// <summary>The smallest upright rectangle that holds this one after <paramref name="matrix"/>.</summary>

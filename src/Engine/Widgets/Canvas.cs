@@ -13,6 +13,9 @@ public sealed class Canvas(int order = 0) : Component
 
     public int Order { get; } = order;
 
+    /// <summary>The canvases on show, back to front.</summary>
+    public static ListView<Canvas> Shown => new(World.Current.Canvases);
+
     protected override void OnEnable()
     {
         var canvases = World.Current.Canvases;

@@ -64,6 +64,9 @@ public sealed class Label : Widget
 
     public override Rect Bounds => BoundsOf(new(Width > 0 ? Width : TextSize.X, Height > 0 ? Height : TextSize.Y));
 
+    /// <summary>The box that the text itself takes, in the label's units, which may be smaller than <see cref="Bounds"/>.</summary>
+    public Rect TextBounds => BoundsOf(TextSize);
+
     /// <summary>Sets the text without making a string of it.</summary>
     public void Show(ReadOnlySpan<char> characters)
     {
@@ -84,7 +87,7 @@ public sealed class Label : Widget
 
     protected internal override void Draw(in Pen pen)
     {
-        var box = BoundsOf(TextSize);
+        var box = TextBounds;
         if (box.Transformed(pen.ToPixels).Intersect(pen.Clip).IsEmpty) return;
         var topLeft = box.At(Pivots.TopLeft);
         if (Outline > 0) DrawGlyphs(pen, topLeft, Outline);

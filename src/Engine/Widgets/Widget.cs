@@ -19,6 +19,24 @@ public class Widget : Graphic
 
     public Rect WorldBounds => Bounds.Transformed(Node.WorldMatrix);
 
+    /// <summary>What is drawn of <see cref="WorldBounds"/>; see <see cref="Seen"/>.</summary>
+    public Rect SeenBounds => Seen(WorldBounds);
+
+    /// <summary>
+    /// What is drawn of <paramref name="box"/>, a part of this widget in world units: nothing while the widget is off or a node at or
+    /// above it is clear, and only what the clipping widgets above it let through.
+    /// </summary>
+    public Rect Seen(Rect box)
+    {
+        if (!IsRunning) return default;
+        for (var node = Node; node is not null; node = node.Parent)
+        {
+            if (node.Alpha <= 0) return default;
+            if (node != Node && node.Get<Widget>() is { ClipsChildren: true } mask) box = box.Intersect(mask.WorldBounds);
+        }
+        return box;
+    }
+
     protected Rect BoundsOf(Vector2 size) => new(-Pivot * size, (Vector2.One - Pivot) * size);
 
     protected internal override void Draw(in Pen pen) { }

@@ -40,16 +40,7 @@ public sealed partial class TestGame
         return new(marked.Plain);
     }
 
-    static bool IsSeen(Label label)
-    {
-        var box = label.WorldBounds.Intersect(Rect.Around(default, Canvas.Size));
-        for (var node = label.Node; node is not null; node = node.Parent)
-        {
-            if (node.Alpha <= 0) return false;
-            if (node.Get<Widget>() is { ClipsChildren: true } mask) box = box.Intersect(mask.WorldBounds);
-        }
-        return label.IsRunning && !box.IsEmpty;
-    }
+    static bool IsSeen(Label label) => !label.SeenBounds.Intersect(Rect.Around(default, Canvas.Size)).IsEmpty;
 
     static List<Node> Collect(Node root, string name, List<Node> found)
     {

@@ -22,9 +22,13 @@ public static class ShopShots
         Taps("shop-gift", Saves.Full.InHub(), "Npc_Cherubim"),
         Taps("shop-gift-rates", Mid, "Npc_Cherubim", "weaponBox/bt_Rates", "fineBox/bt_Rates", "petBox/bt_Rates"),
         Taps("shop-gift-gold", Mid.Then(progress => progress.GetPackageReward("iap_set_no_ad")), "Npc_Cherubim", "bt_Gold"),
-        new("shop-gift-battle", Saves.AfterTutorial.Against("UNIT_E_SLIME_A"), game =>
-            game.Engage().Mash(() => game.IsShown("BattleVictoryPopup")).Seconds(6).Tap("Npc_Cherubim").Seconds(0.6f)),
+        new("shop-gift-battle", Saves.AfterTutorial.Against("UNIT_E_SLIME_A"), game => AfterBattle(game)),
+        new("shop-gift-battle-gold", Saves.AfterTutorial.Against("UNIT_E_SLIME_A"), game =>
+            AfterBattle(game).Tap("bt_Gold").Until(() => !ADManager.Shared.IsShowing, limit: 8).Seconds(0.5f)),
     ];
+
+    static TestGame AfterBattle(TestGame game) =>
+        game.Engage().Mash(() => game.IsShown("BattleVictoryPopup")).Seconds(6).Tap("Npc_Cherubim").Seconds(0.6f);
 
     static Shot Taps(string name, GameSetup save, params string[] taps) => new(name, save, game =>
     {

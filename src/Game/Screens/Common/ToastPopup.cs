@@ -9,7 +9,10 @@ public sealed class ToastPopup(Label toastContentText, Image toastTypeSprite, Im
     public static ToastPopup Build()
     {
         var toast = new ToastPopup(Kit.Value(), Kit.Icon(null, 56), Kit.Icon(null, 56));
-        return toast.Dress().Hidden().Add(toast);
+        var root = toast.Dress().Hidden();
+        // Other notices keep off it.
+        root.Add(new KeepClear(() => toast.Box));
+        return root.Add(toast);
     }
 
     public void Pop(Toast toast)

@@ -5,6 +5,8 @@ public sealed class AchvPopupManager : Component
 {
     const float BannerSeconds = 2.8f, SlideX = -260;
 
+    static readonly Vector2 PanelAt = new(20, 0), PanelSize = new(640, 120);
+
     readonly Queue<RawData_Achievement> achvQue = new();
     readonly AchvMedal achvIcon = AchvMedal.Build(124).At(-262, 0).Named("Medal");
     readonly Label kind = Kit.Value("", 24, 490).Colored(Theme.Gold).Pivoted(Pivots.Left).At(-186, 24);
@@ -17,15 +19,19 @@ public sealed class AchvPopupManager : Component
     {
         var popup = new AchvPopupManager { heights = [place.Y, .. otherHeights] };
         var banner = new Node("Banner",
-            Kit.Panel(640, 120).At(20, 0), Kit.Rays(260, Theme.Gold).At(-262, 0), popup.achvIcon, popup.kind, popup.title,
+            Kit.Panel(PanelSize.X, PanelSize.Y).At(PanelAt.X, PanelAt.Y), Kit.Rays(260, Theme.Gold).At(-262, 0), popup.achvIcon, popup.kind, popup.title,
             Kit.Sparkles(170, 130, Theme.Cream).At(-262, 0));
         popup.stage.At(place.X, place.Y).With(banner).Add(new Animator(new Clip("Announce", BannerSeconds)
             .X("Banner", (0, SlideX), (0.35f, 0, Ease.Back), (2.4f, 0), (2.7f, SlideX, Ease.In))
             .Alpha("Banner", (0, 0), (0.15f, 1), (2.45f, 1), (2.7f, 0))
             .Scale("Medal", (0.15f, 0.4f), (0.4f, 1.2f, Ease.Out), (0.6f, 1))
             .Call(BannerSeconds, popup.AnimFinished)));
+        popup.stage.Add(new KeepClear(() => popup.Box));
         return Kit.Layer("AchvPopup", Layers.Toasts, popup.stage).Add(popup);
     }
+
+    /// <summary>The screen that the banner takes once it has slid in.</summary>
+    public Rect Box => Rect.Around(stage.WorldPosition + PanelAt, PanelSize);
 
     public void ShowAchvClearPopup(string achvId)
     {
@@ -48,7 +54,7 @@ public sealed class AchvPopupManager : Component
         kind.SetLocaleText(achv.category_enum == AchieveCategory.DAILY ? "T_ACHV_BANNER_DAILY" : "T_ACHV_BANNER");
         title.SetLocaleText(achv.name);
         stage.Active = true;
-        ClearSpot.Place(stage, heights, () => [Rect.Around(stage.WorldPosition + new Vector2(20, 0), new(640, 120))]);
+        ClearSpot.Place(stage, heights, () => [Box]);
         SoundManager.Shared.PlaySfx("UI_Achievement");
     }
 }

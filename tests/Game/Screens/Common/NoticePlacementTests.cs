@@ -1,0 +1,84 @@
+using Thurible.Workshop;
+
+namespace Thurible.Tests.Game.Screens.Common;
+
+public class NoticePlacementTests
+{
+    static PlayerDataManager Progress => PlayerDataManager.Shared;
+
+    /// <summary>
+    /// Each case ends with a toast, and perhaps an achievement banner, over a screen full of text: the angel's gift over a battle's
+    /// result (gold and a daily mission done), a claimed daily mission, and a revival refused for want of rubies.
+    /// </summary>
+    [Theory]
+    [InlineData("gift", "ui_AngelsGift", "T_GIFT_WEAPON", "T_GIFT_GREETING", "T_GIFT_TITLE")]
+    [InlineData("daily", "ui_Daily", "ACH_DAILY_CONNECT/Desc", "ACH_DAILY_VICTORY/Desc", "ACH_DAILY_COUNTER/Title")]
+    [InlineData("revival", "ui_Resurrection", "T_REVIVE_DESC")]
+    public void A_notice_covers_nothing_that_its_screen_gives_to_read_or_press(string scene, string screen, params string[] read)
+    {
+        using var game = Reach(scene);
+        List<Rect> notices = [.. game.FindAll<ToastPopup>().Select(toast => toast.Box)];
+        if (game.IsShown("AchvPopup/Banner")) notices.Add(game.Find<AchvPopupManager>().Box);
+        Assert.NotEmpty(notices);
+
+        var shown = Shown(game.Find(screen));
+        Assert.All(read, name => Assert.Contains(shown, part => Reaches(part.Path, name)));
+        foreach (var notice in notices)
+            foreach (var (path, box) in shown)
+                Assert.True(box.Intersect(notice).IsEmpty, $"{notice} covers {path} at {box}");
+    }
+
+    static TestGame Reach(string scene)
+    {
+        switch (scene)
+        {
+            case "gift":
+                {
+                    var game = TestGame.Start(Saves.AfterTutorial.Against("UNIT_E_SLIME_A"));
+                    game.Engage().Mash(() => game.IsShown("BattleVictoryPopup"))
+                        .Until(() => game.CanTap("Npc_Cherubim") && game.CanTap("T_RESULT_CONTINUE"));
+                    var gold = Progress.gold;
+                    return game.Tap("Npc_Cherubim").Seconds(0.3f).Tap("bt_Gold").Until(() => Progress.gold > gold, limit: 8).Seconds(0.5f);
+                }
+            case "daily":
+                {
+                    var setup = Saves.MidGame.Then(progress =>
+                    {
+                        progress.AddAchvEvent("KILL_ENEMY", 120);
+                        progress.AddAchvEvent("COUNTER", 7);
+                    });
+                    return TestGame.Start(setup.InHub()).Seconds(1).Tap("bt_Daily").Seconds(0.5f).Tap("ACH_DAILY_KILL_ENEMY/Claim").Seconds(0.3f);
+                }
+            default:
+                {
+                    var game = TestGame.Start(Saves.AfterTutorial.Against("UNIT_E_GOBLIN_SWORD")).Engage();
+                    BattleManager.Shared.player.Die();
+                    game.Until(() => game.IsShown("ui_Resurrection")).Seconds(0.5f);
+                    Progress.UseDia(Progress.dia);
+                    return game.Tap("T_REVIVE_PAY").Seconds(0.3f);
+                }
+        }
+    }
+
+    /// <summary>Whether a node's path leads through the steps of "a/b" in turn and ends at the last, as a driver's path does.</summary>
+    static bool Reaches(string path, string steps)
+    {
+        var (names, at) = (path.Split('/'), -1);
+        foreach (var name in steps.Split('/'))
+            if ((at = Array.IndexOf(names, name, at + 1)) < 0) return false;
+        return at == names.Length - 1;
+    }
+
+    /// <summary>The texts, title ribbons and buttons of a screen that are on show, where they are drawn.</summary>
+    static List<(string Path, Rect Box)> Shown(Node screen)
+    {
+        IEnumerable<(Widget Part, Rect Box)> parts =
+        [
+            .. screen.FindAll<Label>(Among.Active).Where(label => label.CharacterCount > 0)
+                .Select(label => ((Widget)label, label.Seen(label.TextBounds.Transformed(label.Node.WorldMatrix)))),
+            .. screen.FindAll<Image>(Among.Active).Where(image => image.SpriteName == "kit_ribbon").Select(image => ((Widget)image, image.SeenBounds)),
+            .. screen.FindAll<Button>(Among.Active).Where(button => button.Interactable).Select(button => ((Widget)button, button.SeenBounds)),
+        ];
+        return [.. parts.Where(part => !part.Box.IsEmpty).Select(part => (part.Part.Node.Path, part.Box))];
+    }
+}
