@@ -35,6 +35,35 @@ public sealed class HudTests : FightTest
                 Assert.True(MathF.Abs(a.Y - b.Y) > 0.35f, $"{a} and {b} overlap");
     }
 
+    /// <summary>Hits a few ticks apart, and some that land as the first numbers fade, each checked on every tick while shown.</summary>
+    [Theory]
+    [InlineData(false, 0, 3, 6, 9, 15, 35, 75)]
+    [InlineData(true, 0, 2, 32, 77)]
+    public void A_number_keeps_off_every_number_still_shown_on_its_target(bool crits, params int[] hitTicks)
+    {
+        Spar(Goblin);
+        Foe.originStat.maxHp = Foe.hp = 1_000_000;
+        for (var tick = 0; tick <= hitTicks[^1] + 60; tick++, Game.Step())
+        {
+            if (Array.IndexOf(hitTicks, tick) is var hit and >= 0)
+                DamageFontEffect.Show(Foe, DamageType.PHYS, 1234 * (hit + 1), isCrit: crits && hit % 2 == 0);
+            var shown = Game.FindAll<DamageFontEffect>().Select(number => Drawn(number.Node)).Where(box => !box.IsEmpty).ToList();
+            foreach (var (i, first) in shown.Index())
+                foreach (var second in shown.Skip(i + 1))
+                    Assert.True(first.Intersect(second).IsEmpty, $"{first} and {second} overlap at tick {tick}");
+        }
+    }
+
+    /// <summary>Where a number's text is drawn, with the burst of a critical hit behind it.</summary>
+    static Rect Drawn(Node number)
+    {
+        var font = number.Find<Label>(Among.Active)!;
+        var box = font.Seen(font.TextBounds.Transformed(font.Node.WorldMatrix));
+        if (box.IsEmpty || number.Find<Sprite>(Among.Active) is not { Picture: { } burst } sprite) return box;
+        var art = new Rect(burst.Box.Min / Sprite.ArtUnitsPerWorldUnit, burst.Box.Max / Sprite.ArtUnitsPerWorldUnit);
+        return box.Union(art.Transformed(sprite.Node.WorldMatrix));
+    }
+
     [Fact]
     public void Health_is_drawn_in_cells_whose_colours_come_round_again()
     {

@@ -1,7 +1,7 @@
 namespace Thurible.Game.Battle.Units;
 
 /// <summary>The number that leaps from a unit when it is hurt or healed, or parries.</summary>
-public sealed class DamageFontEffect : Component
+public sealed partial class DamageFontEffect : Component
 {
     public const string TemplatePath = "Prefabs/UI/INGAME/DMG_Font";
 
@@ -19,14 +19,6 @@ public sealed class DamageFontEffect : Component
     static readonly Vector2[] HealPlaces = [Vector2.Zero, new(-0.7f, -0.65f), new(0.5f, 0.65f)];
 
     static readonly PerWorld<int> minorTurn = new(), healTurn = new();
-
-    /// <summary>The numbers in the air, so that the hits of one blow can stand apart.</summary>
-    static readonly PerWorld<List<DamageFontEffect>> flying = new(() => []);
-
-    /// <summary>Numbers on one unit younger than this are of the same blow, and each takes the next rung up.</summary>
-    const float SameBlowSeconds = 0.35f;
-    const int Rungs = 5;
-    static readonly Vector2 Rung = new(0.45f, 0.6f);
 
     readonly Label font = Kit.Value(size: 78);
     readonly Node critFx = new Node("critFx").Scaled(100).Add(new Sprite("battle_crit"));
@@ -48,27 +40,20 @@ public sealed class DamageFontEffect : Component
         if (Launch(unit, type, isCrit) is not { } number) return;
         number.font.ShowNumber(amount, "0");
         if (unit.isPlayer && type != DamageType.HEAL) number.Node.Y += AboveHero;
-        if (isMinor) number.Node.Scaled(MinorScale).Position += MinorPlaces[minorTurn.Value++ % MinorPlaces.Length];
-        else number.StandApart(unit, type);
+        if (isMinor)
+        {
+            number.Node.Scaled(MinorScale);
+            number.StandApart(MinorPlaces, minorTurn.Value++);
+        }
+        else if (type == DamageType.HEAL) number.StandApart(HealPlaces, healTurn.Value++);
+        else number.StandApart([Vector2.Zero], 0);
     }
 
-    public static void ShowCounter(Unit unit) => Launch(unit, DamageType.PARRY, false)?.font.Show(Texts.Get("T_BATTLE_COUNTER"));
-
-    protected override void OnDisable() => flying.Value.Remove(this);
-
-    // The hits of a multi-hit skill land together: without this they would print over one another.
-    void StandApart(Unit unit, DamageType type)
+    public static void ShowCounter(Unit unit)
     {
-        var earlier = 0;
-        foreach (var other in flying.Value)
-            if (other != this && other.target == unit && other.lifeTime < SameBlowSeconds) earlier++;
-        target = unit;
-        flying.Value.Remove(this);
-        flying.Value.Add(this);
-        if (earlier == 0 || type == DamageType.HEAL) return;
-        var rung = (earlier - 1) % Rungs + 1;
-        var side = unit.camp == Camp.ALLY ? -1 : 1;
-        Node.Position += new Vector2((rung % 2) * side * Rung.X, rung * Rung.Y);
+        if (Launch(unit, DamageType.PARRY, false) is not { } number) return;
+        number.font.Show(Texts.Get("T_BATTLE_COUNTER"));
+        number.StandApart([Vector2.Zero], 0);
     }
 
     protected override void OnUpdate()
@@ -97,6 +82,7 @@ public sealed class DamageFontEffect : Component
     {
         var number = BattlePools.TryTake(PoolName)?.Require<DamageFontEffect>();
         number?.Init(type, unit.body.WorldPosition, unit.camp, isCrit);
+        number?.target = unit;
         return number;
     }
 
@@ -106,7 +92,6 @@ public sealed class DamageFontEffect : Component
         var place = at;
         if (side != 0) place += new Vector2(Rng.Cosmetic.Range(-Jitter, Jitter) + side * Sidestep, Rng.Cosmetic.Range(-Jitter, Jitter));
         if (type == DamageType.PARRY) place += ParryOffset;
-        if (side == 0) place += HealPlaces[healTurn.Value++ % HealPlaces.Length];
         if (isCrit) place = new Vector2(place.X, at.Y) + CritOffset;
 
         Node.SetParent(BattleManager.Shared.layerBattleUI, keepWorldPose: false);
