@@ -14,12 +14,21 @@ public sealed class WidgetRouter
     /// <summary>The area clicked last; inside a click's listener, the one being clicked.</summary>
     public HitArea? LastClicked { get; private set; }
 
-    public HitArea? HitTest(Vector2 screenPoint)
+    public HitArea? HitTest(Vector2 screenPoint) => HitTestFrom(World.Current.Canvases.Count - 1, screenPoint);
+
+    /// <summary>The area that would take a touch at the point if <paramref name="overlay"/> and all drawn after it were gone.</summary>
+    public HitArea? HitTestBeneath(Canvas overlay, Vector2 screenPoint) =>
+        HitTestFrom(World.Current.Canvases.IndexOf(overlay) - 1, screenPoint);
+
+    /// <summary>The canvases drawn before <paramref name="overlay"/>, the bottom one first.</summary>
+    public IEnumerable<Canvas> Beneath(Canvas overlay) => World.Current.Canvases.TakeWhile(canvas => canvas != overlay);
+
+    static HitArea? HitTestFrom(int topmost, Vector2 screenPoint)
     {
         // The bars around the picture hide what has slid off it.
         if (!Rect.Around(default, Canvas.Size).Contains(screenPoint)) return null;
         var canvases = World.Current.Canvases;
-        for (var i = canvases.Count - 1; i >= 0; i--)
+        for (var i = topmost; i >= 0; i--)
             if (HitTest(canvases[i].Node, screenPoint) is { } area) return area;
         return null;
     }

@@ -74,6 +74,53 @@ public class TutorialTests
         Assert.Empty(hidden.Select(label => label.Text));
     }
 
+    public static TheoryData<string, string> PointingLessons
+    {
+        get
+        {
+            var lessons = LaterLessons;
+            lessons.Add("", "first battle");
+            lessons.Add(PlayerDataManager.TutorialStageId, Config.ProgressEvent_Tuto2Clear);
+            return lessons;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(PointingLessons))]
+    public void The_pointing_hand_covers_no_button_and_no_text_but_what_it_points_at(string stageId, string lesson)
+    {
+        var start = lesson switch
+        {
+            "first battle" => Saves.New.InHub(),
+            Config.ProgressEvent_Tuto2Clear => AfterFirstBattle,
+            _ => Before(stageId, lesson),
+        };
+        Func<bool> isLearnt = lesson == "first battle" ? () => BattleManager.Current is not null : () => Progress.CheckProgressEvent(lesson);
+        using var game = TestGame.Start(start);
+        var curtain = LobbySceneManager.Shared.focusCurtain;
+        List<string> covered = [];
+        HitArea? looked = null;
+        Learn(game, () =>
+        {
+            if (curtain is { IsRunning: true, Target: { } target } && target != looked)
+            {
+                game.Seconds(1.2f);
+                looked = curtain.Target;
+                if (looked is not null) covered.AddRange(CoveredBy(game.Find("focusCurtain/Hand").Find<Image>(Among.Active)!, looked));
+            }
+            return isLearnt();
+        });
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
+    /// <summary>The buttons and texts on show that the hand overlaps, but for the target and the texts on it.</summary>
+    static IEnumerable<string> CoveredBy(Image hand, HitArea target) =>
+        from widget in OnShow.Beneath(hand.Node.FindAbove<Canvas>()!)
+        where !widget.Node.IsWithin(target.Node) && !target.Node.IsWithin(widget.Node)
+            && !(widget is Label && target.WorldBounds.Contains(widget.WorldBounds.Centre))
+            && !widget.WorldBounds.Intersect(hand.WorldBounds).IsEmpty
+        select $"{target.Node.Path} covers {widget.Node.Path}";
+
     [Fact]
     public void A_pointed_button_that_is_scrolled_off_the_screen_comes_back()
     {
@@ -118,6 +165,12 @@ public class TutorialTests
             if (!game.FollowPrompt()) game.Step();
         }
     }
+
+    static readonly GameSetup AfterFirstBattle = Saves.New.Then(progress =>
+    {
+        progress.ClearUpTo(PlayerDataManager.TutorialStageId);
+        progress.AddGameProgressEvent(Config.ProgressEvent_TutoClear);
+    }).InHub();
 
     static GameSetup Before(string stageId, string lesson) => Saves.AfterTutorial.Then(progress =>
     {

@@ -4,18 +4,29 @@ namespace Thurible.Game.Lobby;
 public sealed class UI_FocusCurtain : Component
 {
     const float Margin = 10, Far = 2 * Canvas.Width;
-    const float HandSize = 130, HandReach = 70;
-    const int TicksBetweenLooks = 60;
+    const float HandSize = 130, HandReach = 70, HandBob = 12;
+    const int TicksBetweenLooks = 15;
 
-    /// <summary>Where the hand may come from: its side of the opening and its turn. Below or above first, by where the button is.</summary>
-    static readonly (Vector2 Side, float Rotation)[] Approaches =
-        [(Pivots.Bottom, 0), (Pivots.Top, 180), (Pivots.Right, 90), (Pivots.Left, -90)];
+    static readonly Rect Screen = Rect.Around(default, Canvas.Size);
+
+    /// <summary>Where the hand may come from: its side or corner of the opening and its turn. Below or above first, by where the button is.</summary>
+    static readonly Way[] Outside =
+    [
+        new(Pivots.Bottom, 0), new(Pivots.Top, 180), new(Pivots.Right, 90), new(Pivots.Left, -90),
+        new(Pivots.BottomRight, 45), new(Pivots.BottomLeft, -45), new(Pivots.TopRight, 135), new(Pivots.TopLeft, -135),
+    ];
+
+    /// <summary>Among close neighbours, such as the tiles of a grid, the hand may lie on the button itself, pointing at its top.</summary>
+    static readonly Way OnTheButton = new(Pivots.Top, 0, Inside: true);
+
+    /// <summary>Where even that covers something, a smaller hand is tried.</summary>
+    static readonly float[] Sizes = [1, 0.75f];
 
     readonly (HitArea Wall, Image Dark)[] sides = [.. Enumerable.Range(0, 4).Select(_ => Side())];
     readonly Image frame = Kit.Selection(0, 0);
-    readonly Node hand = new("Hand", Kit.Icon("ui_icon_pointer", 130).At(0, -70).Bobbing(12, 0.35f));
+    readonly Node hand = new("Hand", Kit.Icon("ui_icon_pointer", HandSize).At(0, -HandReach).Bobbing(HandBob, 0.35f));
     readonly Node marks;
-    (Vector2 Side, float Rotation) approach = Approaches[0];
+    (Way Way, float Size) approach = (Outside[0], 1);
     Rect lookedAt;
     int ticksToLook;
 
@@ -54,31 +65,40 @@ public sealed class UI_FocusCurtain : Component
         (frame.Node.Position, frame.Size) = (hole.Centre, hole.Size + new Vector2(2 * Margin));
         // The texts around can move or change, but they are looked for only now and then.
         if (ticksToLook-- <= 0 || hole != lookedAt) (approach, lookedAt, ticksToLook) = (Approach(hole), hole, TicksBetweenLooks);
-        (hand.Position, hand.Rotation) = (hole.At(approach.Side), approach.Rotation);
+        (hand.Position, hand.Rotation, hand.Scale) = (approach.Way.At(hole, approach.Size), approach.Way.Rotation, new(approach.Size));
     }
 
-    /// <summary>The first way in at which the hand hides no text beside the button, such as the amount that it points at.</summary>
-    (Vector2, float) Approach(Rect hole)
+    /// <summary>
+    /// The first way in at which the hand covers no button and no text on show but the target's own, such as its caption; or else
+    /// the way that covers least.
+    /// </summary>
+    (Way, float) Approach(Rect hole)
     {
-        var fromAbove = hole.Centre.Y < 0;
-        (Vector2 Side, float Rotation)[] ways = fromAbove ? [Approaches[1], Approaches[0], .. Approaches[2..]] : Approaches;
-        if (Target is null) return ways[0];
-        var own = Node.FindAbove<Canvas>();
-        List<Rect> texts = [];
-        foreach (var canvas in World.Current.Root.FindAll<Canvas>(Among.Active))
-            if (canvas != own)
-                foreach (var label in canvas.Node.FindAll<Label>(Among.Active))
-                    if (label.CharacterCount > 0 && label.Color.A > 0) texts.Add(label.WorldBounds);
-        foreach (var way in ways)
+        Way[] ways = hole.Centre.Y < 0 ? [Outside[1], Outside[0], .. Outside[2..], OnTheButton] : [.. Outside, OnTheButton];
+        if (Target is null) return (ways[0], 1);
+        List<Rect> others = [];
+        var own = Target.WorldBounds;
+        foreach (var widget in OnShow.Beneath(Node.FindAbove<Canvas>()!))
         {
-            var reach = Vector2.Transform(new Vector2(0, -HandReach), Matrix3x2.CreateRotation(way.Rotation * MathF.PI / 180));
-            var box = Rect.Around(hole.At(way.Side) + reach, new(HandSize));
-            var onScreen = box.Min.X >= -Canvas.Width / 2 && box.Max.X <= Canvas.Width / 2
-                && box.Min.Y >= -Canvas.Height / 2 && box.Max.Y <= Canvas.Height / 2;
-            if (onScreen && !texts.Exists(text => !text.Intersect(box).IsEmpty && text.Intersect(hole).IsEmpty)) return way;
+            var box = widget.WorldBounds;
+            var isTargets = widget.Node.IsWithin(Target.Node) || Target.Node.IsWithin(widget.Node)
+                || widget is Label && own.Contains(box.Centre);
+            if (!isTargets) others.Add(box);
         }
-        return ways[0];
+        var (best, least) = ((ways[0], 1f), float.MaxValue);
+        foreach (var size in Sizes)
+            foreach (var way in ways)
+            {
+                var box = way.HandBox(hole, size);
+                if (!Screen.Contains(box.Min) || !Screen.Contains(box.Max)) continue;
+                var covered = others.Sum(other => Area(other.Intersect(box)));
+                if (covered == 0) return (way, size);
+                if (covered < least) (best, least) = ((way, size), covered);
+            }
+        return best;
     }
+
+    static float Area(Rect overlap) => overlap.IsEmpty ? 0 : overlap.Size.X * overlap.Size.Y;
 
     static (HitArea, Image) Side()
     {
@@ -108,5 +128,18 @@ public sealed class UI_FocusCurtain : Component
         var (wall, dark) = sides[index];
         wall.Node.Position = area.Centre;
         wall.Size = dark.Size = area.Size;
+    }
+
+    /// <summary>A way in for the hand, which points up when unturned.</summary>
+    readonly record struct Way(Vector2 Side, float Rotation, bool Inside = false)
+    {
+        /// <summary>Where the hand's pivot goes: the fingertip, just inside the opening's top edge when it lies on the button.</summary>
+        public Vector2 At(Rect hole, float size) =>
+            hole.At(Side) - (Inside ? new Vector2(0, (HandBob + HandSize / 2 - HandReach) * size + Margin) : default);
+
+        /// <summary>The room that the hand takes as it bobs.</summary>
+        public Rect HandBox(Rect hole, float size) =>
+            Rect.Around(new Vector2(0, -HandReach) * size, new Vector2(HandSize, HandSize + 2 * HandBob) * size)
+                .Transformed(Matrix3x2.CreateRotation(Rotation * MathF.PI / 180) * Matrix3x2.CreateTranslation(At(hole, size)));
     }
 }
