@@ -29,6 +29,63 @@ public sealed class LessonTests
         Assert.Equal(E_BattlePhase.TUTORIAL, BattleManager.Shared.battlePhase);
     }
 
+    public static TheoryData<string> Layouts => ["as designed", "guard above the skill, to its left"];
+
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void A_lessons_ring_and_note_cover_no_other_button(string layout)
+    {
+        var start = layout == "as designed" ? Saves.New : Saves.New.Then(progress =>
+            progress.SaveBattleBtnPosition(BattleBtnType.GUARD, new Vector2(-470, 200)));
+        using var game = TestGame.Start(start.InBattle(PlayerDataManager.TutorialStageId));
+        var watch = game.Find("Hud").Add(new LessonWatch([Hud.tuto_label_atk, Hud.tuto_label_parry, Hud.tuto_label_skill]));
+        for (var limit = Time.Tick + Time.ToTicks(240); BattleManager.Shared.battlePhase == E_BattlePhase.TUTORIAL;)
+        {
+            Assert.True(Time.Tick < limit, "The lessons never ended.");
+            if (!game.FollowPrompt()) game.Step();
+        }
+        Assert.Equal((4, "ATTACK PARRY SKILL SKILL"), (watch.Rings, string.Join(" ", watch.Notes).Replace("T_HUD_LESSON_", "")));
+        Assert.True(watch.Covered.Count == 0, string.Join("\n", watch.Covered));
+    }
+
+    /// <summary>Looks at each lesson's note once it has settled, and at the ring as long as it shows, against the other buttons.</summary>
+    sealed class LessonWatch(Node[] lessons) : Component
+    {
+        const int Settled = 20;
+
+        readonly int[] ticksShown = new int[lessons.Length];
+        bool wasRinged;
+
+        public HashSet<string> Covered { get; } = [];
+
+        public int Rings { get; private set; }
+
+        public List<string> Notes { get; } = [];
+
+        protected override void OnUpdate()
+        {
+            for (var i = 0; i < lessons.Length; i++)
+            {
+                ticksShown[i] = lessons[i].IsLive ? ticksShown[i] + 1 : 0;
+                if (ticksShown[i] != Settled) continue;
+                Look("note", lessons[i].Find<Image>(Among.Active)!);
+                Notes.Add(lessons[i].Name);
+            }
+            var ring = World.Current.Root.FindAll<Image>(Among.Active).FirstOrDefault(image => image.SpriteName == "kit_ring" && image.Node.IsLive);
+            if (ring is not null) Look("ring", ring);
+            if (ring is not null && !wasRinged) Rings++;
+            wasRinged = ring is not null;
+        }
+
+        void Look(string what, Image mark)
+        {
+            var buttons = World.Current.Root.FindAll<BattleUIButton>(Among.Active);
+            var pointed = mark.Node.FindAbove<BattleUIButton>() ?? buttons.First(button => button.WorldBounds.Contains(mark.WorldBounds.Centre));
+            foreach (var other in buttons.Where(button => button != pointed))
+                if (!mark.WorldBounds.Intersect(other.WorldBounds).IsEmpty) Covered.Add($"{what} of {pointed.Node.Name} over {other.Node.Name}");
+        }
+    }
+
     public static TheoryData<string, bool> FirstFoes => new()
     {
         { "UNIT_E_GOBLIN_ARCHER", true },

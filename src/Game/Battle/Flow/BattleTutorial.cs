@@ -141,8 +141,7 @@ public sealed class BattleTutorial : Component
 
     static IEnumerator<Wait> AwaitPress(BattleUIButton button, Node label)
     {
-        Hud.ShowTutoCurtain(button);
-        label.Active = true;
+        Hud.ShowLesson(button, label);
         yield return Until(() => PlayerController.Shared.IsButtonPressed);
         Hud.HideTutoCurtain();
         Battle.EndStopMotion();

@@ -5,7 +5,12 @@ public sealed partial class BattleUIManager
 {
     public const string TutoParrySeqClip = "BattleTutoParrySeq";
 
-    const float CurtainHole = 420;
+    const float CurtainHole = 420, RingFit = 1.15f;
+    const float NoteShift = 150, NoteRise = 140, TailX = 150, TailY = -97;
+
+    static readonly Vector2 NoteSize = new(480, 170);
+
+    readonly Image focusRing = Kit.Icon("kit_ring", 270).Colored(Theme.Gold).Pulsing(1.06f, 0.4f).FadingIn().Named("focusRing").Hidden();
 
     readonly Node focusCurtain = FocusCurtain();
 
@@ -21,14 +26,42 @@ public sealed partial class BattleUIManager
     /// <summary>The count of parries; its animator plays <see cref="TutoParrySeqClip"/>.</summary>
     public Label tuto_label_parry_seq { get; } = ParryCount();
 
-    /// <summary>It only darkens: touches and keys go through it.</summary>
+    /// <summary>It only darkens: touches and keys go through it. Its ring fits the button, and misses the buttons beside it.</summary>
     public void ShowTutoCurtain(BattleUIButton button)
     {
+        var look = ControlLook.All.First(look => look.Name == button.Node.Name);
         focusCurtain.Active = true;
-        focusCurtain.Position = button.Node.Position + ControlLook.All.First(look => look.Name == button.Node.Name).Home;
+        focusCurtain.Position = button.Node.Position + look.Home;
+        // Over the face, under the charge and the key, which the lesson names.
+        focusRing.Node.SetParent(button.Node, keepWorldPose: false);
+        focusRing.Node.SetSiblingIndex(button.Node.Children.TakeWhile(child => child != button.Face).Count() + 1);
+        (focusRing.Node.Position, focusRing.Size, focusRing.Node.Active) = (default, new(look.Size * RingFit), true);
     }
 
-    public void HideTutoCurtain() => focusCurtain.Active = false;
+    /// <summary>Points at the button with its lesson's note beside it, on the side where the note covers no other button.</summary>
+    public void ShowLesson(BattleUIButton button, Node lesson)
+    {
+        ShowTutoCurtain(button);
+        lesson.Active = true;
+        var note = lesson.Children[0];
+        var others = OnShow.Beneath(lesson.Get<Canvas>()!)
+            .Where(widget => widget is not Label && widget != button).Select(widget => widget.WorldBounds).ToList();
+        var above = button.WorldBounds.Centre.Y < 0;
+        var toLeft = button.WorldBounds.Centre.X > 0;
+        (bool Above, bool Left)[] sides = [(above, toLeft), (above, !toLeft), (!above, toLeft), (!above, !toLeft)];
+        foreach (var (up, left) in sides)
+        {
+            PlaceNote(button, note, up, left);
+            var box = Rect.Around(note.WorldPosition, NoteSize);
+            var isClear = Rect.Around(default, Canvas.Size) is var screen && screen.Contains(box.Min) && screen.Contains(box.Max)
+                && others.TrueForAll(other => other.Intersect(box).IsEmpty);
+
+            if (isClear) return;
+        }
+        PlaceNote(button, note, above, toLeft);
+    }
+
+    public void HideTutoCurtain() => focusCurtain.Active = focusRing.Node.Active = false;
 
     static Node FocusCurtain()
     {
@@ -36,8 +69,7 @@ public sealed partial class BattleUIManager
         var curtain = Kit.Group(0, 0, Kit.Frame("hud_hole", CurtainHole, CurtainHole),
             Dark(Far, 2 * Far).At(-Edge, 0), Dark(Far, 2 * Far).At(Edge, 0),
                 Dark(CurtainHole, Far).At(0, Edge), Dark(CurtainHole, Far).At(0, -Edge));
-        var ring = Kit.Icon("kit_ring", 270).Colored(Theme.Gold).Pulsing(1.12f, 0.4f);
-        return Kit.Group(0, 0, curtain.Tinted(Theme.Night.Faded(0.6f)), ring).Named(nameof(focusCurtain)).FadingIn().Hidden();
+        return Kit.Group(0, 0, curtain.Tinted(Theme.Night.Faded(0.6f))).Named(nameof(focusCurtain)).FadingIn().Hidden();
 
         static Image Dark(float width, float height) => new Image { Solid = true, Size = new(width, height) }.OnNode("Dark");
     }
@@ -46,10 +78,19 @@ public sealed partial class BattleUIManager
     {
         var text = Kit.Body(null, 420, 130, 32).Inked();
         text.SetLocaleText(textId, BattleButtons.KeyOf(button.Node.Name));
-        var note = Kit.Note(480, 170).With(text, Kit.Picture("kit_tail").At(150, -97)).At(-150, button.Height / 2 + 140).Bobbing(6, 0.5f);
-        var lesson = Kit.Layer(textId, Layers.Screens, note.PoppingIn()).Hidden();
+        var note = Kit.Note(NoteSize.X, NoteSize.Y).With(text, Kit.Picture("kit_tail").Named("Tail")).Bobbing(6, 0.5f);
+        var lesson = Kit.Layer(textId, Layers.Screens, new Node("Place", note.PoppingIn().Node)).Hidden();
         button.With(lesson);
         return lesson;
+    }
+
+    /// <summary>Puts the note above or below the button, to its left or right, with its tail on the button.</summary>
+    static void PlaceNote(BattleUIButton button, Node place, bool above, bool left)
+    {
+        place.Position = new(left ? -NoteShift : NoteShift, (above ? 1 : -1) * (button.Height / 2 + NoteRise));
+        var tail = place.Find("Tail", Among.All)!;
+        tail.Position = new(left ? TailX : -TailX, above ? TailY : -TailY);
+        tail.Scale = new(left ? 1 : -1, above ? 1 : -1);
     }
 
     static Label ParryCount()

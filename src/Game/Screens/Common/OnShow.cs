@@ -6,7 +6,7 @@ public static class OnShow
     /// <summary>A touch area over half the screen or more is a shield, no button that a player sees.</summary>
     public static bool IsSeenButton(Button button) => button.Interactable && button.WorldBounds.Size.X < Canvas.Width / 2;
 
-    /// <summary>The buttons and texts drawn beneath <paramref name="overlay"/>, with their centres on the screen and uncovered.</summary>
+    /// <summary>The buttons, the battle's among them, and texts drawn beneath <paramref name="overlay"/>, with their centres on the screen and uncovered.</summary>
     public static List<Widget> Beneath(Canvas overlay)
     {
         var (router, screen) = (World.Current.Widgets, Rect.Around(default, Canvas.Size));
@@ -17,6 +17,7 @@ public static class OnShow
                 var counts = widget switch
                 {
                     Button button => IsSeenButton(button),
+                    BattleUIButton => true,
                     Label label => label.CharacterCount > 0 && label.Color.A > 0,
                     _ => false,
                 };
