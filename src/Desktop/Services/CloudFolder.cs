@@ -9,6 +9,8 @@ public sealed class CloudFolder(string? folder) : ISavedGames
 {
     public bool IsSignedIn { get; private set; }
 
+    public bool IsReachable => Directory.Exists(folder);
+
     public Task SignIn() => InFolder(_ => IsSignedIn = true);
 
     public Task Open(string name) => InFolder(_ => true);

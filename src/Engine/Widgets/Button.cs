@@ -7,7 +7,8 @@ public class Button : HitArea
     const float PressScale = 0.93f;
     const float Stiffness = 28;
 
-    static readonly Color Dimmed = new(0.5f, 0.48f, 0.56f);
+    /// <summary>The tint of a face that cannot be used.</summary>
+    public static readonly Color Dimmed = new(0.5f, 0.48f, 0.56f);
 
     /// <summary>The child that moves; the area itself stays put, so that a press cannot slip off it.</summary>
     public Node? Face { get; set; }

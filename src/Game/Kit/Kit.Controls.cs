@@ -10,7 +10,7 @@ public static partial class Kit
     {
         var plate = Frame(Theme.PlateOf(tone), width, height);
         (caption.FontSize, caption.Width) = (Math.Min(38, height * 0.42f), width - 44);
-        return Wire(new TextButton(plate, caption), "Button", plate.Size, onClick, plate, caption.Named("Caption").At(0, 4));
+        return Wire(new TextButton(plate, caption, tone), "Button", plate.Size, onClick, plate, caption.Named("Caption").At(0, 4));
     }
 
     public static CostButton CostButton(string textId, string costIcon, Tone tone, Action onClick, float width = 320, float height = 124)
@@ -18,7 +18,7 @@ public static partial class Kit
         var plate = Frame(Theme.PlateOf(tone), width, height);
         var caption = Text(textId, 32, width - 44).Named("Caption").At(0, 26);
         var cost = Amount(costIcon, 32).At(0, -18);
-        return Wire(new CostButton(plate, caption, cost), textId, plate.Size, onClick, plate, caption, cost);
+        return Wire(new CostButton(plate, caption, tone, cost), textId, plate.Size, onClick, plate, caption, cost);
     }
 
     /// <summary>A gold-rimmed disc with an icon.</summary>

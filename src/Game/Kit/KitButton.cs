@@ -3,6 +3,20 @@ namespace Thurible.Game.Kits;
 /// <summary>A button that is always heard: it clicks unless its listeners make a sound of their own.</summary>
 public class KitButton : Button
 {
+    /// <summary>False while a press could only be refused. The press still answers, with why.</summary>
+    public bool IsReady { get; private set; } = true;
+
+    /// <summary>When the button looks ready, asked every tick while it is shown; it should make no garbage.</summary>
+    public Func<bool>? Readiness { private get; set; }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        CheckReadiness();
+    }
+
+    protected override void OnLateUpdate() => CheckReadiness();
+
     protected override void OnClick()
     {
         var sounds = SoundManager.Shared;
@@ -10,18 +24,40 @@ public class KitButton : Button
         base.OnClick();
         if (Interactable && sounds.EffectsPlayed == heard) sounds.PlaySfx(Config.SFX_Click);
     }
+
+    /// <summary>A button without a plate of its own is dimmed.</summary>
+    protected virtual void ShowReadiness(bool ready) => Face?.Tint = ready ? Color.White : Dimmed;
+
+    void CheckReadiness()
+    {
+        if (Readiness is null || Readiness() == IsReady) return;
+        IsReady = !IsReady;
+        ShowReadiness(IsReady);
+    }
 }
 
 /// <summary>A chunky plate with a caption.</summary>
-public class TextButton(Image plate, Label caption) : KitButton
+public class TextButton(Image plate, Label caption, Tone tone) : KitButton
 {
+
     public Label Caption { get; } = caption;
 
-    public Tone Tone { set => plate.SpriteName = Theme.PlateOf(value); }
+    /// <summary>Shown as <see cref="Tone.Quiet"/> while the button is not ready.</summary>
+    public Tone Tone
+    {
+        get => tone;
+        set
+        {
+            tone = value;
+            plate.SpriteName = Theme.PlateOf(IsReady ? value : Tone.Quiet);
+        }
+    }
+
+    protected override void ShowReadiness(bool ready) => Tone = tone;
 }
 
 /// <summary>A button with its price under the caption.</summary>
-public sealed class CostButton(Image plate, Label caption, Amount cost) : TextButton(plate, caption)
+public sealed class CostButton(Image plate, Label caption, Tone tone, Amount cost) : TextButton(plate, caption, tone)
 {
     public Amount Cost { get; } = cost;
 }

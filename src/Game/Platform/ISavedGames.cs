@@ -5,6 +5,9 @@ public interface ISavedGames
 {
     bool IsSignedIn { get; }
 
+    /// <summary>Whether a request could reach the saved games at all; asked as a screen offers them.</summary>
+    bool IsReachable { get; }
+
     Task SignIn();
 
     /// <summary>Reaches the saved game of that name, which need not have been written yet.</summary>

@@ -50,6 +50,9 @@ public sealed partial class PlayerDataManager
         return weapon;
     }
 
+    /// <summary>Whether <see cref="PayForWeaponDraw"/> would go ahead: the rack has room and the dia covers the price.</summary>
+    public bool CanPayForWeaponDraw(int dia) => !CheckWeaponInventoryMaxed() && CheckDiaEnough(dia);
+
     /// <summary>Refuses a full inventory and a short purse, each with its notice.</summary>
     public bool PayForWeaponDraw(int dia)
     {

@@ -18,6 +18,9 @@ public sealed class CloudSaveManager : SceneSingleton<CloudSaveManager>
 
     public bool Authenticated => Cloud is { IsSignedIn: true };
 
+    /// <summary>False when no cloud is set up, so that signing in could only fail.</summary>
+    public bool IsReachable => Cloud is { IsReachable: true };
+
     /// <summary>The cloud text that the record in play has grown from. Any other is kept aside before it is overwritten.</summary>
     public string Superseded { get; set; } = "";
 

@@ -10,6 +10,8 @@ public sealed class OneSavedGame : ISavedGames
 
     public bool IsSignedIn { get; set; } = true;
 
+    public bool IsReachable => true;
+
     public Task SignIn() => Task.CompletedTask;
 
     public Task Open(string name) => Task.CompletedTask;

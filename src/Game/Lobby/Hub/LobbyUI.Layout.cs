@@ -66,6 +66,7 @@ public sealed partial class LobbyUI
             Kit.Icon("ui_icon_tre_box_gold", 112).At(0, 8).Bobbing(3),
             Kit.Pill(108, 44).At(52, 58).With(price.Node),
             Kit.Text("T_WEP_DRAW_TEN", 30, 200).At(0, -70)).At(place.X, place.Y);
+        button.Readiness = () => PlayerDataManager.Shared.CanPayForWeaponDraw(Config.GachaPrice_Dia);
         gachaSlide = Slide(button, Down);
         return button;
     }

@@ -6,8 +6,8 @@ public sealed partial class AngelsGiftUI
 
     readonly Amount goldAmount = Kit.Amount(Config.TexName_Gold, 44), ownDia = Kit.Amount(Config.TexName_Dia).Named("ownDia");
     readonly LobbyGetGoldFx goldGetFx = new LobbyGetGoldFx().OnNode("goldGetFx");
-    readonly CostButton weaponDrawButton = DrawButton("bt_WeaponDraw", OnClickGachaByDiaButton);
-    readonly CostButton petDrawButton = DrawButton("bt_PetDraw", OnClickPetGachaByDiaButton);
+    readonly CostButton weaponDrawButton = DrawButton("bt_WeaponDraw", OnClickGachaByDiaButton, () => Progress.CanPayForWeaponDraw(Config.GachaPrice_Dia));
+    readonly CostButton petDrawButton = DrawButton("bt_PetDraw", OnClickPetGachaByDiaButton, () => Progress.CheckDiaEnough(Config.GachaPrice_Dia_Pet));
     readonly Node rateObject = OfferBox.RatePlate(RateTable.OfWeapons(E_GachaType.WEAPON, RateWidth, RateRow));
     readonly Node rateObject_over3star = OfferBox.RatePlate(RateTable.OfWeapons(E_GachaType.WEAPON_3STAR, RateWidth, RateRow));
     readonly Node rateObject_pet = OfferBox.RatePlate(RateTable.OfCompanions(RateWidth, RateRow));
@@ -19,6 +19,7 @@ public sealed partial class AngelsGiftUI
     {
         goldButton = PrayButton.Build("bt_Gold", OnClickGetGoldButton);
         weaponButton = PrayButton.Build("bt_Weapons", OnClickGetWeaponButton);
+        weaponButton.Readiness = () => !Progress.CheckWeaponInventoryMaxed();
         moreDiaBtn = Kit.RoundButton("moreDiaBtn", "ui_icon_plus", OpenShop, 72);
         CloseBtn = Kit.RoundButton("Close", "ui_icon_close", Close, 88);
         petBox = OfferBox.Build("T_GIFT_PET", "gift_companions", Theme.Green, Blurb("T_GIFT_PET_DESC"), petDrawButton,
@@ -60,6 +61,10 @@ public sealed partial class AngelsGiftUI
 
     static Label Blurb(string textId) => Kit.Body(textId, 320, 100, 26).Inked(Theme.Sepia);
 
-    static CostButton DrawButton(string name, Action onClick) =>
-        Kit.CostButton("T_SHOP_DRAW", Config.TexName_Dia, Tone.Gold, onClick, PrayButton.Width, PrayButton.Height).Named(name);
+    static CostButton DrawButton(string name, Action onClick, Func<bool> canPay)
+    {
+        var button = Kit.CostButton("T_SHOP_DRAW", Config.TexName_Dia, Tone.Gold, onClick, PrayButton.Width, PrayButton.Height).Named(name);
+        button.Readiness = canPay;
+        return button;
+    }
 }

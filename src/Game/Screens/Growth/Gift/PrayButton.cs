@@ -11,6 +11,9 @@ sealed class PrayButton(TextButton button) : Component
 
     public Label Caption => button.Caption;
 
+    /// <summary>Besides the cooling down, which has a look of its own.</summary>
+    public Func<bool> Readiness { set => button.Readiness = value; }
+
     public bool IsLoading { set => (mark.Node.Active, loadingMark.Active) = (!value, value); }
 
     public static PrayButton Build(string name, Action onClick)

@@ -10,7 +10,11 @@ public sealed partial class OptionUI
     readonly TextButton cloudButton;
     OptionUI_SelectLanguage selectLanguagePopup = null!;
 
-    OptionUI() => cloudButton = Kit.Button("T_CLOUD_TURN_ON", Tone.Go, EnableCloudSave, 380, 88).Named("bt_Cloud");
+    OptionUI()
+    {
+        cloudButton = Kit.Button("T_CLOUD_TURN_ON", Tone.Go, EnableCloudSave, 380, 88).Named("bt_Cloud");
+        cloudButton.Readiness = () => isCloudReachable;
+    }
 
     public static OptionUI Build()
     {

@@ -12,6 +12,15 @@ public sealed partial class OptionUI : BasePopup
 
     static CloudSaveManager Cloud => CloudSaveManager.Shared;
 
+    // Asked as the popup opens rather than every tick: the cloud may be a folder on a slow drive.
+    bool isCloudReachable;
+
+    public override void Pop()
+    {
+        isCloudReachable = Cloud.IsReachable;
+        base.Pop();
+    }
+
     public void EnableCloudSave()
     {
         if (cloudLoadingIcon.Active) return;

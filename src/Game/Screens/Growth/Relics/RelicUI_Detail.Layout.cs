@@ -22,6 +22,8 @@ public sealed partial class RelicUI_Detail
             Kit.Text("T_RELIC_ACTIVE", 36, 280).Pivoted(Pivots.Left).At(-TextWidth / 2 + 32, 0), activeSwitch.At(TextWidth / 2 - 96, 0));
         charmDropObject = Kit.Tappable("charmDrop", TextWidth, 120, GoDropPage,
             Kit.Card(TextWidth, 120), Kit.Icon("ui_icon_map", 80).At(-TextWidth / 2 + 60, 0), charmDropLabel).At(0, FootY);
+        // No charm can be looked up where it drops yet: a press only says so.
+        charmDropObject.Require<KitButton>().Readiness = () => false;
     }
 
     public static RelicUI_Detail Build()

@@ -3,7 +3,7 @@ namespace Thurible.Game.Screens.Growth;
 /// <summary>The store's currencies, and rubies exchanged for gold.</summary>
 public sealed class ShopUI_ResourceTab(Grid resourceGrid) : ShopUI_ProductTab(resourceGrid)
 {
-    readonly CostButton exchangeButton = Kit.CostButton("T_SHOP_EXCHANGE", Config.TexName_Dia, Tone.Blue, BuyGold, 270, 108);
+    readonly CostButton exchangeButton = ExchangeButton();
 
     static PlayerDataManager Progress => PlayerDataManager.Shared;
 
@@ -28,6 +28,13 @@ public sealed class ShopUI_ResourceTab(Grid resourceGrid) : ShopUI_ProductTab(re
         Node[] gold = [ShopCard.Cell(ItemType.GOLD, $"{Config.GoldPurchaceReward_Gold}")];
         Grid.With(ShopCard.Build("T_SHOP_EXCHANGE_NAME", "T_SHOP_EXCHANGE_DESC", "ware_exchange", gold, exchangeButton,
             Grid.Node.Children.Count));
+    }
+
+    static CostButton ExchangeButton()
+    {
+        var button = Kit.CostButton("T_SHOP_EXCHANGE", Config.TexName_Dia, Tone.Blue, BuyGold, 270, 108);
+        button.Readiness = () => Progress.CheckDiaEnough(Config.GoldPurchacePrice_Dia);
+        return button;
     }
 
     public void ShowDiaPrice(int dia) => exchangeButton.Cost.Show(Config.GoldPurchacePrice_Dia, dia >= Config.GoldPurchacePrice_Dia);

@@ -9,6 +9,8 @@ public sealed class ShopUI_WeaponTab(CostButton singleButton, CostButton multiBu
     {
         var singleButton = Kit.CostButton("T_SHOP_DRAW_ONE", Config.TexName_Dia, Tone.Blue, ClickGachaButton, ButtonWidth, ButtonHeight);
         var multiButton = Kit.CostButton("T_SHOP_DRAW", Config.TexName_Dia, Tone.Gold, ClickMultiGachaButton, ButtonWidth, ButtonHeight);
+        singleButton.Readiness = () => PlayerDataManager.Shared.CanPayForWeaponDraw(Config.GachaPrice_Dia_One);
+        multiButton.Readiness = () => PlayerDataManager.Shared.CanPayForWeaponDraw(Config.GachaPrice_Dia);
         var page = new Node("weaponTab",
             Kit.Parchment(1130, 720).At(-306, 0).SlidingIn(-60, 0).With(
                 Kit.Rays(640, Color.Hex(0xffb63c)).At(-240, 0),

@@ -26,6 +26,7 @@ public sealed partial class WeaponUI_Enhance
         foreach (var slot in resourceWeaponIconList) slot.Tapped.Add(DeselectWeapon);
         enhFilterUI = WeaponUI_EnhanceFilter.Build(this);
         enhanceButton = Kit.CostButton("T_WEP_ENHANCE", Config.TexName_Gold, Tone.Go, ClickEnhanceButton).Named("Confirm");
+        enhanceButton.Readiness = () => canEnhance;
     }
 
     public WeaponUI_RecycleList Tiles { get; }

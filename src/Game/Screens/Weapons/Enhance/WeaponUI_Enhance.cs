@@ -5,6 +5,7 @@ public sealed partial class WeaponUI_Enhance : BasePopup
 {
     readonly List<WepOwnInfo> selectWeaponDatas = [];
     WepOwnInfo wepInfo = null!;
+    bool canEnhance;
 
     static PlayerDataManager Progress => PlayerDataManager.Shared;
 
@@ -112,7 +113,9 @@ public sealed partial class WeaponUI_Enhance : BasePopup
     void UpdateSelectWeaponList()
     {
         var picked = selectWeaponDatas.Count;
-        enhanceButton.Cost.Show(Cost, Progress.CheckGoldEnough(Cost));
+        var affordable = Progress.CheckGoldEnough(Cost);
+        enhanceButton.Cost.Show(Cost, affordable);
+        canEnhance = picked > 0 && affordable;
         foreach (var (index, slot) in resourceWeaponIconList.Index())
         {
             slot.Node.Active = index < picked;

@@ -13,12 +13,14 @@ public sealed class WeaponUI_EnhanceSure_Gold : BasePopup
     readonly Node enhanceBonus;
     readonly CostButton confirm;
     WepOwnInfo wepInfo = null!;
+    bool canPay;
 
     WeaponUI_EnhanceSure_Gold(WeaponUI host)
     {
         this.host = host;
         enhanceBonus = Kit.Row(12, Kit.Icon("ui_icon_up", 44), enhanceBonusLabel).Named("NextPerk");
         confirm = Kit.CostButton("T_WEP_GAMBLE", Config.TexName_Gold, Tone.Gold, ClickEnhanceButton);
+        confirm.Readiness = () => canPay;
     }
 
     static PlayerDataManager Progress => PlayerDataManager.Shared;
@@ -50,7 +52,8 @@ public sealed class WeaponUI_EnhanceSure_Gold : BasePopup
         enhanceBonusLabel.Text = WeaponLook.PerkText(PerkLines.PerkAt(weapon.Row, weapon.enhance + 1));
         enhanceBonus.Active = enhanceBonusLabel.Text != "";
         var price = Progress.GetEnhanceGold(weapon.index);
-        confirm.Cost.Show(price, Progress.CheckGoldEnough(price));
+        canPay = Progress.CheckGoldEnough(price);
+        confirm.Cost.Show(price, canPay);
         Pop();
     }
 

@@ -36,6 +36,7 @@ public abstract class GachaSummary<TPrize>(int price) : BasePopup
     {
         setUi = setUiWithPrizes;
         drawAgain = Kit.CostButton("T_WEP_DRAW_AGAIN", Config.TexName_Dia, Tone.Gold, ReGacha, 380);
+        drawAgain.Readiness = CanPay;
         Tween.Position(costMinusAnim, new(60, -50), new(60, -110), 0.9f).WhenShown();
         Tween.Alpha(costMinusAnim, 1, 0, 0.9f, Ease.In).WhenShown();
         return WeaponKit.Stage(name, null,
@@ -46,6 +47,9 @@ public abstract class GachaSummary<TPrize>(int price) : BasePopup
             Kit.Row(Kit.Button("T_OK", Tone.Go, Close, 380, 124), drawAgain).At(0, -424),
             guard);
     }
+
+    /// <summary>Whether <see cref="PayAndDraw"/> would go ahead.</summary>
+    protected abstract bool CanPay();
 
     /// <returns>Null when the draw is refused.</returns>
     protected abstract IReadOnlyList<TPrize>? PayAndDraw();

@@ -16,6 +16,8 @@ public sealed class Gacha_Success_After() : GachaSummary<WepOwnInfo>(Config.Gach
 
     public void SetUiWithWeapons() => RestartTiles((tile, weapon) => tile.SetWepInfo(weapon));
 
+    protected override bool CanPay() => Progress.CanPayForWeaponDraw(Config.GachaPrice_Dia);
+
     protected override IReadOnlyList<WepOwnInfo>? PayAndDraw()
     {
         if (!Progress.PayForWeaponDraw(Config.GachaPrice_Dia)) return null;

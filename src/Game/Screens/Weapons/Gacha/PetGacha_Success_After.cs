@@ -12,6 +12,8 @@ public sealed class PetGacha_Success_After() : GachaSummary<string>(Config.Gacha
 
     public void SetUiWithPets() => RestartTiles((tile, pet) => tile.SetPetInfo(pet));
 
+    protected override bool CanPay() => Progress.CheckDiaEnough(Config.GachaPrice_Dia_Pet);
+
     protected override IReadOnlyList<string>? PayAndDraw() =>
         Progress.UseDia(Config.GachaPrice_Dia_Pet) ? Progress.PetGacha10(reveal: false) : null;
 

@@ -19,6 +19,7 @@ public sealed partial class WeaponUI_WeaponDetail
         equipButton = Choice("T_WEP_EQUIP", Tone.Go, ClickEquipButton);
         enhanceButton = Choice("T_WEP_ENHANCE", Tone.Blue, ClickEnhanceButton);
         sellButton = Kit.CostButton("T_WEP_SELL", Config.TexName_Gold, Tone.Danger, ClickSellButton, ButtonWidth, 120);
+        sellButton.Readiness = IsUnlocked;
     }
 
     public TextButton equipButton { get; }
@@ -35,17 +36,22 @@ public sealed partial class WeaponUI_WeaponDetail
             Kit.Group(ButtonWidth, ButtonHeight, view.equipButton, view.equippedMark),
             Kit.Well(ButtonWidth - 8, ButtonHeight)
                 .With(Kit.Value($"+{Config.Wep_MaxEnhance}", 48).Colored(Theme.Green), view.enhanceButton),
-            Choice("T_WEP_SAMEWEP", Tone.Blue, view.ClickEnhanceButtonC),
-            Choice("T_WEP_GAMBLE", Tone.Gold, view.ClickEnhanceButtonB),
-            Choice("T_WEP_TRANSCEND", Tone.Quiet, view.ClickTranscendenceButton),
-            Choice("T_WEP_CONVERT", Tone.Quiet, view.ClickConvertButton),
+            Choice("T_WEP_SAMEWEP", Tone.Blue, view.ClickEnhanceButtonC, view.IsBelowTopLevel),
+            Choice("T_WEP_GAMBLE", Tone.Gold, view.ClickEnhanceButtonB, view.IsBelowTopLevel),
+            Choice("T_WEP_TRANSCEND", Tone.Quiet, view.ClickTranscendenceButton, view.IsUnlocked),
+            Choice("T_WEP_CONVERT", Tone.Quiet, view.ClickConvertButton, view.IsUnlocked),
             Kit.Well(ButtonWidth - 8, 120).With(Kit.Icon("ui_icon_lock", 64).Colored(Theme.Mist.Faded(0.5f)), view.sellButton));
         return WeaponKit.Sheet("Detail", 1690, view.ClickCloseButton, card, view.Facts, buttons.At(630, -4))
             .With(Kit.RoundButton("bt_EquipHelp", "ui_icon_help", PlaySceneTuto2, 76).At(20, 466))
             .Add(view.popup).Node.Add(view);
     }
 
-    static TextButton Choice(string textId, Tone tone, Action onClick) => Kit.Button(textId, tone, onClick, ButtonWidth, ButtonHeight);
+    static TextButton Choice(string textId, Tone tone, Action onClick, Func<bool>? readiness = null)
+    {
+        var button = Kit.Button(textId, tone, onClick, ButtonWidth, ButtonHeight);
+        button.Readiness = readiness;
+        return button;
+    }
 
     KitButton LockButton() => Kit.Tappable("T_WEP_LOCK", 340, 80, ClickToggleLockButton,
         Kit.Pill(340, 76),

@@ -9,6 +9,11 @@ public sealed partial class WeaponUI_WeaponDetail : WeaponUI_WeaponContents
 
     WepOwnInfo Weapon => wepInfo!;
 
+    // What the buttons that would only refuse ask, while the detail is shown.
+    bool IsBelowTopLevel() => wepInfo is not { enhance: Config.Wep_MaxEnhance };
+
+    bool IsUnlocked() => wepInfo is not { sellLock: true };
+
     public void Pop(WepOwnInfo weapon)
     {
         SetWeaponData(weapon);

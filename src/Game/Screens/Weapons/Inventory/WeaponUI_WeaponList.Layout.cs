@@ -21,6 +21,7 @@ public sealed partial class WeaponUI_WeaponList
         Tiles.Tapped.Add(OnTapped);
         infoButton = Kit.Button(Kit.Value(), Tone.Quiet, ToggleInfoShowType, 330, 84).Named("ShowInfo");
         sellButton = Kit.CostButton("T_WEP_SELL", Config.TexName_Gold, Tone.Gold, ConfirmSell, 270, 116).Named("SellTicked");
+        sellButton.Readiness = () => sellList.Count > 0;
         var bars = new Node("Bars", PlainBar(), SellBar().At(0, -BarHeight));
         multiSellTween = Tween.Position(bars, Vector2.Zero, new(0, BarHeight), 0.2f, Ease.Smooth);
     }

@@ -17,6 +17,8 @@ public sealed class WeaponUI_Wheres : BasePopup
         stageLinkObject = Source("ui_icon_map", stageNameLabel, goButton);
         var draw = Kit.CostButton("T_WEP_DRAW_TEN", Config.TexName_Dia, Tone.Gold, OnClickWeaponGacha, 260);
         draw.Cost.Show(Config.GachaPrice_Dia);
+        draw.Readiness = () => PlayerDataManager.Shared.CanPayForWeaponDraw(Config.GachaPrice_Dia);
+        goButton.Readiness = () => PlayerDataManager.Shared.CheckStageCleared(dropStageId);
         var rates = Kit.RoundButton("Rates", "ui_icon_help", OnClickRateToggleButton, 64).At(126, 0);
         gachaObject = Source(Config.GoldBox_Texture, Kit.Text("T_WEP_WHERE_GACHA", 34, 390), draw).With(rates);
     }
@@ -36,8 +38,6 @@ public sealed class WeaponUI_Wheres : BasePopup
         rateObject.Active = false;
         var stage = PlayerDataManager.Shared.CheckStageCleared(dropStageId) ? LocalDataManager.Shared.GetStageData(dropStageId) : null;
         stageNameLabel.SetLocaleText(stage?.name ?? "T_WEP_NOT_REACHED_STAGE");
-        // Greyed before it is pressed, when it can only say that the stage is not cleared yet.
-        goButton.Tone = stage is null ? Tone.Quiet : Tone.Go;
         Pop();
     }
 

@@ -28,6 +28,7 @@ public sealed partial class WeaponUI_Convert
     {
         var item = WepConvertItem.Build(this);
         var button = Kit.CostButton("T_WEP_CONVERT", Config.TexName_Censer, Tone.Blue, item.OnTouchConverBtn, WepConvertItem.Width);
+        button.Readiness = () => canPay;
         return (item, button.Named($"Choice{index}"));
     }
 }

@@ -4,6 +4,7 @@ namespace Thurible.Game.Screens.Weapons;
 public sealed partial class WeaponUI_Convert : BasePopup
 {
     WepOwnInfo wepOwnInfo = null!;
+    bool canPay;
 
     static PlayerDataManager Progress => PlayerDataManager.Shared;
 
@@ -19,11 +20,12 @@ public sealed partial class WeaponUI_Convert : BasePopup
     {
         var candidates = LocalDataManager.Shared.GetWeaponData(weapon.tier).FindAll(row => row.id != weapon.wepId);
         var cost = Progress.GetConvertCost(weapon);
+        canPay = Progress.CheckCenserEnough(cost);
         foreach (var (index, (item, button)) in choices.Index())
         {
             item.Node.Parent!.Active = index < candidates.Count;
             if (index < candidates.Count) item.SetUpIcon(candidates[index], weapon.enhance);
-            button.Cost.Show(cost, Progress.CheckCenserEnough(cost));
+            button.Cost.Show(cost, canPay);
         }
         current.SetWeaponData(weapon, WeaponUI_IconStatus.INFO);
     }
