@@ -22,6 +22,16 @@ public static class TextFormatter
     /// <summary>With its thousands grouped: 1,234,567 in English.</summary>
     public static string Number(long value) => Format(value, TextFormatType.Number);
 
+    /// <summary>
+    /// Hours, then padded minutes and seconds: "0:19:02". Every countdown takes this one form, so that two of them side
+    /// by side read alike whatever is left of each. Nothing left reads as zero.
+    /// </summary>
+    public static string Countdown(TimeSpan left)
+    {
+        left = TimeSpan.FromTicks(Math.Max(0, left.Ticks));
+        return $"{(int)left.TotalHours}:{left.Minutes:00}:{left.Seconds:00}";
+    }
+
     /// <summary>"LV.5" in English.</summary>
     public static string Level(int level) => Texts.Format("T_LEVEL_NUM", level);
 }

@@ -55,11 +55,7 @@ public sealed class ADManager : SceneSingleton<ADManager>
     public string GetBtnDesc(E_ADType type) =>
         !isAdReady(type) ? GetADCoolTimeString(type) : Texts.Get(GrantsAtOnce ? "T_GET_IMMEDIATELY" : "T_AD_BR_PRAY");
 
-    public string GetADCoolTimeString(E_ADType type)
-    {
-        var left = TimeSpan.FromTicks(Math.Max(0, GetAdCoolTime(type).Ticks));
-        return $"{(int)left.TotalHours}:{left.Minutes:00}:{left.Seconds:00}";
-    }
+    public string GetADCoolTimeString(E_ADType type) => TextFormatter.Countdown(GetAdCoolTime(type));
 
     public void UpdateADReady()
     {

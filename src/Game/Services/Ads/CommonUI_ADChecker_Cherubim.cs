@@ -129,8 +129,7 @@ public sealed class CommonUI_ADChecker_Cherubim : Component
     {
         remainTimeTextRefreshCooltime = 0;
         var soonest = Math.Min(Ads.GetAdCoolTime(E_ADType.GOLD).Ticks, Ads.GetAdCoolTime(E_ADType.WEAPON).Ticks);
-        var left = TimeSpan.FromTicks(Math.Max(0, soonest));
-        AngelGift_AdTimeLeft_Label.Text = $"{(int)left.TotalMinutes}:{left.Seconds:00}";
+        AngelGift_AdTimeLeft_Label.Text = TextFormatter.Countdown(TimeSpan.FromTicks(soonest));
     }
 
     void OnAdReady(E_ADType type)

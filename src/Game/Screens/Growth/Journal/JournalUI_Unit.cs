@@ -36,6 +36,8 @@ public sealed partial class JournalUI_Unit : Component
         infoSprite.SpriteName = $"pv_{unit.id_short}";
         infoSprite.Color = known ? Color.White : Color.Black;
         infoBackgroundThumb.SpriteName = $"Battle_BG_{unit.Background}_thumb";
+        // As on the stage panel: a kind that no weapon family answers to tells nothing, and alone it passed for a button.
+        info_SpaceIcon.Node.Parent!.Active = unit.Space != E_UnitSpace.OTHER;
         info_SpaceIcon.SpriteName = Config.TexName_UnitSpaces[(int)unit.Space];
         info_SpaceLabel.SetLocaleText(Config.Text_UnitSpaces[(int)unit.Space]);
         infoUnitTitle.SetLocaleText(IfKnown(unit.name));
