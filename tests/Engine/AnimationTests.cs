@@ -28,6 +28,21 @@ public sealed class AnimationTests : EngineTest
     }
 
     [Fact]
+    public void A_clip_that_does_not_loop_reports_its_end_once_per_play_after_its_last_event()
+    {
+        animator.Completed = (player, clip) => Note($"done {clip.Name} {Time.Tick} {player == animator}");
+        Step(70);
+        animator.Play("swing");
+        Step(100);
+        animator.Play("swing", 0.9f);
+        Step(10);
+        animator.Completed = null;
+        animator.Play("swing", 0.9f);
+        Step(10);
+        Expect("lap 30, lap 60, begin 71, hit 100, end 130, done swing 130 True, end 176, done swing 176 True, end 186");
+    }
+
+    [Fact]
     public void A_frozen_clip_can_be_stepped_by_hand_from_a_normalised_time()
     {
         animator.Speed = 0;

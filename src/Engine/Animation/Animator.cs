@@ -12,6 +12,7 @@ public sealed class Animator(params IReadOnlyList<Clip> clips) : Component, IPla
     int nextEvent;
     int playCount;
     float blendLeft;
+    bool completionDue;
 
     public IReadOnlyList<Clip> Clips { get; } = clips;
 
@@ -22,6 +23,9 @@ public sealed class Animator(params IReadOnlyList<Clip> clips) : Component, IPla
 
     /// <summary>Raised with the text of each event that playback passes.</summary>
     public Signal<string> EventRaised { get; } = new();
+
+    /// <summary>Called once when a clip that does not loop reaches its end, after its last events. Set to null to stop it.</summary>
+    public Action<Animator, Clip>? Completed { get; set; }
 
     public Clip? Current { get; private set; }
 
@@ -65,7 +69,9 @@ public sealed class Animator(params IReadOnlyList<Clip> clips) : Component, IPla
         }
         if (!clip.Loops && Position > clip.Length - TimeSlack) Position = clip.Length;
         Pose(clip);
-        RaiseEvents(clip, play);
+        if (!RaiseEvents(clip, play) || !completionDue || Position < clip.Length) return;
+        completionDue = false;
+        Completed?.Invoke(this, clip);
     }
 
     protected override void OnEnable()
@@ -90,6 +96,7 @@ public sealed class Animator(params IReadOnlyList<Clip> clips) : Component, IPla
     {
         playCount++;
         Current = clip;
+        completionDue = !clip.Loops;
         // Stopping just short of the end leaves the last events to the next step.
         Position = Math.Clamp(normalizedTime * clip.Length, 0, clip.Length - TimeSlack / 2);
         blendLeft = blends ? clip.BlendIn : 0;
