@@ -113,6 +113,13 @@ public sealed partial class Unit
         if (state.animTime == 0) TerminateState(true);
     }
 
+    /// <summary>Ends the state once the clip that it was heard for is over, and hears no more.</summary>
+    public void SkillCompleteDelegate(Animator player, Clip clip)
+    {
+        player.Completed = null;
+        TerminateState(true);
+    }
+
     void StateProc(float step)
     {
         stateTimer.ElapsedTime(step);
