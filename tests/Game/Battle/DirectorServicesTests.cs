@@ -26,6 +26,18 @@ public sealed class DirectorServicesTests : FightTest
     }
 
     [Fact]
+    public void Every_ally_starts_playing_by_itself_and_the_world_turns_that_off_for_allies_alone()
+    {
+        Spar(Saves.AfterTutorial.WithCompanions("COMP_BOO", "COMP_EMBER"), Goblin);
+        Assert.Equal([true, true, true], Director.allies.Select(ally => ally.isAuto));
+        Director.SetAuto(false);
+        Assert.Equal([false, false, false], Director.allies.Select(ally => ally.isAuto));
+        Assert.True(Foe.isAuto);
+        Director.SetAuto(true);
+        Assert.All(Director.allies, ally => Assert.True(ally.isAuto));
+    }
+
+    [Fact]
     public void The_hero_draws_over_the_effects_for_a_while_of_real_time()
     {
         Spar(Goblin);

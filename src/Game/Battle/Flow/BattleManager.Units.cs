@@ -37,6 +37,11 @@ public sealed partial class BattleManager
         return enemy;
     }
 
+    public void SetAuto(bool flag)
+    {
+        foreach (var ally in allyList) ally.SetAuto(flag);
+    }
+
     public void DeleteUnit(Unit unit) => enemyList.Remove(unit);
 
     public Unit? GetUnitById(int uid) => WithUid(allyList, uid) ?? WithUid(enemyList, uid);

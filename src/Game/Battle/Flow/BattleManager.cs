@@ -76,6 +76,7 @@ public sealed partial class BattleManager : SceneController<BattleManager>
             var pet = CreatePet(companion);
             if (companion.id == Progress.curPartner) partnerPet = pet;
         }
+        SetAuto(true);
         UpdateFrontLine();
         camera.ResetCameraToAllyFrontLine();
         if (curStageDef.id != PlayerDataManager.TutorialStageId) return;

@@ -80,6 +80,9 @@ public sealed partial class Unit : Component
     /// <summary>What a companion does unbidden must not hide the fight.</summary>
     public bool IsInBackground => isPet && state.id != States.Active;
 
+    /// <summary>Plays by itself. Every ally starts so; nothing in the fight asks it.</summary>
+    public bool isAuto { get; private set; } = true;
+
     public bool isElite { get; set; }
 
     public bool isMelee => def.BattleDistance == BattleDistance.MELEE;
@@ -193,6 +196,8 @@ public sealed partial class Unit : Component
 
     public Effect? CreateEffect(string effectId, Unit? aimUnit =
         null) => Director.CreateEffect(effectId, def.scale, new(Host: this, Aim: aimUnit));
+
+    public void SetAuto(bool flag) => isAuto = flag;
 
     /// <summary>Companions can never be hurt.</summary>
     public void SetPetMode()
