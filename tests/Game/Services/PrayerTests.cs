@@ -50,6 +50,19 @@ public sealed class PrayerTests : IDisposable
     }
 
     [Fact]
+    public void A_reward_paid_a_moment_later_comes_a_fifth_of_a_second_on_and_counts_as_a_view()
+    {
+        var views = Player.playerData.todayAdViewCount;
+        Ads.Run(Ads.GiveRewardAfterSec(E_ADType.GOLD, _ => paid++));
+        game.Step(Time.ToTicks(0.2f) - 1);
+        Assert.Equal((0, views), (paid, Player.playerData.todayAdViewCount));
+        game.Step(1);
+        Assert.Equal((1, views + 1), (paid, Player.playerData.todayAdViewCount));
+        game.Seconds(1);
+        Assert.Equal(1, paid);
+    }
+
+    [Fact]
     public void The_daily_limit_holds_until_midnight()
     {
         (Player.playerData.todayAdViewCount, Player.playerData.lastAdTime_Overall) = (Config.AdMaxTryPerDay - 1, TimeManager.GetRealTime);

@@ -10,6 +10,9 @@ public sealed class ADManager : SceneSingleton<ADManager>
 
     const float RewardDelay = 0.3f;
 
+    /// <summary>The wait of <see cref="GiveRewardAfterSec"/>.</summary>
+    const float RewardAfterSec = 0.2f;
+
     public static readonly E_ADType[] Types = Enum.GetValues<E_ADType>();
 
     static readonly string[] Placements = ["GoldAd", "WeaponAd", "ResurrectionAd"];
@@ -156,6 +159,13 @@ public sealed class ADManager : SceneSingleton<ADManager>
             UpdateADReady();
             yield return Wait.Seconds(1);
         }
+    }
+
+    /// <summary>A routine that pays the reward a moment later. A prayer pays through its own, longer delay.</summary>
+    public IEnumerator<Wait> GiveRewardAfterSec(E_ADType type, Action<bool> callback)
+    {
+        yield return Wait.Seconds(RewardAfterSec);
+        GiveReward(type, callback);
     }
 
     void GiveReward(E_ADType type, Action<bool> callback)
