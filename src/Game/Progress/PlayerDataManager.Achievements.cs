@@ -47,19 +47,28 @@ public sealed partial class PlayerDataManager
     /// <summary>Resets the daily tasks when the calendar day has changed since the last connection, in either direction.</summary>
     public void CheckDailyAchvResetTime()
     {
-        if (lastConnectedTime.Date != TimeManager.GetRealTime.Date) ResetDailyTask();
+        if (IsNewDay) ResetDailyTask();
     }
 
     public void ResetDailyTask()
     {
-        foreach (var entry in playerData.achvProgressList.Where(entry => entry.isDaily))
+        RenewDailyTasks();
+        SetAchvEvent("CONNECT", 1);
+    }
+
+    bool IsNewDay => lastConnectedTime.Date != TimeManager.GetRealTime.Date;
+
+    // Claimed tasks start again at 0; the others keep their count, or their claim. Doing it twice changes nothing more.
+    void RenewDailyTasks()
+    {
+        foreach (var entry in playerData.achvProgressList)
         {
+            if (!entry.isDaily) continue;
             // A knight who can level no further is given that task.
             var isMoot = IsTechMaxed(TechType.LV) && Tables.GetAchievementData(entry.achvId)?.clearCondType == "LEVEL_UP";
             if (isMoot) entry.ResetTo_ClearedButNotRewarded();
             else entry.Reset_IfRewarded();
         }
-        SetAchvEvent("CONNECT", 1);
     }
 
     static void SendSocialAchvClear(RawData_Achievement row)
@@ -86,6 +95,9 @@ public sealed partial class PlayerDataManager
     void ReportEvent(string eventId, int count, bool adds)
     {
         var dailiesCount = CheckProgressEvent(Config.ProgressEvent_StartDailyMission);
+        // The camp notices a new day only when it next looks, which may be after a battle or a training: what is done
+        // after midnight already counts for the new day's tasks.
+        if (dailiesCount && IsNewDay) RenewDailyTasks();
         foreach (var entry in playerData.achvProgressList)
         {
             if (entry.isCleared || Tables.GetAchievementData(entry.achvId) is not { } row || row.clearCondType != eventId) continue;

@@ -68,6 +68,27 @@ public class AchievementPageTests
     }
 
     [Fact]
+    public void A_training_after_midnight_counts_for_the_new_day_though_the_camp_has_not_looked_since()
+    {
+        using var game = Open("bt_Lvup", progress => ClaimToday(progress, "LEVEL_UP", "ACH_DAILY_LEVEL_UP"));
+        PassMidnight(game);
+        game.Tap("LvUpgradeBtn").Until(() => !game.Press(Key.Back).Seconds(0.3f).IsShown("ui_Lvup"));
+        game.Tap("bt_Daily").Seconds(0.5f);
+        Assert.True(game.CanTap("ACH_DAILY_LEVEL_UP/Claim"));
+    }
+
+    [Fact]
+    public void A_battle_won_after_midnight_counts_for_the_new_day()
+    {
+        var setup = Saves.AfterTutorial.Then(progress => ClaimToday(progress, "VICTORY", "ACH_DAILY_VICTORY")).Against("UNIT_E_SLIME_A");
+        using var game = TestGame.Start(setup).Step();
+        PassMidnight(game);
+        game.Mash(() => BattleManager.Shared.gameOver).Until(() => game.Press(Key.Confirm).SceneName == LobbySceneManager.SceneName);
+        game.Seconds(1).Press(Key.Back).Seconds(0.5f).Tap("bt_Daily").Seconds(0.5f);
+        Assert.Equal("(1/5)", game.TextOf("ACH_DAILY_VICTORY/Count"));
+    }
+
+    [Fact]
     public void The_countdown_keeps_whole_days_when_a_time_server_sets_the_clock_back()
     {
         // The device runs a day and an hour fast: 22:00 on the 5th by the game's clock, two hours before the reset.
@@ -114,6 +135,16 @@ public class AchievementPageTests
         }
         Assert.Null(Banner());
     }
+
+    static void ClaimToday(PlayerDataManager progress, string eventId, string taskId)
+    {
+        progress.playerData.gold = 100_000;
+        progress.AddAchvEvent(eventId, LocalDataManager.Shared.GetAchievementData(taskId)!.clearContAmount);
+        progress.GetRewardClearedAchv(taskId);
+    }
+
+    static void PassMidnight(TestGame game) =>
+        game.Device.Pass(TimeManager.GetRealTime.Date.AddDays(1).AddMinutes(1) - TimeManager.GetRealTime);
 
     static TestGame Open(string button, Action<PlayerDataManager> change) =>
         TestGame.Start(Saves.AfterTutorial.Then(change).InHub()).Seconds(0.5f).Tap(button).Seconds(0.5f);
