@@ -11,39 +11,43 @@ public static class ClearSpot
     /// <summary>The steps of the search over the whole screen when none of the notice's own places is free.</summary>
     const float StepX = 40, StepY = 20;
 
+    /// <summary>What a blocker weighs when it is touched: reading matter more than a button, which may be a large picture.</summary>
+    const float Read = 2, Pressed = 1;
+
     static Rect Screen => Rect.Around(default, Canvas.Size);
 
     /// <summary>
-    /// Moves <paramref name="notice"/> to the first of <paramref name="heights"/> at which the boxes that <paramref name="covers"/>
-    /// gives touch nothing, or else to the free place on the screen nearest the first of them, or else to the place at which they
-    /// touch least. The boxes move with the notice.
+    /// Moves <paramref name="notice"/> to the first of its own <paramref name="places"/> at which the boxes that
+    /// <paramref name="covers"/> gives touch nothing, or else to the free place on the screen nearest the first of them, or else to
+    /// the place at which they hide least. The boxes move with the notice.
     /// </summary>
-    public static void Place(Node notice, IReadOnlyList<float> heights, Func<IEnumerable<Rect>> covers)
+    public static void Place(Node notice, IReadOnlyList<Vector2> places, Func<IEnumerable<Rect>> covers)
     {
         var blockers = Blockers(notice);
-        var home = notice.Position with { Y = heights[0] };
+        var home = places[0];
         notice.Position = home;
         List<Rect> boxes = [.. covers()];
         var from = notice.WorldPosition;
         var (best, least) = (home, float.MaxValue);
-        foreach (var place in Places(home, heights))
+        foreach (var place in Candidates(places))
         {
             notice.Position = place;
-            var covered = Covered(boxes, notice.WorldPosition - from, blockers);
-            if (covered == 0)
+            var hidden = Hidden(boxes, notice.WorldPosition - from, blockers, least);
+            if (hidden == 0)
             {
                 best = place;
                 break;
             }
-            if (covered < least) (best, least) = (place, covered);
+            if (hidden < least) (best, least) = (place, hidden);
         }
         notice.Position = best;
     }
 
-    /// <summary>The notice's own places, then every step of the screen from the nearest to the farthest.</summary>
-    static IEnumerable<Vector2> Places(Vector2 home, IReadOnlyList<float> heights)
+    /// <summary>The notice's own places, then every step of the screen from the nearest to the first of them to the farthest.</summary>
+    static IEnumerable<Vector2> Candidates(IReadOnlyList<Vector2> places)
     {
-        foreach (var height in heights) yield return home with { Y = height };
+        foreach (var place in places) yield return place;
+        var home = places[0];
         List<Vector2> steps = [];
         for (var x = home.X - MathF.Floor((home.X + Canvas.Width / 2) / StepX) * StepX; x <= Canvas.Width / 2; x += StepX)
             for (var y = home.Y - MathF.Floor((home.Y + Canvas.Height / 2) / StepY) * StepY; y <= Canvas.Height / 2; y += StepY)
@@ -52,26 +56,34 @@ public static class ClearSpot
         foreach (var step in steps) yield return step;
     }
 
-    /// <summary>How much of the blockers the boxes cover when moved by <paramref name="offset"/>; a box off the screen covers all.</summary>
-    static float Covered(List<Rect> boxes, Vector2 offset, List<Rect> blockers)
+    /// <summary>
+    /// How much the boxes hide when moved by <paramref name="offset"/>: each blocker that they touch counts its weight, and the share
+    /// of it that they cover besides, so that the corner of a large picture that can be tapped counts for less than a name. A box off
+    /// the screen hides everything. The count stops once it reaches <paramref name="limit"/>.
+    /// </summary>
+    static float Hidden(List<Rect> boxes, Vector2 offset, List<(Rect Box, float Weight)> blockers, float limit)
     {
-        var covered = 0f;
+        var hidden = 0f;
         foreach (var box in boxes)
         {
             var moved = box.Moved(offset);
             if (moved.Intersect(Screen) != moved) return float.PositiveInfinity;
-            foreach (var blocker in blockers) covered += Area(moved.Intersect(blocker));
+            foreach (var (blocker, weight) in blockers)
+            {
+                if (moved.Intersect(blocker) is { IsEmpty: false } overlap) hidden += weight * (1 + Area(overlap) / Area(blocker));
+                if (hidden >= limit) return hidden;
+            }
         }
-        return covered;
+        return hidden;
     }
 
-    static float Area(Rect overlap) => overlap.IsEmpty ? 0 : overlap.Size.X * overlap.Size.Y;
+    static float Area(Rect box) => box.Size.X * box.Size.Y;
 
     /// <summary>
     /// What the notice must not cover, on the canvases from the frontmost one that stops every touch, but for its own and for those
     /// that are fading away, such as a prayer that has just been answered.
     /// </summary>
-    static List<Rect> Blockers(Node notice)
+    static List<(Rect Box, float Weight)> Blockers(Node notice)
     {
         var own = notice.FindAbove<Canvas>();
         var shown = Canvas.Shown;
@@ -79,29 +91,29 @@ public static class ClearSpot
         var front = 0;
         for (var i = shown.Count - 1; i > 0 && front == 0; i--)
             if (Counts(shown[i]) && Parts<HitArea>(shown[i]).Any(StopsEveryTouch)) front = i;
-        List<Rect> found = [];
+        List<(Rect Box, float Weight)> found = [];
         for (var i = front; i < shown.Count; i++)
             if (Counts(shown[i])) AddBlockers(shown[i], found);
-        found.RemoveAll(box => box.IsEmpty);
+        found.RemoveAll(blocker => blocker.Box.IsEmpty);
         return found;
     }
 
     static bool StopsEveryTouch(HitArea area) => area.IsRunning && area.Size.X >= Canvas.Width && area.Size.Y >= Canvas.Height;
 
-    static void AddBlockers(Canvas canvas, List<Rect> found)
+    static void AddBlockers(Canvas canvas, List<(Rect, float)> found)
     {
         foreach (var button in Parts<Button>(canvas))
         {
             // A touch area over the whole screen is no button that a player sees.
             var box = button.SeenBounds;
-            if (button.Interactable && box.Size.X < Canvas.Width / 2) found.Add(box);
+            if (button.Interactable && box.Size.X < Canvas.Width / 2) found.Add((box, Pressed));
         }
         foreach (var image in Parts<Image>(canvas))
-            if (image.SpriteName == RibbonSprite) found.Add(image.SeenBounds);
+            if (image.SpriteName == RibbonSprite) found.Add((image.SeenBounds, Read));
         // Whatever is written is read: titles, speech, hints, the rows of a list, amounts.
         foreach (var label in Parts<Label>(canvas))
-            if (label.CharacterCount > 0) found.Add(label.Seen(label.TextBounds.Transformed(label.Node.WorldMatrix)));
-        foreach (var kept in Parts<KeepClear>(canvas)) found.Add(kept.Box);
+            if (label.CharacterCount > 0) found.Add((label.Seen(label.TextBounds.Transformed(label.Node.WorldMatrix)), Read));
+        foreach (var kept in Parts<KeepClear>(canvas)) found.Add((kept.Box, Pressed));
     }
 
     /// <summary>The active <typeparamref name="T"/> of a canvas, leaving out those of the canvases within it, which stand apart.</summary>

@@ -6,11 +6,11 @@ public sealed class ToastStack(Grid toastPopupGrid) : Component
     const int MostShown = 6;
 
     /// <summary>Where the column may begin, best first: under the top bar, high, low, and near the middle.</summary>
-    static readonly float[] Heights = [340, 452, -250, -80, 160];
+    static readonly Vector2[] Places = [new(0, 340), new(0, 452), new(0, -250), new(0, -80), new(0, 160)];
 
     public static ToastStack Build()
     {
-        var grid = Kit.Grid(0, 76, columns: 1).Pivoted(Pivots.Top).At(0, 340);
+        var grid = Kit.Grid(0, 76, columns: 1).Pivoted(Pivots.Top).At(Places[0].X, Places[0].Y);
         for (var i = 0; i < MostShown; i++) grid.With(ToastPopup.Build());
         return Kit.Layer("Toasts", Layers.Toasts, grid).Add(new ToastStack(grid));
     }
@@ -22,7 +22,7 @@ public sealed class ToastStack(Grid toastPopupGrid) : Component
         next.SetSiblingIndex(MostShown);
         next.Require<ToastPopup>().Pop(toast);
         toastPopupGrid.Arrange();
-        ClearSpot.Place(toastPopupGrid.Node, Heights,
+        ClearSpot.Place(toastPopupGrid.Node, Places,
             () => toasts.Where(node => node.Active).Select(node => node.Require<ToastPopup>().Box));
     }
 }

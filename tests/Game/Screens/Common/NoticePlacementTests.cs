@@ -28,6 +28,38 @@ public class NoticePlacementTests
                 Assert.True(box.Intersect(notice).IsEmpty, $"{notice} covers {path} at {box}");
     }
 
+    [Fact]
+    public void Where_no_place_is_free_a_notice_covers_a_large_picture_that_can_be_tapped_rather_than_a_text()
+    {
+        // Tappable pictures fill the screen but for a hole in its middle, where a word is written.
+        static Node Picture(float left, float bottom, float right, float top) =>
+            Kit.Tappable("Picture", right - left, top - bottom, () => { }).At((left + right) / 2, (bottom + top) / 2).Node;
+        using var game = TestGame.Empty().Show(
+            Picture(-960, 50, -10, 540), Picture(10, 50, 960, 540), Picture(-960, -540, -10, -50), Picture(10, -540, 960, -50),
+            Picture(-960, -50, -170, 50), Picture(170, -50, 960, 50), Kit.Value("Read", 40).Named("Word").Node);
+        var notice = new Node("Notice");
+        game.Place(Kit.Layer("Notices", Layers.Toasts, notice));
+
+        ClearSpot.Place(notice, [new(0, 300)], () => [Rect.Around(notice.WorldPosition, new(300, 76))]);
+        var word = game.Find<Label>("Word");
+        Assert.True(word.SeenBounds.Intersect(Rect.Around(notice.WorldPosition, new(300, 76))).IsEmpty, $"{notice.Position} covers the word");
+    }
+
+    [Fact]
+    public void A_toast_that_a_full_screen_pushed_aside_comes_back_to_its_own_place()
+    {
+        using var game = TestGame.Start(Saves.MidGame.Then(progress => progress.playerData.censer = 0).InHub()).Seconds(1);
+        var column = game.Find("Toasts/Grid");
+        var home = column.Position;
+        game.Tap("bt_Companion").Seconds(0.5f).Tap("COMP_BOO/levelUpBtn").Seconds(0.3f);
+        Assert.True(game.Shows(Texts.Get("T_TOAST_NOT_ENOUGH_CENSER")));
+        Assert.NotEqual(home.X, column.X);
+
+        game.Tap("ui_Companion/Back").Seconds(3);
+        PlayerDataManager.Shared.Popup_NotEnoughCenser();
+        Assert.Equal(home, column.Position);
+    }
+
     static TestGame Reach(string scene)
     {
         switch (scene)

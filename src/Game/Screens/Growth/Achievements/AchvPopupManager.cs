@@ -12,12 +12,12 @@ public sealed class AchvPopupManager : Component
     readonly Label kind = Kit.Value("", 24, 490).Colored(Theme.Gold).Pivoted(Pivots.Left).At(-186, 24);
     readonly Label title = Kit.Value("", 38, 490).Pivoted(Pivots.Left).At(-186, -15).Named("Title");
     readonly Node stage = new Node("Stage").Hidden();
-    float[] heights = [];
+    Vector2[] places = [];
 
     /// <param name="otherHeights">Where else it may show, when at its place it would cover a button or a title.</param>
     public static AchvPopupManager Build(Vector2 place, params float[] otherHeights)
     {
-        var popup = new AchvPopupManager { heights = [place.Y, .. otherHeights] };
+        var popup = new AchvPopupManager { places = [place, .. otherHeights.Select(height => place with { Y = height })] };
         var banner = new Node("Banner",
             Kit.Panel(PanelSize.X, PanelSize.Y).At(PanelAt.X, PanelAt.Y), Kit.Rays(260, Theme.Gold).At(-262, 0), popup.achvIcon, popup.kind, popup.title,
             Kit.Sparkles(170, 130, Theme.Cream).At(-262, 0));
@@ -54,7 +54,7 @@ public sealed class AchvPopupManager : Component
         kind.SetLocaleText(achv.category_enum == AchieveCategory.DAILY ? "T_ACHV_BANNER_DAILY" : "T_ACHV_BANNER");
         title.SetLocaleText(achv.name);
         stage.Active = true;
-        ClearSpot.Place(stage, heights, () => [Box]);
+        ClearSpot.Place(stage, places, () => [Box]);
         SoundManager.Shared.PlaySfx("UI_Achievement");
     }
 }
