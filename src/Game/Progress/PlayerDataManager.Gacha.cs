@@ -3,7 +3,8 @@ namespace Thurible.Game.Progress;
 // Draws. Everything is credited before it is revealed, so that closing a reveal early loses nothing.
 public sealed partial class PlayerDataManager
 {
-    const int GuaranteedTier = 4;
+    /// <summary>The least tier of the tenth weapon of a ten-draw.</summary>
+    public const int GuaranteedTier = 4;
 
     /// <summary>A paid draw for the current scene to reveal: one weapon, or ten with the guaranteed one last.</summary>
     public Signal<List<WepOwnInfo>> OnWeaponsDrawn { get; } = new();

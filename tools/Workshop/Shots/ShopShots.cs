@@ -15,6 +15,7 @@ public static class ShopShots
         Taps("shop-gift-draw", Mid, "Npc_Cherubim", "bt_WeaponDraw"),
         Taps("shop-supplies", Newcomer, "bt_Shop", "Tab Btn3"),
         Taps("shop-weapons", Mid, "bt_Shop", "Tab Btn1"),
+        Taps("shop-weapons-short", Newcomer.Then(progress => progress.playerData.dia = 2), "bt_Shop", "Tab Btn1"),
         new("shop-weapons-one", Mid, game =>
             game.Seconds(1.5f).Tap("bt_Shop").Seconds(0.6f).Tap("Tab Btn1").Seconds(0.6f).Tap("T_SHOP_DRAW_ONE")
                 .Until(() => game.IsShown("GachaWeapons")).Seconds(2)),

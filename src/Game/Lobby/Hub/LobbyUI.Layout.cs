@@ -63,7 +63,7 @@ public sealed partial class LobbyUI
         var button = Kit.Tappable("bt_Gacha10", 170, 170, onClick,
             Kit.Glow(230, Theme.Gold.Faded(0.35f)).Pulsing(1.1f, 1.4f),
             Kit.Icon("kit_round", 146),
-            Kit.Icon("ui_icon_tre_box_gold", 112).At(0, 8).Bobbing(3),
+            Kit.Icon(Config.GetBoxTierTexture(PlayerDataManager.GuaranteedTier), 112).At(0, 8).Bobbing(3),
             Kit.Pill(108, 44).At(52, 58).With(price.Node),
             Kit.Text("T_WEP_DRAW_TEN", 30, 200).At(0, -70)).At(place.X, place.Y);
         button.Readiness = () => PlayerDataManager.Shared.CanPayForWeaponDraw(Config.GachaPrice_Dia);

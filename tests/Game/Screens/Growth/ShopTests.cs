@@ -50,9 +50,9 @@ public class ShopTests
         ledger.IsUp = true;
         IAPManager.Shared.InitializePurchasing();
         game.Tap("ui_Shop/Back").Seconds(0.5f).Tap("bt_Shop");
-        Assert.Equal([Texts.Get("T_IAP_PRICE"), Texts.Get("T_IAP_PRICE")], Prices());
+        Assert.Equal([Texts.Get("T_IAP_PRICE_FREE"), Texts.Get("T_IAP_PRICE_FREE")], Prices());
 
-        string[] Prices() => [game.Tap("Tab Btn2").TextOf("iap_set_gold/Caption"), game.Tap("Tab Btn3").TextOf("iap_dia_1/Caption")];
+        string[] Prices() => [game.Tap("Tab Btn2").TextOf("iap_set_gold/Buy/Amount"), game.Tap("Tab Btn3").TextOf("iap_dia_1/Buy/Amount")];
     }
 
     [Fact]
@@ -61,7 +61,7 @@ public class ShopTests
         using var game = OpenShop(Saves.AfterTutorial);
         var card = ShopUI_PackageSet.Build(new RawData_IAP { id = "iap_unknown", priceText = "T_IAP_PRICE" }, () => { }, 0);
         Assert.True(IAPManager.Shared.IAP_IsInitialized());
-        Assert.Equal((false, "(Not loaded)"), (card.isPriceText_Initialized, card.Node.Find<TextButton>(Among.All)!.Caption.Text));
+        Assert.Equal((false, "(Not loaded)"), (card.isPriceText_Initialized, card.Node.Find<CostButton>(Among.All)!.Cost.Label.Text));
         Assert.True(game.Find<ShopUI_PackageSet>("iap_set_gold").isPriceText_Initialized);
     }
 

@@ -114,6 +114,29 @@ public class GachaRevealTests : WeaponTest
         Assert.InRange(SoundsOfTheChests(hurried: false), 19, 22);
     }
 
+    [Theory]
+    [InlineData("weapons", new[] { 1, 2 }, "ui_icon_tre_box_iron", "FF473D")]
+    [InlineData("weapons", new[] { 3, 4 }, "ui_icon_tre_box_gold", "FDDB42")]
+    [InlineData("weapons", new[] { 4, 9 }, "ui_icon_tre_box_purple", "FF8E00")]
+    [InlineData("companions", new[] { 0, 0 }, "ui_icon_tre_box_iron", "008714")]
+    [InlineData("companions", new[] { 0, 1 }, "ui_icon_tre_box_gold", "FDDB42")]
+    [InlineData("companions", new[] { 1, 2 }, "ui_icon_tre_box_purple", "FF54E8")]
+    public void A_draw_opens_with_the_chest_and_light_of_the_best_tier_that_came_out(string drawn, int[] tiers, string box, string light)
+    {
+        using var game = Hub();
+        if (drawn == "weapons")
+        {
+            Progress.OnWeaponsDrawn.Raise([.. tiers.Select(tier => Progress.Grant(Tables.GetWeaponData(tier)[0].id))]);
+        }
+        else
+        {
+            Progress.OnPetsDrawn.Raise([.. tiers.Select(tier => tier == 0 ? "" : Tables.GetAllCompanionData().First(pet => pet.tier == tier).id)]);
+        }
+        var opening = game.Step().Find("ui_Gacha_FX");
+        Assert.Contains(box, opening.FindAll<Image>(Among.Active).Select(image => image.SpriteName));
+        Assert.Equal(light.ParseColor_Hex(), opening.Find("Light", Among.All)!.Tint);
+    }
+
     [Fact]
     public void A_censer_tile_shows_what_was_credited_and_keeps_no_sparkle_of_an_earlier_prize()
     {

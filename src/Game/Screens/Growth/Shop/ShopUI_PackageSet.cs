@@ -11,13 +11,13 @@ public sealed class ShopUI_PackageSet : Component
     readonly RawData_IAP packageData;
     readonly Action onBought;
     readonly int place;
-    readonly TextButton purchaseButton;
+    readonly CostButton purchaseButton;
     readonly Node soldOutMark = Kit.Frame("achv_stamp", 230, 96).With(Kit.Text("T_SHOP_SOLD_OUT", 34, 186).Colored(Theme.Green)).Rotated(6);
 
     ShopUI_PackageSet(RawData_IAP packageData, Action onBought, int place)
     {
         (this.packageData, this.onBought, this.place) = (packageData, onBought, place);
-        purchaseButton = Kit.Button(packageData.priceText, Tone.Go, ClickPurchaseButton, 270).Named("Buy");
+        purchaseButton = Kit.CostButton("T_IAP_PRICE", Config.TexName_Money, Tone.Go, ClickPurchaseButton, 270, 108).Named("Buy");
     }
 
     /// <summary>Set once the store has told the price, which is then kept; a product the store does not know yet is asked for again.</summary>
@@ -48,7 +48,7 @@ public sealed class ShopUI_PackageSet : Component
     {
         if (isPriceText_Initialized) return;
         isPriceText_Initialized = IAPManager.Shared.GetProduct(packageData.id) is not null;
-        purchaseButton.Caption.Text = GetPriceText();
+        purchaseButton.Cost.Label.Text = GetPriceText();
     }
 
     /// <summary>The store's price, or a word that it has not said yet.</summary>

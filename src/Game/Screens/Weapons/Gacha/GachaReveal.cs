@@ -50,16 +50,16 @@ public sealed class GachaReveal : Component
     {
         void Summarise() => petSummary.Pop(pets);
         var chests = pets.ConvertAll(petId => Chest.OfPet(petId == "" ? 0 : LocalDataManager.Shared.GetCompanionData(petId)!.tier));
-        Opening.Pop(Chest.OfPet(1), () => boxes.Pop(chests, Summarise, Summarise));
+        Opening.Pop(Chest.OfPet(chests.Max(chest => chest.Tier)), () => boxes.Pop(chests, Summarise, Summarise));
     }
 }
 
-/// <summary>How the chest of a prize looks and sounds. The commonest has no light.</summary>
-public readonly record struct Chest(string Sprite, Color Light, bool IsRare)
+/// <summary>How the chest of a prize of a tier looks and sounds: its box and light are the tier's own. The commonest has no light.</summary>
+public readonly record struct Chest(string Sprite, Color Light, bool IsRare, int Tier)
 {
     public static Chest OfWeapon(int tier) =>
-        new(Config.GetBoxTierTexture(tier), tier > 1 ? WeaponLook.ColorOf(tier) : Color.Clear, WeaponLook.IsRare(tier));
+        new(Config.GetBoxTierTexture(tier), tier > 1 ? Config.GetTierColor(tier).ParseColor_Hex() : Color.Clear, WeaponLook.IsRare(tier), tier);
 
     public static Chest OfPet(int tier) =>
-        new(Config.GetBoxTierTexture_Pet(tier), Config.GetTierColor_Pet(tier).ParseColor_Hex(), tier == 2);
+        new(Config.GetBoxTierTexture_Pet(tier), Config.GetTierColor_Pet(tier).ParseColor_Hex(), tier == 2, tier);
 }

@@ -29,7 +29,7 @@ public sealed class Gacha_Success_BoxReveal : Component
     /// <summary>The look of the prize's chest.</summary>
     public void SetBoxTier(Chest chest)
     {
-        (boxSprite.SpriteName, finishFx.Tint, isRare) = chest;
+        (boxSprite.SpriteName, finishFx.Tint, isRare, _) = chest;
         sparkles.Active = isRare;
     }
 

@@ -20,7 +20,7 @@ public sealed class WeaponUI_Wheres : BasePopup
         draw.Readiness = () => PlayerDataManager.Shared.CanPayForWeaponDraw(Config.GachaPrice_Dia);
         goButton.Readiness = () => PlayerDataManager.Shared.CheckStageCleared(dropStageId);
         var rates = Kit.RoundButton("Rates", "ui_icon_help", OnClickRateToggleButton, 64).At(126, 0);
-        gachaObject = Source(Config.GoldBox_Texture, Kit.Text("T_WEP_WHERE_GACHA", 34, 390), draw).With(rates);
+        gachaObject = Source(Config.GetBoxTierTexture(PlayerDataManager.GuaranteedTier), Kit.Text("T_WEP_WHERE_GACHA", 34, 390), draw).With(rates);
     }
 
     public static WeaponUI_Wheres Build()
