@@ -27,6 +27,13 @@ public class ReadinessTests
         ["enhancing with nothing chosen"] = new(progress => progress.Grant("wep_junk_001"),
             game => game.OpenWeapons().TapWeapon(Progress.GetWeaponOwnList()[0]).Tap("Detail/T_WEP_ENHANCE"), "Enhance/Confirm",
             "T_TOAST_PLS_SELECT_CONSUME_WEAPON", game => game.TapWeapon(Progress.GetWeaponOwnList()[^1])),
+        ["merging without a spare copy"] = new(progress => progress.Grant("wep_order_002"),
+            game => game.OpenWeapons().TapWeapon(Progress.GetWeaponOwnList()[^1]).Tap("Detail/T_WEP_SAMEWEP"), "SameWeapon/Confirm",
+            "T_WEP_TRANS_NOT_HAVE", game =>
+            {
+                Progress.Grant("wep_order_002");
+                game.Press(Key.Back).Tap("Detail/T_WEP_SAMEWEP");
+            }),
         ["the cloud without a cloud"] = new(_ => { }, game => game.Tap("bt_Option"), "bt_Cloud", "T_GPGS_AUTOSAVE_FAILED", game =>
         {
             Host.Current = Host.Current with { SavedGames = new OneSavedGame() };

@@ -7,6 +7,7 @@ public static class HubShots
         new("hub-cover", Saves.New.InHub(), game => game.Seconds(1)),
         new("hub-camp", Saves.MidGame.InHub(), game => game.Seconds(1).Tap("Npc_Guide").Seconds(1.5f)),
         new("hub-camp-full", Saves.Full.InHub(), game => game.Seconds(1).Tap("Hero").Step(9)),
+        new("hub-camp-short", Saves.AfterTutorial.Then(progress => progress.playerData.dia = 29).InHub(), game => game.Seconds(1)),
         new("hub-developer", Saves.MidGame.InHub() with { Services = host => host with { Developer = true } }, game => game.Seconds(1)),
         new("hub-exit", Saves.MidGame.InHub(), game => game.Seconds(1).Press(Key.Back).Seconds(0.5f)),
         new("hub-tooltip", Saves.MidGame.InHub(), game => game.Seconds(1).Tap("bt_CENSER").Seconds(0.5f)),

@@ -15,12 +15,14 @@ public sealed class WeaponUI_EnhanceSure_SameWep : BasePopup
     readonly CostButton confirm;
     readonly WeaponUI_EnhanceFX_NoConsume weaponEnhanceFX;
     WepOwnInfo wepInfo = null!;
+    bool hasSpare;
 
     WeaponUI_EnhanceSure_SameWep(WeaponUI host)
     {
         weaponEnhanceFX = host.Sequel(WeaponUI_EnhanceFX_NoConsume.Build(host));
         enhanceBonus = Kit.Row(12, Kit.Icon("ui_icon_up", 44), enhanceBonusLabel).Named("NextPerk");
         confirm = Kit.CostButton("T_WEP_SAMEWEP", Config.TexName_Weapon, Tone.Blue, ClickEnhanceButton);
+        confirm.Readiness = () => hasSpare;
     }
 
     static PlayerDataManager Progress => PlayerDataManager.Shared;
@@ -49,6 +51,7 @@ public sealed class WeaponUI_EnhanceSure_SameWep : BasePopup
         enhanceBonus.Active = perk != "";
 
         var held = Progress.GetSameWeaponSpares(weapon).Count;
+        hasSpare = held > 0;
         countText.Text = $"{held}/1";
         countGuage.Value = Math.Min(held, 1);
         countText.Color = held > 0 ? Theme.Cream : Theme.Red;

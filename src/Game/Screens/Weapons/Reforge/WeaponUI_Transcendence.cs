@@ -6,6 +6,7 @@ public sealed partial class WeaponUI_Transcendence : BasePopup
     const int RequiredLevel = Config.Wep_RequireEnhanceForTranscendence;
 
     WepOwnInfo wepOwnInfo = null!;
+    bool canTranscend;
 
     static PlayerDataManager Progress => PlayerDataManager.Shared;
 
@@ -32,6 +33,7 @@ public sealed partial class WeaponUI_Transcendence : BasePopup
         costGold.Show(gold, Progress.CheckGoldEnough(gold));
         costCenser.Show(censer, Progress.CheckCenserEnough(censer));
         costCenser.Node.Active = censer > 0;
+        canTranscend = Progress.Check_TranscendenceWeapon_Avail(weapon);
         Pop();
     }
 
