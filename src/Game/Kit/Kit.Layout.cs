@@ -67,9 +67,10 @@ public static partial class Kit
         var panel = Panel(0, 0).Around(column, 60, 52);
         var window = Group(0, 0, panel, new HitArea().OnNode("Shield").Around(column, 60, 52), column).Named("Window");
         var ribbon = Pinned(Ribbon(title, RibbonWidth), panel, Pivots.Top, new(0, -8));
-        window.With(ribbon).Node.Add(new TopRibbon(ribbon.Node));
-        if (onClose is not null)
-            window.With(Pinned(RoundButton("Close", "ui_icon_close", onClose, 80), panel, Pivots.TopRight, new(-18, -18)));
+        var close = onClose is null ? null : Pinned(RoundButton("Close", "ui_icon_close", onClose, 80), panel, Pivots.TopRight, new(-18, -18));
+        window.With(ribbon);
+        if (close is not null) window.With(close);
+        window.Node.Add(new TopRibbon(ribbon.Node, close?.Node));
         return window.PoppingIn();
     }
 

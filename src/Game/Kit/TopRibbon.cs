@@ -1,14 +1,14 @@
 namespace Thurible.Game.Kits;
 
 /// <summary>
-/// Shows a window's title ribbon only while it is the newest window on show, so that a dialog opened over another
-/// shows one title, not a stack of them peeking out above it.
+/// Shows a window's title ribbon, and its close button if it has one, only while it is the newest window on show, so that a
+/// dialog opened over another shows one title and one close button, not a stack of them peeking out above it.
 /// </summary>
-public sealed class TopRibbon(Node ribbon) : Component
+public sealed class TopRibbon(Node ribbon, Node? close = null) : Component
 {
     static readonly PerWorld<List<TopRibbon>> showing = new(() => []);
 
-    Node Ribbon { get; } = ribbon;
+    readonly (Node Ribbon, Node? Close) marks = (ribbon, close);
 
     protected override void OnEnable()
     {
@@ -26,6 +26,11 @@ public sealed class TopRibbon(Node ribbon) : Component
     static void Refresh()
     {
         var windows = showing.Value;
-        for (var i = 0; i < windows.Count; i++) windows[i].Ribbon.Active = i == windows.Count - 1;
+        for (var i = 0; i < windows.Count; i++)
+        {
+            var isTop = i == windows.Count - 1;
+            windows[i].marks.Ribbon.Active = isTop;
+            windows[i].marks.Close?.Active = isTop;
+        }
     }
 }

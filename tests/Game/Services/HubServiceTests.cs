@@ -25,18 +25,39 @@ public sealed class HubServiceTests : IStorePage
     }
 
     [Fact]
-    public void Only_the_topmost_dialog_shows_its_title_ribbon()
+    public void Only_the_topmost_dialog_shows_its_title_ribbon_and_its_close_button()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.InHub());
-        List<string> Titles() => [.. game.FindAll<Image>(Among.Active).Where(image => image.SpriteName == "kit_ribbon")
-            .Select(ribbon => ribbon.Node.FindAll<Label>(Among.Active)[0].Node.Name)];
+        string Tops() => string.Join(", ", [
+            .. game.FindAll<Image>(Among.Active).Where(image => image.SpriteName == "kit_ribbon")
+                .Select(ribbon => ribbon.Node.FindAll<Label>(Among.Active)[0].Node.Name),
+            .. game.FindAll<Image>(Among.Active).Where(image => image.SpriteName == "ui_icon_close")
+                .Select(close => close.Node.FindAbove<Canvas>()!.Node.Name)]);
         game.Tap("bt_Option").Seconds(0.5f).Tap("T_OPTION_LANGUAGE").Seconds(0.5f);
-        Assert.Equal(["T_OPTION_LANGUAGE"], Titles());
+        Assert.Equal("T_OPTION_LANGUAGE, selectLanguagePopup", Tops());
         game.Press(Key.Back).Seconds(0.5f);
-        Assert.Equal(["T_OPTION_TITLE"], Titles());
+        Assert.Equal("T_OPTION_TITLE, ui_Option", Tops());
 
         game.Tap("T_OPTION_LANGUAGE").Seconds(0.5f).Tap("bt_KO_KR").Seconds(0.5f);
-        Assert.Single(Titles());
+        Assert.Equal("T_OPTION_LANGUAGE", Tops());
+    }
+
+    [Theory]
+    [InlineData("T_CANCEL")]
+    [InlineData("Esc")]
+    public void The_restart_for_a_new_language_can_be_cancelled_and_the_old_language_stays(string way)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.InHub());
+        game.Tap("bt_Option").Seconds(0.5f).Tap("T_OPTION_LANGUAGE").Seconds(0.5f).Tap("bt_DE_DE").Seconds(0.5f);
+        if (way == "Esc") game.Press(Key.Back);
+        else game.Tap(way);
+        game.Seconds(0.5f);
+
+        Assert.Equal((LobbySceneManager.SceneName, LocaleId.EN_US), (game.SceneName, Player.GetCountry()));
+        Assert.False(game.IsShown("T_RESTART"));
+        Assert.True(game.CanTap("bt_KO_KR"));
+        game.Restart().Seconds(1);
+        Assert.Equal((LocaleId.EN_US, "Options"), (Player.GetCountry(), Texts.Get("T_OPTION_TITLE")));
     }
 
     [Fact]
@@ -44,7 +65,7 @@ public sealed class HubServiceTests : IStorePage
     {
         using var game = TestGame.Start();
         game.Until(() => game.CanTap("bt_Language")).Tap("bt_Language").Tap("T_OPTION_LANGUAGE")
-            .Tap("bt_KO_KR").Press(Key.Back).Tap("T_RESTART");
+            .Tap("bt_KO_KR").Tap("T_RESTART");
         Assert.Equal(AppLoading.SceneName, game.Step().SceneName);
         game.Until(() => game.CanTap("bt_Language")).Tap("bt_Language").Seconds(0.5f);
 

@@ -23,9 +23,10 @@ public sealed partial class LobbySceneManager
 
     public void PopupCloudLoadSuccess(string cloudText) => cloudLoadSuccessPopup.Pop(cloudText);
 
-    public void PopupChangeLanguageSuccess()
+    /// <param name="previous">The language before the choice, which the popup can go back to.</param>
+    public void PopupChangeLanguageSuccess(LocaleId previous)
     {
-        changeLanguageSuccessPopup.Node.Active = true;
+        changeLanguageSuccessPopup.Pop(previous);
         Progress.AutoSave();
     }
 

@@ -1,18 +1,44 @@
 namespace Thurible.Game.Screens.Growth;
 
-/// <summary>Shows the flag that was chosen. Its only way out is the restart, since the hub is still in the old language.</summary>
-public sealed class ChangeLanguageSuccessPopup(Image flag) : Component
+/// <summary>
+/// Shows the flag that was chosen and offers the restart, since the hub is still in the old language. Cancelling, or the back
+/// key, keeps the old language.
+/// </summary>
+public sealed class ChangeLanguageSuccessPopup(Image flag) : BasePopup
 {
+    LocaleId kept;
+
     public static ChangeLanguageSuccessPopup Build()
     {
         var flag = Kit.Icon(null, 170, 130);
-        var dialog = Kit.Dialog("changeLanguageSuccessPopup", "T_OPTION_LANGUAGE", null,
+        var popup = new ChangeLanguageSuccessPopup(flag);
+        return Kit.Dialog("changeLanguageSuccessPopup", "T_OPTION_LANGUAGE", null,
             Kit.Group(170, 130, flag.Bobbing(4)),
             Kit.Body("T_LANGUAGE_CHANGED", 660),
-            Kit.Button("T_RESTART", Tone.Go, AppLoading.RestartApp).WithHotkey(Key.Confirm));
-        dialog.Add<BackKeyGuard>();
-        return dialog.Add(new ChangeLanguageSuccessPopup(flag));
+            Kit.Row(
+                Kit.Button("T_CANCEL", Tone.Quiet, popup.Close),
+                Kit.Button("T_RESTART", Tone.Go, popup.Restart).WithHotkey(Key.Confirm))).Add(popup);
     }
 
-    protected override void OnEnable() => flag.SpriteName = OptionUI_SelectLanguage.CurrentFlag;
+    /// <param name="previous">The language that a cancel goes back to.</param>
+    public void Pop(LocaleId previous)
+    {
+        kept = previous;
+        flag.SpriteName = OptionUI_SelectLanguage.CurrentFlag;
+        Pop();
+    }
+
+    void Restart()
+    {
+        // Whatever closes the popup on the way out keeps the new language.
+        kept = PlayerDataManager.Shared.GetCountry();
+        AppLoading.RestartApp();
+    }
+
+    public override void Close()
+    {
+        PlayerDataManager.Shared.SetCountry(kept);
+        PlayerDataManager.Shared.AutoSave();
+        base.Close();
+    }
 }

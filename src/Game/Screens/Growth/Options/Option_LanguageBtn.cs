@@ -31,11 +31,12 @@ public sealed class Option_LanguageBtn : Component
         if (localeId == PlayerDataManager.Shared.GetCountry()) card.With(Kit.Selection(Width, Height));
     }
 
-    /// <summary>Takes effect once the game has restarted.</summary>
+    /// <summary>Takes effect once the game has restarted, unless the player cancels the restart.</summary>
     public void PressSelectLanguageBtn()
     {
         if (localeId == LocaleId.NULL) return;
+        var previous = PlayerDataManager.Shared.GetCountry();
         PlayerDataManager.Shared.SetCountry(localeId);
-        LobbySceneManager.Shared.PopupChangeLanguageSuccess();
+        LobbySceneManager.Shared.PopupChangeLanguageSuccess(previous);
     }
 }
