@@ -9,6 +9,9 @@ public class HitArea : Widget
     /// <summary>Drags that begin on this area, or on one below it in the tree, come to it and click nothing.</summary>
     public bool TakesDrags { get; set; }
 
+    /// <summary>Where this answers true, a touch goes through the area to what is under it.</summary>
+    public Func<Vector2, bool>? LetsThrough { get; set; }
+
     /// <summary>A key that clicks the area while it is shown and uncovered.</summary>
     public Key Hotkey { get; set; }
 

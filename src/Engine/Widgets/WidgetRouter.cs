@@ -56,7 +56,7 @@ public sealed class WidgetRouter
         {
             if (component is not Widget { IsRunning: true } widget) continue;
             if (widget.ClipsChildren && !widget.WorldBounds.Contains(point)) return null;
-            if (widget is HitArea area && area.Contains(point)) own = area;
+            if (widget is HitArea area && area.Contains(point) && area.LetsThrough?.Invoke(point) != true) own = area;
         }
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {

@@ -25,6 +25,14 @@ public static partial class Kit
     public static KitButton RoundButton(string name, string icon, Action onClick, float size = 96) =>
         Tappable(name, size, size, onClick, Icon("kit_round", size), Icon(icon, size * 0.6f));
 
+    /// <summary>The "?" that explains a screen. It answers during a lesson too, since the lesson waits while it explains.</summary>
+    public static KitButton HelpButton(string name, Action onClick, float size)
+    {
+        var help = RoundButton(name, "ui_icon_help", onClick, size);
+        help.Node.Add<Explains>();
+        return help;
+    }
+
     /// <summary>Makes any look a button.</summary>
     public static KitButton Tappable(string name, float width, float height, Action onClick, params ReadOnlySpan<Node> look) =>
         Wire(new KitButton(), name, new(width, height), onClick, look);

@@ -121,6 +121,23 @@ public class TutorialTests
             && !widget.WorldBounds.Intersect(hand.WorldBounds).IsEmpty
         select $"{target.Node.Path} covers {widget.Node.Path}";
 
+    public static TheoryData<string> HelpsDuringTheGiftLesson => ["ui_AngelsGift/Help", "ui_Weapon/bt_Help"];
+
+    [Theory]
+    [MemberData(nameof(HelpsDuringTheGiftLesson))]
+    public void A_question_mark_explains_its_screen_during_a_lesson_which_then_goes_on(string help)
+    {
+        using var game = TestGame.Start(Before(Config.AngelShopTutoStage, Config.ProgressEvent_AngelShopTuto));
+        var curtain = LobbySceneManager.Shared.focusCurtain;
+        Learn(game, () => curtain.Target is not null && game.IsShown(help) && game.Seconds(0.5f).CanTap(help));
+        var pointed = curtain.Target;
+        game.Tap(help).Seconds(0.5f);
+        Assert.True(DialoguePlayer.Current is { isPlaying: true });
+        game.Until(() => DialoguePlayer.Current is not { isPlaying: true } || game.Press(Key.Confirm).Seconds(0.5f) is null);
+        Assert.Equal(pointed, curtain.Target);
+        Learn(game, () => Progress.CheckProgressEvent(Config.ProgressEvent_AngelShopTuto));
+    }
+
     [Fact]
     public void A_pointed_button_that_is_scrolled_off_the_screen_comes_back()
     {

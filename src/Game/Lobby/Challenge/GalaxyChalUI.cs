@@ -20,7 +20,7 @@ public sealed class GalaxyChalUI : StageMap
     public static GalaxyChalUI Build(GalaxyMenuUI menu)
     {
         var map = new GalaxyChalUI(menu);
-        var help = Kit.RoundButton("bt_Help", "ui_icon_help", () => DialogueManager.Shared.PlayDialogue("DLG_TUTO_CHAL")?.LeaveOnBack(), 76);
+        var help = Kit.HelpButton("bt_Help", () => DialogueManager.Shared.PlayDialogue("DLG_TUTO_CHAL")?.LeaveOnBack(), 76);
         return map.Screen("ui_Galaxy_Chal", "T_GALAXY_CHAL", help.At(-872, 360), GalaxyPointUI.Build().At(-560, -470)).Add(map);
     }
 

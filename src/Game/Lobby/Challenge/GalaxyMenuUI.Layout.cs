@@ -30,7 +30,7 @@ public sealed partial class GalaxyMenuUI
             menu.ChalBtn.At(-335, CardY).SlidingIn(-80, 0),
             closed.At(545, CardY).SlidingIn(80, 0),
             ADReadyBubbleUI.Build().At(-160, 466),
-            Kit.RoundButton("bt_Help", "ui_icon_help", PlaySceneTuto, 76).At(20, 466)).Add(menu);
+            Kit.HelpButton("bt_Help", PlaySceneTuto, 76).At(20, 466)).Add(menu);
     }
 
     static KitButton Card(string name, float width, string titleId, string descId, Action onClick, params ReadOnlySpan<Node> view)

@@ -31,5 +31,5 @@ public abstract class MenuScreen(LobbyBtnType button, string seenEvent, string f
     public void PlaySceneTuto() => DialogueManager.Shared.PlayDialogue(firstVisitDialogue)?.LeaveOnBack();
 
     /// <summary>Repeats the guide's explanation. It is placed beside the balances.</summary>
-    protected KitButton HelpButton() => Kit.RoundButton("bt_Help", "ui_icon_help", PlaySceneTuto, 76).At(20, 466);
+    protected KitButton HelpButton() => Kit.HelpButton("bt_Help", PlaySceneTuto, 76).At(20, 466);
 }

@@ -23,7 +23,7 @@ public sealed class StoryUI : BasePopup
             Kit.Icon("kit_round", 116), screen.swapArrow.Pulsing(), screen.swapCaption.At(0, -74));
         return Kit.Screen("ui_Story", "T_STORY_TITLE", screen.Close,
             screen.contentsAnchor.FadingIn(),
-            Kit.RoundButton("bt_Help", "ui_icon_help", () => DialogueManager.Shared.PlayDialogue("DLG_TUTO_UI_STORY")?.LeaveOnBack(), 80).At(RailX, 340),
+            Kit.HelpButton("bt_Help", () => DialogueManager.Shared.PlayDialogue("DLG_TUTO_UI_STORY")?.LeaveOnBack(), 80).At(RailX, 340),
             swap.At(RailX, -20),
             Kit.RoundButton("bt_Leaderboard", "ui_icon_trophy", openLeaderboard, 88).At(RailX, -350),
             Kit.RoundButton("bt_Achievements", "ui_icon_lobby_journal", openAchievements, 88).At(RailX, -450)).Add(screen);

@@ -1,6 +1,8 @@
 namespace Thurible.Game.Lobby;
 
-/// <summary>Lets touches through to one button only, and points at it. It follows the button, and mutes the back key.</summary>
+/// <summary>
+/// Lets touches through to one button only, and to the "?" buttons, and points at it. It follows the button, and mutes the back key.
+/// </summary>
 public sealed class UI_FocusCurtain : Component
 {
     const float Margin = 10, Far = 2 * Canvas.Width;
@@ -30,7 +32,14 @@ public sealed class UI_FocusCurtain : Component
     Rect lookedAt;
     int ticksToLook;
 
-    UI_FocusCurtain() => marks = new Node("Marks", frame, hand);
+    /// <summary>The "?" buttons on show, which answer through the curtain while it points at something.</summary>
+    readonly List<Button> helps = [];
+
+    UI_FocusCurtain()
+    {
+        marks = new Node("Marks", frame, hand);
+        foreach (var (wall, _) in sides) wall.LetsThrough = IsHelpAt;
+    }
 
     /// <summary>What the player is asked to click, if anything.</summary>
     public HitArea? Target { get; private set; }
@@ -75,11 +84,13 @@ public sealed class UI_FocusCurtain : Component
     (Way, float) Approach(Rect hole)
     {
         Way[] ways = hole.Centre.Y < 0 ? [Outside[1], Outside[0], .. Outside[2..], OnTheButton] : [.. Outside, OnTheButton];
+        helps.Clear();
         if (Target is null) return (ways[0], 1);
         List<Rect> others = [];
         var own = Target.WorldBounds;
         foreach (var widget in OnShow.Beneath(Node.FindAbove<Canvas>()!))
         {
+            if (widget is Button button && button.Node.Get<Explains>() is not null) helps.Add(button);
             var box = widget.WorldBounds;
             var isTargets = widget.Node.IsWithin(Target.Node) || Target.Node.IsWithin(widget.Node)
                 || widget is Label && own.Contains(box.Centre);
@@ -96,6 +107,13 @@ public sealed class UI_FocusCurtain : Component
                 if (covered < least) (best, least) = ((way, size), covered);
             }
         return best;
+    }
+
+    bool IsHelpAt(Vector2 point)
+    {
+        foreach (var help in helps)
+            if (help.IsRunning && help.Contains(point)) return true;
+        return false;
     }
 
     static float Area(Rect overlap) => overlap.IsEmpty ? 0 : overlap.Size.X * overlap.Size.Y;

@@ -54,7 +54,7 @@ public sealed partial class AngelsGiftUI
             Kit.Pinned(greeting, panel, Pivots.TopLeft, new(590, 150)),
             Kit.Pinned(Kit.Row(10, gift.moreDiaBtn, Kit.Pill(220, 68).With(gift.ownDia)).Pivoted(Pivots.Right),
                 panel, Pivots.TopRight, new(0, 90)),
-            Kit.Pinned(Kit.RoundButton("Help", "ui_icon_help", ShowTuroDialogue, 72), panel, Pivots.TopRight, new(-110, -12)),
+            Kit.Pinned(Kit.HelpButton("Help", ShowTuroDialogue, 72), panel, Pivots.TopRight, new(-110, -12)),
             Kit.Pinned(gift.CloseBtn, panel, Pivots.TopRight, new(-16, -12)));
         return Kit.Modal("ui_AngelsGift", null, Kit.Dim(0.7f).FadingIn(), window.PoppingIn()).Add(gift);
     }

@@ -51,7 +51,7 @@ public sealed partial class WeaponUI_Enhance
             WeaponKit.Forge(),
             card.At(body.Min.X + CardWidth / 2, body.Centre.Y).SlidingIn(-80, 0),
             list.At(body.Max.X - ListWidth / 2, body.Centre.Y).SlidingIn(80, 0),
-            Kit.RoundButton("bt_Help", "ui_icon_help", ShowTutoDialogue, 76).At(20, 466),
+            Kit.HelpButton("bt_Help", ShowTutoDialogue, 76).At(20, 466),
             ui.enhFilterUI).With(TapGuard.Build()).Add(ui);
     }
 }

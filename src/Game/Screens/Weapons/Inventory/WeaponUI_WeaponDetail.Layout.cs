@@ -42,7 +42,7 @@ public sealed partial class WeaponUI_WeaponDetail
             Choice("T_WEP_CONVERT", Tone.Quiet, view.ClickConvertButton, view.IsUnlocked),
             Kit.Well(ButtonWidth - 8, 120).With(Kit.Icon("ui_icon_lock", 64).Colored(Theme.Mist.Faded(0.5f)), view.sellButton));
         return WeaponKit.Sheet("Detail", 1690, view.ClickCloseButton, card, view.Facts, buttons.At(630, -4))
-            .With(Kit.RoundButton("bt_EquipHelp", "ui_icon_help", PlaySceneTuto2, 76).At(20, 466))
+            .With(Kit.HelpButton("bt_EquipHelp", PlaySceneTuto2, 76).At(20, 466))
             .Add(view.popup).Node.Add(view);
     }
 
