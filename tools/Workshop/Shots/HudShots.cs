@@ -1,3 +1,5 @@
+using Thurible.Workshop.Bots;
+
 namespace Thurible.Workshop.Shots;
 
 public static class HudShots
@@ -54,6 +56,11 @@ public static class HudShots
         new("hud-victory-fanfare", FirstClear, game => Win(game).Seconds(0.7f)),
         new("hud-victory-first", FirstClear, game => Win(game, seconds: 55).Seconds(6)),
         new("hud-victory-again", Saves.AfterTutorial.Against("UNIT_E_SLIME_A"), game => Win(game, boxes: false).Seconds(6)),
+        new("hud-victory-no-limit", Saves.New.InBattle(PlayerDataManager.TutorialStageId), game =>
+        {
+            game.Until(() => Director.battlePhase != E_BattlePhase.TUTORIAL || !game.FollowPrompt() && game.Step() is null, limit: 240);
+            game.Mash(() => game.IsShown(nameof(BattleVictoryPopup))).Seconds(6);
+        }),
         new("hud-resurrection", Fight, game => Fall(game).Seconds(0.5f)),
         new("hud-defeat", Fight, game => Fall(game).Tap("T_REVIVE_GIVE_UP").Seconds(3.5f)),
         new("hud-resurrection-refused", Fight, game =>

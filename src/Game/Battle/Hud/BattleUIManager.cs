@@ -123,8 +123,7 @@ public sealed partial class BattleUIManager : SceneController<BattleUIManager>
 
     void UpdatePastTime()
     {
-        // A first-level stage has all the time in the world.
-        if (Director.curStageDef.level != 1) pastTime = Math.Min(Config.StageStar3_LimitSecond, pastTime + BattleManager.deltaTime);
+        if (Director.curStageDef.HasTimeLimit) pastTime = Math.Min(Config.StageStar3_LimitSecond, pastTime + BattleManager.deltaTime);
         clock.Show(pastTime);
     }
 

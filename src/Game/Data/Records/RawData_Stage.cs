@@ -54,5 +54,8 @@ public sealed class RawData_Stage
 
     public E_UnitSpace BossSpace => parsedBossSpace ??= Column.Member<E_UnitSpace>(bossSpace);
     public StageType StageType => parsedStageType ??= Column.Member<StageType>(stageType);
+
+    /// <summary>A first-level stage has all the time in the world: its clock stands still and it earns every star of time.</summary>
+    public bool HasTimeLimit => level != 1;
     public ChapterBgType Chapter => parsedChapter ??= Column.Member<ChapterBgType>(chapterType);
 }

@@ -1,4 +1,5 @@
 using Thurible.Workshop;
+using Thurible.Workshop.Bots;
 
 namespace Thurible.Tests.Game.Battle;
 
@@ -22,6 +23,28 @@ public sealed class ResultTests : FightTest
         Assert.Equal(offersRetry, Game.Find(Victory).Find("T_RESULT_RETRY", Among.All)!.Active);
         Game.Restart(LobbySceneManager.SceneName, crash: true);
         Assert.Equal(stars, Progress.GetClearedStageInfo(stageId)?.star);
+    }
+
+    [Theory]
+    [InlineData("STAGE_HOME", "Win the battle | No time limit here | No time limit here")]
+    [InlineData("STAGE_1_2", "Win the battle | Win within 65 s | Win within 50 s")]
+    public void The_stars_of_time_say_why_they_are_earned_where_the_clock_stands_still(string stageId, string goals)
+    {
+        if (stageId != PlayerDataManager.TutorialStageId) Win(Saves.AfterTutorial, stageId, () => { });
+        else
+        {
+            // The first battle, lessons and all, takes well over the time of every star.
+            Start(Saves.New.InBattle(stageId));
+            for (var limit = Time.Tick + Time.ToTicks(240); Director.battlePhase == E_BattlePhase.TUTORIAL;)
+            {
+                Assert.True(Time.Tick < limit, "The lessons never ended.");
+                if (!Game.FollowPrompt()) Game.Step();
+            }
+            Game.Mash(() => Director.gameOver).Until(() => Game.IsShown(Victory)).Step();
+            Assert.Equal((3, 0f, "1:20"), (Game.Find<BattleVictoryPopup>().clearStarNum, Hud.pastTime, Game.TextOf("pastTimeText")));
+        }
+        var captions = Game.Find(Victory).FindAll<Label>(Among.All).Where(label => label.Node.Name == "goal").Select(label => label.Text);
+        Assert.Equal(goals, string.Join(" | ", captions));
     }
 
     [Fact]

@@ -46,7 +46,11 @@ public sealed partial class BattleVictoryPopup
 
     static float MomentOf(VictoryProcess step) => Moments[(int)step];
 
-    static string TimeGoal(float seconds) => IsChallenge ? Texts.Get("T_RESULT_STAR_CLEAR") : Texts.Format("T_RESULT_STAR_TIME", seconds);
+    /// <summary>A stage without a time limit says so, or its stars of time would seem given in error.</summary>
+    static string TimeGoal(float seconds) =>
+        IsChallenge ? Texts.Get("T_RESULT_STAR_CLEAR")
+        : !Stage.HasTimeLimit ? Texts.Get("T_RESULT_STAR_NO_LIMIT")
+        : Texts.Format("T_RESULT_STAR_TIME", seconds);
 
     static Node Section(string name, string titleId, float width, float x, params ReadOnlySpan<Node> content) =>
         Kit.Panel(width, 260).With(Kit.Text(titleId, 30, width - 200).At(0, 84)).With(content).At(x, -254).Named(name).SlidingIn(0, -80);

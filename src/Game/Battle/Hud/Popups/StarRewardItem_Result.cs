@@ -10,7 +10,7 @@ public sealed class StarRewardItem_Result : Component
     readonly UIItemBox item = UIItemBox.Build(128).At(0, RewardY);
     readonly Node lockIcon = Kit.Icon("ui_icon_lock", 54).At(48, RewardY - 40);
     readonly Node alreadyGetIcon = Kit.Icon("ui_icon_check", 58).At(56, RewardY + 42).Named("alreadyGetIcon").Hidden();
-    readonly Label goal = Kit.Value("", 26, 300).Colored(Theme.Mist).At(0, -8);
+    readonly Label goal = Kit.Value("", 26, 300).Colored(Theme.Mist).At(0, -8).Named("goal");
 
     public ItemType itemType => item.itemType;
 
