@@ -11,8 +11,16 @@ public sealed partial class DamageFontEffect
     /// <summary>The numbers in the air, oldest first.</summary>
     static readonly PerWorld<List<DamageFontEffect>> flying = new(() => []);
 
-    /// <summary>Where the new number and the others on its unit are at each sample of its flight; an empty box is not shown.</summary>
-    static readonly PerWorld<List<Rect>> ownFlight = new(() => []), otherFlights = new(() => []);
+    /// <summary>
+    /// The moves of a new number at which it would touch another at one sample of its flight, each other's in a run, and for each
+    /// run the box that holds it, so that a move far from another number is passed over at once.
+    /// </summary>
+    static readonly PerWorld<List<Rect>> touching = new(() => []), runs = new(() => []);
+
+    static readonly PerWorld<List<int>> runEnds = new(() => []);
+
+    /// <summary>Where the number is at each sample of its flight, from its start; an empty box is not shown.</summary>
+    readonly Rect[] flight = new Rect[Samples];
 
     /// <summary>Moves from a number's own place, best first: up by steps, and aside, against its drift before along it.</summary>
     static readonly Vector2[] Asides = BuildAsides();
@@ -21,75 +29,105 @@ public sealed partial class DamageFontEffect
 
     /// <summary>
     /// Starts from the first of <paramref name="places"/>, from <paramref name="turn"/> on, or from one of <see cref="Asides"/> off
-    /// it, that keeps clear of the unit's other numbers; when none does, from the one that covers them least.
+    /// it, that keeps clear of the unit's other numbers; when none does, from the one that touches them least often.
     /// </summary>
     void StandApart(ReadOnlySpan<Vector2> places, int turn)
     {
         flying.Value.Remove(this);
         var start = Node.WorldPosition;
-        var first = places[turn % places.Length];
-        if (!Flights())
+        Fly();
+        var best = places[turn % places.Length];
+        if (FindTouches())
         {
-            Node.WorldPosition = start + first;
-            flying.Value.Add(this);
-            return;
-        }
-        var drift = MathF.Sign(PoseAt(Property.X, Seconds)) is var sign and not 0 ? sign : 1;
-        var (best, least) = (first, float.MaxValue);
-        for (var i = 0; i < places.Length + Asides.Length && least > 0; i++)
-        {
-            var offset = i < places.Length ? places[(turn + i) % places.Length] : first + Asides[i - places.Length] * new Vector2(drift, 1);
-            var covered = Covered(offset);
-            if (covered < least) (best, least) = (offset, covered);
+            var drift = new Vector2(MathF.Sign(PoseAt(Property.X, Seconds)) is var sign and not 0 ? sign : 1, 1);
+            var moves = places.Length + Asides.Length;
+            // A free move is looked for first, giving up on each at its first touch.
+            var chosen = -1;
+            for (var i = 0; i < moves && chosen < 0; i++)
+                if (Touches(Move(places, turn, drift, i), limit: 1) == 0) chosen = i;
+            if (chosen < 0) chosen = Fewest(places, turn, drift, moves);
+            best = Move(places, turn, drift, chosen);
         }
         Node.WorldPosition = start + best;
+        for (var sample = 0; sample < Samples; sample++) flight[sample] = flight[sample].Moved(best);
         flying.Value.Add(this);
     }
 
-    /// <summary>Fills the flights of this number and of the others on its unit; false when there are no others.</summary>
-    bool Flights()
+    /// <summary>The move that touches the other numbers at the fewest samples, the earliest of those that tie.</summary>
+    static int Fewest(ReadOnlySpan<Vector2> places, int turn, Vector2 drift, int moves)
     {
-        var (own, others) = (ownFlight.Value, otherFlights.Value);
-        own.Clear();
-        others.Clear();
-        var any = false;
+        var (fewest, least) = (0, int.MaxValue);
+        for (var i = 0; i < moves; i++)
+            if (Touches(Move(places, turn, drift, i), least) is var touches && touches < least) (fewest, least) = (i, touches);
+        return fewest;
+    }
+
+    /// <summary>The <paramref name="index"/>th move to try: the own places from the turn on, then the asides off the first.</summary>
+    static Vector2 Move(ReadOnlySpan<Vector2> places, int turn, Vector2 drift, int index) => index < places.Length
+        ? places[(turn + index) % places.Length]
+        : places[turn % places.Length] + Asides[index - places.Length] * drift;
+
+    /// <summary>Fills <see cref="touching"/> from the unit's other numbers; false when there are none.</summary>
+    bool FindTouches()
+    {
+        var (found, boxes, ends) = (touching.Value, runs.Value, runEnds.Value);
+        found.Clear();
+        boxes.Clear();
+        ends.Clear();
         foreach (var other in flying.Value)
         {
             if (other.target != target) continue;
-            var age = other.anim.Position;
-            for (var sample = 0; sample < Samples; sample++) others.Add(other.BoxAt(age + sample * SampleSeconds));
-            any = true;
+            var skipped = (int)MathF.Round(other.anim.Position / SampleSeconds);
+            var run = default(Rect);
+            for (var sample = 0; sample + skipped < Samples; sample++)
+            {
+                var (theirs, mine) = (other.flight[sample + skipped], flight[sample]);
+                if (theirs.IsEmpty || mine.IsEmpty) continue;
+                // Moved by any point of this box, the new number's box at this sample overlaps theirs.
+                var moves = new Rect(theirs.Min - mine.Max - new Vector2(Gap), theirs.Max - mine.Min + new Vector2(Gap));
+                found.Add(moves);
+                run = run.IsEmpty ? moves : run.Union(moves);
+            }
+            boxes.Add(run);
+            ends.Add(found.Count);
         }
-        if (!any) return false;
-        for (var sample = 0; sample < Samples; sample++) own.Add(BoxAt(sample * SampleSeconds));
-        return true;
+        return ends.Count > 0;
     }
 
-    /// <summary>How much of the others this number would cover over its flight when started at <paramref name="offset"/>.</summary>
-    static float Covered(Vector2 offset)
+    /// <summary>Works out where the number will be at each sample of its flight from where it stands now.</summary>
+    void Fly()
     {
-        var (own, others) = (ownFlight.Value, otherFlights.Value);
-        var covered = 0f;
-        for (var sample = 0; sample < Samples; sample++)
-        {
-            if (own[sample].IsEmpty) continue;
-            var box = own[sample].Moved(offset);
-            box = new(box.Min - new Vector2(Gap), box.Max + new Vector2(Gap));
-            for (var other = sample; other < others.Count; other += Samples)
-                if (box.Intersect(others[other]) is { IsEmpty: false } overlap) covered += overlap.Size.X * overlap.Size.Y;
-        }
-        return covered;
+        var (at, scale, face) = (Node.WorldPosition, Node.WorldScale, Face);
+        for (var sample = 0; sample < Samples; sample++) flight[sample] = BoxAt(sample * SampleSeconds, at, scale, face);
     }
 
-    /// <summary>Where the text and a critical hit's burst behind it are at that point of the leap; nothing once they have faded.</summary>
-    Rect BoxAt(float time)
+    /// <summary>At how many samples a start moved by <paramref name="offset"/> touches another number, counted up to <paramref name="limit"/>.</summary>
+    static int Touches(Vector2 offset, int limit)
+    {
+        var (found, boxes, ends) = (touching.Value, runs.Value, runEnds.Value);
+        var touches = 0;
+        for (var run = 0; run < boxes.Count && touches < limit; run++)
+        {
+            if (!boxes[run].Contains(offset)) continue;
+            for (var i = run == 0 ? 0 : ends[run - 1]; i < ends[run] && touches < limit; i++)
+                if (found[i].Contains(offset)) touches++;
+        }
+        return touches;
+    }
+
+    /// <summary>The text, and a critical hit's burst behind it, on the unscaled face.</summary>
+    Rect Face => critFx.Active && critFx.Get<Sprite>()?.Picture is { } burst ? font.TextBounds.Union(burst.Box) : font.TextBounds;
+
+    /// <summary>
+    /// Where <paramref name="face"/> is at that point of the leap for a number that stands at <paramref name="at"/> and is scaled by
+    /// <paramref name="scale"/>; nothing once it has faded.
+    /// </summary>
+    Rect BoxAt(float time, Vector2 at, Vector2 scale, Rect face)
     {
         if (time > Seconds || PoseAt(Property.Alpha, time) <= 0) return default;
-        var face = font.TextBounds;
-        if (critFx.Active && critFx.Get<Sprite>()?.Picture is { } burst) face = face.Union(burst.Box);
-        var scale = Node.WorldScale * FaceScale * PoseAt(Property.ScaleX, time);
-        var centre = Node.WorldPosition + Node.WorldScale * new Vector2(PoseAt(Property.X, time), PoseAt(Property.Y, time));
-        return new(centre + face.Min * scale, centre + face.Max * scale);
+        var size = scale * FaceScale * PoseAt(Property.ScaleX, time);
+        var centre = at + scale * new Vector2(PoseAt(Property.X, time), PoseAt(Property.Y, time));
+        return new(centre + face.Min * size, centre + face.Max * size);
     }
 
     float PoseAt(Property property, float time)
