@@ -156,6 +156,27 @@ public class TutorialTests
         Assert.Equal(AppLoading.SceneName, game.Tap("T_RESTART").Step(2).SceneName);
     }
 
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("language")]
+    public void The_note_on_the_camp_read_once_stays_read_after_a_restart(string how)
+    {
+        using var game = TestGame.Start(AfterFirstBattle);
+        Learn(game, () => game.IsShown("Tuto_Popup_Menus"));
+        game.Seconds(1).Press(Key.Confirm).Seconds(1);
+        Assert.False(game.IsShown("Tuto_Popup_Menus"));
+
+        if (how == "quit") game.Press(Key.Back).Seconds(0.3f).Tap("ui_ExitGame/T_EXIT").Restart(LobbySceneManager.SceneName);
+        else
+        {
+            game.Tap("bt_Option").Seconds(0.5f).Tap("T_OPTION_LANGUAGE").Seconds(0.5f).Tap("bt_DE_DE").Seconds(0.5f).Tap("T_RESTART");
+            game.Until(() => game.SceneName == LobbySceneManager.SceneName, limit: 60);
+        }
+        var readAgain = false;
+        Learn(game, () => (readAgain |= game.IsShown("Tuto_Popup_Menus")) || Progress.CheckProgressEvent(Config.ProgressEvent_Tuto3Clear));
+        Assert.False(readAgain);
+    }
+
     [Fact]
     public void A_hero_revived_during_the_lessons_returns_to_them_and_no_wave_starts()
     {

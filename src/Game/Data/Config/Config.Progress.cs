@@ -13,6 +13,7 @@ public static partial class Config
     public const string ProgressEvent_TutoClear = "Tuto_Clear";
     public const string ProgressEvent_Tuto2Clear = "Tuto2_Clear";
     public const string ProgressEvent_Tuto3Clear = "Tuto3_Clear";
+    public const string ProgressEvent_Tuto3Read = "Tuto3_Read";
     public const string ProgressEvent_AngelShopTuto = "AngelShopTuto";
     public const string ProgressEvent_AngelShopTuto_gold = "AngelShopTuto_gold";
     public const string ProgressEvent_AngelShopTuto_wep = "AngelShopTuto_wep";

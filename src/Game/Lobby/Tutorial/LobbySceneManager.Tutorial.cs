@@ -90,7 +90,13 @@ public sealed partial class LobbySceneManager
         yield return Cartoon("CD_TUTO3_LOBBY");
         Unlock(LobbyBtnType.RESOURCE, LobbyBtnType.LVUP, LobbyBtnType.WEAPON, LobbyBtnType.RELIC,
             LobbyBtnType.SHOP, LobbyBtnType.ACHIEVEMENT);
-        yield return Read(TutorialPopups.Menus());
+        // The player may roam the camp for long before opening the world map: the note read stays read.
+        if (!IsDone(Config.ProgressEvent_Tuto3Read))
+        {
+            yield return Read(TutorialPopups.Menus());
+            Progress.AddGameProgressEvent(Config.ProgressEvent_Tuto3Read);
+        }
+        focusCurtain.Hide();
         yield return Wait.Until(() => ui_Stage.Node.Active);
         AnalyticsManager.Shared.SendTutorialStep("Tutorial_L5", "FinalDialogue");
         yield return Cartoon("CD_TUTO4_LOBBY");
