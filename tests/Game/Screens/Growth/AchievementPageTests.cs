@@ -37,6 +37,26 @@ public class AchievementPageTests
     }
 
     [Fact]
+    public void The_hall_of_records_bears_its_buttons_name_and_counts_every_page_of_the_journal()
+    {
+        using var game = Open("bt_Achv", progress =>
+        {
+            progress.AddAchvEvent("VICTORY", 3);
+            progress.SetAchvEvent("TUTO_CLEAR", 1);
+        });
+        AchieveCategory[] pages = [AchieveCategory.ACHV, AchieveCategory.STORY, AchieveCategory.BOSSKILL, AchieveCategory.UNIT];
+        var earned = pages.Sum(Progress.GetCount_AchvCleared);
+        var total = pages.Sum(page => LocalDataManager.Shared.GetAllAchievementDataByType(page).Count);
+        Assert.Equal("(1/68)", game.TextOf("Summary/Gauge/Count"));
+        var button = game.TextOf("btn_gamesService");
+
+        game.Tap("btn_gamesService").Seconds(0.5f);
+        Assert.Equal((2, 136), (earned, total));
+        Assert.Contains(Texts.Format("T_RECORDS_ACHIEVEMENTS_DESC", earned, total), game.Texts);
+        Assert.Equal(button, game.FindAll<Image>(Among.Active).Last(image => image.SpriteName == "kit_ribbon").Node.FindAll<Label>(Among.Active)[0].Text);
+    }
+
+    [Fact]
     public void A_hidden_achievement_keeps_its_secret_until_it_is_cleared()
     {
         using var game = Open("bt_Achv", progress => progress.AddAchvEvent("CHAPTER_5_CLEAR", 1)).Tap("T_JOURNAL_STORY");
