@@ -29,6 +29,25 @@ public sealed class LessonTests
         Assert.Equal(E_BattlePhase.TUTORIAL, BattleManager.Shared.battlePhase);
     }
 
+    [Fact]
+    public void The_attack_button_is_hidden_only_while_a_lesson_needs_it_hidden()
+    {
+        using var game = TestGame.Start(Saves.New.InBattle(PlayerDataManager.TutorialStageId));
+        var seen = new SortedSet<string>();
+        for (var limit = Time.Tick + Time.ToTicks(240); BattleManager.Shared.battlePhase == E_BattlePhase.TUTORIAL;)
+        {
+            Assert.True(Time.Tick < limit, "The lessons never ended.");
+            var lesson = Hud.tuto_label_skill.IsLive ? "skill"
+                : Hud.tuto_label_parry.IsLive ? "parry"
+                : Hud.tuto_label_parry_seq.Node.IsLive ? "daggers"
+                : null;
+            if (lesson is not null) seen.Add($"{lesson}: {(Hud.bt_atk.Node.IsLive ? "shown" : "hidden")}");
+            if (!game.FollowPrompt()) game.Step();
+        }
+        Assert.Equal(["daggers: shown", "parry: hidden", "skill: hidden"], seen);
+        Assert.True(Hud.bt_atk.Node.IsLive);
+    }
+
     public static TheoryData<string> Layouts => ["as designed", "guard above the skill, to its left"];
 
     [Theory]

@@ -41,6 +41,7 @@ public sealed class BattleTutorial : Component
         yield return Wait.For(AwaitPress(Hud.bt_atk, Hud.tuto_label_atk));
         yield return Until(() => Battle.enemies.Count == 0);
         Hud.tuto_label_atk.Active = false;
+        // The hero's blows would keep the parry lesson's goblin flinching, and it must swing to be parried.
         Hud.HideBtn(BattleBtnType.ATTACK);
     }
 
@@ -123,6 +124,7 @@ public sealed class BattleTutorial : Component
         Hud.tuto_label_parry_seq.Node.Active = false;
         AnalyticsManager.Shared.SendTutorialStep("Tutorial_B4", "Battle_SkillTuto2");
         Hud.ShowBtn(BattleBtnType.SKILL);
+        Hud.HideBtn(BattleBtnType.ATTACK);
         yield return Seconds(0.3f);
         yield return Wait.For(FinishWithSkill(first, second));
         yield return Seconds(1);
@@ -137,6 +139,8 @@ public sealed class BattleTutorial : Component
         Hud.UpdateSkillGuageBar();
         yield return Wait.For(AwaitPress(Hud.bt_skill1, Hud.tuto_label_skill));
         Hud.tuto_label_skill.Active = false;
+        // Hidden while the note waited, since a held attack would end the wait before the note was read.
+        Hud.ShowBtn(BattleBtnType.ATTACK);
     }
 
     static IEnumerator<Wait> AwaitPress(BattleUIButton button, Node label)
