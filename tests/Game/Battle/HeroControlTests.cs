@@ -79,10 +79,32 @@ public sealed class HeroControlTests : FightTest
         Foe.Node.X = 33;
         Foe.originStat.moveSpeed = Hero.originStat.moveSpeed = 0;
         for (var i = 0; i < 5; i++) Game.Press(Key.A).Seconds(0.4f);
-        Assert.Equal(19, Hero.Node.X, 0.01f);
+        Assert.Equal(19.6f, Hero.Node.X, 0.01f);
         for (var i = 0; i < 5; i++) Game.Press(Key.D).Seconds(0.4f);
         Assert.Equal(Director.enemyFrontLine, Director.allyFrontLine, 0.01f);
     }
+
+    [Fact]
+    public void A_hero_thrown_back_again_and_again_stays_whole_in_view()
+    {
+        Spar(Goblin);
+        var camera = Game.FindAll<Camera>().Single().Node;
+        var lowest = float.MaxValue;
+        for (var blow = 0; blow < 8; blow++)
+        {
+            Hero.KnockBack(10);
+            for (var tick = 0; tick < 40; tick++)
+            {
+                Game.Step();
+                var viewLeft = camera.WorldPosition.X - BattleCamera.ViewWidth / 2;
+                lowest = Math.Min(lowest, Hero.Node.FindAll<Sprite>(Among.Active).Where(sprite => sprite.Picture is not null).Min(Left) - viewLeft);
+            }
+        }
+        Assert.True(lowest >= 0, $"The hero's figure went {-lowest:0.00} past the left of the view.");
+    }
+
+    static float Left(Sprite sprite) =>
+        new Rect(sprite.Picture!.Box.Min / Sprite.ArtUnitsPerWorldUnit, sprite.Picture.Box.Max / Sprite.ArtUnitsPerWorldUnit).Transformed(sprite.Node.WorldMatrix).Min.X;
 
     [Fact]
     public void A_replacement_stands_in_for_as_many_strokes_as_it_has_charges()

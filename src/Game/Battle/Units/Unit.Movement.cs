@@ -6,6 +6,9 @@ public sealed partial class Unit
     const float ShortestKnockBack = 0.01f, LongestKnockBack = 0.5f;
     const float LeftMargin = 1;
 
+    /// <summary>The camera stops at the retreat limit, so the hero keeps its whole figure, cape and all, right of it.</summary>
+    const float HeroLeftMargin = 1.6f;
+
     float knockBackAmount;
     float jumpVelocity;
     Routine? glide;
@@ -31,7 +34,8 @@ public sealed partial class Unit
     {
         if (isPlayer) x = Math.Min(x, Director.enemyFrontLine - GetColliderHalfWith_World());
         else if (!isPet) x = Math.Max(x, Director.allyFrontLine + GetColliderHalfWith_World());
-        if (!isPet) x = Math.Min(Math.Max(x, Director.PlayerMoveBoundary_Left + LeftMargin), Config.PlayerMoveBoundary_Right - 1);
+        if (!isPet)
+            x = Math.Min(Math.Max(x, Director.PlayerMoveBoundary_Left + (isPlayer ? HeroLeftMargin : LeftMargin)), Config.PlayerMoveBoundary_Right - 1);
         Node.Position = new(x, y);
     }
 
