@@ -21,7 +21,7 @@ public sealed class UI_FocusCurtain : Component
     /// <summary>Among close neighbours, such as the tiles of a grid, the hand may lie on the button itself, pointing at its top.</summary>
     static readonly Way OnTheButton = new(Pivots.Top, 0, Inside: true);
 
-    /// <summary>Where even that covers something, a smaller hand is tried.</summary>
+    /// <summary>Where the hand covers something, a smaller one is tried.</summary>
     static readonly float[] Sizes = [1, 0.75f];
 
     readonly (HitArea Wall, Image Dark)[] sides = [.. Enumerable.Range(0, 4).Select(_ => Side())];
@@ -97,15 +97,16 @@ public sealed class UI_FocusCurtain : Component
             if (!isTargets) others.Add(box);
         }
         var (best, least) = ((ways[0], 1f), float.MaxValue);
-        foreach (var size in Sizes)
-            foreach (var way in ways)
-            {
-                var box = way.HandBox(hole, size);
-                if (!Screen.Contains(box.Min) || !Screen.Contains(box.Max)) continue;
-                var covered = others.Sum(other => Area(other.Intersect(box)));
-                if (covered == 0) return (way, size);
-                if (covered < least) (best, least) = ((way, size), covered);
-            }
+        // Beside the button first, at either size, since on it the hand hides the button's own caption.
+        var tries = from inside in (bool[])[false, true] from size in Sizes from way in ways where way.Inside == inside select (way, size);
+        foreach (var (way, size) in tries)
+        {
+            var box = way.HandBox(hole, size);
+            if (!Screen.Contains(box.Min) || !Screen.Contains(box.Max)) continue;
+            var covered = others.Sum(other => Area(other.Intersect(box)));
+            if (covered == 0) return (way, size);
+            if (covered < least) (best, least) = ((way, size), covered);
+        }
         return best;
     }
 
