@@ -87,7 +87,7 @@ public static class ClearSpot
     {
         var own = notice.FindAbove<Canvas>();
         var shown = Canvas.Shown;
-        bool Counts(Canvas canvas) => canvas != own && canvas.Node.Alpha >= 1;
+        bool Counts(Canvas canvas) => CountsFor(own, canvas);
         var front = 0;
         for (var i = shown.Count - 1; i > 0 && front == 0; i--)
             if (Counts(shown[i]) && Parts<HitArea>(shown[i]).Any(StopsEveryTouch)) front = i;
@@ -97,6 +97,21 @@ public static class ClearSpot
         found.RemoveAll(blocker => blocker.Box.IsEmpty);
         return found;
     }
+
+    /// <summary>
+    /// Tells apart the sets of canvases that a notice keeps off: it changes when a window opens or closes, or has faded in, so that
+    /// a notice that shows meanwhile may be placed again.
+    /// </summary>
+    public static int Front(Node notice)
+    {
+        var own = notice.FindAbove<Canvas>();
+        var front = new HashCode();
+        foreach (var canvas in Canvas.Shown)
+            if (CountsFor(own, canvas)) front.Add(canvas);
+        return front.ToHashCode();
+    }
+
+    static bool CountsFor(Canvas? own, Canvas canvas) => canvas != own && canvas.Node.Alpha >= 1;
 
     static bool StopsEveryTouch(HitArea area) => area.IsRunning && area.Size.X >= Canvas.Width && area.Size.Y >= Canvas.Height;
 

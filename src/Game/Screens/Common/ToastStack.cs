@@ -12,7 +12,17 @@ public sealed class ToastStack(Grid toastPopupGrid) : Component
     {
         var grid = Kit.Grid(0, 76, columns: 1).Pivoted(Pivots.Top).At(Places[0].X, Places[0].Y);
         for (var i = 0; i < MostShown; i++) grid.With(ToastPopup.Build());
+        grid.Node.Add(new StaysClear(Places,
+            () => grid.Node.Children.Where(node => node.Active).Select(node => node.Require<ToastPopup>().Box), () => AnyShown(grid.Node)));
         return Kit.Layer("Toasts", Layers.Toasts, grid).Add(new ToastStack(grid));
+    }
+
+    // Asked on every frame, so it makes no garbage.
+    static bool AnyShown(Node column)
+    {
+        foreach (var toast in column.Children)
+            if (toast.Active) return true;
+        return false;
     }
 
     public void Show(Toast toast)
@@ -22,7 +32,6 @@ public sealed class ToastStack(Grid toastPopupGrid) : Component
         next.SetSiblingIndex(MostShown);
         next.Require<ToastPopup>().Pop(toast);
         toastPopupGrid.Arrange();
-        ClearSpot.Place(toastPopupGrid.Node, Places,
-            () => toasts.Where(node => node.Active).Select(node => node.Require<ToastPopup>().Box));
+        toastPopupGrid.Node.Require<StaysClear>().Place();
     }
 }

@@ -14,6 +14,9 @@ public class NoticePlacementTests
     [InlineData("gift", "ui_AngelsGift", "T_GIFT_WEAPON", "T_GIFT_GREETING", "T_GIFT_TITLE")]
     [InlineData("daily", "ui_Daily", "ACH_DAILY_CONNECT/Desc", "ACH_DAILY_VICTORY/Desc", "ACH_DAILY_COUNTER/Title")]
     [InlineData("revival", "ui_Resurrection", "T_REVIVE_DESC")]
+    [InlineData("pick", "Filter", "Filter/T_OK", "T_WEP_ENH_FILTER")]
+    [InlineData("training", "ui_Lvup", "LV/Level", "ATK/Level")]
+    [InlineData("shop", "ui_Shop", "iap_dia_2/Buy")]
     public void A_notice_covers_nothing_that_its_screen_gives_to_read_or_press(string scene, string screen, params string[] read)
     {
         using var game = Reach(scene);
@@ -81,6 +84,20 @@ public class NoticePlacementTests
                     });
                     return TestGame.Start(setup.InHub()).Seconds(1).Tap("bt_Daily").Seconds(0.5f).Tap("ACH_DAILY_KILL_ENEMY/Claim").Seconds(0.3f);
                 }
+            case "pick":
+                // The refusal shows before the dialog opens over it.
+                return TestGame.Start(Saves.AfterTutorial.InHub()).Seconds(1).Tap("bt_Weapon").Seconds(0.3f).Tap("Equipped/T_WEP_ENHANCE")
+                    .Seconds(0.3f).Tap("Enhance/Confirm").Seconds(0.2f).Tap("T_WEP_ENH_FILTER").Seconds(0.5f);
+            case "training":
+                {
+                    var game = TestGame.Start(Saves.AfterTutorial.Then(progress => progress.playerData.techLevel[(int)TechType.ATK] = 2).InHub());
+                    game.Seconds(1).Tap("bt_Lvup").Seconds(0.5f);
+                    Progress.TechLevelUp(TechType.ATK);
+                    return game.Seconds(0.3f);
+                }
+            case "shop":
+                return TestGame.Start(Saves.AfterTutorial.InHub()).Seconds(0.5f).Tap("bt_Shop").Seconds(0.5f).Tap("Tab Btn3")
+                    .Seconds(0.3f).Tap("iap_dia_2/Buy").Tap("T_STORE_CONFIRM").Seconds(0.5f);
             default:
                 {
                     var game = TestGame.Start(Saves.AfterTutorial.Against("UNIT_E_GOBLIN_SWORD")).Engage();

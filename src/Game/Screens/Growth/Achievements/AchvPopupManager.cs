@@ -27,6 +27,7 @@ public sealed class AchvPopupManager : Component
             .Scale("Medal", (0.15f, 0.4f), (0.4f, 1.2f, Ease.Out), (0.6f, 1))
             .Call(BannerSeconds, popup.AnimFinished)));
         popup.stage.Add(new KeepClear(() => popup.Box));
+        popup.stage.Add(new StaysClear(popup.places, () => [popup.Box], () => popup.stage.Active));
         return Kit.Layer("AchvPopup", Layers.Toasts, popup.stage).Add(popup);
     }
 
@@ -54,7 +55,7 @@ public sealed class AchvPopupManager : Component
         kind.SetLocaleText(achv.category_enum == AchieveCategory.DAILY ? "T_ACHV_BANNER_DAILY" : "T_ACHV_BANNER");
         title.SetLocaleText(achv.name);
         stage.Active = true;
-        ClearSpot.Place(stage, places, () => [Box]);
+        stage.Require<StaysClear>().Place();
         SoundManager.Shared.PlaySfx("UI_Achievement");
     }
 }
