@@ -4,7 +4,8 @@ namespace Thurible.Game.Foundation;
 public sealed partial class PopupManager
 {
     const string Red = $"[{Config.Color_RedError}]", Grey = $"[{Config.Color_Normal}]";
-    const string Yellow = $"[{Config.Color_GoldCoin}]", Ruby = $"[{Config.Color_RedDia}]";
+    /// <summary>Every gain is good news, whatever its currency, which its icon shows.</summary>
+    const string Gained = $"[{Config.Color_GreenPsv}]";
 
     INoticeBoard? board;
 
@@ -54,23 +55,23 @@ public sealed partial class PopupManager
     public void CreatePopup_Fixing(string icon) => CreateToastPopup($"{Grey}{Texts.Get("T_FIXING")}[-]", icon);
 
     public void CreatePopup_GetGold(int amount, bool doubled = false, bool doubledAgain = false) =>
-        Gain(Yellow, amount, Config.TexName_Gold, Multiple(doubled, doubledAgain), E_POPUP_DECOTYPE.GOLD_DOUBLER, gap: "");
+        Gain(amount, Config.TexName_Gold, Multiple(doubled, doubledAgain), E_POPUP_DECOTYPE.GOLD_DOUBLER, gap: "");
 
     public void CreatePopup_GetDia(int amount, bool doubled = false, bool doubledAgain = false) =>
-        Gain(Ruby, amount, Config.TexName_Dia, Multiple(doubled, doubledAgain), E_POPUP_DECOTYPE.DIA_DOUBLER);
+        Gain(amount, Config.TexName_Dia, Multiple(doubled, doubledAgain), E_POPUP_DECOTYPE.DIA_DOUBLER);
 
     public void CreatePopup_GetCenser(int amount, bool doubled = false) =>
-        Gain(Yellow, amount, Config.TexName_Censer, Multiple(doubled, false), E_POPUP_DECOTYPE.CENSER_DOUBLER);
+        Gain(amount, Config.TexName_Censer, Multiple(doubled, false), E_POPUP_DECOTYPE.CENSER_DOUBLER);
 
-    public void CreatePopup_GetPiece(string companionId, int amount) => Gain(Yellow, amount, FaceOf(companionId), 0, E_POPUP_DECOTYPE.NONE);
+    public void CreatePopup_GetPiece(string companionId, int amount) => Gain(amount, FaceOf(companionId), 0, E_POPUP_DECOTYPE.NONE);
 
     static int Multiple(bool doubled, bool doubledAgain) => (doubled ? 2 : 0) + (doubledAgain ? 2 : 0);
 
     static string FaceOf(string companionId) => LocalDataManager.Shared.GetCompanionData(companionId)?.face ?? "";
 
-    void Gain(string colour, int amount, string icon, int multiple, E_POPUP_DECOTYPE whenDoubled, string gap = " ")
+    void Gain(int amount, string icon, int multiple, E_POPUP_DECOTYPE whenDoubled, string gap = " ")
     {
-        var content = colour + Texts.Format("T_GET_EX", TextFormatter.Number(amount));
+        var content = Gained + Texts.Format("T_GET_EX", TextFormatter.Number(amount));
         if (multiple == 0) CreateToastPopup(content, icon);
         else CreateToastPopup(content + gap + Texts.Format("T_GET_MULT", multiple), icon, decoration: whenDoubled);
     }

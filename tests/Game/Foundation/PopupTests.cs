@@ -75,6 +75,19 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void A_gain_reads_as_good_news_and_a_refusal_as_an_error()
+    {
+        var board = NoticeRecorder.Install();
+        var notices = PopupManager.Shared;
+        notices.CreatePopup_GetGold(550);
+        notices.CreatePopup_GetDia(550, doubled: true);
+        notices.CreatePopup_GetCenser(30);
+        notices.CreatePopup_NotEnoughDia();
+        Assert.Equal([Config.Color_GreenPsv, Config.Color_GreenPsv, Config.Color_GreenPsv, Config.Color_RedError],
+            board.Toasts.Select(toast => toast.Content[1..7]));
+    }
+
+    [Fact]
     public void The_listing_names_each_open_popup_from_the_bottom()
     {
         var (lower, upper) = (Hidden<BasePopup>(), Hidden<BasePopup>());
