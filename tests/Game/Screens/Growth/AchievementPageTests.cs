@@ -14,6 +14,8 @@ public class AchievementPageTests
         Assert.DoesNotContain("ACH_DEFEAT_2", Listed(game));
         Assert.True(game.IsShown("T_JOURNAL_ACHV/Alert"));
 
+        // The claim shows what it pays.
+        Assert.Equal("15", game.TextOf("ACH_DEFEAT_1/Claim/Amount"));
         var dia = Progress.dia;
         game.Tap("ACH_DEFEAT_1/Claim").Tap("ACH_DEFEAT_2/Claim");
 

@@ -7,7 +7,7 @@ public enum AchievementStatus { CLEAR, SHOW, REWARDED }
 public sealed class AchvReward : Component
 {
     readonly UIItemBox rewardItem = UIItemBox.Build(112);
-    readonly TextButton clearButton;
+    readonly CostButton clearButton;
     readonly Node claimedMark = Kit.Frame("achv_stamp", 190, 84).With(Kit.Text("T_ACHV_CLAIMED", 30, 150).Colored(Theme.Green)).Rotated(7);
     readonly Action onClaimed;
     string achvId = "";
@@ -15,7 +15,8 @@ public sealed class AchvReward : Component
     AchvReward(Action onClaimed)
     {
         this.onClaimed = onClaimed;
-        clearButton = Kit.Button("T_ACHV_CLAIM", Tone.Go, ClickClearButton, 190, 88).Named("Claim").Pulsing(1.05f, 0.6f);
+        // The claim shows what it pays, as the box that it takes the place of did.
+        clearButton = Kit.CostButton("T_ACHV_CLAIM", Config.TexName_Dia, Tone.Go, ClickClearButton, 200, 116).Named("Claim").Pulsing(1.05f, 0.6f);
     }
 
     static PlayerDataManager Progress => PlayerDataManager.Shared;
@@ -41,7 +42,21 @@ public sealed class AchvReward : Component
     {
         achvId = achv.id;
         rewardItem.SetItem(achv.RewardType, achv.rewardAmount);
+        var paid = clearButton.Cost;
+        paid.Icon.SpriteName = IconOf(achv.RewardType, achv.rewardAmount);
+        var counted = achv.RewardType != ItemType.CHARM;
+        paid.Label.Node.Active = counted;
+        if (counted) paid.Show(long.Parse(achv.rewardAmount, System.Globalization.CultureInfo.InvariantCulture));
     }
+
+    static string? IconOf(ItemType type, string amount) => type switch
+    {
+        ItemType.GOLD => Config.TexName_Gold,
+        ItemType.DIA => Config.TexName_Dia,
+        ItemType.CENSER => Config.TexName_Censer,
+        ItemType.CHARM => LocalDataManager.Shared.GetCharmData(amount)?.texture,
+        _ => null,
+    };
 
     /// <summary>What it pays while in progress, the claim once cleared, the stamp once claimed.</summary>
     public void ShowState(AchievementStatus status)
