@@ -15,7 +15,8 @@ public sealed partial class WeaponUI_WeaponIcon
     readonly Node checkBoxObject = Kit.Note(44, 44).At(58, 58).Named("CheckBox");
     readonly Node selectedObject = Kit.Icon("ui_icon_check", 66).At(62, 64).PoppingIn().Named("Tick");
     readonly Node equipTextObject = Tag("T_WEP_EQUIPPED", Tone.Go, 128).At(26, 78);
-    readonly Node newMarkObject = Tag("T_WEP_NEW", Tone.Danger, 88).At(20, 78).Named("New");
+    // Between the family icon and the alert dot, touching neither.
+    readonly Node newMarkObject = Tag("T_WEP_NEW", Tone.Danger, 80).At(8, 78).Named("New");
     readonly Node alertObject = Kit.AlertDot(40).At(76, 78);
     readonly KitButton button;
 
