@@ -4,7 +4,9 @@ namespace Thurible.Game.Screens.Growth;
 public sealed class JournalUI_Weapon : Component
 {
     readonly BookShelf shelf = BookShelf.Build();
-    readonly WeaponUI_WeaponContents weaponDescPage = WeaponUI_WeaponContents.Build();
+    const float FootHeight = 92;
+
+    readonly WeaponUI_WeaponContents weaponDescPage = WeaponUI_WeaponContents.Build(FootHeight);
     readonly WeaponUI_Wheres wheresWeaponPopup = WeaponUI_Wheres.Build();
     readonly Node weaponUnknownMark;
     readonly List<JournalUI_WeaponItem> weaponItemList = [];
@@ -12,7 +14,8 @@ public sealed class JournalUI_Weapon : Component
 
     JournalUI_Weapon() => weaponUnknownMark = new Node("weaponUnknownMark",
         Kit.Icon("ui_icon_help", 90).At(0, 290).Pulsing(),
-        Kit.Button("T_WEP_WHERE_TITLE", Tone.Blue, ShowWheres, 340, 68).At(0, 196));
+        // Under the facts, off the weapon's picture.
+        Kit.Button("T_WEP_WHERE_TITLE", Tone.Blue, ShowWheres, 340, 68).At(0, (FootHeight - WeaponUI_WeaponContents.CardHeight) / 2 + 26));
 
     public static JournalUI_Weapon Build()
     {

@@ -26,8 +26,8 @@ public class WeaponUI_WeaponContents(WeaponShowcase showcase, StatRow attack, We
 
     protected WeaponFacts Facts { get; } = facts;
 
-    /// <summary>A parchment of <see cref="CardWidth"/> by <see cref="CardHeight"/> with no buttons.</summary>
-    public static WeaponUI_WeaponContents Build() => OnParchment(new WeaponUI_WeaponContents(footHeight: 0, fontSize: 24));
+    /// <summary>A parchment of <see cref="CardWidth"/> by <see cref="CardHeight"/>, with room at its foot for a row of buttons of that height.</summary>
+    public static WeaponUI_WeaponContents Build(float footHeight = 0) => OnParchment(new WeaponUI_WeaponContents(footHeight, fontSize: 24));
 
     public virtual void SetWeaponData(WepOwnInfo weapon)
     {
