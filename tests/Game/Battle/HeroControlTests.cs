@@ -97,14 +97,11 @@ public sealed class HeroControlTests : FightTest
             {
                 Game.Step();
                 var viewLeft = camera.WorldPosition.X - BattleCamera.ViewWidth / 2;
-                lowest = Math.Min(lowest, Hero.Node.FindAll<Sprite>(Among.Active).Where(sprite => sprite.Picture is not null).Min(Left) - viewLeft);
+                lowest = Math.Min(lowest, Hero.FigureBounds.Min.X - viewLeft);
             }
         }
         Assert.True(lowest >= 0, $"The hero's figure went {-lowest:0.00} past the left of the view.");
     }
-
-    static float Left(Sprite sprite) =>
-        new Rect(sprite.Picture!.Box.Min / Sprite.ArtUnitsPerWorldUnit, sprite.Picture.Box.Max / Sprite.ArtUnitsPerWorldUnit).Transformed(sprite.Node.WorldMatrix).Min.X;
 
     [Fact]
     public void A_replacement_stands_in_for_as_many_strokes_as_it_has_charges()

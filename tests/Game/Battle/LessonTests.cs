@@ -52,7 +52,7 @@ public sealed class LessonTests
 
     [Theory]
     [MemberData(nameof(Layouts))]
-    public void A_lessons_ring_and_note_cover_no_other_button(string layout)
+    public void A_lessons_ring_and_note_cover_no_other_button_and_its_note_no_foe(string layout)
     {
         var start = layout == "as designed" ? Saves.New : Saves.New.Then(progress =>
             progress.SaveBattleBtnPosition(BattleBtnType.GUARD, new Vector2(-470, 200)));
@@ -67,7 +67,10 @@ public sealed class LessonTests
         Assert.True(watch.Covered.Count == 0, string.Join("\n", watch.Covered));
     }
 
-    /// <summary>Looks at each lesson's note once it has settled, and at the ring as long as it shows, against the other buttons.</summary>
+    /// <summary>
+    /// Looks at each lesson's note once it has settled, against the other buttons and the foes, and at the ring as long as it
+    /// shows, against the other buttons.
+    /// </summary>
     sealed class LessonWatch(Node[] lessons) : Component
     {
         const int Settled = 20;
@@ -102,6 +105,14 @@ public sealed class LessonTests
             var pointed = mark.Node.FindAbove<BattleUIButton>() ?? buttons.First(button => button.WorldBounds.Contains(mark.WorldBounds.Centre));
             foreach (var other in buttons.Where(button => button != pointed))
                 if (!mark.WorldBounds.Intersect(other.WorldBounds).IsEmpty) Covered.Add($"{what} of {pointed.Node.Name} over {other.Node.Name}");
+            if (what != "note") return;
+            var view = BattleManager.Shared.camera.View;
+            foreach (var foe in BattleManager.Shared.enemies.Where(foe => foe.isAlive))
+            {
+                var figure = foe.FigureBounds;
+                if (!mark.WorldBounds.Intersect(new(view.WorldToWidget(figure.Min), view.WorldToWidget(figure.Max))).IsEmpty)
+                    Covered.Add($"note of {pointed.Node.Name} over {foe.id}");
+            }
         }
     }
 

@@ -66,7 +66,8 @@ public sealed class BattleTutorial : Component
         yield return Seconds(1.5f);
         yield return Wait.For(ReadFrozen(TutorialPopups.GuardPoints()));
 
-        Hud.tuto_label_parry.Active = true;
+        // The goblin has moved since the note was first placed.
+        Hud.ShowNote(Hud.bt_guard, Hud.tuto_label_parry);
         while (goblin is { gp: > 0 and var points, isAlive: true })
         {
             ShowCount("T_DLG_TUTO_BATTLE_PARRY_SEQ", GuardPoints - points);

@@ -6,7 +6,8 @@ public sealed partial class BattleUIManager
     public const string TutoParrySeqClip = "BattleTutoParrySeq";
 
     const float CurtainHole = 420, RingFit = 1.15f;
-    const float NoteShift = 150, NoteRise = 140, TailX = 150, TailY = -97;
+    const float NoteShift = 150, NoteRise = 140, TailReach = 190, TailY = -97;
+    const int NoteSlides = 4;
 
     static readonly Vector2 NoteSize = new(480, 170);
 
@@ -38,30 +39,60 @@ public sealed partial class BattleUIManager
         (focusRing.Node.Position, focusRing.Size, focusRing.Node.Active) = (default, new(look.Size * RingFit), true);
     }
 
-    /// <summary>Points at the button with its lesson's note beside it, on the side where the note covers no other button.</summary>
+    /// <summary>Points at the button with its lesson's note beside it.</summary>
     public void ShowLesson(BattleUIButton button, Node lesson)
     {
         ShowTutoCurtain(button);
+        ShowNote(button, lesson);
+    }
+
+    /// <summary>
+    /// Shows the lesson's note by its button, on a side where it covers no other button, no foe and not the hero, slid further
+    /// along the buttons' row if it must. Failing that it may cover the hero, and last of all a foe.
+    /// </summary>
+    public void ShowNote(BattleUIButton button, Node lesson)
+    {
         lesson.Active = true;
         var note = lesson.Children[0];
-        var others = OnShow.Beneath(lesson.Get<Canvas>()!)
+        var buttons = OnShow.Beneath(lesson.Get<Canvas>()!)
             .Where(widget => widget is not Label && widget != button).Select(widget => widget.WorldBounds).ToList();
+        var foes = UnitsOnScreen(Director.enemies);
+        var hero = UnitsOnScreen([Director.player]);
         var above = button.WorldBounds.Centre.Y < 0;
         var toLeft = button.WorldBounds.Centre.X > 0;
         (bool Above, bool Left)[] sides = [(above, toLeft), (above, !toLeft), (!above, toLeft), (!above, !toLeft)];
-        foreach (var (up, left) in sides)
-        {
-            PlaceNote(button, note, up, left);
-            var box = Rect.Around(note.WorldPosition, NoteSize);
-            var isClear = Rect.Around(default, Canvas.Size) is var screen && screen.Contains(box.Min) && screen.Contains(box.Max)
-                && others.TrueForAll(other => other.Intersect(box).IsEmpty);
-
-            if (isClear) return;
-        }
-        PlaceNote(button, note, above, toLeft);
+        foreach (var avoided in (List<Rect>[])[[.. buttons, .. foes, .. hero], [.. buttons, .. foes], buttons])
+            for (var slide = 0; slide < NoteSlides; slide++)
+                foreach (var (up, left) in sides)
+                {
+                    PlaceNote(button, note, up, left, slide);
+                    var box = Rect.Around(note.WorldPosition, NoteSize);
+                    var isClear = Rect.Around(default, Canvas.Size) is var screen && screen.Contains(box.Min) && screen.Contains(box.Max)
+                        && avoided.TrueForAll(other => other.Intersect(box).IsEmpty);
+                    if (isClear) return;
+                }
+        PlaceNote(button, note, above, toLeft, 0);
     }
 
     public void HideTutoCurtain() => focusCurtain.Active = focusRing.Node.Active = false;
+
+    /// <summary>Each living unit's figure with the bars over its head, where the HUD draws.</summary>
+    List<Rect> UnitsOnScreen(IEnumerable<Unit> units)
+    {
+        var view = Director.camera.View;
+        List<Rect> found = [];
+        foreach (var unit in units)
+        {
+            if (!unit.isAlive) continue;
+            var world = unit.FigureBounds;
+            if (GetUnitHpBar(unit.unitUid) is { } bar)
+                foreach (var part in bar.Node.FindAll<Widget>(Among.Active))
+                    world = world.IsEmpty ? part.WorldBounds : world.Union(part.WorldBounds);
+            if (!world.IsEmpty) found.Add(new(view.WorldToWidget(world.Min), view.WorldToWidget(world.Max)));
+        }
+        return found;
+    }
+
 
     static Node FocusCurtain()
     {
@@ -84,12 +115,17 @@ public sealed partial class BattleUIManager
         return lesson;
     }
 
-    /// <summary>Puts the note above or below the button, to its left or right, with its tail on the button.</summary>
-    static void PlaceNote(BattleUIButton button, Node place, bool above, bool left)
+    /// <summary>
+    /// Puts the note above or below the button, to its left or right, with its tail on the button; slid by half its width for
+    /// each <paramref name="slide"/>, when the tail keeps to the note's corner nearest the button.
+    /// </summary>
+    static void PlaceNote(BattleUIButton button, Node place, bool above, bool left, int slide)
     {
-        place.Position = new(left ? -NoteShift : NoteShift, (above ? 1 : -1) * (button.Height / 2 + NoteRise));
+        var shift = NoteShift + slide * NoteSize.X / 2;
+        place.Position = new(left ? -shift : shift, (above ? 1 : -1) * (button.Height / 2 + NoteRise));
         var tail = place.Find("Tail", Among.All)!;
-        tail.Position = new(left ? TailX : -TailX, above ? TailY : -TailY);
+        var tailX = Math.Min(shift, TailReach);
+        tail.Position = new(left ? tailX : -tailX, above ? TailY : -TailY);
         tail.Scale = new(left ? 1 : -1, above ? 1 : -1);
     }
 

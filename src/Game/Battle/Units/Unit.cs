@@ -155,6 +155,23 @@ public sealed partial class Unit : Component
 
     public float GetHpRate() => (float)hp / stat.maxHp;
 
+    /// <summary>The world box of the figure as its pictures are drawn in this pose; empty while none is.</summary>
+    public Rect FigureBounds
+    {
+        get
+        {
+            var figure = default(Rect);
+            foreach (var sprite in animRoot.FindAll<Sprite>(Among.Active))
+            {
+                if (sprite.Picture is not { } picture) continue;
+                var box = new Rect(picture.Box.Min / Sprite.ArtUnitsPerWorldUnit, picture.Box.Max / Sprite.ArtUnitsPerWorldUnit)
+                    .Transformed(sprite.Node.WorldMatrix);
+                figure = figure.IsEmpty ? box : figure.Union(box);
+            }
+            return figure;
+        }
+    }
+
     /// <summary>Turns the figure and the range boxes. Allies are drawn facing right and enemies left.</summary>
     public void SetViewDir(ViewDir dir)
     {
