@@ -54,6 +54,27 @@ public sealed class HudTests : FightTest
         }
     }
 
+    /// <summary>A parry's callout, then the chip of a second blow guarded a few ticks later, and the other way round.</summary>
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(true, 21)]
+    [InlineData(true, 45)]
+    [InlineData(false, 10)]
+    public void A_number_keeps_off_a_counter_callout_on_its_unit(bool counterFirst, int ticksBetween)
+    {
+        Spar(Goblin);
+        var (counterAt, chipAt) = counterFirst ? (0, ticksBetween) : (ticksBetween, 0);
+        for (var tick = 0; tick <= ticksBetween + 60; tick++, Game.Step())
+        {
+            if (tick == counterAt) DamageFontEffect.ShowCounter(Hero);
+            if (tick == chipAt) DamageFontEffect.Show(Hero, DamageType.PHYS, 1, isCrit: false);
+            var shown = Game.FindAll<DamageFontEffect>().Select(number => Drawn(number.Node)).Where(box => !box.IsEmpty).ToList();
+            foreach (var (i, first) in shown.Index())
+                foreach (var second in shown.Skip(i + 1))
+                    Assert.True(first.Intersect(second).IsEmpty, $"{first} and {second} overlap at tick {tick}");
+        }
+    }
+
     /// <summary>Where a number's text is drawn, with the burst of a critical hit behind it.</summary>
     static Rect Drawn(Node number)
     {
