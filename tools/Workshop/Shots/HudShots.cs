@@ -69,6 +69,15 @@ public static class HudShots
             PlayerDataManager.Shared.UseDia(PlayerDataManager.Shared.dia);
             game.Tap("T_REVIVE_PAY").Seconds(0.3f);
         }),
+        new("hud-resurrection-unready", Saves.New.InBattle(PlayerDataManager.TutorialStageId), game =>
+        {
+            var progress = PlayerDataManager.Shared;
+            Fall(game.Seconds(3)).Seconds(0.5f);
+            progress.UseDia(progress.dia);
+            progress.playerData.lastAdTime_Resurrecetion = TimeManager.GetRealTime;
+            ADManager.Shared.SetAdInCoolTime(E_ADType.RESURRECTION);
+            game.Seconds(1).Tap("bt_Pray").Seconds(0.3f);
+        }),
         new("hud-time-over", Fight, game =>
         {
             game.Engage();

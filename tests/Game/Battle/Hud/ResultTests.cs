@@ -113,6 +113,40 @@ public sealed class ResultTests : FightTest
     }
 
     [Fact]
+    public void The_offer_shows_as_unavailable_what_would_only_be_refused_and_a_press_says_why()
+    {
+        Fall();
+        var (pay, pray) = (Game.Find<CostButton>("T_REVIVE_PAY"), Game.Find<CostButton>("bt_Pray"));
+        Assert.Equal((true, true), (pay.IsReady, pray.IsReady));
+
+        Progress.playerData.dia = Config.Battle_Resurrection_Cost_Dia - 1;
+        Progress.playerData.lastAdTime_Resurrecetion = TimeManager.GetRealTime;
+        ADManager.Shared.SetAdInCoolTime(E_ADType.RESURRECTION);
+        Game.Step();
+        Assert.Equal((false, false), (pay.IsReady, pray.IsReady));
+
+        Game.Tap(pay.Node).Step();
+        Assert.True(Game.Shows("Not enough rubies."));
+        Game.Seconds(3).Tap(pray.Node).Step();
+        var toast = Assert.Single(Game.FindAll<ToastPopup>());
+        Assert.True(Game.Shows("Tithe's blessing is not ready yet."));
+        Assert.Contains(toast.Node.FindAll<Image>(Among.Active), image => image.SpriteName == "ui_icon_pray");
+        Assert.False(Game.Seconds(1).IsShown("bt_Pray/Spinner") || ADManager.Shared.IsShowing);
+        Assert.Equal((false, true), (Hero.isAlive, Game.IsShown(Offer)));
+    }
+
+    [Theory]
+    [InlineData("STAGE_1_2", "ten seconds back on the clock")]
+    [InlineData("STAGE_HOME", "I can have you up at full health. For")]
+    public void The_offer_promises_time_back_only_where_the_clock_runs(string stageId, string promise)
+    {
+        Start((stageId == PlayerDataManager.TutorialStageId ? Saves.New : Saves.AfterTutorial).InBattle(stageId)).Seconds(3);
+        Kill(Hero);
+        Game.Until(() => Game.IsShown(Offer)).Seconds(0.3f);
+        Assert.Contains(promise, Game.TextOf("T_REVIVE_DESC"));
+    }
+
+    [Fact]
     public void A_prayer_resurrects_unless_the_offer_was_settled_meanwhile()
     {
         Fall().Tap("bt_Pray").Until(() => Hero.isAlive, limit: 9);

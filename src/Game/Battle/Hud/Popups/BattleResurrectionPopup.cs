@@ -4,7 +4,9 @@ namespace Thurible.Game.Battle.Hud;
 public sealed class BattleResurrectionPopup : BasePopup
 {
     const float PrayerLoadingSeconds = 5.2f;
+    const string PrayerIcon = "ui_icon_pray";
 
+    readonly Label desc = Kit.Body("T_REVIVE_DESC", 440, 190, 30).Inked();
     readonly Amount diaHaveAmount = Kit.Amount(Config.TexName_Dia).Named("diaHaveAmountText");
     readonly CostButton pay, pray;
     readonly Node icon_loading = Kit.Spinner(56).At(-128, 30).Hidden().Node.Add(new SelfActiveFalse(PrayerLoadingSeconds)).Node;
@@ -13,8 +15,12 @@ public sealed class BattleResurrectionPopup : BasePopup
     BattleResurrectionPopup()
     {
         pay = Kit.CostButton("T_REVIVE_PAY", Config.TexName_Dia, Tone.Gold, OnBtnClicked_Dia, 350);
-        pray = Kit.CostButton("T_REVIVE_PAY", "ui_icon_pray", Tone.Blue, OnBtnClicked_AD, 350).Named("bt_Pray").With(icon_loading);
+        pray = Kit.CostButton("T_REVIVE_PAY", PrayerIcon, Tone.Blue, OnBtnClicked_AD, 350).Named("bt_Pray").With(icon_loading);
+        // Each still answers a press, with why it cannot act.
+        pay.Readiness = () => Progress.CheckDiaEnough(Config.Battle_Resurrection_Cost_Dia);
+        pray.Readiness = () => ADManager.Shared.isAdReady(E_ADType.RESURRECTION);
     }
+
 
     static PlayerDataManager Progress => PlayerDataManager.Shared;
 
@@ -24,7 +30,7 @@ public sealed class BattleResurrectionPopup : BasePopup
         var angel = Kit.Group(300, 300,
             Kit.Rays(440, Theme.Gold), Kit.Figure("anim_npc_angel", 105).At(0, -140), Kit.Sparkles(260, 260, Theme.Cream));
         var offer = Kit.Column(18,
-            Kit.Note(500, 230).With(Kit.Body("T_REVIVE_DESC", 440, 190, 30).Inked()),
+            Kit.Note(500, 230).With(popup.desc),
             Kit.Pill(220).With(popup.diaHaveAmount));
         return Kit.Dialog("ui_Resurrection", "T_REVIVE_TITLE", null,
             Kit.Row(angel, offer),
@@ -36,6 +42,8 @@ public sealed class BattleResurrectionPopup : BasePopup
     {
         base.Pop();
         isDetermined = false;
+        // Time is given back only where the clock runs.
+        desc.SetLocaleText(BattleManager.Shared.curStageDef.HasTimeLimit ? "T_REVIVE_DESC" : "T_REVIVE_DESC_NO_CLOCK");
         diaHaveAmount.Show(Progress.dia);
         pay.Cost.Show(Config.Battle_Resurrection_Cost_Dia, Progress.CheckDiaEnough(Config.Battle_Resurrection_Cost_Dia));
         SoundManager.Shared.PlaySfx("UI_Popup");
@@ -68,12 +76,12 @@ public sealed class BattleResurrectionPopup : BasePopup
 
     void OnBtnClicked_AD()
     {
-        icon_loading.Active = true;
         if (!ADManager.Shared.isAdReady(E_ADType.RESURRECTION))
         {
-            PopupManager.Shared.CreatePopup_Refusal("T_TOAST_AD_COOLTIME", Config.TexName_Weapon);
+            PopupManager.Shared.CreatePopup_Refusal("T_TOAST_REVIVE_COOLTIME", PrayerIcon);
             return;
         }
+        icon_loading.Active = true;
         ADManager.Shared.ShowAd(E_ADType.RESURRECTION, isAnswered =>
         {
             // An answer may come after the offer has been settled in another way.
