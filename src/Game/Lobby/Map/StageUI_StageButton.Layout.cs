@@ -53,7 +53,9 @@ public sealed partial class StageUI_StageButton
     Node HeroMarker()
     {
         var shadow = Kit.Frame("kit_disc", 70, 20).Colored(Theme.Night.Faded(0.4f));
-        var marker = new Node("HeroMarker", shadow, HeroWeapon.Figure(52)).At(-92, -44);
-        return def.bossPreview != "" ? marker : marker.With(Kit.Icon("ui_icon_arrow", 64).Rotated(-90).At(92, 136).Bobbing(8, 0.45f));
+        // Beside the node, far enough that a long weapon reaches no further than its ring, and short of the node before.
+        var at = new Vector2(-110, -46);
+        var marker = new Node("HeroMarker", shadow, HeroWeapon.Figure(46)).At(at.X, at.Y);
+        return def.bossPreview != "" ? marker : marker.With(Kit.Icon("ui_icon_arrow", 64).Rotated(-90).At(-at.X, 92 - at.Y).Bobbing(8, 0.45f));
     }
 }

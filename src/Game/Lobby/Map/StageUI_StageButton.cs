@@ -39,7 +39,10 @@ public sealed partial class StageUI_StageButton : Component
         else if (Progress.CheckStageRevealed(def.id)) SetRevealedNode();
         else SetHiddenNode();
         if (clearState != E_ClearState.REVEALED) return;
-        iconRoot.With(HeroMarker());
+        // Under the node and its number, which it must not hide.
+        var marker = HeroMarker();
+        iconRoot.With(marker);
+        marker.SetSiblingIndex(0);
         var isNewlyRevealed = Progress.isFirstStageCleared && Progress.justClearedStageId == def.prevStage;
         if (isNewlyRevealed || def.id == PlayerDataManager.TutorialStageId) PlayIconAppearAnim();
     }
