@@ -8,7 +8,8 @@ public sealed partial class LobbyUI
 
     readonly Node buttons = new("Buttons");
     readonly Label missionText = Kit.Body(null, 470, 62, 28).Pivoted(Pivots.Left).At(-196, -14).Named("missionText");
-    readonly Label autoSaveOnOffLabel = Kit.Value("", 22, 420).Colored(Theme.Mist).Pivoted(Pivots.Left).At(-920, 388).Named("autoSave");
+    // Low enough under the gear that the frame a lesson draws round the quest banner beside it leaves it whole.
+    readonly Label autoSaveOnOffLabel = Kit.Value("", 22, 420).Colored(Theme.Mist).Pivoted(Pivots.Left).At(-920, 366).Named("autoSave");
 
     public static LobbyUI Build(LobbySceneManager hub, ResourceUI balances)
     {
