@@ -33,16 +33,19 @@ public sealed partial class OptionUI
             Kit.Row(
                 LanguageButton(ui.SelectLanguagePopup),
                 Kit.Button("T_LAYOUT_OPEN", Tone.Blue, keyEditor.Pop, 445),
-                Kit.Button("T_RESTORE_PURCHASE", Tone.Quiet, RestorePurchase, 445)),
+                Kit.Button("T_RESTORE_PURCHASE", Tone.Quiet, RestorePurchase, RestoreWidth)),
             Kit.Value("", 24).Colored(Theme.Mist).Named("versionLabel").Node.Add(new VersionSetter(GameApp.Version)).Node)
             .With(ui.selectLanguagePopup, keyEditor).Add(ui);
     }
 
+    // The language's name is short beside its flag, and the restore is long in several languages: it is given the room.
+    const float LanguageWidth = 400, RestoreWidth = 490;
+
     static TextButton LanguageButton(Action onClick)
     {
-        var button = Kit.Button("T_OPTION_LANGUAGE", Tone.Blue, onClick, 445);
+        var button = Kit.Button("T_OPTION_LANGUAGE", Tone.Blue, onClick, LanguageWidth);
         button.Caption.At(40, 4).Width -= 100;
-        button.Face!.With(Kit.Icon(OptionUI_SelectLanguage.CurrentFlag, 76).Named("countryFlag").At(-156, 4));
+        button.Face!.With(Kit.Icon(OptionUI_SelectLanguage.CurrentFlag, 76).Named("countryFlag").At(66 - LanguageWidth / 2, 4));
         return button;
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class WeaponUI_WeaponList
 
     Node PlainBar() => new("PlainBar",
         Kit.Row(12, Kit.Icon(Config.TexName_Weapon, 64), weaponCountLabel).Pivoted(Pivots.Left).At(-560, 0),
-        Kit.Row(16, infoButton, Kit.Button("T_WEP_SELL_MANY", Tone.Gold, StartMultiSellMode, 330, 84)).Pivoted(Pivots.Right).At(570, 0));
+        Kit.Row(16, infoButton, Kit.Button("T_WEP_SELL_MANY", Tone.Gold, StartMultiSellMode, 370, 84)).Pivoted(Pivots.Right).At(570, 0));
 
     Strip SellBar() => Kit.Row(8,
         [Kit.Button("T_CANCEL", Tone.Quiet, CancelMultiSell, 184, 96), .. Enumerable.Range(1, TierButtons).Select(TierButton), sellButton]);
