@@ -93,7 +93,6 @@ public sealed partial class BattleUIManager
         return found;
     }
 
-
     static Node FocusCurtain()
     {
         const float Far = 2 * Canvas.Width, Edge = (Far + CurtainHole) / 2;

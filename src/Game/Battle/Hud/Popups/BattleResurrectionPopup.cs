@@ -21,7 +21,6 @@ public sealed class BattleResurrectionPopup : BasePopup
         pray.Readiness = () => ADManager.Shared.isAdReady(E_ADType.RESURRECTION);
     }
 
-
     static PlayerDataManager Progress => PlayerDataManager.Shared;
 
     public static BattleResurrectionPopup Build()
