@@ -102,6 +102,17 @@ public class WorldMapTests
     }
 
     [Fact]
+    public void A_node_in_view_beside_the_panel_is_focused_where_it_stands_and_pushes_none_off_the_screen()
+    {
+        using var game = OpenMap(Saves.AfterTutorial);
+        var offset = Map.mapScrollView.Offset;
+        game.Tap("STAGE_1_2").Seconds(1.5f);
+        Assert.Same(Map.FindStageButton("STAGE_1_2"), Map.focusedStageButton);
+        Assert.Equal(offset, Map.mapScrollView.Offset);
+        Assert.True(Map.FindStageButton("STAGE_HOME")!.TouchArea.WorldBounds.Min.X >= -Canvas.Width / 2);
+    }
+
+    [Fact]
     public void The_wheel_and_a_drag_from_a_node_scroll_the_map_without_opening_it()
     {
         using var game = OpenMap(Saves.AfterTutorial).Drag("STAGE_1_2", new(-300, 0)).Seconds(2);
