@@ -113,12 +113,16 @@ public class TutorialTests
         Assert.True(covered.Count == 0, string.Join("\n", covered));
     }
 
-    /// <summary>The buttons and texts on show that the hand overlaps, but for the target and the texts on it.</summary>
+    /// <summary>
+    /// The buttons and texts on show that the hand overlaps: any but the target and the texts on it, and of those texts, the ones whose
+    /// writing it hides, such as the button's caption or countdown.
+    /// </summary>
     static IEnumerable<string> CoveredBy(Image hand, HitArea target) =>
         from widget in OnShow.Beneath(hand.Node.FindAbove<Canvas>()!)
-        where !widget.Node.IsWithin(target.Node) && !target.Node.IsWithin(widget.Node)
-            && !(widget is Label && target.WorldBounds.Contains(widget.WorldBounds.Centre))
-            && !widget.WorldBounds.Intersect(hand.WorldBounds).IsEmpty
+        let isTargets = widget.Node.IsWithin(target.Node) || target.Node.IsWithin(widget.Node)
+            || widget is Label && target.WorldBounds.Contains(widget.WorldBounds.Centre)
+        let box = isTargets && widget is Label label ? label.TextBounds.Transformed(label.Node.WorldMatrix) : widget.WorldBounds
+        where (!isTargets || widget is Label) && !box.Intersect(hand.WorldBounds).IsEmpty
         select $"{target.Node.Path} covers {widget.Node.Path}";
 
     public static TheoryData<string> HelpsDuringTheGiftLesson => ["ui_AngelsGift/Help", "ui_Weapon/bt_Help"];

@@ -22,7 +22,7 @@ public sealed class UI_FocusCurtain : Component
     static readonly Way OnTheButton = new(Pivots.Top, 0, Inside: true);
 
     /// <summary>Where the hand covers something, a smaller one is tried.</summary>
-    static readonly float[] Sizes = [1, 0.75f];
+    static readonly float[] Sizes = [1, 0.75f, 0.6f];
 
     readonly (HitArea Wall, Image Dark)[] sides = [.. Enumerable.Range(0, 4).Select(_ => Side())];
     readonly Image frame = Kit.Selection(0, 0);
@@ -78,36 +78,45 @@ public sealed class UI_FocusCurtain : Component
     }
 
     /// <summary>
-    /// The first way in at which the hand covers no button and no text on show but the target's own, such as its caption; or else
-    /// the way that covers least.
+    /// The first way in at which the hand covers no button and no text on show, nor the writing of the target's own texts, such as its
+    /// caption or countdown; or else the way that does least harm.
     /// </summary>
     (Way, float) Approach(Rect hole)
     {
         Way[] ways = hole.Centre.Y < 0 ? [Outside[1], Outside[0], .. Outside[2..], OnTheButton] : [.. Outside, OnTheButton];
         helps.Clear();
         if (Target is null) return (ways[0], 1);
-        List<Rect> others = [];
-        var own = Target.WorldBounds;
+        var blockers = Blockers();
+        var (best, least) = ((ways[0], 1f), Harm.Worst);
+        // Beside the button first, at every size, since on it the hand hides much of the button's face.
+        var tries = from inside in (bool[])[false, true] from size in Sizes from way in ways where way.Inside == inside select (way, size);
+        foreach (var (way, size) in tries)
+        {
+            var box = way.HandBox(hole, size);
+            if (!Screen.Contains(box.Min) || !Screen.Contains(box.Max)) continue;
+            var harm = Harm.Of(box, blockers);
+            if (harm == default) return (way, size);
+            if (harm.CompareTo(least) < 0) (best, least) = ((way, size), harm);
+        }
+        return best;
+    }
+
+    /// <summary>What the hand should leave uncovered, and how badly it would hide each; it notes the "?" buttons on show on the way.</summary>
+    List<(Rect Box, Hides Hides)> Blockers()
+    {
+        List<(Rect, Hides)> found = [];
+        var own = Target!.WorldBounds;
         foreach (var widget in OnShow.Beneath(Node.FindAbove<Canvas>()!))
         {
             if (widget is Button button && button.Node.Get<Explains>() is not null) helps.Add(button);
             var box = widget.WorldBounds;
             var isTargets = widget.Node.IsWithin(Target.Node) || Target.Node.IsWithin(widget.Node)
                 || widget is Label && own.Contains(box.Centre);
-            if (!isTargets) others.Add(box);
+            // On the target itself only the writing counts: the hand may lie on its plate or its icon.
+            if (!isTargets) found.Add((box, widget is Label ? Hides.Text : Hides.Button));
+            else if (widget is Label label) found.Add((label.TextBounds.Transformed(label.Node.WorldMatrix), Hides.OwnText));
         }
-        var (best, least) = ((ways[0], 1f), float.MaxValue);
-        // Beside the button first, at either size, since on it the hand hides the button's own caption.
-        var tries = from inside in (bool[])[false, true] from size in Sizes from way in ways where way.Inside == inside select (way, size);
-        foreach (var (way, size) in tries)
-        {
-            var box = way.HandBox(hole, size);
-            if (!Screen.Contains(box.Min) || !Screen.Contains(box.Max)) continue;
-            var covered = others.Sum(other => Area(other.Intersect(box)));
-            if (covered == 0) return (way, size);
-            if (covered < least) (best, least) = ((way, size), covered);
-        }
-        return best;
+        return found;
     }
 
     bool IsHelpAt(Vector2 point)
@@ -116,8 +125,6 @@ public sealed class UI_FocusCurtain : Component
             if (help.IsRunning && help.Contains(point)) return true;
         return false;
     }
-
-    static float Area(Rect overlap) => overlap.IsEmpty ? 0 : overlap.Size.X * overlap.Size.Y;
 
     static (HitArea, Image) Side()
     {
@@ -160,5 +167,32 @@ public sealed class UI_FocusCurtain : Component
         public Rect HandBox(Rect hole, float size) =>
             Rect.Around(new Vector2(0, -HandReach) * size, new Vector2(HandSize, HandSize + 2 * HandBob) * size)
                 .Transformed(Matrix3x2.CreateRotation(Rotation * MathF.PI / 180) * Matrix3x2.CreateTranslation(At(hole, size)));
+    }
+
+    enum Hides { OwnText, Text, Button }
+
+    /// <summary>
+    /// The room that a hand covers of each kind of blocker. Any of the target's own writing is worse than any other text, and any text
+    /// worse than any button, for a button's edge can still be read and pressed.
+    /// </summary>
+    readonly record struct Harm(float OwnTexts, float Texts, float Buttons) : IComparable<Harm>
+    {
+        public static readonly Harm Worst = new(float.MaxValue, float.MaxValue, float.MaxValue);
+
+        public static Harm Of(Rect hand, List<(Rect Box, Hides Hides)> blockers)
+        {
+            var harm = default(Harm);
+            foreach (var (box, hides) in blockers)
+                if (hand.Intersect(box) is { IsEmpty: false, Size: var size })
+                    harm = hides switch
+                    {
+                        Hides.OwnText => harm with { OwnTexts = harm.OwnTexts + size.X * size.Y },
+                        Hides.Text => harm with { Texts = harm.Texts + size.X * size.Y },
+                        _ => harm with { Buttons = harm.Buttons + size.X * size.Y },
+                    };
+            return harm;
+        }
+
+        public int CompareTo(Harm other) => (OwnTexts, Texts, Buttons).CompareTo((other.OwnTexts, other.Texts, other.Buttons));
     }
 }
