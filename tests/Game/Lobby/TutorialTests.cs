@@ -125,6 +125,42 @@ public class TutorialTests
         where (!isTargets || widget is Label) && !box.Intersect(hand.WorldBounds).IsEmpty
         select $"{target.Node.Path} covers {widget.Node.Path}";
 
+    /// <summary>
+    /// Taking the alms finishes a daily mission, whose banner comes up as the hand leaves them. Or the mission was finished before, and
+    /// a banner comes up between two steps, where there is no hand, just before the hand points at the next gift.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_notice_keeps_off_the_pointing_hand_and_its_button_though_it_came_up_first(bool betweenSteps)
+    {
+        using var game = TestGame.Start(Before(Config.AngelShopTutoStage, Config.ProgressEvent_AngelShopTuto));
+        var (hub, banner) = (LobbySceneManager.Shared, game.Find<AchvPopupManager>());
+        var (gold, seen, covered) = (Progress.gold, 0, new List<string>());
+        Learn(game, () =>
+        {
+            // The daily missions are on from the start of the lesson, which first points at the angel in the camp.
+            if (betweenSteps && hub.focusCurtain.Target?.Node.Name == "Npc_Cherubim" && !Progress.CheckAchvCleared("ACH_DAILY_AD_VIEWED_GOLD"))
+                Progress.AddAchvEvent("AD_VIEWED_GOLD", 1);
+            if (betweenSteps && Progress.gold != gold && hub.focusCurtain.Target is null)
+            {
+                Assert.False(game.IsShown("AchvPopup/Banner"));
+                hub.ShowAchievement("ACH_DAILY_AD_VIEWED_GOLD");
+                betweenSteps = false;
+            }
+            if (hub.focusCurtain is { IsRunning: true, Target: { } target } && game.IsShown("AchvPopup/Banner"))
+            {
+                seen++;
+                var hand = game.Find("focusCurtain/Hand").Find<Image>(Among.Active)!.WorldBounds;
+                foreach (var (name, box) in (ReadOnlySpan<(string, Rect)>)[("the hand", hand), (target.Node.Name, target.WorldBounds)])
+                    if (!banner.Box.Intersect(box).IsEmpty) covered.Add($"{Time.Tick}: the banner covers {name}");
+            }
+            return Progress.CheckProgressEvent(Config.ProgressEvent_AngelShopTuto_wep);
+        });
+        Assert.True(seen > 0);
+        Assert.True(covered.Count == 0, string.Join("\n", covered.Take(3)));
+    }
+
     public static TheoryData<string> HelpsDuringTheGiftLesson => ["ui_AngelsGift/Help", "ui_Weapon/bt_Help"];
 
     [Theory]

@@ -29,7 +29,7 @@ public sealed class UI_FocusCurtain : Component
     readonly Node hand = new("Hand", Kit.Icon("ui_icon_pointer", HandSize).At(0, -HandReach).Bobbing(HandBob, 0.35f));
     readonly Node marks;
     (Way Way, float Size) approach = (Outside[0], 1);
-    Rect lookedAt;
+    Rect lookedAt, handBox;
     int ticksToLook;
 
     /// <summary>The "?" buttons on show, which answer through the curtain while it points at something.</summary>
@@ -38,6 +38,9 @@ public sealed class UI_FocusCurtain : Component
     UI_FocusCurtain()
     {
         marks = new Node("Marks", frame, hand);
+        // Notices keep off the opening and the hand, which the player must see to go on.
+        frame.Node.Add(new KeepClear());
+        hand.Add(new KeepClear(() => handBox));
         foreach (var (wall, _) in sides) wall.LetsThrough = IsHelpAt;
     }
 
@@ -75,6 +78,11 @@ public sealed class UI_FocusCurtain : Component
         // The texts around can move or change, but they are looked for only now and then.
         if (ticksToLook-- <= 0 || hole != lookedAt) (approach, lookedAt, ticksToLook) = (Approach(hole), hole, TicksBetweenLooks);
         (hand.Position, hand.Rotation, hand.Scale) = (approach.Way.At(hole, approach.Size), approach.Way.Rotation, new(approach.Size));
+        // A notice that came up before the hand steps aside for it.
+        var box = Target is null ? default : approach.Way.HandBox(hole, approach.Size);
+        if (box == handBox) return;
+        handBox = box;
+        if (Target is not null) ClearSpot.MakeWay(frame.WorldBounds, box);
     }
 
     /// <summary>

@@ -16,12 +16,48 @@ public static class ClearSpot
 
     static Rect Screen => Rect.Around(default, Canvas.Size);
 
+    /// <summary>The notices placed so far, so that those still on show can make way for what comes up after them.</summary>
+    static readonly PerWorld<List<Placing>> placed = new(() => []);
+
     /// <summary>
     /// Moves <paramref name="notice"/> to the first of its own <paramref name="places"/> at which the boxes that
     /// <paramref name="covers"/> gives touch nothing, or else to the free place on the screen nearest the first of them, or else to
     /// the place at which they hide least. The boxes move with the notice.
     /// </summary>
     public static void Place(Node notice, IReadOnlyList<Vector2> places, Func<IEnumerable<Rect>> covers)
+    {
+        var placing = new Placing(notice, places, covers);
+        var all = placed.Value;
+        all.RemoveAll(earlier => earlier.Notice == notice || earlier.Notice.IsDestroyed);
+        all.Add(placing);
+        placing.Place();
+    }
+
+    /// <summary>
+    /// Places again each notice on show that covers one of <paramref name="boxes"/>, which have just come up and are to be kept clear,
+    /// such as the hand of a lesson that points at a button.
+    /// </summary>
+    public static void MakeWay(params ReadOnlySpan<Rect> boxes)
+    {
+        foreach (var placing in placed.Value)
+        {
+            if (!placing.Notice.IsLive) continue;
+            var covers = placing.Covers().ToList();
+            foreach (var box in boxes)
+                if (covers.Exists(cover => !cover.Intersect(box).IsEmpty))
+                {
+                    placing.Place();
+                    break;
+                }
+        }
+    }
+
+    readonly record struct Placing(Node Notice, IReadOnlyList<Vector2> Places, Func<IEnumerable<Rect>> Covers)
+    {
+        public void Place() => Find(Notice, Places, Covers);
+    }
+
+    static void Find(Node notice, IReadOnlyList<Vector2> places, Func<IEnumerable<Rect>> covers)
     {
         var blockers = Blockers(notice);
         var home = places[0];
