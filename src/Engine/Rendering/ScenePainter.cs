@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Thurible.Engine.Rendering;
 
-/// <summary>Turns a world into a draw list: its graphics from far to near, then each canvas in order.</summary>
+/// <summary>Turns a world into a draw list: its graphics from far to near, then each canvas in order, and what it draws over.</summary>
 public sealed class ScenePainter
 {
     readonly List<(Graphic Graphic, Pen Pen)> found = [];
@@ -18,7 +18,13 @@ public sealed class ScenePainter
         var screen = new Pen(List, new Matrix3x2(scale, 0, 0, -scale, view.X / 2, view.Y / 2), Color.White, Color.Clear,
             new(Vector2.Zero, view));
         PaintWorld(world, screen);
-        foreach (var canvas in world.Canvases) PaintWidgets(canvas.Node, Above(canvas.Node, screen));
+        foreach (var canvas in world.Canvases)
+        {
+            PaintWidgets(canvas.Node, Above(canvas.Node, screen));
+            if (!IsSeen(canvas.Node)) continue;
+            foreach (var part in canvas.DrawnOver)
+                if (part.IsLive) PaintWidgets(part, Above(part, screen));
+        }
         return List;
     }
 

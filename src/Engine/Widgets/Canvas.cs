@@ -13,6 +13,11 @@ public sealed class Canvas(int order = 0) : Component
 
     public int Order { get; } = order;
 
+    /// <summary>
+    /// Parts of the canvases beneath that are drawn again over this one, as they stand there: what a see-through cover leaves lit.
+    /// </summary>
+    public List<Node> DrawnOver { get; } = [];
+
     /// <summary>The canvases on show, back to front.</summary>
     public static ListView<Canvas> Shown => new(World.Current.Canvases);
 

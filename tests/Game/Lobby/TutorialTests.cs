@@ -165,17 +165,37 @@ public class TutorialTests
 
     [Theory]
     [MemberData(nameof(HelpsDuringTheGiftLesson))]
-    public void A_question_mark_explains_its_screen_during_a_lesson_which_then_goes_on(string help)
+    public void A_question_mark_is_lit_through_a_lessons_curtain_and_explains_its_screen_after_which_the_lesson_goes_on(string help)
     {
         using var game = TestGame.Start(Before(Config.AngelShopTutoStage, Config.ProgressEvent_AngelShopTuto));
         var curtain = LobbySceneManager.Shared.focusCurtain;
         Learn(game, () => curtain.Target is not null && game.IsShown(help) && game.Seconds(0.5f).CanTap(help));
         var pointed = curtain.Target;
+        Assert.InRange(Dimming(game, curtain.Node, game.Find<Button>(help).WorldBounds), 0, 2);
         game.Tap(help).Seconds(0.5f);
         Assert.True(DialoguePlayer.Current is { isPlaying: true });
         game.Until(() => DialoguePlayer.Current is not { isPlaying: true } || game.Press(Key.Confirm).Seconds(0.5f) is null);
         Assert.Equal(pointed, curtain.Target);
         Learn(game, () => Progress.CheckProgressEvent(Config.ProgressEvent_AngelShopTuto));
+    }
+
+    /// <summary>How much darker the middle of <paramref name="box"/> is drawn than it would be without the curtain, from 0 to 255.</summary>
+    static double Dimming(TestGame game, Node curtain, Rect box)
+    {
+        const int Width = 480;
+        using var seen = game.Capture(Width);
+        curtain.Alpha = 0;
+        using var bare = game.Capture(Width);
+        curtain.Alpha = 1;
+        var (scale, middle) = (Width / Canvas.Width, Rect.Around(box.Centre, box.Size / 2));
+        var (sum, count) = (0, 0);
+        for (var x = (int)((middle.Min.X + Canvas.Width / 2) * scale); x < (middle.Max.X + Canvas.Width / 2) * scale; x++)
+            for (var y = (int)((Canvas.Height / 2 - middle.Max.Y) * scale); y < (Canvas.Height / 2 - middle.Min.Y) * scale; y++)
+            {
+                var (a, b) = (seen.GetPixel(x, y), bare.GetPixel(x, y));
+                (sum, count) = (sum + b.Red + b.Green + b.Blue - a.Red - a.Green - a.Blue, count + 1);
+            }
+        return sum / (3.0 * count);
     }
 
     [Fact]

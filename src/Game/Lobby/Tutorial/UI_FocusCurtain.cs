@@ -78,6 +78,7 @@ public sealed class UI_FocusCurtain : Component
         // The texts around can move or change, but they are looked for only now and then.
         if (ticksToLook-- <= 0 || hole != lookedAt) (approach, lookedAt, ticksToLook) = (Approach(hole), hole, TicksBetweenLooks);
         (hand.Position, hand.Rotation, hand.Scale) = (approach.Way.At(hole, approach.Size), approach.Way.Rotation, new(approach.Size));
+        LightHelps();
         // A notice that came up before the hand steps aside for it.
         var box = Target is null ? default : approach.Way.HandBox(hole, approach.Size);
         if (box == handBox) return;
@@ -125,6 +126,16 @@ public sealed class UI_FocusCurtain : Component
             else if (widget is Label label) found.Add((label.TextBounds.Transformed(label.Node.WorldMatrix), Hides.OwnText));
         }
         return found;
+    }
+
+    /// <summary>Draws the "?" buttons that answer through the dark over it, so that they look as ready as they are.</summary>
+    void LightHelps()
+    {
+        var lit = Node.Require<Canvas>().DrawnOver;
+        lit.Clear();
+        if (!sides[0].Dark.Enabled) return;
+        foreach (var help in helps)
+            if (help.IsRunning) lit.Add(help.Node);
     }
 
     bool IsHelpAt(Vector2 point)
