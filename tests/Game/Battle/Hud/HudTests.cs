@@ -35,18 +35,30 @@ public sealed class HudTests : FightTest
                 Assert.True(MathF.Abs(a.Y - b.Y) > 0.35f, $"{a} and {b} overlap");
     }
 
-    /// <summary>Hits a few ticks apart, and some that land as the first numbers fade, each checked on every tick while shown.</summary>
+    /// <summary>
+    /// Hits a few ticks apart, and some that land as the first numbers fade, each checked on every tick while shown; with two foes
+    /// standing close the hits go to each in turn, the same amount on both.
+    /// </summary>
     [Theory]
-    [InlineData(false, 0, 3, 6, 9, 15, 35, 75)]
-    [InlineData(true, 0, 2, 32, 77)]
-    public void A_number_keeps_off_every_number_still_shown_on_its_target(bool crits, params int[] hitTicks)
+    [InlineData(false, false, 0, 3, 6, 9, 15, 35, 75)]
+    [InlineData(true, false, 0, 2, 32, 77)]
+    [InlineData(false, true, 0, 20, 40, 45, 70)]
+    [InlineData(true, true, 0, 3, 30, 50)]
+    public void A_number_keeps_off_every_number_still_shown(bool crits, bool twoFoes, params int[] hitTicks)
     {
-        Spar(Goblin);
-        Foe.originStat.maxHp = Foe.hp = 1_000_000;
+        Spar(twoFoes ? [Goblin, Goblin] : [Goblin]);
+        foreach (var foe in Director.enemies)
+        {
+            foe.originStat.maxHp = foe.hp = 1_000_000;
+            foe.unitAI?.Stop();
+            foe.originStat.moveSpeed = 0;
+        }
+        if (twoFoes) Director.enemies[1].Node.X = Foe.Node.X + 0.3f;
         for (var tick = 0; tick <= hitTicks[^1] + 60; tick++, Game.Step())
         {
             if (Array.IndexOf(hitTicks, tick) is var hit and >= 0)
-                DamageFontEffect.Show(Foe, DamageType.PHYS, 1234 * (hit + 1), isCrit: crits && hit % 2 == 0);
+                DamageFontEffect.Show(Director.enemies[hit % Director.enemies.Count], DamageType.PHYS, twoFoes ? 169 : 1234 * (hit + 1),
+                    isCrit: crits && hit % 2 == 0);
             var shown = Game.FindAll<DamageFontEffect>().Select(number => Drawn(number.Node)).Where(box => !box.IsEmpty).ToList();
             foreach (var (i, first) in shown.Index())
                 foreach (var second in shown.Skip(i + 1))

@@ -2,7 +2,8 @@ namespace Thurible.Game.Battle.Units;
 
 // A unit hit again and again, or by the hits of a multi-hit skill, would have its numbers printed over one another, the new over
 // those still rising or fading. Each number follows its leap from where it starts, so where one will be over its whole flight is
-// known when it starts: it takes the first place from which it touches none of its unit's numbers while they are shown.
+// known when it starts: it takes the first place from which it touches none of the numbers in the air while they are shown, its
+// own unit's and those of the units standing by, down to those fading out.
 public sealed partial class DamageFontEffect
 {
     const float FaceScale = 0.01f, Gap = 0.05f, SampleSeconds = 1 / 60f;
@@ -29,7 +30,7 @@ public sealed partial class DamageFontEffect
 
     /// <summary>
     /// Starts from the first of <paramref name="places"/>, from <paramref name="turn"/> on, or from one of <see cref="Asides"/> off
-    /// it, that keeps clear of the unit's other numbers; when none does, from the one that touches them least often.
+    /// it, that keeps clear of the other numbers; when none does, from the one that touches them least often.
     /// </summary>
     void StandApart(ReadOnlySpan<Vector2> places, int turn)
     {
@@ -67,7 +68,7 @@ public sealed partial class DamageFontEffect
         ? places[(turn + index) % places.Length]
         : places[turn % places.Length] + Asides[index - places.Length] * drift;
 
-    /// <summary>Fills <see cref="touching"/> from the unit's other numbers; false when there are none.</summary>
+    /// <summary>Fills <see cref="touching"/> from the other numbers in the air; false when there are none.</summary>
     bool FindTouches()
     {
         var (found, boxes, ends) = (touching.Value, runs.Value, runEnds.Value);
@@ -76,7 +77,6 @@ public sealed partial class DamageFontEffect
         ends.Clear();
         foreach (var other in flying.Value)
         {
-            if (other.target != target) continue;
             var skipped = (int)MathF.Round(other.anim.Position / SampleSeconds);
             var run = default(Rect);
             for (var sample = 0; sample + skipped < Samples; sample++)

@@ -24,7 +24,6 @@ public sealed partial class DamageFontEffect : Component
     readonly Node critFx = new Node("critFx").Scaled(100).Add(new Sprite("battle_crit"));
     readonly Animator anim = new(Leap("RightAnim", 3.4f), Leap("LeftAnim", -1.8f), Leap("HealAnim", 0));
     float lifeTime;
-    Unit? target;
 
     public static Node Build()
     {
@@ -82,7 +81,6 @@ public sealed partial class DamageFontEffect : Component
     {
         var number = BattlePools.TryTake(PoolName)?.Require<DamageFontEffect>();
         number?.Init(type, unit.body.WorldPosition, unit.camp, isCrit);
-        number?.target = unit;
         return number;
     }
 
