@@ -42,7 +42,7 @@ public class TextButton(Image plate, Label caption, Tone tone) : KitButton
 
     public Label Caption { get; } = caption;
 
-    /// <summary>Shown as <see cref="Tone.Quiet"/> while the button is not ready.</summary>
+    /// <summary>Shown as <see cref="Tone.Quiet"/> and dimmed while the button is not ready, so that it differs from a ready quiet one.</summary>
     public Tone Tone
     {
         get => tone;
@@ -53,7 +53,11 @@ public class TextButton(Image plate, Label caption, Tone tone) : KitButton
         }
     }
 
-    protected override void ShowReadiness(bool ready) => Tone = tone;
+    protected override void ShowReadiness(bool ready)
+    {
+        Tone = tone;
+        base.ShowReadiness(ready);
+    }
 }
 
 /// <summary>A button with its price under the caption.</summary>

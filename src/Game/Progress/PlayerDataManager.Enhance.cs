@@ -71,11 +71,18 @@ public sealed partial class PlayerDataManager
     /// then the least enhanced, then the oldest.
     /// </summary>
     public List<WepOwnInfo> GetSameWeaponSpares(WepOwnInfo weapon) =>
-    [
-        .. playerData.weaponInventory
-            .Where(copy => copy.wepId == weapon.wepId && copy.index != weapon.index && !copy.sellLock && !IsEquipped(copy))
-            .OrderBy(copy => copy.enhance),
-    ];
+        [.. playerData.weaponInventory.Where(copy => IsSpareOf(weapon, copy)).OrderBy(copy => copy.enhance)];
+
+    /// <summary>Asked every tick by the merge button, so it makes no garbage.</summary>
+    public bool HasSameWeaponSpare(WepOwnInfo weapon)
+    {
+        foreach (var copy in playerData.weaponInventory)
+            if (IsSpareOf(weapon, copy)) return true;
+        return false;
+    }
+
+    bool IsSpareOf(WepOwnInfo weapon, WepOwnInfo copy) =>
+        copy.wepId == weapon.wepId && copy.index != weapon.index && !copy.sellLock && !IsEquipped(copy);
 
     /// <summary>Spends one spare copy of the weapon for exactly one level. Without a copy nothing changes.</summary>
     public bool EnhanceWeapon_BySameWeapon(int targetIndex)

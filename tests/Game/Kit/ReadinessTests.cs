@@ -34,6 +34,16 @@ public class ReadinessTests
                 Progress.Grant("wep_order_002");
                 game.Press(Key.Back).Tap("Detail/T_WEP_SAMEWEP");
             }),
+        ["the card's merge without a spare copy"] = new(progress => progress.Grant("wep_order_002"),
+            game => game.OpenWeapons().TapWeapon(Progress.GetWeaponOwnList()[^1]), "Detail/T_WEP_SAMEWEP",
+            "T_WEP_SAMEWEP_COPIES", game =>
+            {
+                Progress.Grant("wep_order_002");
+                game.Press(Key.Back);
+            }),
+        ["a quiet reforge of a locked weapon"] = new(progress => progress.Grant("wep_order_002"),
+            game => game.OpenWeapons().TapWeapon(Progress.GetWeaponOwnList()[^1]).Tap("Detail/T_WEP_LOCK"), "Detail/T_WEP_CONVERT",
+            "T_WEP_WARN_SELLLOCK", game => game.Tap("Detail/T_WEP_LOCK")),
         ["the cloud without a cloud"] = new(_ => { }, game => game.Tap("bt_Option"), "bt_Cloud", "T_GPGS_AUTOSAVE_FAILED", game =>
         {
             Host.Current = Host.Current with { SavedGames = new OneSavedGame() };
@@ -75,8 +85,7 @@ public class ReadinessTests
         while (!progress.CheckWeaponInventoryMaxed()) progress.Grant("wep_junk_001");
     }
 
-    /// <summary>A plate of its meaning, or an undimmed face for a button without a plate.</summary>
-    static bool LooksReady(KitButton button) => button is TextButton
-        ? button.Face!.Find<Image>(Among.All)!.SpriteName != Theme.PlateOf(Tone.Quiet)
-        : button.Face!.Tint == Color.White;
+    /// <summary>An undimmed face, on the plate of its own meaning: a ready quiet button must not look like an unavailable one.</summary>
+    static bool LooksReady(KitButton button) => button.Face!.Tint == Color.White
+        && (button is not TextButton plated || plated.Face!.Find<Image>(Among.All)!.SpriteName == Theme.PlateOf(plated.Tone));
 }

@@ -36,7 +36,7 @@ public sealed partial class WeaponUI_WeaponDetail
             Kit.Group(ButtonWidth, ButtonHeight, view.equipButton, view.equippedMark),
             Kit.Well(ButtonWidth - 8, ButtonHeight)
                 .With(Kit.Value($"+{Config.Wep_MaxEnhance}", 48).Colored(Theme.Green), view.enhanceButton),
-            Choice("T_WEP_SAMEWEP", Tone.Blue, view.ClickEnhanceButtonC, view.IsBelowTopLevel),
+            Choice("T_WEP_SAMEWEP", Tone.Blue, view.ClickEnhanceButtonC, view.CanMerge),
             Choice("T_WEP_GAMBLE", Tone.Gold, view.ClickEnhanceButtonB, view.IsBelowTopLevel),
             Choice("T_WEP_TRANSCEND", Tone.Quiet, view.ClickTranscendenceButton, view.IsUnlocked),
             Choice("T_WEP_CONVERT", Tone.Quiet, view.ClickConvertButton, view.IsUnlocked),

@@ -12,6 +12,8 @@ public sealed partial class WeaponUI_WeaponDetail : WeaponUI_WeaponContents
     // What the buttons that would only refuse ask, while the detail is shown.
     bool IsBelowTopLevel() => wepInfo is not { enhance: Config.Wep_MaxEnhance };
 
+    bool CanMerge() => IsBelowTopLevel() && wepInfo is not null && Progress.HasSameWeaponSpare(wepInfo);
+
     bool IsUnlocked() => wepInfo is not { sellLock: true };
 
     public void Pop(WepOwnInfo weapon)
