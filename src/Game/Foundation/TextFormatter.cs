@@ -23,13 +23,14 @@ public static class TextFormatter
     public static string Number(long value) => Format(value, TextFormatType.Number);
 
     /// <summary>
-    /// Hours, then padded minutes and seconds: "0:19:02". Every countdown takes this one form, so that two of them side
-    /// by side read alike whatever is left of each. Nothing left reads as zero.
+    /// Hours only when there is at least one, then minutes and seconds, each padded after the first: "5:07:42", "19:52",
+    /// "0:03". Every countdown in the game is written by this one rule. Whole days count as hours; nothing left reads as zero.
     /// </summary>
     public static string Countdown(TimeSpan left)
     {
         left = TimeSpan.FromTicks(Math.Max(0, left.Ticks));
-        return $"{(int)left.TotalHours}:{left.Minutes:00}:{left.Seconds:00}";
+        var hours = (int)left.TotalHours;
+        return hours > 0 ? $"{hours}:{left.Minutes:00}:{left.Seconds:00}" : $"{left.Minutes}:{left.Seconds:00}";
     }
 
     /// <summary>"LV.5" in English.</summary>

@@ -43,6 +43,16 @@ public sealed class FoundationTests
     }
 
     [Theory]
+    [InlineData(3, "0:03")]
+    [InlineData(19 * 60 + 52, "19:52")]
+    [InlineData(3600, "1:00:00")]
+    [InlineData(5 * 3600 + 7 * 60 + 42, "5:07:42")]
+    [InlineData(26 * 3600 + 5, "26:00:05")]
+    [InlineData(-7, "0:00")]
+    public void Every_countdown_shows_hours_only_when_there_is_one(int seconds, string expected) =>
+        Assert.Equal(expected, TextFormatter.Countdown(TimeSpan.FromSeconds(seconds)));
+
+    [Theory]
     [InlineData(1, false, new[] { 0.5f, 0.5f }, 0, 1)]
     [InlineData(1, false, new[] { 0.5f, 0.5f, 0.5f, 9 }, 1, 1)]
     [InlineData(1, true, new[] { 3.5f, 0 }, 2, 1.5f)]

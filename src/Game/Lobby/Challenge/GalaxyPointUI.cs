@@ -34,7 +34,7 @@ public sealed partial class GalaxyPointUI : Component
         dailyRewardLabel.Text = isReady ? $"{Progress.CalculateDailyChalReward_Censer()}" : Texts.Get("T_GALAXY_C_DAILY_EARNED");
         if (isReady) return;
         var left = Progress.GetDailyChalReward_NextResetTime() - TimeManager.GetRealTime;
-        resetTimerLabel.SetLocaleText("T_GALAXY_C_DAILY_TIMER", (int)left.TotalHours, left.Minutes, left.Seconds);
+        resetTimerLabel.SetLocaleText("T_GALAXY_C_DAILY_TIMER", TextFormatter.Countdown(left));
     }
 
     void GetDailyChalReward_Censer()

@@ -39,7 +39,7 @@ public sealed class LobbyCompanionObject(string companionID, Node memoryGiftBubb
         {
             var left = Progress.GetCompanionFreePiece_NextRegenTime(companionID) - TimeManager.GetRealTime;
             if (left < TimeSpan.Zero) break;
-            regenPieceLabel.SetLocaleText("T_NPC_PIECE_REGENTIME", left.Hours, left.Minutes, left.Seconds);
+            regenPieceLabel.SetLocaleText("T_NPC_PIECE_REGENTIME", TextFormatter.Countdown(left));
             yield return Wait.Seconds(1);
         }
         regenPieceLabel.Text = "";

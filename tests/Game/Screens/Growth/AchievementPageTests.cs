@@ -80,7 +80,7 @@ public class AchievementPageTests
 
         game.Device.Pass(TimeManager.GetRealTime.Date.AddDays(1) - TimeManager.GetRealTime - TimeSpan.FromSeconds(4));
         game.Seconds(2);
-        Assert.Contains("0:00:0", game.TextOf("remainTimeText"));
+        Assert.Matches(@" 0:0\d$", game.TextOf("remainTimeText"));
         Assert.True(game.IsShown("ACH_DAILY_KILL_ENEMY/T_ACHV_CLAIMED"));
 
         game.Seconds(4);

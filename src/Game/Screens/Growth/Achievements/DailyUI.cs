@@ -42,6 +42,6 @@ public sealed partial class DailyUI : MenuScreen
         if (nextResetTime < TimeManager.GetRealTime) RefreshData();
         // A clock set back by a time server can leave more than a day to wait, and the hours keep the whole days.
         var left = nextResetTime - TimeManager.GetRealTime;
-        remainTimeText.SetLocaleText("T_DAILY_RESET_TIME", (int)left.TotalHours, left.Minutes, left.Seconds);
+        remainTimeText.SetLocaleText("T_DAILY_RESET_TIME", TextFormatter.Countdown(left));
     }
 }
