@@ -115,15 +115,18 @@ public class TutorialTests
 
     /// <summary>
     /// The buttons and texts on show that the hand overlaps: any but the target and the texts on it, and of those texts, the ones whose
-    /// writing it hides, such as the button's caption or countdown.
+    /// writing it hides, such as the button's caption or countdown; and the target itself where the hand hides most of it.
     /// </summary>
     static IEnumerable<string> CoveredBy(Image hand, HitArea target) =>
+        (target.WorldBounds.Intersect(hand.WorldBounds) is { IsEmpty: false, Size: var hidden }
+            && hidden.X * hidden.Y > target.WorldBounds.Size.X * target.WorldBounds.Size.Y / 2
+            ? [$"{target.Node.Path} is mostly hidden"] : Enumerable.Empty<string>()).Concat(
         from widget in OnShow.Beneath(hand.Node.FindAbove<Canvas>()!)
         let isTargets = widget.Node.IsWithin(target.Node) || target.Node.IsWithin(widget.Node)
             || widget is Label && target.WorldBounds.Contains(widget.WorldBounds.Centre)
         let box = isTargets && widget is Label label ? label.TextBounds.Transformed(label.Node.WorldMatrix) : widget.WorldBounds
         where (!isTargets || widget is Label) && !box.Intersect(hand.WorldBounds).IsEmpty
-        select $"{target.Node.Path} covers {widget.Node.Path}";
+        select $"{target.Node.Path} covers {widget.Node.Path}");
 
     /// <summary>
     /// Taking the alms finishes a daily mission, whose banner comes up as the hand leaves them. Or the mission was finished before, and

@@ -8,6 +8,7 @@ public sealed class UI_FocusCurtain : Component
     const float Margin = 10, Far = 2 * Canvas.Width;
     const float HandSize = 130, HandReach = 70, HandBob = 12;
     const int TicksBetweenLooks = 15;
+    const float PlateShare = 0.8f;
 
     static readonly Rect Screen = Rect.Around(default, Canvas.Size);
 
@@ -87,8 +88,8 @@ public sealed class UI_FocusCurtain : Component
     }
 
     /// <summary>
-    /// The first way in at which the hand covers no button and no text on show, nor the writing of the target's own texts, such as its
-    /// caption or countdown; or else the way that does least harm.
+    /// The first way in at which the hand covers no button and no text on show, nor the target's own texts and pictures, such as its
+    /// caption, countdown or icon; or else the way that does least harm.
     /// </summary>
     (Way, float) Approach(Rect hole)
     {
@@ -121,12 +122,17 @@ public sealed class UI_FocusCurtain : Component
             var box = widget.WorldBounds;
             var isTargets = widget.Node.IsWithin(Target.Node) || Target.Node.IsWithin(widget.Node)
                 || widget is Label && own.Contains(box.Centre);
-            // On the target itself only the writing counts: the hand may lie on its plate or its icon.
+            // On the target itself its writing and its pictures count, which make it known: the hand may lie on its plate.
             if (!isTargets) found.Add((box, widget is Label ? Hides.Text : Hides.Button));
-            else if (widget is Label label) found.Add((label.TextBounds.Transformed(label.Node.WorldMatrix), Hides.OwnText));
+            else if (widget is Label label) found.Add((label.TextBounds.Transformed(label.Node.WorldMatrix), Hides.OwnFace));
         }
+        foreach (var image in Target.Node.FindAll<Image>(Among.Active))
+            if (IsPicture(image.WorldBounds, own)) found.Add((image.WorldBounds, Hides.OwnFace));
         return found;
     }
+
+    /// <summary>A picture on the button, such as its icon, rather than the plate that fills it.</summary>
+    static bool IsPicture(Rect box, Rect button) => box.Size.X * box.Size.Y < PlateShare * button.Size.X * button.Size.Y;
 
     /// <summary>Draws the "?" buttons that answer through the dark over it, so that they look as ready as they are.</summary>
     void LightHelps()
@@ -188,13 +194,13 @@ public sealed class UI_FocusCurtain : Component
                 .Transformed(Matrix3x2.CreateRotation(Rotation * MathF.PI / 180) * Matrix3x2.CreateTranslation(At(hole, size)));
     }
 
-    enum Hides { OwnText, Text, Button }
+    enum Hides { OwnFace, Text, Button }
 
     /// <summary>
-    /// The room that a hand covers of each kind of blocker. Any of the target's own writing is worse than any other text, and any text
+    /// The room that a hand covers of each kind of blocker. Any of the target's own writing or pictures is worse than any other text, and any text
     /// worse than any button, for a button's edge can still be read and pressed.
     /// </summary>
-    readonly record struct Harm(float OwnTexts, float Texts, float Buttons) : IComparable<Harm>
+    readonly record struct Harm(float OwnFace, float Texts, float Buttons) : IComparable<Harm>
     {
         public static readonly Harm Worst = new(float.MaxValue, float.MaxValue, float.MaxValue);
 
@@ -205,13 +211,13 @@ public sealed class UI_FocusCurtain : Component
                 if (hand.Intersect(box) is { IsEmpty: false, Size: var size })
                     harm = hides switch
                     {
-                        Hides.OwnText => harm with { OwnTexts = harm.OwnTexts + size.X * size.Y },
+                        Hides.OwnFace => harm with { OwnFace = harm.OwnFace + size.X * size.Y },
                         Hides.Text => harm with { Texts = harm.Texts + size.X * size.Y },
                         _ => harm with { Buttons = harm.Buttons + size.X * size.Y },
                     };
             return harm;
         }
 
-        public int CompareTo(Harm other) => (OwnTexts, Texts, Buttons).CompareTo((other.OwnTexts, other.Texts, other.Buttons));
+        public int CompareTo(Harm other) => (OwnFace, Texts, Buttons).CompareTo((other.OwnFace, other.Texts, other.Buttons));
     }
 }
