@@ -116,8 +116,8 @@ public static class ClearSpot
     static float Area(Rect box) => box.Size.X * box.Size.Y;
 
     /// <summary>
-    /// What the notice must not cover, on the canvases from the frontmost one that stops every touch, but for its own and for those
-    /// that are fading away, such as a prayer that has just been answered.
+    /// What the notice must not cover, on the canvases from the frontmost one that stops every touch and on those seen behind it, but
+    /// for its own and for those that are fading away, such as a prayer that has just been answered.
     /// </summary>
     static List<(Rect Box, float Weight)> Blockers(Node notice)
     {
@@ -128,10 +128,38 @@ public static class ClearSpot
         for (var i = shown.Count - 1; i > 0 && front == 0; i--)
             if (Counts(shown[i]) && Parts<HitArea>(shown[i]).Any(StopsEveryTouch)) front = i;
         List<(Rect Box, float Weight)> found = [];
-        for (var i = front; i < shown.Count; i++)
-            if (Counts(shown[i])) AddBlockers(shown[i], found);
+        // What lies behind the screen in front is still seen, through a shield that does not dim it or dimly through a dark wash:
+        // the first counts in full, the second for little, so that a notice keeps off it where it can.
+        var veil = 0f;
+        for (var i = shown.Count - 1; i >= 0 && veil < Unseen; i--)
+        {
+            if (!Counts(shown[i])) continue;
+            AddBlockers(shown[i], found, i >= front || veil < Faint ? 1 : Dimmed);
+            veil = 1 - (1 - veil) * (1 - Veil(shown[i]));
+        }
         found.RemoveAll(blocker => blocker.Box.IsEmpty);
         return found;
+    }
+
+    /// <summary>How dark a wash must be to dim what is behind it, and to hide it.</summary>
+    const float Faint = 0.2f, Unseen = 0.9f;
+
+    /// <summary>What a blocker dimmed behind a wash weighs beside one in plain sight.</summary>
+    const float Dimmed = 0.05f;
+
+    /// <summary>How much the darkest wash over the whole screen on a canvas hides of what is drawn behind it.</summary>
+    static float Veil(Canvas canvas)
+    {
+        var veil = 0f;
+        foreach (var image in Parts<Image>(canvas))
+        {
+            var box = image.SeenBounds;
+            if (image.SpriteName is not null || box.Size.X < Canvas.Width || box.Size.Y < Canvas.Height) continue;
+            var alpha = image.Color.A;
+            for (var node = image.Node; node is not null && node != canvas.Node.Parent; node = node.Parent) alpha *= node.Alpha;
+            veil = MathF.Max(veil, alpha);
+        }
+        return veil;
     }
 
     /// <summary>
@@ -151,20 +179,20 @@ public static class ClearSpot
 
     static bool StopsEveryTouch(HitArea area) => area.IsRunning && area.Size.X >= Canvas.Width && area.Size.Y >= Canvas.Height;
 
-    static void AddBlockers(Canvas canvas, List<(Rect, float)> found)
+    static void AddBlockers(Canvas canvas, List<(Rect, float)> found, float scale)
     {
         foreach (var button in Parts<Button>(canvas))
         {
             // A touch area over the whole screen is no button that a player sees.
             var box = button.SeenBounds;
-            if (button.Interactable && box.Size.X < Canvas.Width / 2) found.Add((box, Pressed));
+            if (button.Interactable && box.Size.X < Canvas.Width / 2) found.Add((box, Pressed * scale));
         }
         foreach (var image in Parts<Image>(canvas))
-            if (image.SpriteName == RibbonSprite) found.Add((image.SeenBounds, Read));
+            if (image.SpriteName == RibbonSprite) found.Add((image.SeenBounds, Read * scale));
         // Whatever is written is read: titles, speech, hints, the rows of a list, amounts.
         foreach (var label in Parts<Label>(canvas))
-            if (label.CharacterCount > 0) found.Add((label.Seen(label.TextBounds.Transformed(label.Node.WorldMatrix)), Read));
-        foreach (var kept in Parts<KeepClear>(canvas)) found.Add((kept.Box, Pressed));
+            if (label.CharacterCount > 0) found.Add((label.Seen(label.TextBounds.Transformed(label.Node.WorldMatrix)), Read * scale));
+        foreach (var kept in Parts<KeepClear>(canvas)) found.Add((kept.Box, Pressed * scale));
     }
 
     /// <summary>The active <typeparamref name="T"/> of a canvas, leaving out those of the canvases within it, which stand apart.</summary>

@@ -8,7 +8,8 @@ public class NoticePlacementTests
 
     /// <summary>
     /// Each case ends with a toast, and perhaps an achievement banner, over a screen full of text: the angel's gift over a battle's
-    /// result (gold and a daily mission done), a claimed daily mission, and a revival refused for want of rubies.
+    /// result (gold and a daily mission done), a claimed daily mission, and a revival refused for want of rubies; and over what is
+    /// seen beside a window, the currency bar behind a merge refused and the camp around the options.
     /// </summary>
     [Theory]
     [InlineData("gift", "ui_AngelsGift", "T_GIFT_WEAPON", "T_GIFT_GREETING", "T_GIFT_TITLE")]
@@ -17,6 +18,9 @@ public class NoticePlacementTests
     [InlineData("pick", "Filter", "Filter/T_OK", "T_WEP_ENH_FILTER")]
     [InlineData("training", "ui_Lvup", "LV/Level", "ATK/Level")]
     [InlineData("shop", "ui_Shop", "iap_dia_2/Buy")]
+    [InlineData("merge", "ui_Resource", "bt_GOLD", "bt_More")]
+    [InlineData("cloud", "ui_Resource", "bt_GOLD", "bt_More")]
+    [InlineData("cloud", "bt_Mission", "missionText")]
     public void A_notice_covers_nothing_that_its_screen_gives_to_read_or_press(string scene, string screen, params string[] read)
     {
         using var game = Reach(scene);
@@ -95,6 +99,11 @@ public class NoticePlacementTests
                     Progress.TechLevelUp(TechType.ATK);
                     return game.Seconds(0.3f);
                 }
+            case "merge":
+                return TestGame.Start(Saves.AfterTutorial.Then(progress => progress.Grant("wep_order_002")).InHub()).Seconds(1).OpenWeapons()
+                    .TapWeapon(Progress.GetWeaponOwnList()[^1]).Tap("Detail/T_WEP_SAMEWEP").Seconds(0.5f).Tap("SameWeapon/Confirm").Seconds(0.5f);
+            case "cloud":
+                return TestGame.Start(Saves.AfterTutorial.InHub()).Seconds(1).Tap("bt_Option").Seconds(0.5f).Tap("bt_Cloud").Seconds(0.5f);
             case "shop":
                 return TestGame.Start(Saves.AfterTutorial.InHub()).Seconds(0.5f).Tap("bt_Shop").Seconds(0.5f).Tap("Tab Btn3")
                     .Seconds(0.3f).Tap("iap_dia_2/Buy").Tap("T_STORE_CONFIRM").Seconds(0.5f);
