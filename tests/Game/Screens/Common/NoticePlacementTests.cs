@@ -13,7 +13,9 @@ public class NoticePlacementTests
     /// </summary>
     [Theory]
     [InlineData("gift", "ui_AngelsGift", "T_GIFT_WEAPON", "T_GIFT_GREETING", "T_GIFT_TITLE")]
+    [InlineData("gift de", "ui_AngelsGift", "T_GIFT_WEAPON", "T_GIFT_GREETING", "T_GIFT_TITLE")]
     [InlineData("daily", "ui_Daily", "ACH_DAILY_CONNECT/Desc", "ACH_DAILY_VICTORY/Desc", "ACH_DAILY_COUNTER/Title")]
+    [InlineData("daily de", "ui_Daily", "ACH_DAILY_CONNECT/Desc", "ACH_DAILY_VICTORY/Desc", "ACH_DAILY_COUNTER/Title")]
     [InlineData("revival", "ui_Resurrection", "T_REVIVE_DESC")]
     [InlineData("pick", "Filter", "Filter/T_OK", "T_WEP_ENH_FILTER")]
     [InlineData("training", "ui_Lvup", "LV/Level", "ATK/Level")]
@@ -69,11 +71,12 @@ public class NoticePlacementTests
 
     static TestGame Reach(string scene)
     {
-        switch (scene)
+        var language = scene.EndsWith(" de") ? "de" : "en";
+        switch (scene.Split(' ')[0])
         {
             case "gift":
                 {
-                    var game = TestGame.Start(Saves.AfterTutorial.Against("UNIT_E_SLIME_A"));
+                    var game = TestGame.Start(Saves.AfterTutorial.Against("UNIT_E_SLIME_A") with { Language = language });
                     game.Engage().Mash(() => game.IsShown("BattleVictoryPopup"))
                         .Until(() => game.CanTap("Npc_Cherubim") && game.CanTap("T_RESULT_CONTINUE"));
                     var gold = Progress.gold;
@@ -86,7 +89,7 @@ public class NoticePlacementTests
                         progress.AddAchvEvent("KILL_ENEMY", 120);
                         progress.AddAchvEvent("COUNTER", 7);
                     });
-                    return TestGame.Start(setup.InHub()).Seconds(1).Tap("bt_Daily").Seconds(0.5f).Tap("ACH_DAILY_KILL_ENEMY/Claim").Seconds(0.3f);
+                    return TestGame.Start(setup.InHub() with { Language = language }).Seconds(1).Tap("bt_Daily").Seconds(0.5f).Tap("ACH_DAILY_KILL_ENEMY/Claim").Seconds(0.3f);
                 }
             case "pick":
                 // The refusal shows before the dialog opens over it.
