@@ -54,5 +54,15 @@ public class StoryScreenTests
         Assert.True(DialoguePlayer.Shared.isPlaying);
     }
 
+    [Fact]
+    public void The_cutscene_s_skip_is_set_at_its_full_size_in_german()
+    {
+        var save = Saves.AfterTutorial.Then(progress => progress.ClearUpTo("STAGE_1_BOSS")) with { Language = "de" };
+        using var game = Open(save).Tap("bt_Swap").Seconds(1);
+        game.Wheel("ui_story", -20).Seconds(1).Tap("CD_CH1_END").Seconds(1);
+        var skip = game.Find<TextButton>("Skip").Caption;
+        Assert.Equal(skip.FontSize, skip.FittedFontSize);
+    }
+
     static TestGame Open(GameSetup save) => TestGame.Start(save.InHub()).Seconds(1).Tap("bt_Mission").Seconds(0.5f);
 }

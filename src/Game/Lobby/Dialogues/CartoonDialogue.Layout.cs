@@ -15,7 +15,7 @@ public sealed partial class CartoonDialogue
     {
         var cartoon = new CartoonDialogue();
         var touch = Kit.Shield(cartoon.Continue).WithHotkey(Key.Confirm).Named("Continue");
-        var skip = Kit.Button("T_SKIP", Tone.Quiet, cartoon.Skip, 200, 72).Named("Skip").At(830, 488);
+        var skip = Kit.Button("T_SKIP", Tone.Quiet, cartoon.Skip, 270, 72).Named("Skip").At(795, 488);
         // The button is kept with the cutscene, so that it comes and goes behind the curtain.
         cartoon.contentObjAnchor.With(skip);
         var root = Kit.Layer("CartoonDialogue", Layers.Dialogues, touch, cartoon.contentObjAnchor, cartoon.curtainAnim).Hidden();
