@@ -182,6 +182,17 @@ public class TutorialTests
         Learn(game, () => Progress.CheckProgressEvent(Config.ProgressEvent_AngelShopTuto));
     }
 
+    [Fact]
+    public void The_grades_question_mark_answers_while_the_chronicle_lesson_points_at_the_back_button()
+    {
+        using var game = TestGame.Start(AfterFirstBattle);
+        var curtain = LobbySceneManager.Shared.focusCurtain;
+        Learn(game, () => curtain.Target?.Node.Name == "Back" && game.Seconds(0.5f).CanTap("bt_Grades"));
+        game.Tap("bt_Grades").Seconds(0.5f);
+        Assert.True(game.IsShown("gradeTitlesObject"));
+        Assert.Equal("Back", curtain.Target?.Node.Name);
+    }
+
     /// <summary>How much darker the middle of <paramref name="box"/> is drawn than it would be without the curtain, from 0 to 255.</summary>
     static double Dimming(TestGame game, Node curtain, Rect box)
     {

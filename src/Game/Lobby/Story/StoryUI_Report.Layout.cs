@@ -40,7 +40,7 @@ public sealed partial class StoryUI_Report
         Kit.Text("T_REPORT_GRADE", 28, 200).Inked(Theme.Sepia).At(126, 392),
         text_Grade.At(126, 318).Pulsing(1.05f, 1.2f),
         Kit.Ribbon(text_GradeDesc, HeroWidth - 20).At(0, -84),
-        Kit.RoundButton("bt_Grades", "ui_icon_help", OnOffGradeTitles, 68).At(-186, 328),
+        Kit.HelpButton("bt_Grades", OnOffGradeTitles, 68).At(-186, 328),
         Line(curWeapon, "T_REPORT_POWER", curBattlePower).At(0, -212),
         Kit.Rule(HeroWidth - 80).At(0, -280),
         Line(Kit.Icon("ui_icon_lobby_galaxy", 76), "T_GALAXY_C_POINTS", chalPointLabel).At(0, -348));
