@@ -29,6 +29,15 @@ public class StoryScreenTests
     }
 
     [Fact]
+    public void The_back_key_closes_the_grades_first_and_then_the_screen()
+    {
+        using var game = Open(Saves.AfterTutorial).Tap("bt_Grades").Seconds(0.3f);
+        game.Press(Key.Back).Seconds(0.3f);
+        Assert.Equal((false, true), (game.IsShown("gradeTitlesObject"), game.IsShown("ui_Story")));
+        Assert.False(game.Press(Key.Back).Seconds(0.3f).IsShown("ui_Story"));
+    }
+
+    [Fact]
     public void The_story_lists_unlocked_chapters_latest_first_and_keeps_their_endings_secret()
     {
         using var game = Open(Saves.MidGame).Tap("bt_Swap").Seconds(1);

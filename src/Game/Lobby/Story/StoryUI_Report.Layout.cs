@@ -14,7 +14,12 @@ public sealed partial class StoryUI_Report
     readonly StoryUI_BSChecker[] bsCheckerList = [.. StoryUI_BSChecker.BuildAll()];
     readonly Node gradeTitlesObject;
 
-    StoryUI_Report() => gradeTitlesObject = GradeTable().Named("gradeTitlesObject").Hidden();
+    StoryUI_Report()
+    {
+        gradeTitlesObject = GradeTable().Named("gradeTitlesObject").Hidden();
+        // While the grades are up, the back key closes them rather than the screen beneath.
+        gradeTitlesObject.Add<BackKeyGuard>();
+    }
 
     public static StoryUI_Report Build()
     {

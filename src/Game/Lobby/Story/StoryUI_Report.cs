@@ -36,4 +36,10 @@ public sealed partial class StoryUI_Report : Component
     }
 
     void OnOffGradeTitles() => gradeTitlesObject.Active = !gradeTitlesObject.Active;
+
+    protected override void OnUpdate()
+    {
+        // On the next tick, so that the same press does not also close the screen beneath.
+        if (gradeTitlesObject.Active && World.Current.Input.WasPressed(Key.Back)) World.Current.Post(() => gradeTitlesObject.Active = false);
+    }
 }
