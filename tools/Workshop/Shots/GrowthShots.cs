@@ -17,6 +17,7 @@ public static class GrowthShots
             game => game.Tap("COMP_BOO/statsBtn").Tap("COMP_KIRI/levelUpBtn").Seconds(0.25f)),
         Open("companions-full", Saves.Full, "bt_Companion", game => game.Wheel("Cards", -30).Seconds(1)),
         Open("companions-skill", Saves.MidGame, "bt_Companion", game => game.Tap("COMP_MICHAEL/passiveSkill").Seconds(0.4f)),
+        Open("companions-focus", Saves.MidGame, "bt_Companion", game => game.Tap("Face_COMP_BRAMBLE").Seconds(1)),
         Open("companions-portrait", Saves.MidGame, "bt_Companion", game => game.Tap("COMP_EMBER/portrait").Seconds(0.5f)),
         Open("charms-new", Saves.AfterTutorial, "bt_Relic"),
         Open("charms-mid", Saves.MidGame, "bt_Relic", game => game.Tap("CHARM_CROWN").Tap("activeSwitch").Tap("CHARM_BELL").Seconds(0.5f)),

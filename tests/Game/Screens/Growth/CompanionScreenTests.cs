@@ -71,6 +71,17 @@ public class CompanionScreenTests
     }
 
     [Fact]
+    public void A_face_in_the_top_row_brings_its_card_into_view()
+    {
+        const string Nyx = "COMP_NYX";
+        using var game = Open(Saves.MidGame);
+        Assert.False(game.CanTap($"{Nyx}/portrait"));
+        Assert.True(game.Tap($"Face_{Nyx}").Seconds(1).CanTap($"{Nyx}/portrait") && game.CanTap($"{Nyx}/charPiece"));
+        Assert.False(game.CanTap($"{Boo}/portrait"));
+        Assert.True(game.Tap($"Face_{Boo}").Seconds(1).CanTap($"{Boo}/portrait"));
+    }
+
+    [Fact]
     public void The_back_key_closes_the_portrait_before_the_screen()
     {
         using var game = Open(Saves.MidGame).Tap($"{Kiri}/portrait").Seconds(0.3f);

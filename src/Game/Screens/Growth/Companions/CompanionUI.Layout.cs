@@ -10,7 +10,7 @@ public sealed partial class CompanionUI
         var screen = new CompanionUI();
         screen.bigPortraitPanel = PortraitViewer.Build(screen.CloseBigPortrait);
         var companions = LocalDataManager.Shared.GetAllCompanionData();
-        screen.smallIconList.AddRange(companions.Select(ui_CompanionItem_Small.Build));
+        screen.smallIconList.AddRange(companions.Select(companion => ui_CompanionItem_Small.Build(companion, screen)));
         screen.bigCardList.AddRange(companions.Select(companion => ui_CompanionItem_Big.Build(companion, screen)));
         var cards = Kit.Row(12, [.. screen.bigCardList]);
         cards.Padding = new(44, 0);

@@ -34,6 +34,13 @@ public sealed partial class CompanionUI() : MenuScreen(LobbyBtnType.COMPANION, C
 
     public void RefreshData_OnlySmallIcon() => smallIconList.ForEach(icon => icon.Refresh());
 
+    /// <summary>Scrolls the row of cards until the companion's card stands in the middle, or as near as the row's ends allow.</summary>
+    public void FocusCard(string companionId)
+    {
+        if (bigCardList.Find(card => card.def.id == companionId) is { } card)
+            bigIconScrollView.SpringTo(bigIconScrollView.OffsetOf(card.Node));
+    }
+
     public void ShowBigPortrait(RawData_Companion companion) => bigPortraitPanel.Pop(companion);
 
     public void CloseBigPortrait() => bigPortraitPanel.Close();

@@ -5,7 +5,7 @@ public sealed partial class ui_CompanionItem_Big : Component
 {
     static readonly Color PieceColor = Color.Hex(0xb9fffa), TooDear = Color.Hex(0xe51b1b), Unmet = new(0.2f, 0.17f, 0.27f);
 
-    readonly RawData_Companion def;
+    public RawData_Companion def { get; }
     readonly CompanionUI screen;
 
     static PlayerDataManager Progress => PlayerDataManager.Shared;
