@@ -20,7 +20,7 @@ public sealed partial class PlayerDataManager
     public bool TechLevelUp(TechType tech)
     {
         if (IsTechMaxed(tech)) return Refuse(Texts.Get("T_TOAST_LEVEL_MAXED"), LevelUpIcon);
-        if (WaitsForKnightLevel(tech)) return Refuse($"{Texts.Get("T_TOAST_NOT_ENOUGH_LEVEL")} (LV {KnightLevel + 1})", LevelUpIcon);
+        if (WaitsForKnightLevel(tech)) return Refuse($"{Texts.Get("T_TOAST_NOT_ENOUGH_LEVEL")} ({TextFormatter.Level(KnightLevel + 1)})", LevelUpIcon);
         if (!UseGold(GetTechLevelUpCost(tech))) return Buzz();
         playerData.techLevel[(int)tech]++;
         AddAchvEvent("LEVEL_UP", 1);

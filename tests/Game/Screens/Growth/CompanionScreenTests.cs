@@ -22,7 +22,7 @@ public class CompanionScreenTests
     {
         using var game = Open(Holding(censer: 21, pieces: 90));
         game.Tap($"{Boo}/accquireBtn").Tap($"{Kiri}/accquireBtn").Tap($"{Kiri}/levelUpBtn");
-        Assert.Equal(("Lv.2", "Lv.2"), (game.TextOf($"{Kiri}/infoPanel/Level"), game.TextOf($"Face_{Kiri}/Level")));
+        Assert.Equal(("LV.2", "LV.2"), (game.TextOf($"{Kiri}/infoPanel/Level"), game.TextOf($"Face_{Kiri}/Level")));
         // The last censer is spent, which every card must show.
         Assert.False(game.IsShown($"{Boo}/levelUpBtn/Alert"));
 

@@ -53,7 +53,7 @@ public class UpgradeScreenTests
     }
 
     [Theory]
-    [InlineData("AtkUpgradeBtn", 1_000_000, "(LV 6)")]
+    [InlineData("AtkUpgradeBtn", 1_000_000, "(LV.6)")]
     [InlineData("HPUpgradeBtn", 10, "Not enough gold")]
     public void A_refusal_shows_its_toast_and_changes_nothing(string button, int gold, string toast)
     {
@@ -77,6 +77,21 @@ public class UpgradeScreenTests
         Assert.False(game.IsShown("COUNTER/Amount"));
         game.Tap("LvUpgradeBtn");
         Assert.True(game.IsShown("COUNTER/Amount") && game.IsShown("COUNTER/Alert"));
+    }
+
+    [Fact]
+    public void Every_level_is_written_in_the_languages_one_form()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.Then(progress =>
+        {
+            var record = progress.playerData;
+            (record.techLevel, record.gold, record.country, record.companionLevels[0]) = ([5, 5, 0, 0, 0, 0], 1_000_000, LocaleId.DE_DE, 3);
+        }).InHub()).Seconds(0.5f).Tap("bt_Lvup").Seconds(0.5f);
+        Assert.Equal(("Stufe 5", "Aufstufen\nStufe 6 nötig"), (game.TextOf("LV/Level"), game.TextOf("ATK/Waiting")));
+        Assert.True(game.Tap("AtkUpgradeBtn").Seconds(0.3f).Shows("(Stufe 6)"));
+
+        game.Tap("ui_Lvup/Back").Seconds(0.5f).Tap("bt_Companion").Seconds(0.5f);
+        Assert.Equal(("Stufe 3", "Stufe 3"), (game.TextOf("COMP_BOO/infoPanel/Level"), game.TextOf("Face_COMP_BOO/Level")));
     }
 
     [Fact]

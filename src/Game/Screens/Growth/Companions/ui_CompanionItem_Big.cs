@@ -44,7 +44,7 @@ public sealed partial class ui_CompanionItem_Big : Component
     /// </summary>
     public void Refresh_LevelOnly()
     {
-        lvLabel.Text = $"Lv.{Progress.GetCompanionLevel(def.id)}";
+        lvLabel.Text = TextFormatter.Level(Progress.GetCompanionLevel(def.id));
         stat_AtkLabel.ShowNumber(Atk);
         levelUpBtn.Node.Active = Progress.GetCompanionLevel(def.id) < Progress.GetCompanionLevelLimit(def.id);
         levelCapMark.Active = !levelUpBtn.Node.Active;

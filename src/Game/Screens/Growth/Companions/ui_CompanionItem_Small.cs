@@ -7,8 +7,8 @@ public sealed class ui_CompanionItem_Small(RawData_Companion def, CompanionUI sc
 
     static readonly Color Stranger = new(0.55f, 0.52f, 0.64f);
 
-    readonly Image face = Kit.Icon(def.face, 84).At(-52, 0);
-    readonly Label levelLabel = Kit.Value("", 30, 100).At(46, 0).Named("Level");
+    readonly Image face = Kit.Icon(def.face, 80).At(-60, 0);
+    readonly Label levelLabel = Kit.Value("", 30, 124).At(42, 0).Named("Level");
     readonly Node partnerFlag = Kit.Icon("ui_icon_partner", 54).At(-92, 36).Named("partnerFlag");
 
     public static ui_CompanionItem_Small Build(RawData_Companion def, CompanionUI screen)
@@ -21,7 +21,7 @@ public sealed class ui_CompanionItem_Small(RawData_Companion def, CompanionUI sc
     public void Refresh()
     {
         var progress = PlayerDataManager.Shared;
-        levelLabel.Text = $"Lv.{progress.GetCompanionLevel(def.id)}";
+        levelLabel.Text = TextFormatter.Level(progress.GetCompanionLevel(def.id));
         face.Node.Tint = levelLabel.Node.Tint = progress.IsCompanionAccquired(def.id) ? Color.White : Stranger;
         partnerFlag.Active = progress.curPartner == def.id;
     }
