@@ -88,7 +88,10 @@ public static partial class Kit
     }).OnNode("Burst");
 
     /// <summary>The throbbing mark of something new or claimable.</summary>
-    public static Image AlertDot(float size = 44) => Icon("ui_icon_alert", size).Pulsing(1.15f, 0.5f).Named("Alert");
+    /// <summary>How much larger than its size an alert dot grows as it pulses.</summary>
+    public const float AlertDotSwell = 1.15f;
+
+    public static Image AlertDot(float size = 44) => Icon("ui_icon_alert", size).Pulsing(AlertDotSwell, 0.5f).Named("Alert");
 
     /// <summary>A swinging censer for waits.</summary>
     public static Image Spinner(float size = 110)

@@ -36,6 +36,24 @@ public class InventoryTests : WeaponTest
     }
 
     [Fact]
+    public void A_new_weapons_mark_stays_clear_of_its_pulsing_alert_dot()
+    {
+        using var game = Armoury(("wep_fortune_002", 5), ("wep_order_003", 0));
+        var tags = game.FindAll<Image>().Where(image => image.Node.Name == "New" && image.Node.IsLive).ToList();
+        Assert.Equal(2, tags.Count);
+        var narrowest = float.MaxValue;
+        for (var frame = 0; frame < 40; frame++, game.Seconds(1 / 40f))
+            foreach (var tag in tags)
+            {
+                var look = tag.Node.Parent!;
+                var dot = look.Find("Alert", Among.Active)!.Get<Image>()!.WorldBounds;
+                narrowest = Math.Min(narrowest, (dot.Min.X - tag.WorldBounds.Max.X) / look.Scale.X);
+            }
+        // In units of the tile as drawn at full size, so at any size it is shown.
+        Assert.InRange(narrowest, 8, 20);
+    }
+
+    [Fact]
     public void A_full_armoury_scrolls_to_its_last_weapon_on_the_same_thirty_tiles()
     {
         using var game = Hub(progress =>
