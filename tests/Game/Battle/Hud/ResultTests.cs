@@ -27,7 +27,7 @@ public sealed class ResultTests : FightTest
 
     [Theory]
     [InlineData("STAGE_HOME", "Win the battle | No time limit here | No time limit here")]
-    [InlineData("STAGE_1_2", "Win the battle | Win within 65 s | Win within 50 s")]
+    [InlineData("STAGE_1_2", "Win the battle | Win within 1:05 | Win within 0:50")]
     public void The_stars_of_time_say_why_they_are_earned_where_the_clock_stands_still(string stageId, string goals)
     {
         if (stageId != PlayerDataManager.TutorialStageId) Win(Saves.AfterTutorial, stageId, () => { });

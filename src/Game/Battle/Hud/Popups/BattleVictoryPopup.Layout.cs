@@ -50,7 +50,7 @@ public sealed partial class BattleVictoryPopup
     static string TimeGoal(float seconds) =>
         IsChallenge ? Texts.Get("T_RESULT_STAR_CLEAR")
         : !Stage.HasTimeLimit ? Texts.Get("T_RESULT_STAR_NO_LIMIT")
-        : Texts.Format("T_RESULT_STAR_TIME", seconds);
+        : Texts.Format("T_RESULT_STAR_TIME", TextFormatter.Countdown(TimeSpan.FromSeconds(seconds)));
 
     static Node Section(string name, string titleId, float width, float x, params ReadOnlySpan<Node> content) =>
         Kit.Panel(width, 260).With(Kit.Text(titleId, 30, width - 200).At(0, 84)).With(content).At(x, -254).Named(name).SlidingIn(0, -80);
