@@ -60,6 +60,7 @@ static class Program
         Log.Info($"Drawing with {renderer.Name}");
         using var speaker = new Speaker(world.Mixer);
         firstScene.GetAwaiter().GetResult();
+        device.Window = window;
         window.Show(assets);
         WarmUp.CompileGame();
         Housekeeping.CollectBetweenScenes(world);

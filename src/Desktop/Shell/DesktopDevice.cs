@@ -18,6 +18,11 @@ sealed unsafe class DesktopDevice(string id) : IDevice
 
     public double SecondsSinceStart => Stopwatch.GetElapsedTime(started).TotalSeconds;
 
+    /// <summary>The window, once it is open; the game asks nothing of it from another thread before then.</summary>
+    public GameWindow? Window { get; set; }
+
+    public Rect SafeArea => Window?.Letterbox is { } window ? new(Vector2.Zero, new(window.Width, window.Height)) : default;
+
     public bool KeepsScreenAwake
     {
         get => !SDL_ScreenSaverEnabled();

@@ -17,4 +17,9 @@ public interface IDevice
     double SecondsSinceStart { get; }
 
     bool KeepsScreenAwake { get; set; }
+
+    /// <summary>
+    /// The part of the screen, in pixels from its top left corner, that no notch or rounded corner covers: in a window, all of it.
+    /// </summary>
+    Rect SafeArea { get; }
 }

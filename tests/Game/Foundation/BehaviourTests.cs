@@ -36,6 +36,22 @@ public sealed class BehaviourTests
         Assert.Equal((false, true), (hides.Active, stays.Active));
     }
 
+    [Theory]
+    [InlineData(E_AnchorDir.NONE, 0, 100)]
+    [InlineData(E_AnchorDir.LEFT, 0, 100)]
+    [InlineData(E_AnchorDir.RIGHT, 0, 100)]
+    [InlineData(E_AnchorDir.NONE, 30, 100)]
+    [InlineData(E_AnchorDir.LEFT, 30, 130)]
+    [InlineData(E_AnchorDir.RIGHT, 30, 70)]
+    public void An_element_on_a_screen_edge_moves_clear_of_what_covers_that_edge(E_AnchorDir anchor, float inset, float x)
+    {
+        using var game = TestGame.Empty();
+        if (inset != 0) game.Device.SafeArea = new(new(inset, 0), new(1920 - inset, 1080));
+        var element = new Node("element").At(100, 40).Add(new SafeAreaMover(anchor)).Node;
+        game.Show(element);
+        Assert.Equal(new Vector2(x, 40), element.Position);
+    }
+
     [Fact]
     public void The_options_show_the_version()
     {

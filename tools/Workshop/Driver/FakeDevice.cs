@@ -20,6 +20,9 @@ public sealed class FakeDevice(string id, string language, DateTimeOffset now) :
 
     public bool KeepsScreenAwake { get; set; }
 
+    /// <summary>By default all of a window of 1920 by 1080 pixels.</summary>
+    public Rect SafeArea { get; set; } = new(Vector2.Zero, Canvas.Size);
+
     TimeSpan Elapsed => TimeSpan.FromTicks(ticks * TimeSpan.TicksPerSecond / Time.TicksPerSecond);
 
     /// <summary>Lets real time go by with no tick of the game, as in a pause.</summary>

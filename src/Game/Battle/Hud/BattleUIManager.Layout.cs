@@ -33,6 +33,8 @@ public sealed partial class BattleUIManager
         pauseUI = PauseButton();
         upperUIs = Slide.From(0, 220, playerHpUI, buffIconManager, bossHpBar, clock, waveUI, boxCounter, goldCounter, pauseUI);
         tweenAnchor_combo = Slide.From(-300, 0, comboGuageUI);
+        foreach (var left in (ReadOnlySpan<Node>)[playerHpUI, buffIconManager, comboGuageUI]) left.Add(new SafeAreaMover(E_AnchorDir.LEFT));
+        foreach (var right in (ReadOnlySpan<Node>)[boxCounter, goldCounter, pauseUI]) right.Add(new SafeAreaMover(E_AnchorDir.RIGHT));
     }
 
     /// <summary>Where collected coins fly to.</summary>

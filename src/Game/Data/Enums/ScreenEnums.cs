@@ -16,3 +16,6 @@ public enum BattleBtnType { NONE, ATTACK, DASH, GUARD, DODGE, SKILL, PETSKILL }
 public enum WeaponUI_InfoShowType { NONE, STAR, ATK }
 
 public enum E_POPUP_DECOTYPE { NONE, GOLD_DOUBLER, DIA_DOUBLER, CENSER_DOUBLER }
+
+/// <summary>The edge of the screen that an element hangs on.</summary>
+public enum E_AnchorDir { NONE, LEFT, RIGHT }

@@ -15,8 +15,7 @@ public sealed partial class LobbyUI
     {
         var bar = new LobbyUI();
         bar.buttons.With(
-            Kit.RoundButton("bt_Option", "ui_icon_gear", hub.PressUI_Option).At(-872, 466),
-            bar.autoSaveOnOffLabel,
+            Edge(E_AnchorDir.LEFT, Kit.RoundButton("bt_Option", "ui_icon_gear", hub.PressUI_Option).At(-872, 466), bar.autoSaveOnOffLabel),
             bar.Sliding(LobbyBtnType.MISSION, bar.MissionBanner(hub.PressUI_Objective).At(-490, 466), Up),
             bar.Menu(LobbyBtnType.LVUP, "bt_Lvup", "ui_icon_lobby_lvup", "T_MENU_LVUP", hub.PressUI_Lvup, new(-826, DockY), bar.LvUp_AlertIcon),
             bar.Menu(LobbyBtnType.WEAPON, "bt_Weapon", Config.TexName_Weapon, "T_MENU_WEAPON", hub.PressUI_Weapon, new(-616, DockY), bar.Weapon_AlertIcon),
@@ -26,12 +25,17 @@ public sealed partial class LobbyUI
             bar.DrawButton(hub.ClickGacha10Button, new(77, DockY)),
             bar.Menu(LobbyBtnType.GALAXY, "bt_Galaxy", "ui_icon_lobby_galaxy", "T_MENU_GALAXY", hub.PressUI_Galaxy, new(350, DockY),
                 bar.Galaxy_AlertIcon),
-            bar.Menu(LobbyBtnType.SHOP, "bt_Shop", "ui_icon_lobby_shop", "T_MENU_SHOP", hub.PressUI_Shop, new(SideX, 322), bar.Shop_AlertIcon),
-            bar.Menu(LobbyBtnType.ACHIEVEMENT, "bt_Achv", "ui_icon_lobby_journal", "T_MENU_JOURNAL", hub.PressUI_Achv, new(SideX, 136), bar.Journal_AlertIcon),
-            bar.Menu(LobbyBtnType.DAILY, "bt_Daily", "ui_icon_lobby_daily", "T_MENU_DAILY", hub.PressUI_Daily, new(SideX, -50), bar.Daily_AlertIcon),
+            Edge(E_AnchorDir.RIGHT,
+                bar.Menu(LobbyBtnType.SHOP, "bt_Shop", "ui_icon_lobby_shop", "T_MENU_SHOP", hub.PressUI_Shop, new(SideX, 322), bar.Shop_AlertIcon),
+                bar.Menu(LobbyBtnType.ACHIEVEMENT, "bt_Achv", "ui_icon_lobby_journal", "T_MENU_JOURNAL", hub.PressUI_Achv, new(SideX, 136),
+                    bar.Journal_AlertIcon),
+                bar.Menu(LobbyBtnType.DAILY, "bt_Daily", "ui_icon_lobby_daily", "T_MENU_DAILY", hub.PressUI_Daily, new(SideX, -50), bar.Daily_AlertIcon)),
             bar.Sliding(LobbyBtnType.WORLDMAP, AdventureButton(hub.PressUI_Stage).At(700, DockY - 6), Down));
         return Kit.Layer("ui_Lobby", Layers.Scene, bar.buttons, bar.Sliding(LobbyBtnType.RESOURCE, balances, Up)).Add(bar);
     }
+
+    // The buttons slide within the edge, which keeps them clear of what covers that side of the screen.
+    static Node Edge(E_AnchorDir side, params ReadOnlySpan<Node> buttons) => new Node($"{side}Edge", buttons).Add(new SafeAreaMover(side));
 
     static KitButton AdventureButton(Action onClick) => Kit.Tappable("bt_Story", 440, 150, onClick,
         Kit.Glow(620, Theme.Gold.Faded(0.4f)).Pulsing(1.12f, 1.2f),
