@@ -12,6 +12,7 @@ public sealed partial class AppLoading
 
     public static Scene BuildScene()
     {
+        AppTrackingTransparencyManager.Shared.Init();
         if (!LocalDataManager.Shared.LoadDataFromLocalData()) return ExitPrompts.ErrorScene();
         PlayerDataManager.DeleteShared();
 
