@@ -18,6 +18,9 @@ public sealed partial class PlayerDataManager
 
     public bool isCloudSaveEnabled { get; set; }
 
+    /// <summary>Raised when a record has been put in play, whether loaded or new.</summary>
+    public Signal LoadDataFinished { get; } = new();
+
     public void AutoSave()
     {
         LocalSave();
@@ -141,6 +144,7 @@ public sealed partial class PlayerDataManager
         record = loaded;
         FitToTables();
         TasksAfterLoadSavedData();
+        LoadDataFinished.Raise();
     }
 
     void TasksAfterLoadSavedData()

@@ -58,6 +58,18 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_record_put_in_play_is_announced_once_it_is_whole_and_only_then()
+    {
+        game.Restart(crash: true);
+        LocalDataManager.Shared.LoadDataFromLocalData();
+        var heard = new List<int>();
+        Player.LoadDataFinished.Add(() => heard.Add(Player.gold));
+        Player.LoadLocalSavedData();
+        Player.LoadLocalSavedData();
+        Assert.Equal([Wealth], heard);
+    }
+
+    [Fact]
     public void An_unknown_spare_weapon_is_dropped_from_play_but_not_from_the_disk()
     {
         Player.playerData.weaponInventory.Add(new() { index = 1, wepId = "wep_lost" });

@@ -89,6 +89,8 @@ public sealed partial class LobbySceneManager : SceneController<LobbySceneManage
         dialoguePlayer.OnFinished.Add(camp.Npc_Cherubim.CheckADReadyAndUpdateCherubimEnable);
         dialoguePlayer.cartoonDialogue.OnCurtainDown_Cartoon.Add(HideBG);
         dialoguePlayer.cartoonDialogue.OnCurtainUp_Cartoon.Add(ShowBG);
+        // The bar goes with the hub, and its listener with it.
+        Progress.LoadDataFinished.Add(ui_Resource.Refresh);
     }
 
     void OnIntroFinished()
