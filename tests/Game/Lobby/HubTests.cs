@@ -29,6 +29,32 @@ public class HubTests
     }
 
     [Fact]
+    public void The_balances_are_read_again_when_a_record_has_been_put_in_play()
+    {
+        using var game = TestGame.Start(Saves.MidGame.InHub()).Seconds(1);
+        var shown = game.TextOf("ui_Resource/gold");
+        // Changed behind the currency events' back, as a record put in play wholesale would be.
+        Progress.playerData.gold += 1234;
+        Assert.Equal(shown, game.Step().TextOf("ui_Resource/gold"));
+        Progress.LoadDataFinished.Raise();
+        Assert.Equal(TextFormatter.Number(Progress.playerData.gold), game.Step().TextOf("ui_Resource/gold"));
+    }
+
+    [Theory]
+    [InlineData(E_LobbyUIList.ui_Skill, "ui_Shop")]
+    [InlineData(E_LobbyUIList.ui_Shop, "ui_Shop")]
+    [InlineData(E_LobbyUIList.ui_Journal, "ui_Journal")]
+    [InlineData(E_LobbyUIList.ui_Objective, null)]
+    public void A_screen_opened_by_name_is_the_one_that_the_name_stands_for(E_LobbyUIList name, string? screen)
+    {
+        using var game = TestGame.Start(Saves.MidGame.InHub()).Seconds(1);
+        LobbySceneManager.Shared.TurnUIOn(name);
+        game.Seconds(0.5f);
+        Assert.Equal(screen is not null, LobbySceneManager.Shared.IsScreenOpen);
+        if (screen is not null) Assert.True(game.IsShown(screen));
+    }
+
+    [Fact]
     public void Talking_to_the_guide_leaves_the_rules_draws_as_they_were()
     {
         int NextDrawAfter(bool talk)

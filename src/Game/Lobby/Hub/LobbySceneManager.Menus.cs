@@ -48,6 +48,9 @@ public sealed partial class LobbySceneManager
 
     public void PressUI_Shop() => TurnUIOn(E_LobbyUIList.ui_Shop);
 
+    /// <summary>There is no screen of skills of its own: a press for it opens the shop.</summary>
+    public void PressUI_Skill() => ui_Shop.Pop();
+
     public void PressUI_Achv() => TurnUIOn(E_LobbyUIList.ui_Journal);
 
     public void PressUI_Stage() => TurnUIOn(E_LobbyUIList.ui_Stage);
@@ -84,7 +87,11 @@ public sealed partial class LobbySceneManager
     /// <summary>The draw refuses, with its toast, when the dia or the room for weapons runs short, and opens the reveal itself.</summary>
     public void ClickGacha10Button() => Progress.WeaponGacha10_ByDia();
 
-    public void TurnUIOn(E_LobbyUIList name) => ScreenOf(name)?.Pop();
+    public void TurnUIOn(E_LobbyUIList name)
+    {
+        if (name == E_LobbyUIList.ui_Skill) PressUI_Skill();
+        else ScreenOf(name)?.Pop();
+    }
 
     /// <summary>Closes whatever is stacked over that screen and leaves the screen open; nothing when it is not open.</summary>
     public void TurnOffUI(E_LobbyUIList name)
