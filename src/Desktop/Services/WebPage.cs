@@ -2,7 +2,7 @@ using static SDL.SDL3;
 
 namespace Thurible.Desktop.Services;
 
-/// <summary>A page that opens in the player's browser.</summary>
+/// <summary>A page that opens in the player's browser. It is this game's own, so it needs no identifier to be found.</summary>
 public sealed class WebPage : IStorePage
 {
     readonly Uri address;
@@ -13,5 +13,9 @@ public sealed class WebPage : IStorePage
     public static WebPage? At(string? address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? new(uri) : null;
 
-    public bool Open() => SDL_OpenURL(address.AbsoluteUri);
+    public bool Open(string appId)
+    {
+        Log.Info($"Opening the page of {appId} at {address.AbsoluteUri}");
+        return SDL_OpenURL(address.AbsoluteUri);
+    }
 }

@@ -1,8 +1,9 @@
 namespace Thurible.Game.Platform;
 
-/// <summary>The page on which the game can be reviewed.</summary>
+/// <summary>The store's page of an application, on which it can be reviewed.</summary>
 public interface IStorePage
 {
+    /// <param name="appId">What the store calls the application.</param>
     /// <returns>False when nothing on the machine would open it.</returns>
-    bool Open();
+    bool Open(string appId);
 }

@@ -6,7 +6,7 @@ namespace Thurible.Tests.Game.Services;
 /// <summary>The options, the rating, the records and the reminders.</summary>
 public sealed class HubServiceTests : IStorePage
 {
-    int pagesOpened;
+    readonly List<string> pagesOpened = [];
 
     static PlayerDataManager Player => PlayerDataManager.Shared;
 
@@ -85,7 +85,7 @@ public sealed class HubServiceTests : IStorePage
         game.Tap("bt_Star5").Tap($"bt_Star{stars}").Tap("T_RATING_SUBMIT").Seconds(0.5f);
         if (game.CanTap("T_RATING_STORE")) game.Tap("T_RATING_STORE");
 
-        Assert.Equal(pages, pagesOpened);
+        Assert.Equal(Enumerable.Repeat(Config.AppId, pages), pagesOpened);
         Assert.Matches($"RateAppPoint\": ?\"{stars}\"", File.ReadAllText(game.Folder.PathOf("analytics.jsonl")));
     }
 
@@ -161,5 +161,9 @@ public sealed class HubServiceTests : IStorePage
         Assert.Equal(BattleScene.Name, game.Tap("T_TITLE_BATTLE").Step(2).SceneName);
     }
 
-    bool IStorePage.Open() => ++pagesOpened > 0;
+    bool IStorePage.Open(string appId)
+    {
+        pagesOpened.Add(appId);
+        return true;
+    }
 }

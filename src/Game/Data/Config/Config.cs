@@ -4,6 +4,8 @@ namespace Thurible.Game.Data;
 public static partial class Config
 {
     // Identifiers and save keys. NaN marks a position that is not given.
+    /// <summary>What the stores call this game.</summary>
+    public const string AppId = "com.thurible.game";
     public const float NaN = -9999f;
     public const string PlayerUnitId = "UNIT_PLAYER";
     public const string FirstStageID = "STAGE_1_1";

@@ -40,6 +40,6 @@ public sealed partial class RateThisAppUI : BasePopup
 
     static void OnTouch_GoToAppStore()
     {
-        if (Host.Current.StorePage?.Open() != true) PopupManager.Shared.CreatePopup_Refusal("T_RATING_STORE_FAILED", "ui_icon_star");
+        if (Host.Current.StorePage?.Open(Config.AppId) != true) PopupManager.Shared.CreatePopup_Refusal("T_RATING_STORE_FAILED", "ui_icon_star");
     }
 }
