@@ -7,7 +7,7 @@ public sealed partial class BattleSceneManager
     readonly Node ScreenFadeIn = Curtain("ScreenFadeIn", from: 1, to: 0, seconds: 0.5f);
     readonly Node fadeOut = Curtain("ScreenFadeOut", from: 0, to: 1, seconds: 1.1f).Hidden();
     readonly ToastStack toasts = ToastStack.Build();
-    readonly AchvPopupManager achvPopup = AchvPopupManager.Build(new(-596, 290), 140, -40);
+    readonly AchvPopupManager achvPopup = AchvPopupManager.Build(new(-552, 290), 140, -40);
 
     BattleSceneManager() => waveTitle = Banners.WaveTitle(waveTitleText).At(0, 252);
 

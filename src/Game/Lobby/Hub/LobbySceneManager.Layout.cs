@@ -3,7 +3,7 @@ namespace Thurible.Game.Lobby;
 public sealed partial class LobbySceneManager
 {
     readonly ToastStack toasts = ToastStack.Build();
-    readonly AchvPopupManager achvPopup = AchvPopupManager.Build(new(-20, -462), -300, 0, 300);
+    readonly AchvPopupManager achvPopup = AchvPopupManager.Build(new(-20, -394), -300, 0, 300);
     readonly ExitGamePopup ui_ExitGame = ExitPrompts.Question();
     readonly ErrorExitPopup ui_ErrorExit = ExitPrompts.Error();
     readonly Node screenFadeout = FadeOut();

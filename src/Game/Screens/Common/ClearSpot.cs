@@ -14,7 +14,11 @@ public static class ClearSpot
     /// <summary>What a blocker weighs when it is touched: reading matter more than a button, which may be a large picture.</summary>
     const float Read = 2, Pressed = 1;
 
-    static Rect Screen => Rect.Around(default, Canvas.Size);
+    /// <summary>How far a notice keeps from the edges of the screen, with all that it draws.</summary>
+    public const float Margin = 16;
+
+    /// <summary>Where a notice may lie: the screen, but for its margin.</summary>
+    public static Rect Room => Rect.Around(default, Canvas.Size - new Vector2(2 * Margin));
 
     /// <summary>The notices placed so far, so that those still on show can make way for what comes up after them.</summary>
     static readonly PerWorld<List<Placing>> placed = new(() => []);
@@ -22,11 +26,12 @@ public static class ClearSpot
     /// <summary>
     /// Moves <paramref name="notice"/> to the first of its own <paramref name="places"/> at which the boxes that
     /// <paramref name="covers"/> gives touch nothing, or else to the free place on the screen nearest the first of them, or else to
-    /// the place at which they hide least. The boxes move with the notice.
+    /// the place at which they hide least. The boxes move with the notice. <paramref name="drawn"/> gives what it draws beyond them,
+    /// such as a glow, which may lie over anything but must stay within the screen.
     /// </summary>
-    public static void Place(Node notice, IReadOnlyList<Vector2> places, Func<IEnumerable<Rect>> covers)
+    public static void Place(Node notice, IReadOnlyList<Vector2> places, Func<IEnumerable<Rect>> covers, Func<Rect>? drawn = null)
     {
-        var placing = new Placing(notice, places, covers);
+        var placing = new Placing(notice, places, covers, drawn);
         var all = placed.Value;
         all.RemoveAll(earlier => earlier.Notice == notice || earlier.Notice.IsDestroyed);
         all.Add(placing);
@@ -52,23 +57,25 @@ public static class ClearSpot
         }
     }
 
-    readonly record struct Placing(Node Notice, IReadOnlyList<Vector2> Places, Func<IEnumerable<Rect>> Covers)
+    readonly record struct Placing(Node Notice, IReadOnlyList<Vector2> Places, Func<IEnumerable<Rect>> Covers, Func<Rect>? Drawn)
     {
-        public void Place() => Find(Notice, Places, Covers);
+        public void Place() => Find(Notice, Places, Covers, Drawn);
     }
 
-    static void Find(Node notice, IReadOnlyList<Vector2> places, Func<IEnumerable<Rect>> covers)
+    static void Find(Node notice, IReadOnlyList<Vector2> places, Func<IEnumerable<Rect>> covers, Func<Rect>? drawn)
     {
         var blockers = Blockers(notice);
         var home = places[0];
         notice.Position = home;
         List<Rect> boxes = [.. covers()];
+        var whole = drawn?.Invoke();
         var from = notice.WorldPosition;
         var (best, least) = (home, float.MaxValue);
         foreach (var place in Candidates(places))
         {
             notice.Position = place;
-            var hidden = Hidden(boxes, notice.WorldPosition - from, blockers, least);
+            var offset = notice.WorldPosition - from;
+            var hidden = whole is { } all && !Fits(all.Moved(offset)) ? float.PositiveInfinity : Hidden(boxes, offset, blockers, least);
             if (hidden == 0)
             {
                 best = place;
@@ -94,8 +101,8 @@ public static class ClearSpot
 
     /// <summary>
     /// How much the boxes hide when moved by <paramref name="offset"/>: each blocker that they touch counts its weight, and the share
-    /// of it that they cover besides, so that the corner of a large picture that can be tapped counts for less than a name. A box off
-    /// the screen hides everything. The count stops once it reaches <paramref name="limit"/>.
+    /// of it that they cover besides, so that the corner of a large picture that can be tapped counts for less than a name. A box that
+    /// leaves the <see cref="Room"/> hides everything. The count stops once it reaches <paramref name="limit"/>.
     /// </summary>
     static float Hidden(List<Rect> boxes, Vector2 offset, List<(Rect Box, float Weight)> blockers, float limit)
     {
@@ -103,7 +110,7 @@ public static class ClearSpot
         foreach (var box in boxes)
         {
             var moved = box.Moved(offset);
-            if (moved.Intersect(Screen) != moved) return float.PositiveInfinity;
+            if (!Fits(moved)) return float.PositiveInfinity;
             foreach (var (blocker, weight) in blockers)
             {
                 if (moved.Intersect(blocker) is { IsEmpty: false } overlap) hidden += weight * (1 + Area(overlap) / Area(blocker));
@@ -112,6 +119,8 @@ public static class ClearSpot
         }
         return hidden;
     }
+
+    static bool Fits(Rect box) => box.Intersect(Room) == box;
 
     static float Area(Rect box) => box.Size.X * box.Size.Y;
 

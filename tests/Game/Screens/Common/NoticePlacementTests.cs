@@ -1,4 +1,5 @@
 using Thurible.Workshop;
+using Thurible.Workshop.Shots;
 
 namespace Thurible.Tests.Game.Screens.Common;
 
@@ -67,6 +68,25 @@ public class NoticePlacementTests
         game.Tap("ui_Companion/Back").Seconds(3);
         PlayerDataManager.Shared.Popup_NotEnoughCenser();
         Assert.Equal(home, column.Position);
+    }
+
+    [Fact]
+    public void The_achievement_banner_stays_whole_on_the_screen_with_its_glow_while_it_slides_in_beside_the_edge()
+    {
+        // The forge's film leaves room for the banner only at the left edge of the screen.
+        var film = ShotList.All.Single(shot => shot.Name == "weapons-film-enhance");
+        using var game = TestGame.Start(film.Setup);
+        film.Stage(game);
+        var banner = game.Find<AchvPopupManager>();
+        Assert.True(game.IsShown("AchvPopup/Banner"));
+        var screen = Rect.Around(default, Canvas.Size);
+        for (var tick = 0; game.IsShown("AchvPopup/Banner"); tick++, game.Step())
+        {
+            Assert.Equal(banner.Drawn, banner.Drawn.Intersect(ClearSpot.Room));
+            foreach (var label in game.Find("AchvPopup/Banner").FindAll<Label>(Among.Active))
+                Assert.True(label.SeenBounds.Intersect(screen) == label.SeenBounds, $"{label.Text} leaves the screen at tick {tick}");
+        }
+        Assert.True(banner.Drawn.Min.X - ClearSpot.Room.Min.X < 100, "the film no longer pushes the banner to the edge");
     }
 
     static TestGame Reach(string scene)

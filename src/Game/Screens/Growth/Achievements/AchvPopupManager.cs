@@ -3,12 +3,12 @@ namespace Thurible.Game.Screens.Growth;
 /// <summary>The banner that announces cleared achievements, one after another. It takes no touches, so a fight goes on under it.</summary>
 public sealed class AchvPopupManager : Component
 {
-    const float BannerSeconds = 2.8f, SlideX = -260;
+    const float BannerSeconds = 2.8f, SlideX = -260, RaysSize = 260;
 
-    static readonly Vector2 PanelAt = new(20, 0), PanelSize = new(640, 120);
+    static readonly Vector2 PanelAt = new(20, 0), PanelSize = new(640, 120), MedalAt = new(-262, 0);
 
     readonly Queue<RawData_Achievement> achvQue = new();
-    readonly AchvMedal achvIcon = AchvMedal.Build(124).At(-262, 0).Named("Medal");
+    readonly AchvMedal achvIcon = AchvMedal.Build(124).At(MedalAt.X, MedalAt.Y).Named("Medal");
     readonly Label kind = Kit.Value("", 24, 490).Colored(Theme.Gold).Pivoted(Pivots.Left).At(-186, 24);
     readonly Label title = Kit.Value("", 38, 490).Pivoted(Pivots.Left).At(-186, -15).Named("Title");
     readonly Node stage = new Node("Stage").Hidden();
@@ -19,20 +19,32 @@ public sealed class AchvPopupManager : Component
     {
         var popup = new AchvPopupManager { places = [place, .. otherHeights.Select(height => place with { Y = height })] };
         var banner = new Node("Banner",
-            Kit.Panel(PanelSize.X, PanelSize.Y).At(PanelAt.X, PanelAt.Y), Kit.Rays(260, Theme.Gold).At(-262, 0), popup.achvIcon, popup.kind, popup.title,
-            Kit.Sparkles(170, 130, Theme.Cream).At(-262, 0));
-        popup.stage.At(place.X, place.Y).With(banner).Add(new Animator(new Clip("Announce", BannerSeconds)
-            .X("Banner", (0, SlideX), (0.35f, 0, Ease.Back), (2.4f, 0), (2.7f, SlideX, Ease.In))
-            .Alpha("Banner", (0, 0), (0.15f, 1), (2.45f, 1), (2.7f, 0))
-            .Scale("Medal", (0.15f, 0.4f), (0.4f, 1.2f, Ease.Out), (0.6f, 1))
-            .Call(BannerSeconds, popup.AnimFinished)));
+            Kit.Panel(PanelSize.X, PanelSize.Y).At(PanelAt.X, PanelAt.Y), Kit.Rays(RaysSize, Theme.Gold).At(MedalAt.X, MedalAt.Y), popup.achvIcon,
+            popup.kind, popup.title, Kit.Sparkles(170, 130, Theme.Cream).At(MedalAt.X, MedalAt.Y));
+        popup.stage.At(place.X, place.Y).With(banner).Add(new Animator { PlaysFirstClip = false });
         popup.stage.Add(new KeepClear(() => popup.Box));
-        popup.stage.Add(new StaysClear(popup.places, () => [popup.Box], () => popup.stage.Active));
+        popup.stage.Add(new StaysClear(popup.places, () => [popup.Box], () => popup.stage.Active, () => popup.Drawn));
         return Kit.Layer("AchvPopup", Layers.Toasts, popup.stage).Add(popup);
     }
 
     /// <summary>The screen that the banner takes once it has slid in.</summary>
     public Rect Box => Rect.Around(stage.WorldPosition + PanelAt, PanelSize);
+
+    /// <summary>All that the banner draws once it has slid in, the glow round its medal included.</summary>
+    public Rect Drawn => Box.Union(Rect.Around(stage.WorldPosition + MedalAt, new(RaysSize)));
+
+    /// <summary>
+    /// Slides in from the left and back out, but never further than the screen's edge, so that a banner near it fades in where it is.
+    /// </summary>
+    Clip Announce()
+    {
+        var slide = -MathF.Min(-SlideX, MathF.Max(0, Drawn.Min.X - ClearSpot.Room.Min.X));
+        return new Clip("Announce", BannerSeconds)
+            .X("Banner", (0, slide), (0.35f, 0, Ease.Back), (2.4f, 0), (2.7f, slide, Ease.In))
+            .Alpha("Banner", (0, 0), (0.15f, 1), (2.45f, 1), (2.7f, 0))
+            .Scale("Medal", (0.15f, 0.4f), (0.4f, 1.2f, Ease.Out), (0.6f, 1))
+            .Call(BannerSeconds, AnimFinished);
+    }
 
     public void ShowAchvClearPopup(string achvId)
     {
@@ -56,6 +68,7 @@ public sealed class AchvPopupManager : Component
         title.SetLocaleText(achv.name);
         stage.Active = true;
         stage.Require<StaysClear>().Place();
+        stage.Require<Animator>().Play(Announce());
         SoundManager.Shared.PlaySfx("UI_Achievement");
     }
 }
