@@ -112,6 +112,34 @@ public class WorldMapTests
         Assert.True(Map.FindStageButton("STAGE_HOME")!.TouchArea.WorldBounds.Min.X >= -Canvas.Width / 2);
     }
 
+    /// <summary>
+    /// The hero stands beside the next stage, where the first nodes lie close together and on later maps further apart, and a banner
+    /// and a toast that come up on the map keep off every node, its number and its stars.
+    /// </summary>
+    [Theory]
+    [InlineData("after tutorial")]
+    [InlineData("mid game")]
+    public void The_hero_and_the_notices_cover_no_stage_node(string save)
+    {
+        using var game = OpenMap(save == "mid game" ? Saves.MidGame : Saves.AfterTutorial);
+        var nodes = game.FindAll<StageUI_StageButton>().Where(node => node.clearState != E_ClearState.HIDDEN).ToList();
+        var marker = game.Find("HeroMarker");
+        var hero = marker.FindAll<Sprite>(Among.Active).Where(sprite => sprite.Picture is not null)
+            .Select(sprite => new Rect(sprite.Picture!.Box.Min / Sprite.ArtUnitsPerWorldUnit, sprite.Picture.Box.Max / Sprite.ArtUnitsPerWorldUnit)
+                .Transformed(sprite.Node.WorldMatrix)).Aggregate((a, b) => a.Union(b));
+        foreach (var node in nodes)
+            Assert.True(node.TouchArea.SeenBounds.Intersect(hero).IsEmpty, $"the hero at {hero} covers {node.def.id} at {node.TouchArea.SeenBounds}");
+
+        game.Find<AchvPopupManager>().ShowAchvClearPopup("ACH_VICTORY_1");
+        Progress.Popup_NotEnoughCenser();
+        game.Seconds(0.6f);
+        List<Rect> notices = [game.Find<AchvPopupManager>().Box, .. game.FindAll<ToastPopup>().Select(toast => toast.Box)];
+        foreach (var node in nodes)
+            foreach (var part in node.Node.FindAll<Widget>(Among.Active).Where(part => part is Label or KitButton))
+                foreach (var notice in notices)
+                    Assert.True(part.SeenBounds.Intersect(notice).IsEmpty, $"{notice} covers {part.Node.Path}");
+    }
+
     [Fact]
     public void The_wheel_and_a_drag_from_a_node_scroll_the_map_without_opening_it()
     {

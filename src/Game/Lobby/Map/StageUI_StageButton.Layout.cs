@@ -45,17 +45,77 @@ public sealed partial class StageUI_StageButton
     public static StageUI_StageButton Build(RawData_Stage stage)
     {
         var button = new StageUI_StageButton(stage);
-        return button.OnNode(stage.id).With(button.nextMark, button.selecter, button.stone, button.bossPreview, button.iconRoot);
+        button.OnNode(stage.id).With(button.nextMark, button.selecter, button.stone, button.bossPreview, button.iconRoot)
+            .Node.Add(new KeepClear(() => button.SeenFootprint));
+        return button;
     }
 
     static Image Star(float x, float y, float tilt) => Kit.Icon(null, 40).At(x, y).Rotated(-tilt);
 
+    /// <summary>The stone under a node, which shows even while the stage is hidden.</summary>
+    static readonly Rect StoneBox = new(new(-40, -34), new(40, 26));
+
+    /// <summary>
+    /// What the node shows, around its place: the stone, and the emblem with its number, stars and boss once revealed, and the hero
+    /// beside the next stage.
+    /// </summary>
+    Rect Footprint
+    {
+        get
+        {
+            var stoneBox = StoneBox.Moved(stone.Position);
+            if (clearState == E_ClearState.HIDDEN) return stoneBox;
+            var touch = Rect.Around(default, TouchArea.Size).Moved((new Vector2(0.5f) - TouchArea.Pivot) * TouchArea.Size);
+            var boss = def.bossPreview == "" ? stoneBox : Rect.Around(bossPreview.Node.Position, new(BossSize * bossPreview.Node.Scale.Y));
+            var all = stoneBox.Union(touch).Union(boss);
+            return markerAt is { } at ? all.Union(MarkerBoxAt(at)) : all;
+        }
+    }
+
+    /// <summary>Where the node lies on the screen, for notices to keep off.</summary>
+    Rect SeenFootprint => Node.IsLive ? Footprint.Transformed(Node.WorldMatrix) : default;
+
+    /// <summary>The hero's figure with a long weapon held forward, around its feet, facing right.</summary>
+    static readonly Rect MarkerBox = new(new(-62, -8), new(98, 132));
+
+    /// <summary>
+    /// Beside the node, far enough that a long weapon reaches no further than its ring: on its left, on its right facing it, or lower
+    /// on either side, whichever first covers no other node and stays on the map.
+    /// </summary>
+    static readonly Vector2[] MarkerPlaces = [new(-166, -46), new(166, -46), new(-166, -100), new(166, -100), new(-166, -150), new(166, -150)];
+
+    /// <summary>On the right of its node, the hero turns to face it.</summary>
+    static float Facing(Vector2 place) => place.X > 0 ? -1 : 1;
+
+    static Rect MarkerBoxAt(Vector2 place) =>
+        (Facing(place) > 0 ? MarkerBox : new Rect(new(-MarkerBox.Max.X, MarkerBox.Min.Y), new(-MarkerBox.Min.X, MarkerBox.Max.Y))).Moved(place);
+
+    Vector2? markerAt;
+
     Node HeroMarker()
     {
+        var at = MarkerPlaces.FirstOrDefault(place => !CoversNeighbour(MarkerBoxAt(place)) && StaysOnMap(MarkerBoxAt(place)), MarkerPlaces[0]);
+        markerAt = at;
+        var facing = Facing(at);
         var shadow = Kit.Frame("kit_disc", 70, 20).Colored(Theme.Night.Faded(0.4f));
-        // Beside the node, far enough that a long weapon reaches no further than its ring, and short of the node before.
-        var at = new Vector2(-110, -46);
         var marker = new Node("HeroMarker", shadow, HeroWeapon.Figure(46)).At(at.X, at.Y);
-        return def.bossPreview != "" ? marker : marker.With(Kit.Icon("ui_icon_arrow", 64).Rotated(-90).At(-at.X, 92 - at.Y).Bobbing(8, 0.45f));
+        marker.ScaleX = facing;
+        var arrow = Kit.Icon("ui_icon_arrow", 64).Rotated(-90).At(-at.X * facing, 92 - at.Y).Bobbing(8, 0.45f);
+        return def.bossPreview != "" ? marker : marker.With(arrow);
+    }
+
+    /// <summary>The map scrolls sideways only, so what lies above or below the screen is never seen.</summary>
+    bool StaysOnMap(Rect box)
+    {
+        var y = Node.WorldPosition.Y;
+        return y + box.Min.Y >= -Canvas.Height / 2 && y + box.Max.Y <= Canvas.Height / 2;
+    }
+
+    bool CoversNeighbour(Rect box)
+    {
+        foreach (var other in Node.Parent!.Children)
+            if (other != Node && other.Get<StageUI_StageButton>() is { } node && !node.Footprint.Moved(other.Position - Node.Position).Intersect(box).IsEmpty)
+                return true;
+        return false;
     }
 }
