@@ -2,6 +2,9 @@ namespace Thurible.Game.Kits;
 
 public static partial class Kit
 {
+    /// <summary>The text, and so the name, of the button that backs out of a question.</summary>
+    public const string CancelId = "T_CANCEL";
+
     /// <summary>Named after its text id unless it is given another name.</summary>
     public static TextButton Button(string textId, Tone tone, Action onClick, float width = 300, float height = 96) =>
         Button(Text(textId), tone, onClick, width, height).Named(textId);

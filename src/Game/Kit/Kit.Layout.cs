@@ -45,7 +45,7 @@ public static partial class Kit
         Layer(name, Layers.Screens, Shield(), Dim(0.72f).FadingIn())
             .With(children)
             .With(
-                RoundButton("Back", "ui_icon_back", onBack).At(-872, 466),
+                WayBackButton("Back", "ui_icon_back", onBack, 96).At(-872, 466),
                 Text(titleId, Theme.TitleSize, 700).Pivoted(Pivots.Left).At(-802, 466).Node.Add<ScreenTitle>())
             .Hidden();
 
@@ -54,7 +54,8 @@ public static partial class Kit
         Layer(name, Layers.Popups, Shield(onOutside), Dim(0.7f).FadingIn()).With(children).Hidden();
 
     /// <summary>
-    /// A modal panel under a title ribbon that fits itself to a column of rows. With <paramref name="onClose"/> it has a "Close" button.
+    /// A modal panel under a title ribbon that fits itself to a column of rows. With <paramref name="onClose"/> it has a "Close" button,
+    /// unless a row offers a "Cancel", which is then the one way out.
     /// </summary>
     public static Node Dialog(string name, string titleId, Action? onClose, params ReadOnlySpan<Node> rows) =>
         Modal(name, onClose, Window(Text(titleId, Theme.HeadingSize), onClose, rows));
@@ -67,11 +68,23 @@ public static partial class Kit
         var panel = Panel(0, 0).Around(column, 60, 52);
         var window = Group(0, 0, panel, new HitArea().OnNode("Shield").Around(column, 60, 52), column).Named("Window");
         var ribbon = Pinned(Ribbon(title, RibbonWidth), panel, Pivots.Top, new(0, -8));
-        var close = onClose is null ? null : Pinned(RoundButton("Close", "ui_icon_close", onClose, 80), panel, Pivots.TopRight, new(-18, -18));
+        var close = onClose is null || column.Node.Find(CancelId, Among.All) is not null
+            ? null
+            : Pinned(CloseButton(onClose, 80), panel, Pivots.TopRight, new(-18, -18));
         window.With(ribbon);
         if (close is not null) window.With(close);
-        window.Node.Add(new TopRibbon(ribbon.Node, close?.Node));
+        window.Node.Add(TopWindow.Dialog(ribbon.Node, close?.Node));
         return window.PoppingIn();
+    }
+
+    /// <summary>The cross that closes a dialog or a sheet, named "Close".</summary>
+    public static KitButton CloseButton(Action onClose, float size) => WayBackButton("Close", "ui_icon_close", onClose, size);
+
+    static KitButton WayBackButton(string name, string icon, Action onClick, float size)
+    {
+        var button = RoundButton(name, icon, onClick, size);
+        button.Node.Add<WayBack>();
+        return button;
     }
 
     /// <summary>Keeps <paramref name="part"/> at a point of <paramref name="target"/>'s box.</summary>

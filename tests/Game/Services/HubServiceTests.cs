@@ -24,23 +24,31 @@ public sealed class HubServiceTests : IStorePage
         Assert.Equal((0.3f, 0f, false), (Player.GetSfxVolume(), Player.GetBgmVolume(), Player.isCameraShake));
     }
 
+    /// <summary>Options, then the languages, then the question whether to restart: one frame, one ribbon and one close at a time.</summary>
     [Fact]
-    public void Only_the_topmost_dialog_shows_its_title_ribbon_and_its_close_button()
+    public void Only_the_topmost_dialog_is_drawn_with_its_frame_its_title_ribbon_and_its_close_button()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.InHub());
+        IEnumerable<string> Drawn(string sprite) => game.FindAll<Image>(Among.Active)
+            .Where(image => image.SpriteName == sprite && IsDrawn(image.Node)).Select(image => image.Node.FindAbove<Canvas>()!.Node.Name);
         string Tops() => string.Join(", ", [
-            .. game.FindAll<Image>(Among.Active).Where(image => image.SpriteName == "kit_ribbon")
+            .. Drawn("kit_panel"),
+            .. game.FindAll<Image>(Among.Active).Where(image => image.SpriteName == "kit_ribbon" && IsDrawn(image.Node))
                 .Select(ribbon => ribbon.Node.FindAll<Label>(Among.Active)[0].Node.Name),
-            .. game.FindAll<Image>(Among.Active).Where(image => image.SpriteName == "ui_icon_close")
-                .Select(close => close.Node.FindAbove<Canvas>()!.Node.Name)]);
+            .. Drawn("ui_icon_close")]);
         game.Tap("bt_Option").Seconds(0.5f).Tap("T_OPTION_LANGUAGE").Seconds(0.5f);
-        Assert.Equal("T_OPTION_LANGUAGE, selectLanguagePopup", Tops());
+        Assert.Equal("selectLanguagePopup, T_OPTION_LANGUAGE, selectLanguagePopup", Tops());
         game.Press(Key.Back).Seconds(0.5f);
-        Assert.Equal("T_OPTION_TITLE, ui_Option", Tops());
+        Assert.Equal("ui_Option, T_OPTION_TITLE, ui_Option", Tops());
 
-        game.Tap("T_OPTION_LANGUAGE").Seconds(0.5f).Tap("bt_KO_KR").Seconds(0.5f);
-        Assert.Equal("T_OPTION_LANGUAGE", Tops());
+        // Opened at once over a list that is still popping in.
+        game.Tap("T_OPTION_LANGUAGE").Seconds(0.05f).Tap("bt_KO_KR").Seconds(0.5f);
+        Assert.Equal("changeLanguageSuccessPopup, T_OPTION_LANGUAGE", Tops());
+        game.Tap("T_CANCEL").Seconds(0.5f);
+        Assert.Equal("selectLanguagePopup, T_OPTION_LANGUAGE, selectLanguagePopup", Tops());
     }
+
+    static bool IsDrawn(Node node) => node.IsLive && (node.Parent is null ? node.Alpha > 0 : node.Alpha > 0 && IsDrawn(node.Parent));
 
     [Theory]
     [InlineData("T_CANCEL")]

@@ -61,7 +61,7 @@ public sealed partial class StageUI_Desc
         new HitArea { Size = new(Width, Height) }.OnNode("Shield"),
         Scene().At(0, 226),
         Kit.Ribbon(stageTitle, Width - 70).At(-10, 412),
-        Kit.RoundButton("Close", "ui_icon_close", Close, 76).At(Width / 2 - 20, Height / 2 - 34),
+        Kit.CloseButton(Close, 76).At(Width / 2 - 20, Height / 2 - 34),
         stageDesc.At(0, 2),
         Kit.Rule(Inner).At(0, -58),
         Kit.Row(44, starRewardAnchor, boxDropAnchor).At(0, -180),

@@ -13,7 +13,8 @@ public static class WeaponKit
     {
         const float Height = 860;
         var panel = Kit.Panel(width, Height).With(new HitArea { Size = new(width, Height) }.OnNode("Shield")).With(children);
-        panel.With(Kit.RoundButton("Close", "ui_icon_close", onClose, 80).At(width / 2 - 18, Height / 2 - 18)).At(0, -66).PoppingIn();
+        var close = Kit.CloseButton(onClose, 80).At(width / 2 - 18, Height / 2 - 18);
+        panel.With(close).At(0, -66).PoppingIn().Node.Add(TopWindow.Sheet(close.Node));
         return Kit.Layer(name, Layers.Screens, Kit.Shield(onClose), Kit.Dim(0.8f).FadingIn(), panel, TapGuard.Build())
             .Hidden();
     }

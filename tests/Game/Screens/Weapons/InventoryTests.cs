@@ -22,6 +22,22 @@ public class InventoryTests : WeaponTest
         }
     }
 
+    /// <summary>A question over the weapon card has one way out, its Cancel: no cross of its own, nor the card's beside it.</summary>
+    [Theory]
+    [InlineData("T_WEP_SAMEWEP", "SameWeapon")]
+    [InlineData("T_WEP_SELL", "SellSure")]
+    public void A_question_over_the_weapon_card_shows_no_close_cross_and_the_card_shows_its_own_again_after(string button, string question)
+    {
+        using var game = Armoury(("wep_order_002", 0), ("wep_order_002", 0));
+        string Crosses() => string.Join(", ", game.FindAll<Image>(Among.Active)
+            .Where(image => image.SpriteName == "ui_icon_close").Select(cross => cross.Node.FindAbove<Canvas>()!.Node.Name));
+        game.TapWeapon(Owned[0]).Tap($"Detail/{button}").Seconds(0.5f);
+        Assert.True(game.IsShown(question));
+        Assert.Equal("", Crosses());
+        game.Tap($"{question}/T_CANCEL").Seconds(0.5f);
+        Assert.Equal("Detail", Crosses());
+    }
+
     [Fact]
     public void The_list_puts_tier_before_attack_and_clears_its_new_marks_on_closing()
     {

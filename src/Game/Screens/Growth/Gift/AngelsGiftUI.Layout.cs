@@ -21,7 +21,7 @@ public sealed partial class AngelsGiftUI
         weaponButton = PrayButton.Build("bt_Weapons", OnClickGetWeaponButton);
         weaponButton.Readiness = () => !Progress.CheckWeaponInventoryMaxed();
         moreDiaBtn = Kit.RoundButton("moreDiaBtn", "ui_icon_plus", OpenShop, 72);
-        CloseBtn = Kit.RoundButton("Close", "ui_icon_close", Close, 88);
+        CloseBtn = Kit.CloseButton(Close, 88);
         petBox = OfferBox.Build("T_GIFT_PET", "gift_companions", Theme.Green, Blurb("T_GIFT_PET_DESC"), petDrawButton,
             rateObject_pet, OnClickRateToggleButton_Pet).Named("petBox");
     }
@@ -56,6 +56,7 @@ public sealed partial class AngelsGiftUI
                 panel, Pivots.TopRight, new(0, 90)),
             Kit.Pinned(Kit.HelpButton("Help", ShowTuroDialogue, 72), panel, Pivots.TopRight, new(-110, -12)),
             Kit.Pinned(gift.CloseBtn, panel, Pivots.TopRight, new(-16, -12)));
+        window.Node.Add(TopWindow.Sheet(gift.CloseBtn.Node));
         return Kit.Modal("ui_AngelsGift", null, Kit.Dim(0.7f).FadingIn(), window.PoppingIn()).Add(gift);
     }
 
