@@ -177,8 +177,11 @@ public class TutorialTests
         Assert.InRange(Dimming(game, curtain.Node, game.Find<Button>(help).WorldBounds), 0, 2);
         game.Tap(help).Seconds(0.5f);
         Assert.True(DialoguePlayer.Current is { isPlaying: true });
+        // The hand and its frame would be drawn over the explanation, or through its dimming.
+        Assert.False(game.IsShown("focusCurtain/Marks"));
         game.Until(() => DialoguePlayer.Current is not { isPlaying: true } || game.Press(Key.Confirm).Seconds(0.5f) is null);
         Assert.Equal(pointed, curtain.Target);
+        Assert.True(game.Seconds(0.2f).IsShown("focusCurtain/Marks"));
         Learn(game, () => Progress.CheckProgressEvent(Config.ProgressEvent_AngelShopTuto));
     }
 
@@ -191,6 +194,22 @@ public class TutorialTests
         game.Tap("bt_Grades").Seconds(0.5f);
         Assert.True(game.IsShown("gradeTitlesObject"));
         Assert.Equal("Back", curtain.Target?.Node.Name);
+    }
+
+    /// <summary>The back key does what the pointed back button does, though it is mute for any other button of the lesson.</summary>
+    [Fact]
+    public void The_back_key_leaves_the_chronicle_while_its_lesson_points_at_the_back_button_but_first_closes_the_grades()
+    {
+        using var game = TestGame.Start(AfterFirstBattle);
+        var curtain = LobbySceneManager.Shared.focusCurtain;
+        Learn(game, () => curtain.Target?.Node.Name == "Back" && game.Seconds(0.5f).CanTap("bt_Grades"));
+        game.Tap("bt_Grades").Seconds(0.5f).Press(Key.Back).Seconds(0.5f);
+        Assert.False(game.IsShown("gradeTitlesObject"));
+        Assert.True(game.IsShown("ui_Story"));
+        game.Press(Key.Back).Seconds(0.5f);
+        Assert.False(game.IsShown("ui_Story"));
+        Learn(game, () => Progress.CheckProgressEvent(Config.ProgressEvent_Tuto2Clear));
+        Assert.False(game.IsShown("ui_ExitGame"));
     }
 
     /// <summary>How much darker the middle of <paramref name="box"/> is drawn than it would be without the curtain, from 0 to 255.</summary>

@@ -30,7 +30,11 @@ public static class TutorialShots
         At("tutorial-gift", BeforeTheGift, "ui_AngelsGift", "focusCurtain/Hand"),
         Pointing("tutorial-gift-weapons", BeforeTheGift, hub => hub.ui_AngelsGift.bt2_Text.Node),
         Pointing("tutorial-gift-close", BeforeTheGift, hub => hub.ui_AngelsGift.CloseBtn.Node),
+        Pointing("tutorial-gift-help", BeforeTheGift, hub => hub.ui_AngelsGift.bt1_Text.Node,
+            game => game.Tap("ui_AngelsGift/Help").Seconds(1)),
         Pointing("tutorial-weapon", BeforeTheGift, hub => hub.ui_Weapon.frontestWeapon.Node),
+        Pointing("tutorial-equip-help", BeforeTheGift, hub => hub.ui_Weapon.weaponDetailView.equipButton.Node,
+            game => game.Tap("Detail/bt_EquipHelp").Seconds(1)),
         Pointing("tutorial-equip", BeforeTheGift, hub => hub.ui_Weapon.weaponDetailView.equipButton.Node),
         At("tutorial-attack", FirstBattle, "T_HUD_LESSON_ATTACK"),
         At("tutorial-guard-points", FirstBattle, "Tuto_Popup_Gp"),
@@ -44,15 +48,24 @@ public static class TutorialShots
         }),
         At("tutorial-double-parry", FirstBattle, "Tuto_Popup_SeqParry"),
         At("tutorial-mission", AfterFirstBattle, "Tuto_Popup_Mission"),
+        new("tutorial-chronicle-talk", AfterFirstBattle, game =>
+        {
+            var line = Texts.Get("T_DLG_TUTO_UI_STORY_3");
+            game.Until(() => game.IsShown("Dialogue/talkText") && game.TextOf("Dialogue/talkText") == line
+                || !game.FollowPrompt() && game.Step() is null, limit: 200);
+            game.Seconds(1);
+        }),
         At("tutorial-menus", AfterFirstBattle, "Tuto_Popup_Menus"),
         At("tutorial-dash", BeforeDashing.Against("UNIT_E_GOBLIN_SWORD", "UNIT_E_GOBLIN_ARCHER"), "Tuto_Popup_Dash"),
     ];
 
-    /// <summary>The hand pointing at what <paramref name="target"/> gives.</summary>
-    static Shot Pointing(string name, GameSetup setup, Func<LobbySceneManager, Node> target) => new(name, setup, game =>
+    /// <summary>The hand pointing at what <paramref name="target"/> gives, and what <paramref name="then"/> opens over it.</summary>
+    static Shot Pointing(string name, GameSetup setup, Func<LobbySceneManager, Node> target, Action<TestGame>? then = null) => new(
+        name, setup, game =>
     {
         var curtain = LobbySceneManager.Shared.focusCurtain;
         game.Until(IsPointing, limit: 200).Seconds(1.2f);
+        then?.Invoke(game);
 
         bool IsPointing()
         {

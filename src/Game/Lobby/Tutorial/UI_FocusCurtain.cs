@@ -1,7 +1,8 @@
 namespace Thurible.Game.Lobby;
 
 /// <summary>
-/// Lets touches through to one button only, and to the "?" buttons, and points at it. It follows the button, and mutes the back key.
+/// Lets touches through to one button only, and to the "?" buttons, and points at it. It follows the button, and mutes the back key
+/// unless the button is itself the way back, which the back key then takes as the button would.
 /// </summary>
 public sealed class UI_FocusCurtain : Component
 {
@@ -70,6 +71,8 @@ public sealed class UI_FocusCurtain : Component
     protected override void OnLateUpdate()
     {
         KeepTargetInView();
+        // Whatever opens over the button, such as the dialogue of a "?", hides the hand and the frame until it has gone.
+        marks.Active = Target is not null && World.Current.Widgets.IsReachable(Target);
         var hole = Target is null ? default : Rect.Around(Target.WorldBounds.Centre, Target.WorldBounds.Size + new Vector2(2 * Margin));
         Cover(0, new(new(-Far), new(hole.Min.X, Far)));
         Cover(1, new(new(hole.Max.X, -Far), new(Far)));
@@ -161,7 +164,7 @@ public sealed class UI_FocusCurtain : Component
     void Raise(HitArea? target, bool showBlackBG)
     {
         (Target, ticksToLook) = (target, 0);
-        marks.Active = target is not null;
+        Node.Require<BackKeyGuard>().Enabled = target?.Node.Get<WayBack>() is null;
         foreach (var (_, dark) in sides) dark.Enabled = showBlackBG;
         Node.Active = true;
         OnLateUpdate();
