@@ -11,8 +11,17 @@ public static class ClearSpot
     /// <summary>The steps of the search over the whole screen when none of the notice's own places is free.</summary>
     const float StepX = 40, StepY = 20;
 
-    /// <summary>What a blocker weighs when it is touched: reading matter more than a button, which may be a large picture.</summary>
-    const float Read = 2, Pressed = 1;
+    /// <summary>How far a notice that just clears a blocker stands from it.</summary>
+    const float Gap = 4;
+
+    /// <summary>
+    /// What a blocker weighs when it is touched: a button, or anything else kept clear, most; then reading matter; then a picture so
+    /// large that tapping it anywhere does, of which a corner may be hidden.
+    /// </summary>
+    const float Pressed = 3, Read = 2, Picture = 1;
+
+    /// <summary>A button at least this share of the screen's width and height is a picture that can be tapped.</summary>
+    const float PictureShare = 0.25f;
 
     /// <summary>How far a notice keeps from the edges of the screen, with all that it draws.</summary>
     public const float Margin = 16;
@@ -71,7 +80,7 @@ public static class ClearSpot
         var whole = drawn?.Invoke();
         var from = notice.WorldPosition;
         var (best, least) = (home, float.MaxValue);
-        foreach (var place in Candidates(places))
+        foreach (var place in Candidates(places, boxes, blockers))
         {
             notice.Position = place;
             var offset = notice.WorldPosition - from;
@@ -86,14 +95,29 @@ public static class ClearSpot
         notice.Position = best;
     }
 
-    /// <summary>The notice's own places, then every step of the screen from the nearest to the first of them to the farthest.</summary>
-    static IEnumerable<Vector2> Candidates(IReadOnlyList<Vector2> places)
+    /// <summary>
+    /// The notice's own places, then every step of the screen from the nearest to the first of them to the farthest. Besides the
+    /// steps down the screen, the rows at which the notice's boxes just clear a blocker's top or bottom are tried, so that a gap
+    /// between a screen's title and its first row that the steps pass over is found.
+    /// </summary>
+    static IEnumerable<Vector2> Candidates(IReadOnlyList<Vector2> places, List<Rect> boxes, List<(Rect Box, float Weight)> blockers)
     {
         foreach (var place in places) yield return place;
         var home = places[0];
+        var rows = new SortedSet<float>();
+        for (var y = home.Y - MathF.Floor((home.Y + Canvas.Height / 2) / StepY) * StepY; y <= Canvas.Height / 2; y += StepY) rows.Add(y);
+        if (boxes.Count > 0)
+        {
+            var (bottom, top) = (boxes.Min(box => box.Min.Y), boxes.Max(box => box.Max.Y));
+            foreach (var (blocker, _) in blockers)
+            {
+                rows.Add(home.Y + blocker.Max.Y + Gap - bottom);
+                rows.Add(home.Y + blocker.Min.Y - Gap - top);
+            }
+        }
         List<Vector2> steps = [];
         for (var x = home.X - MathF.Floor((home.X + Canvas.Width / 2) / StepX) * StepX; x <= Canvas.Width / 2; x += StepX)
-            for (var y = home.Y - MathF.Floor((home.Y + Canvas.Height / 2) / StepY) * StepY; y <= Canvas.Height / 2; y += StepY)
+            foreach (var y in rows)
                 steps.Add(new(x, y));
         steps.Sort((a, b) => Vector2.DistanceSquared(a, home).CompareTo(Vector2.DistanceSquared(b, home)));
         foreach (var step in steps) yield return step;
@@ -194,7 +218,9 @@ public static class ClearSpot
         {
             // A touch area over the whole screen is no button that a player sees.
             var box = button.SeenBounds;
-            if (button.Interactable && box.Size.X < Canvas.Width / 2) found.Add((box, Pressed * scale));
+            if (!button.Interactable || box.Size.X >= Canvas.Width / 2) continue;
+            var isPicture = box.Size.X >= Canvas.Width * PictureShare && box.Size.Y >= Canvas.Height * PictureShare;
+            found.Add((box, (isPicture ? Picture : Pressed) * scale));
         }
         foreach (var image in Parts<Image>(canvas))
             if (image.SpriteName == RibbonSprite) found.Add((image.SeenBounds, Read * scale));

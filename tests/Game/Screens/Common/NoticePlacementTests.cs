@@ -39,6 +39,35 @@ public class NoticePlacementTests
     }
 
     [Fact]
+    public void A_long_toast_finds_the_narrow_gap_under_the_title_that_a_banner_leaves_it()
+    {
+        // The training's achievement takes the right of the gap between the title and the first row; the refusal is long.
+        using var game = TestGame.Start(Saves.AfterTutorial.Then(progress => progress.playerData.techLevel = [5, 5, 4, 3, 5, 1]).InHub());
+        game.Seconds(1).Tap("bt_Lvup").Seconds(0.6f).Tap("AtkUpgradeBtn").Seconds(0.5f);
+        Assert.True(game.IsShown("AchvPopup/Banner"));
+        var toast = Assert.Single(game.FindAll<ToastPopup>()).Box;
+        List<(string Path, Rect Box)> shown = [.. Shown(game.Find("ui_Lvup")), (game.Find("AchvPopup/Stage").Path, game.Find<AchvPopupManager>().Box)];
+        Assert.Contains(shown, part => Reaches(part.Path, "MS_COMBO"));
+        foreach (var (path, box) in shown)
+            Assert.True(box.Intersect(toast).IsEmpty, $"{toast} covers {path} at {box}");
+    }
+
+    /// <summary>A bundle's rewards stack three toasts, for which the shop has no room free of text: they keep off every button.</summary>
+    [Theory]
+    [InlineData("iap_set_starter")]
+    [InlineData("iap_set_gold")]
+    public void Stacked_toasts_with_no_room_free_cover_a_text_before_a_button(string bundle)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.InHub());
+        game.Seconds(1.5f).Tap("bt_Shop").Seconds(0.6f).Tap($"{bundle}/Buy").Seconds(0.6f).Tap("T_STORE_CONFIRM").Seconds(0.6f);
+        var toasts = game.FindAll<ToastPopup>().Select(toast => toast.Box).ToList();
+        Assert.True(toasts.Count >= 2);
+        foreach (var button in game.Find("ui_Shop").FindAll<Button>(Among.Active).Where(button => button.Interactable))
+            foreach (var toast in toasts)
+                Assert.True(button.SeenBounds.Intersect(toast).IsEmpty, $"{toast} covers {button.Node.Path} at {button.SeenBounds}");
+    }
+
+    [Fact]
     public void Where_no_place_is_free_a_notice_covers_a_large_picture_that_can_be_tapped_rather_than_a_text()
     {
         // Tappable pictures fill the screen but for a hole in its middle, where a word is written.
