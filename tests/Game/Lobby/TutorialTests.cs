@@ -196,6 +196,24 @@ public class TutorialTests
         Assert.Equal("Back", curtain.Target?.Node.Name);
     }
 
+    /// <summary>A dialog drawn beneath the curtain, such as one that a service opens, lifts it while it covers the pointed button.</summary>
+    [Fact]
+    public void A_dialog_that_opens_over_the_pointed_button_answers_above_the_curtain_which_comes_back_after()
+    {
+        using var game = TestGame.Start(Before(Config.AngelShopTutoStage, Config.ProgressEvent_AngelShopTuto));
+        var curtain = LobbySceneManager.Shared.focusCurtain;
+        Learn(game, () => curtain.Target is { } target && game.Seconds(0.5f).World.Widgets.IsReachable(target));
+        var pointed = curtain.Target!;
+        LobbySceneManager.Shared.PopupRateThisApp();
+        game.Seconds(0.5f);
+        Assert.False(game.IsShown("focusCurtain/Marks"));
+        Assert.InRange(Dimming(game, curtain.Node, game.Find<Button>("bt_Star5").WorldBounds), 0, 2);
+        game.Tap("ui_RateThisApp/Close").Seconds(0.5f);
+        Assert.True(game.IsShown("focusCurtain/Marks"));
+        Assert.True(game.World.Widgets.IsReachable(pointed));
+        Assert.False(game.CanTap("bt_Lvup"));
+    }
+
     /// <summary>The back key does what the pointed back button does, though it is mute for any other button of the lesson.</summary>
     [Fact]
     public void The_back_key_leaves_the_chronicle_while_its_lesson_points_at_the_back_button_but_first_closes_the_grades()

@@ -33,6 +33,7 @@ public sealed class UI_FocusCurtain : Component
     (Way Way, float Size) approach = (Outside[0], 1);
     Rect lookedAt, handBox;
     int ticksToLook;
+    bool darkens, isCovered;
 
     /// <summary>The "?" buttons on show, which answer through the curtain while it points at something.</summary>
     readonly List<Button> helps = [];
@@ -43,7 +44,7 @@ public sealed class UI_FocusCurtain : Component
         // Notices keep off the opening and the hand, which the player must see to go on.
         frame.Node.Add(new KeepClear());
         hand.Add(new KeepClear(() => handBox));
-        foreach (var (wall, _) in sides) wall.LetsThrough = IsHelpAt;
+        foreach (var (wall, _) in sides) wall.LetsThrough = point => isCovered || IsHelpAt(point);
     }
 
     /// <summary>What the player is asked to click, if anything.</summary>
@@ -71,13 +72,16 @@ public sealed class UI_FocusCurtain : Component
     protected override void OnLateUpdate()
     {
         KeepTargetInView();
-        // Whatever opens over the button, such as the dialogue of a "?", hides the hand and the frame until it has gone.
-        marks.Active = Target is not null && World.Current.Widgets.IsReachable(Target);
         var hole = Target is null ? default : Rect.Around(Target.WorldBounds.Centre, Target.WorldBounds.Size + new Vector2(2 * Margin));
         Cover(0, new(new(-Far), new(hole.Min.X, Far)));
         Cover(1, new(new(hole.Max.X, -Far), new(Far)));
         Cover(2, new(new(hole.Min.X, -Far), new(hole.Max.X, hole.Min.Y)));
         Cover(3, new(new(hole.Min.X, hole.Max.Y), new(hole.Max.X, Far)));
+        // Whatever opens over the button, such as the dialogue of a "?", lifts the curtain until it has gone: the hand and the frame
+        // would be drawn over it, and the dark and the walls over a popup that opens beneath the curtain.
+        isCovered = Target is not null && !World.Current.Widgets.IsReachable(Target);
+        marks.Active = Target is not null && !isCovered;
+        foreach (var (_, dark) in sides) dark.Enabled = darkens && !isCovered;
         (frame.Node.Position, frame.Size) = (hole.Centre, hole.Size + new Vector2(2 * Margin));
         // The texts around can move or change, but they are looked for only now and then.
         if (ticksToLook-- <= 0 || hole != lookedAt) (approach, lookedAt, ticksToLook) = (Approach(hole), hole, TicksBetweenLooks);
@@ -165,7 +169,7 @@ public sealed class UI_FocusCurtain : Component
     {
         (Target, ticksToLook) = (target, 0);
         Node.Require<BackKeyGuard>().Enabled = target?.Node.Get<WayBack>() is null;
-        foreach (var (_, dark) in sides) dark.Enabled = showBlackBG;
+        darkens = showBlackBG;
         Node.Active = true;
         OnLateUpdate();
     }
