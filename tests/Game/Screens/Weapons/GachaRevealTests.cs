@@ -4,6 +4,24 @@ namespace Thurible.Tests.Game.Screens.Weapons;
 
 public class GachaRevealTests : WeaponTest
 {
+    [Theory]
+    [InlineData(LocaleId.EN_US)]
+    [InlineData(LocaleId.DE_DE)]
+    [InlineData(LocaleId.FR_FR)]
+    [InlineData(LocaleId.RU_RU)]
+    public void Every_weapon_of_the_draw_is_named_in_its_summary_at_the_one_size_of_all(LocaleId language)
+    {
+        using var game = Hub(progress => progress.playerData.country = language);
+        var tile = GachaTile.Build(0);
+        var name = tile.Node.Find("Name", Among.All)!.Get<Label>()!;
+        foreach (var row in Tables.GetAllWeaponData().Where(row => row.isGacha))
+        {
+            tile.SetWepInfo(WepOwnInfo.Of(row));
+            // Two lines at most, or the name would run into the next row.
+            Assert.True(name.FittedFontSize == name.FontSize && name.TextSize.Y < 3 * name.FontSize, $"{row.id}: {name.Text}");
+        }
+    }
+
     [Fact]
     public void A_ten_draw_from_the_shop_is_clicked_through_weapon_by_weapon()
     {

@@ -42,7 +42,7 @@ public abstract class GachaSummary<TPrize>(int price) : BasePopup
         return WeaponKit.Stage(name, null,
             Kit.Panel(1500, 730).At(0, 40).PoppingIn(),
             Kit.Ribbon(Kit.Heading("T_WEP_DRAW_RESULT"), 640).At(0, 404),
-            Kit.Grid(276, 314, 5).At(0, 24).With([.. Tiles.Select(tile => new Node("Place", tile))]),
+            Kit.Grid(276, 334, 5).At(0, 26).With([.. Tiles.Select(tile => new Node("Place", tile))]),
             Kit.Pill(260, 68).At(780, 470).With(ownDia, costMinusAnim),
             Kit.Row(Kit.Button("T_OK", Tone.Go, Close, 380, 124), drawAgain).At(0, -424),
             guard);

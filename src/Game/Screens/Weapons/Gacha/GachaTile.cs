@@ -11,7 +11,8 @@ public sealed class GachaTile : Component
     readonly Image picture = Kit.Icon(null, 196).At(0, 8);
     readonly Node starParticle = Kit.Sparkles(Size, Size, Theme.Cream, 9);
     readonly Node halo = Kit.Rays(380, Color.White);
-    readonly Label nameLabel = Kit.Value("", 27, Size + 26).At(0, -144);
+    // A long name takes a second line rather than a smaller size than its neighbours'.
+    readonly Label nameLabel = Kit.Value("", 27).Wrapped(Size + 26).Pivoted(Pivots.Top).At(0, -122).Named("Name");
 
     public TierStars Stars { get; } = TierStars.Build(36).At(0, -86).Hidden();
 
