@@ -73,5 +73,20 @@ public class StoryScreenTests
         Assert.Equal(skip.FontSize, skip.FittedFontSize);
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("fr")]
+    [InlineData("ru")]
+    [InlineData("es")]
+    [InlineData("pt")]
+    public void Every_cutscene_of_the_chronicle_is_named_at_the_size_of_the_others(string language)
+    {
+        using var game = Open(Saves.Full with { Language = language }).Tap("bt_Swap").Seconds(1);
+        var captions = game.Find("ui_story").FindAll<TextButton>(Among.All).Select(button => button.Caption).ToList();
+        Assert.True(captions.Count >= 18, $"{captions.Count}");
+        Assert.All(captions, caption => Assert.True(caption.FittedFontSize == caption.FontSize, caption.Text));
+    }
+
     static TestGame Open(GameSetup save) => TestGame.Start(save.InHub()).Seconds(1).Tap("bt_Mission").Seconds(0.5f);
 }
