@@ -5,6 +5,9 @@ public static partial class Kit
     /// <summary>The text, and so the name, of the button that backs out of a question.</summary>
     public const string CancelId = "T_CANCEL";
 
+    // Between a caption and each end of its button, so that even the longest caption keeps clear of the rim.
+    const float CaptionMargin = 26;
+
     /// <summary>Named after its text id unless it is given another name.</summary>
     public static TextButton Button(string textId, Tone tone, Action onClick, float width = 300, float height = 96) =>
         Button(Text(textId), tone, onClick, width, height).Named(textId);
@@ -12,14 +15,14 @@ public static partial class Kit
     public static TextButton Button(Label caption, Tone tone, Action onClick, float width = 300, float height = 96)
     {
         var plate = Frame(Theme.PlateOf(tone), width, height);
-        (caption.FontSize, caption.Width) = (Math.Min(38, height * 0.42f), width - 44);
+        (caption.FontSize, caption.Width) = (Math.Min(38, height * 0.42f), width - 2 * CaptionMargin);
         return Wire(new TextButton(plate, caption, tone), "Button", plate.Size, onClick, plate, caption.Named("Caption").At(0, 4));
     }
 
     public static CostButton CostButton(string textId, string costIcon, Tone tone, Action onClick, float width = 320, float height = 124)
     {
         var plate = Frame(Theme.PlateOf(tone), width, height);
-        var caption = Text(textId, 32, width - 44).Named("Caption").At(0, 26);
+        var caption = Text(textId, 32, width - 2 * CaptionMargin).Named("Caption").At(0, 26);
         var cost = Amount(costIcon, 32).At(0, -18);
         return Wire(new CostButton(plate, caption, tone, cost), textId, plate.Size, onClick, plate, caption, cost);
     }

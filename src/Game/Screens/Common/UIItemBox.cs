@@ -13,25 +13,28 @@ public sealed class UIItemBox : Component
     readonly Node content;
     readonly float size;
 
-    UIItemBox(float size)
+    UIItemBox(float size, float amountSize)
     {
         this.size = size;
         bgFrame = Kit.Frame(Config.FrameTex_Normal, size, size);
         icon = Kit.Icon(null, size);
-        amountText = Kit.Value("", size * 0.23f, size * 0.84f).At(0, -size * 0.28f).Named("Amount");
+        amountText = Kit.Value("", amountSize, size * 0.84f).At(0, -size * 0.28f).Named("Amount");
         countText = Kit.Value("", size * 0.22f).Pivoted(Pivots.Right).At(size * 0.41f, size * 0.29f).Named("Count");
         stars = TierStars.Build(size * 0.17f).At(0, -size * 0.32f).Hidden();
         content = new Node("Content", icon, amountText, stars);
     }
+
+    public static float AmountSizeOf(float size) => size * 0.23f;
 
     public ItemType itemType { get; private set; } = ItemType.NONE;
 
     /// <summary>A number for currencies and points, an id for weapons and charms, the kind for boxes.</summary>
     public string itemAmount { get; private set; } = "0";
 
-    public static UIItemBox Build(float size = 130)
+    /// <param name="amountSize">The amount's letters, by default in proportion to the box.</param>
+    public static UIItemBox Build(float size = 130, float? amountSize = null)
     {
-        var box = new UIItemBox(size);
+        var box = new UIItemBox(size, amountSize ?? AmountSizeOf(size));
         return Kit.Tappable("ItemBox", size, size, box.ShowToolTip, box.bgFrame, box.content, box.countText).Node.Add(box);
     }
 

@@ -32,14 +32,14 @@ public sealed partial class OptionUI
             Kit.Row(Kit.Well(ColumnWidth, ColumnHeight).With(Kit.Column(18, OptionRow.Basics(Inner))), cloud),
             Kit.Row(
                 LanguageButton(ui.SelectLanguagePopup),
-                Kit.Button("T_LAYOUT_OPEN", Tone.Blue, keyEditor.Pop, 445),
+                Kit.Button("T_LAYOUT_OPEN", Tone.Blue, keyEditor.Pop, LayoutWidth),
                 Kit.Button("T_RESTORE_PURCHASE", Tone.Quiet, RestorePurchase, RestoreWidth)),
             Kit.Value("", 24).Colored(Theme.Mist).Named("versionLabel").Node.Add(new VersionSetter(GameApp.Version)).Node)
             .With(ui.selectLanguagePopup, keyEditor).Add(ui);
     }
 
     // The language's name is short beside its flag, and the restore is long in several languages: it is given the room.
-    const float LanguageWidth = 400, RestoreWidth = 490;
+    const float LanguageWidth = 400, LayoutWidth = 425, RestoreWidth = 510;
 
     static TextButton LanguageButton(Action onClick)
     {

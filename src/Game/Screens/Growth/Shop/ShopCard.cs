@@ -5,6 +5,7 @@ static class ShopCard
 {
     public const float Width = 576, Height = 356;
     const float PictureX = -172, PictureY = -52, ColumnX = 104, ColumnWidth = 340, StepDelay = 0.035f;
+    const float CellSize = 108, CellGap = 6;
 
     /// <param name="place">Cards come in one after another, by their place in the list.</param>
     public static Node Build(string titleId, string descId, string picture, Node[] cells, Node button, int place) =>
@@ -14,12 +15,14 @@ static class ShopCard
             Kit.Sparkles(190, 170, Theme.Cream, rate: 2).At(PictureX, PictureY),
             Kit.Text(titleId, 36, Width - 60).Colored(Theme.Gold).At(0, 144),
             Kit.Body(descId, Width - 50, 62, 25).Colored(Theme.Mist).At(0, 90),
-            Kit.Row(6, cells).Scaled(Math.Min(1, ColumnWidth / (cells.Length * 114))).At(ColumnX, 2),
+            Kit.Row(CellGap, cells).At(ColumnX, 2),
             button.At(ColumnX, -112)).PoppingIn(place * StepDelay);
 
-    public static Node Cell(ItemType type, string amount)
+    /// <param name="count">The cells in the card's row: more than fit at full size make the boxes smaller, never the amounts.</param>
+    public static Node Cell(ItemType type, string amount, int count)
     {
-        var cell = UIItemBox.Build(108);
+        var size = Math.Min(CellSize, (ColumnWidth - CellGap * (count - 1)) / count);
+        var cell = UIItemBox.Build(size, UIItemBox.AmountSizeOf(CellSize));
         cell.SetItem(type, amount);
         return cell;
     }

@@ -63,11 +63,17 @@ public sealed class ShopUI_PackageSet : Component
 
     static IEnumerable<Node> RewardCells(RawData_IAP product)
     {
-        if (product.rewardGold > 0) yield return ShopCard.Cell(ItemType.GOLD, $"{product.rewardGold}");
-        if (product.rewardDia > 0) yield return ShopCard.Cell(ItemType.DIA, $"{product.rewardDia}");
-        if (product.rewardCenser > 0) yield return ShopCard.Cell(ItemType.CENSER, $"{product.rewardCenser}");
-        foreach (var charmId in product.RewardCharms.Where(ShownCharms.Contains)) yield return ShopCard.Cell(ItemType.CHARM, charmId);
-        if (product.rewardWeapon != "") yield return ShopCard.Cell(ItemType.WEAPON, product.rewardWeapon);
+        var rewards = Rewards(product).ToList();
+        return rewards.Select(reward => ShopCard.Cell(reward.Type, reward.Amount, rewards.Count));
+    }
+
+    static IEnumerable<(ItemType Type, string Amount)> Rewards(RawData_IAP product)
+    {
+        if (product.rewardGold > 0) yield return (ItemType.GOLD, $"{product.rewardGold}");
+        if (product.rewardDia > 0) yield return (ItemType.DIA, $"{product.rewardDia}");
+        if (product.rewardCenser > 0) yield return (ItemType.CENSER, $"{product.rewardCenser}");
+        foreach (var charmId in product.RewardCharms.Where(ShownCharms.Contains)) yield return (ItemType.CHARM, charmId);
+        if (product.rewardWeapon != "") yield return (ItemType.WEAPON, product.rewardWeapon);
     }
 
     static void OnPurchaseFailed(string packageId) =>

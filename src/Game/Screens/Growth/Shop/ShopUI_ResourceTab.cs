@@ -25,7 +25,7 @@ public sealed class ShopUI_ResourceTab(Grid resourceGrid) : ShopUI_ProductTab(re
     {
         shopResourceDataList = LocalDataManager.Shared.GetAllIAPData_Resource();
         AddRows(shopResourceDataList, onBought);
-        Node[] gold = [ShopCard.Cell(ItemType.GOLD, $"{Config.GoldPurchaceReward_Gold}")];
+        Node[] gold = [ShopCard.Cell(ItemType.GOLD, $"{Config.GoldPurchaceReward_Gold}", 1)];
         Grid.With(ShopCard.Build("T_SHOP_EXCHANGE_NAME", "T_SHOP_EXCHANGE_DESC", "ware_exchange", gold, exchangeButton,
             Grid.Node.Children.Count));
     }

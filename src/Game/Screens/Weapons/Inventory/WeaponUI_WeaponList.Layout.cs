@@ -20,7 +20,7 @@ public sealed partial class WeaponUI_WeaponList
         Tiles = WeaponUI_RecycleList.Build(192, 704, StateOf).At(0, 70);
         Tiles.Tapped.Add(OnTapped);
         infoButton = Kit.Button(Kit.Value(), Tone.Quiet, ToggleInfoShowType, 330, 84).Named("ShowInfo");
-        sellButton = Kit.CostButton("T_WEP_SELL", Config.TexName_Gold, Tone.Gold, ConfirmSell, 270, 116).Named("SellTicked");
+        sellButton = Kit.CostButton("T_WEP_SELL", Config.TexName_Gold, Tone.Gold, ConfirmSell, 256, 116).Named("SellTicked");
         sellButton.Readiness = () => sellList.Count > 0;
         var bars = new Node("Bars", PlainBar(), SellBar().At(0, -BarHeight));
         multiSellTween = Tween.Position(bars, Vector2.Zero, new(0, BarHeight), 0.2f, Ease.Smooth);
@@ -47,10 +47,10 @@ public sealed partial class WeaponUI_WeaponList
 
     Node PlainBar() => new("PlainBar",
         Kit.Row(12, Kit.Icon(Config.TexName_Weapon, 64), weaponCountLabel).Pivoted(Pivots.Left).At(-560, 0),
-        Kit.Row(16, infoButton, Kit.Button("T_WEP_SELL_MANY", Tone.Gold, StartMultiSellMode, 370, 84)).Pivoted(Pivots.Right).At(570, 0));
+        Kit.Row(16, infoButton, Kit.Button("T_WEP_SELL_MANY", Tone.Gold, StartMultiSellMode, 410, 84)).Pivoted(Pivots.Right).At(570, 0));
 
     Strip SellBar() => Kit.Row(8,
-        [Kit.Button("T_CANCEL", Tone.Quiet, CancelMultiSell, 184, 96), .. Enumerable.Range(1, TierButtons).Select(TierButton), sellButton]);
+        [Kit.Button("T_CANCEL", Tone.Quiet, CancelMultiSell, 280, 96), .. Enumerable.Range(1, TierButtons).Select(TierButton), sellButton]);
 
     Node TierButton(int tier)
     {
@@ -61,7 +61,7 @@ public sealed partial class WeaponUI_WeaponList
             ToogleAddSellList_Tier1, ToogleAddSellList_Tier2, ToogleAddSellList_Tier3,
             ToogleAddSellList_Tier4, ToogleAddSellList_Tier5, ToogleAddSellList_Tier6,
         ];
-        return Kit.Tappable($"Tier{tier}", 106, 100, toggles[tier - 1],
-            Kit.Frame(Config.GetTierFrameTexture(tier), 106, 100), Kit.Value($"{tier}", 38).At(0, 12), stars, sellTierIcons[tier - 1]);
+        return Kit.Tappable($"Tier{tier}", 96, 100, toggles[tier - 1],
+            Kit.Frame(Config.GetTierFrameTexture(tier), 96, 100), Kit.Value($"{tier}", 38).At(0, 12), stars, sellTierIcons[tier - 1]);
     }
 }
