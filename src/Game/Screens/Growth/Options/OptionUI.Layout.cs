@@ -5,7 +5,7 @@ public sealed partial class OptionUI
     const float ColumnWidth = 680, ColumnHeight = 420, Inner = ColumnWidth - 70;
 
     readonly Label gamesAutoSaveCheckLabel = Kit.Value("", 36, Inner - 90).Named("gamesAutoSaveCheckLabel");
-    readonly Label gamesAutoSaveDescLabel = Kit.Body(null, Inner, 170, Theme.SmallSize).Colored(Theme.Mist);
+    readonly Label gamesAutoSaveDescLabel = Kit.Body(null, Inner, 190, Theme.SmallSize).Colored(Theme.Mist);
     readonly Node cloudLoadingIcon = Kit.Spinner(76).Named("cloudLoadingIcon").Hidden();
     readonly TextButton cloudButton;
     OptionUI_SelectLanguage selectLanguagePopup = null!;
@@ -25,9 +25,9 @@ public sealed partial class OptionUI
             Kit.Icon(SaveIcon, 68).At(-Inner / 2 + 34, 148),
             ui.gamesAutoSaveCheckLabel.Pivoted(Pivots.Left).At(-Inner / 2 + 86, 148),
             Kit.Rule(Inner).At(0, 100),
-            ui.gamesAutoSaveDescLabel.At(0, 4),
-            ui.cloudButton.At(0, -140),
-            ui.cloudLoadingIcon.At(255, -98));
+            ui.gamesAutoSaveDescLabel.At(0, -3),
+            ui.cloudButton.At(0, -150),
+            ui.cloudLoadingIcon.At(255, -108));
         return Kit.Dialog("ui_Option", "T_OPTION_TITLE", ui.Close,
             Kit.Row(Kit.Well(ColumnWidth, ColumnHeight).With(Kit.Column(18, OptionRow.Basics(Inner))), cloud),
             Kit.Row(
