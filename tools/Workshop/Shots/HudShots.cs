@@ -19,6 +19,13 @@ public static class HudShots
     [
         new("hud-wave", Saves.AfterTutorial.InBattle("STAGE_1_1"), game => game.Seconds(1.2f)),
         new("hud-fight", Fight, game => Hurt(game.Engage()).Hold(Key.J).Step(12)),
+        new Shot("hud-remark", Saves.AfterTutorial.Against("UNIT_E_GOBLIN_SWORD"), game =>
+        {
+            game.Pacify().Engage().Until(() => Director.player.isIdle);
+            DamageFontEffect.ShowCounter(Director.player);
+            game.Step(6);
+            Hud.ShowPlayerTalkBubble("T_DLG_TUTO_BATTLE_GOOD1", shout: true, talkSpeed: 40);
+        }) with { Frames = 6, Every = 8 },
         new("hud-elite", Saves.AfterTutorial.Against("UNIT_E_GOBLIN_ARCHER"), game =>
         {
             var elite = Director.CreateEnemy("UNIT_E_GOBLIN_BRUTE", 1, 1, isElite: true);

@@ -8,6 +8,15 @@ public sealed partial class BattleUIManager
 
     static readonly Vector2 TalkOffset = new(30, 50);
 
+    /// <summary>
+    /// Where the hero's bubble may stand off its place, best first, when a number in the air would pass behind it: higher over the
+    /// hero before aside, where it would seem to come from someone else.
+    /// </summary>
+    static readonly Vector2[] TalkAsides = [default, new(0, 60), new(0, 120), new(0, 180), new(0, 240), new(-160, 120), new(160, 120), new(160, 0)];
+
+    /// <summary>The aside that the bubble has taken for its line; it does not drop back while the line shows.</summary>
+    int talkAside;
+
     readonly GameTimer talkBubbleShowTime = new();
 
     public bool IsDialoguePlaying => dialoguePlayer.isPlaying;
@@ -28,6 +37,8 @@ public sealed partial class BattleUIManager
     public void ShowPlayerTalkBubble(string textId, bool shout, float talkSpeed)
     {
         playerTalkBubble.Node.Active = true;
+        talkAside = 0;
+        PlaceTalkBubble();
         playerTalkBubble.StartTalk(textId, ViewDir.LEFT, shout, talkSpeed);
         talkBubbleShowTime.StartTimer(TalkSeconds);
     }
@@ -46,8 +57,38 @@ public sealed partial class BattleUIManager
         upperUIs.Shown = tweenAnchor_combo.Shown = false;
     }
 
-    protected override void OnLateUpdate() =>
-        playerTalkBubble.Node.Position = Director.camera.View.WorldToWidget(Director.player.overHead.WorldPosition) + TalkOffset;
+    protected override void OnLateUpdate()
+    {
+        if (playerTalkBubble.Node.Active) PlaceTalkBubble();
+    }
+
+    /// <summary>Over the hero's head, or off it as little as keeps the bubble clear of the callouts and numbers in the air.</summary>
+    void PlaceTalkBubble()
+    {
+        var tip = Director.camera.View.WorldToWidget(Director.player.overHead.WorldPosition) + TalkOffset;
+        playerTalkBubble.Node.Position = tip + TalkAsides[talkAside];
+        var box = playerTalkBubble.Box.Moved(-TalkAsides[talkAside]);
+        for (var aside = talkAside; aside < TalkAsides.Length; aside++)
+            if (!DamageFontEffect.Touches(ToWorld(box.Moved(TalkAsides[aside]))))
+            {
+                talkAside = aside;
+                break;
+            }
+        playerTalkBubble.Node.Position = tip + TalkAsides[talkAside];
+    }
+
+    Rect ToWorld(Rect widgets) => new(Director.camera.View.WidgetToWorld(widgets.Min), Director.camera.View.WidgetToWorld(widgets.Max));
+
+    /// <summary>
+    /// What the numbers that leap from units keep off besides one another, in the world: the units' health bars, and the hero's
+    /// bubble while it shows.
+    /// </summary>
+    public void AddKeptOffByNumbers(List<Rect> boxes)
+    {
+        foreach (var child in Director.layerBattleWidgetUI.Children)
+            if (child.Active && child.Get<BattleHpBar>() is { HealthBox: { IsEmpty: false } health }) boxes.Add(health);
+        if (playerTalkBubble.Node.IsLive) boxes.Add(ToWorld(playerTalkBubble.Box));
+    }
 
     void DialogueBegan()
     {

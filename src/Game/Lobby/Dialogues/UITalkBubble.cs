@@ -26,6 +26,9 @@ public sealed class UITalkBubble : Component
 
     public bool isTalking => typewriter.isTalking;
 
+    /// <summary>Where the paper is once it has popped up to its full size, on its canvas.</summary>
+    public Rect Box => Rect.Around(Node.WorldPosition + paper.Node.Position, paper.Size);
+
     /// <summary>Hidden until its owner shows it; it belongs under a canvas.</summary>
     public static UITalkBubble Build()
     {

@@ -46,14 +46,7 @@ public sealed class HudTests : FightTest
     [InlineData(true, true, 0, 3, 30, 50)]
     public void A_number_keeps_off_every_number_still_shown(bool crits, bool twoFoes, params int[] hitTicks)
     {
-        Spar(twoFoes ? [Goblin, Goblin] : [Goblin]);
-        foreach (var foe in Director.enemies)
-        {
-            foe.originStat.maxHp = foe.hp = 1_000_000;
-            foe.unitAI?.Stop();
-            foe.originStat.moveSpeed = 0;
-        }
-        if (twoFoes) Director.enemies[1].Node.X = Foe.Node.X + 0.3f;
+        StillFoes(twoFoes, apart: 0.3f);
         for (var tick = 0; tick <= hitTicks[^1] + 60; tick++, Game.Step())
         {
             if (Array.IndexOf(hitTicks, tick) is var hit and >= 0)
@@ -85,6 +78,63 @@ public sealed class HudTests : FightTest
                 foreach (var second in shown.Skip(i + 1))
                     Assert.True(first.Intersect(second).IsEmpty, $"{first} and {second} overlap at tick {tick}");
         }
+    }
+
+    /// <summary>Hits on the hero, on a foe, and on one of two foes standing close, whose bars are side by side.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_number_keeps_off_the_health_bars_of_the_units(bool onFoe, bool twoFoes)
+    {
+        StillFoes(twoFoes, apart: 0.6f);
+        Game.Step();
+        for (var tick = 0; tick <= 80; tick++, Game.Step())
+        {
+            if (tick % 20 == 0) DamageFontEffect.Show(onFoe ? Foe : Hero, DamageType.PHYS, 1234, isCrit: tick == 20);
+            var bars = Game.FindAll<BattleHpBar>().Select(bar => bar.HealthBox).Where(box => !box.IsEmpty).ToList();
+            Assert.Equal(twoFoes ? 3 : 2, bars.Count);
+            foreach (var number in Game.FindAll<DamageFontEffect>().Select(number => Drawn(number.Node)).Where(box => !box.IsEmpty))
+                foreach (var bar in bars)
+                    Assert.True(number.Intersect(bar).IsEmpty, $"{number} covers the health bar at {bar} at tick {tick}");
+        }
+    }
+
+    /// <summary>The hero's "Got it!" after a parry's callout, and a callout while the hero speaks.</summary>
+    [Theory]
+    [InlineData(true, 6)]
+    [InlineData(true, 30)]
+    [InlineData(false, 10)]
+    public void The_heros_bubble_and_a_callout_keep_off_each_other(bool counterFirst, int ticksBetween)
+    {
+        Spar(Goblin);
+        var (counterAt, talkAt) = counterFirst ? (0, ticksBetween) : (ticksBetween, 0);
+        var view = Director.camera.View;
+        for (var tick = 0; tick <= ticksBetween + 60; tick++, Game.Step())
+        {
+            if (tick == counterAt) DamageFontEffect.ShowCounter(Hero);
+            if (tick == talkAt) Hud.ShowPlayerTalkBubble("T_DLG_TUTO_BATTLE_GOOD1", shout: true, talkSpeed: 1);
+            if (!Game.IsShown("TalkBubble")) continue;
+            var bubble = Game.Find<UITalkBubble>().Box;
+            foreach (var number in Game.FindAll<DamageFontEffect>().Select(number => Drawn(number.Node)).Where(box => !box.IsEmpty))
+            {
+                var seen = new Rect(view.WorldToWidget(number.Min), view.WorldToWidget(number.Max));
+                Assert.True(seen.Intersect(bubble).IsEmpty, $"the callout at {seen} is under the bubble at {bubble} at tick {tick}");
+            }
+        }
+    }
+
+    /// <summary>One goblin, or two that stand <paramref name="apart"/>, which stand still and can take any number of blows.</summary>
+    void StillFoes(bool two, float apart)
+    {
+        Spar(two ? [Goblin, Goblin] : [Goblin]);
+        foreach (var foe in Director.enemies)
+        {
+            foe.originStat.maxHp = foe.hp = 1_000_000;
+            foe.unitAI?.Stop();
+            foe.originStat.moveSpeed = 0;
+        }
+        if (two) Director.enemies[1].Node.X = Foe.Node.X + apart;
     }
 
     /// <summary>Where a number's text is drawn, with the burst of a critical hit behind it.</summary>

@@ -18,6 +18,9 @@ public sealed class BattleHpBar : Component
 
     public Unit host { get; private set; } = null!;
 
+    /// <summary>Where the unit's health is drawn, in the world; nothing while it is not shown.</summary>
+    public Rect HealthBox => Node.IsLive ? hpGuage.Box : default;
+
     public static Node Build()
     {
         var bar = new BattleHpBar();

@@ -14,6 +14,9 @@ public sealed class HealthGauge(Image track, Image trail, Image fill) : Componen
         return new HealthGauge(track, trail.Colored(Theme.Cream), fill).OnNode("Health").With(track, trail, fill);
     }
 
+    /// <summary>Where the gauge is drawn; nothing while it is not shown.</summary>
+    public Rect Box => track.SeenBounds;
+
     public void Reset(float width, Color color, float rate)
     {
         track.Width = width;

@@ -3,7 +3,7 @@ namespace Thurible.Game.Battle.Units;
 // A unit hit again and again, or by the hits of a multi-hit skill, would have its numbers printed over one another, the new over
 // those still rising or fading. Each number follows its leap from where it starts, so where one will be over its whole flight is
 // known when it starts: it takes the first place from which it touches none of the numbers in the air while they are shown, its
-// own unit's and those of the units standing by, down to those fading out.
+// own unit's and those of the units standing by, down to those fading out, nor the units' health bars and the hero's bubble.
 public sealed partial class DamageFontEffect
 {
     const float FaceScale = 0.01f, Gap = 0.05f, SampleSeconds = 1 / 60f;
@@ -19,6 +19,9 @@ public sealed partial class DamageFontEffect
     static readonly PerWorld<List<Rect>> touching = new(() => []), runs = new(() => []);
 
     static readonly PerWorld<List<int>> runEnds = new(() => []);
+
+    /// <summary>What the numbers keep off besides one another, which stands still while they fly: units' health, the hero's words.</summary>
+    static readonly PerWorld<List<Rect>> keptOff = new(() => []);
 
     /// <summary>Where the number is at each sample of its flight, from its start; an empty box is not shown.</summary>
     readonly Rect[] flight = new Rect[Samples];
@@ -91,7 +94,32 @@ public sealed partial class DamageFontEffect
             boxes.Add(run);
             ends.Add(found.Count);
         }
+        var still = keptOff.Value;
+        still.Clear();
+        if (BattleUIManager.Shared.Exists()) BattleUIManager.Shared.AddKeptOffByNumbers(still);
+        foreach (var kept in still)
+        {
+            var run = default(Rect);
+            foreach (var mine in flight)
+            {
+                if (mine.IsEmpty) continue;
+                var moves = new Rect(kept.Min - mine.Max - new Vector2(Gap), kept.Max - mine.Min + new Vector2(Gap));
+                found.Add(moves);
+                run = run.IsEmpty ? moves : run.Union(moves);
+            }
+            boxes.Add(run);
+            ends.Add(found.Count);
+        }
         return ends.Count > 0;
+    }
+
+    /// <summary>Whether a number in the air will pass over <paramref name="box"/>, in the world, from now to its end.</summary>
+    public static bool Touches(Rect box)
+    {
+        foreach (var number in flying.Value)
+            for (var sample = (int)MathF.Round(number.anim.Position / SampleSeconds); sample < Samples; sample++)
+                if (!number.flight[sample].IsEmpty && !number.flight[sample].Intersect(box).IsEmpty) return true;
+        return false;
     }
 
     /// <summary>Works out where the number will be at each sample of its flight from where it stands now.</summary>
