@@ -42,6 +42,9 @@ public sealed partial class BattleSceneManager : SceneController<BattleSceneMana
 
     public void ShowAchievement(string achvId) => achvPopup.ShowAchvClearPopup(achvId);
 
+    /// <summary>What the achievement banner takes of the screen while it shows.</summary>
+    public Rect AchievementBanner => achvPopup.Showing;
+
     protected override void OnStart()
     {
         var director = BattleManager.Shared;

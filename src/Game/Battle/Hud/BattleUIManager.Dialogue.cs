@@ -79,17 +79,6 @@ public sealed partial class BattleUIManager
 
     Rect ToWorld(Rect widgets) => new(Director.camera.View.WidgetToWorld(widgets.Min), Director.camera.View.WidgetToWorld(widgets.Max));
 
-    /// <summary>
-    /// What the numbers that leap from units keep off besides one another, in the world: the units' health bars, and the hero's
-    /// bubble while it shows.
-    /// </summary>
-    public void AddKeptOffByNumbers(List<Rect> boxes)
-    {
-        foreach (var child in Director.layerBattleWidgetUI.Children)
-            if (child.Active && child.Get<BattleHpBar>() is { HealthBox: { IsEmpty: false } health }) boxes.Add(health);
-        if (playerTalkBubble.Node.IsLive) boxes.Add(ToWorld(playerTalkBubble.Box));
-    }
-
     void DialogueBegan()
     {
         Director.AddTimeScaleMult(DialogueMult, 0);

@@ -7,6 +7,9 @@ public sealed class Slide(Tween tween) : Component
 {
     const float Seconds = 0.25f;
 
+    /// <summary>What glides; it stands off its place by its position while it moves.</summary>
+    public Node Content => Node.Children[0];
+
     public bool Shown
     {
         set

@@ -80,24 +80,50 @@ public sealed class HudTests : FightTest
         }
     }
 
-    /// <summary>Hits on the hero, on a foe, and on one of two foes standing close, whose bars are side by side.</summary>
+    /// <summary>
+    /// Hits on the hero, on a foe, and on one of two foes standing close, whose bars are side by side; with an achievement banner over
+    /// the hero, whose numbers then have no room above, the HUD's texts and buttons and the screen's edges checked besides.
+    /// </summary>
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    public void A_number_keeps_off_the_health_bars_of_the_units(bool onFoe, bool twoFoes)
+    [InlineData(false, false, false)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, true)]
+    [InlineData(true, true, true)]
+    public void A_number_keeps_off_the_health_bars_of_the_units_the_HUD_and_a_banner(bool onFoe, bool twoFoes, bool banner)
     {
         StillFoes(twoFoes, apart: 0.6f);
-        Game.Step();
+        if (banner) BattleSceneManager.Shared.ShowAchievement(Tables.GetAllAchievementDataByType(AchieveCategory.ACHV).First().id!);
+        Game.Seconds(0.5f);
+        var view = Director.camera.View;
+        var screen = Rect.Around(default, Canvas.Size);
         for (var tick = 0; tick <= 80; tick++, Game.Step())
         {
             if (tick % 20 == 0) DamageFontEffect.Show(onFoe ? Foe : Hero, DamageType.PHYS, 1234, isCrit: tick == 20);
             var bars = Game.FindAll<BattleHpBar>().Select(bar => bar.HealthBox).Where(box => !box.IsEmpty).ToList();
             Assert.Equal(twoFoes ? 3 : 2, bars.Count);
+            var kept = HudReadAndPressed();
+            if (banner) kept.Add(Rect.Around(Game.Find("AchvPopup/Banner").WorldPosition + new Vector2(20, 0), new(640, 120)));
             foreach (var number in Game.FindAll<DamageFontEffect>().Select(number => Drawn(number.Node)).Where(box => !box.IsEmpty))
+            {
                 foreach (var bar in bars)
                     Assert.True(number.Intersect(bar).IsEmpty, $"{number} covers the health bar at {bar} at tick {tick}");
+                var seen = new Rect(view.WorldToWidget(number.Min), view.WorldToWidget(number.Max));
+                Assert.True(seen.Intersect(screen) == seen, $"{seen} leaves the screen at tick {tick}");
+                foreach (var box in kept) Assert.True(seen.Intersect(box).IsEmpty, $"{seen} covers {box} at tick {tick}");
+            }
         }
+    }
+
+    /// <summary>Where the HUD writes something or has a button, on the screen.</summary>
+    List<Rect> HudReadAndPressed()
+    {
+        var hud = Game.Find("Hud");
+        var texts = hud.FindAll<Label>(Among.Active).Where(label => label.Node.IsLive && label.CharacterCount > 0)
+            .Select(label => label.Seen(label.TextBounds.Transformed(label.Node.WorldMatrix)));
+        var buttons = hud.FindAll<HitArea>(Among.Active).Where(area => area.Node.IsLive && area.Size.X < Canvas.Width)
+            .Select(area => area.SeenBounds);
+        return [.. texts.Concat(buttons).Append(Game.Find<Image>("remainHpGuage").SeenBounds).Where(box => !box.IsEmpty)];
     }
 
     /// <summary>The hero's "Got it!" after a parry's callout, and a callout while the hero speaks.</summary>

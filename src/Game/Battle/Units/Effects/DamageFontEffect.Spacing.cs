@@ -3,7 +3,8 @@ namespace Thurible.Game.Battle.Units;
 // A unit hit again and again, or by the hits of a multi-hit skill, would have its numbers printed over one another, the new over
 // those still rising or fading. Each number follows its leap from where it starts, so where one will be over its whole flight is
 // known when it starts: it takes the first place from which it touches none of the numbers in the air while they are shown, its
-// own unit's and those of the units standing by, down to those fading out, nor the units' health bars and the hero's bubble.
+// own unit's and those of the units standing by, down to those fading out, nor what stands still on the screen: the units' health
+// bars, the hero's bubble, the bar along the top, the buttons, an achievement banner and the screen's edges.
 public sealed partial class DamageFontEffect
 {
     const float FaceScale = 0.01f, Gap = 0.05f, SampleSeconds = 1 / 60f;
@@ -20,37 +21,42 @@ public sealed partial class DamageFontEffect
 
     static readonly PerWorld<List<int>> runEnds = new(() => []);
 
-    /// <summary>What the numbers keep off besides one another, which stands still while they fly: units' health, the hero's words.</summary>
+    /// <summary>What the numbers keep off besides one another, which stands still while they fly: units' health, the HUD, a banner.</summary>
     static readonly PerWorld<List<Rect>> keptOff = new(() => []);
 
     /// <summary>Where the number is at each sample of its flight, from its start; an empty box is not shown.</summary>
     readonly Rect[] flight = new Rect[Samples];
 
-    /// <summary>Moves from a number's own place, best first: up by steps, and aside, against its drift before along it.</summary>
+    /// <summary>Moves from a number's own place, best first: up by steps, and aside, against its drift before along it, or down.</summary>
     static readonly Vector2[] Asides = BuildAsides();
 
     protected override void OnDisable() => flying.Value.Remove(this);
 
     /// <summary>
     /// Starts from the first of <paramref name="places"/>, from <paramref name="turn"/> on, or from one of <see cref="Asides"/> off
-    /// it, that keeps clear of the other numbers; when none does, from the one that touches them least often.
+    /// it, that keeps clear of the other numbers and of what they keep off, leaping less high when no start at the full height
+    /// does; when none does at the lowest either, from the one that touches them least often.
     /// </summary>
     void StandApart(ReadOnlySpan<Vector2> places, int turn)
     {
         flying.Value.Remove(this);
         var start = Node.WorldPosition;
-        Fly();
         var best = places[turn % places.Length];
-        if (FindTouches())
+        for (var rise = 0; rise < Rises.Length; rise++)
         {
+            if (rise > 0) LeapAt(rise);
+            Fly();
+            if (!FindTouches()) break;
             var drift = new Vector2(MathF.Sign(PoseAt(Property.X, Seconds)) is var sign and not 0 ? sign : 1, 1);
             var moves = places.Length + Asides.Length;
             // A free move is looked for first, giving up on each at its first touch.
             var chosen = -1;
             for (var i = 0; i < moves && chosen < 0; i++)
                 if (Touches(Move(places, turn, drift, i), limit: 1) == 0) chosen = i;
-            if (chosen < 0) chosen = Fewest(places, turn, drift, moves);
+            if (chosen < 0 && rise == Rises.Length - 1) chosen = Fewest(places, turn, drift, moves);
+            if (chosen < 0) continue;
             best = Move(places, turn, drift, chosen);
+            break;
         }
         Node.WorldPosition = start + best;
         for (var sample = 0; sample < Samples; sample++) flight[sample] = flight[sample].Moved(best);
@@ -160,7 +166,7 @@ public sealed partial class DamageFontEffect
 
     float PoseAt(Property property, float time)
     {
-        foreach (var track in anim.Current!.Tracks)
+        foreach (var track in leap.Tracks)
             if (track.Property == property) return track.ValueAt(time);
         return property == Property.X ? 0 : 1;
     }
@@ -169,10 +175,11 @@ public sealed partial class DamageFontEffect
     {
         const float Up = 0.25f, Aside = 0.8f;
         List<Vector2> asides = [];
-        for (var up = 0; up <= 16; up++)
-            for (var aside = -3; aside <= 3; aside++)
-                if (up > 0 || aside != 0) asides.Add(new(aside * Aside, up * Up));
-        // Climbing is cheaper than stepping aside, which moves the number off its unit.
-        return [.. asides.OrderBy(move => move.Y + 3 * MathF.Abs(move.X)).ThenBy(move => move.X)];
+        for (var up = -16; up <= 16; up++)
+            for (var aside = -4; aside <= 4; aside++)
+                if (up != 0 || aside != 0) asides.Add(new(aside * Aside, up * Up));
+        // Climbing is cheaper than stepping aside, which moves the number off its unit, or down over it; those are left for when the
+        // top of the screen, with its bar and a banner, leaves no room above.
+        return [.. asides.OrderBy(move => (move.Y >= 0 ? move.Y : -3 * move.Y) + 3 * MathF.Abs(move.X)).ThenBy(move => move.X)];
     }
 }

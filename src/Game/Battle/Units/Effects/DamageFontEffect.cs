@@ -22,7 +22,15 @@ public sealed partial class DamageFontEffect : Component
 
     readonly Label font = Kit.Value(size: 78);
     readonly Node critFx = new Node("critFx").Scaled(100).Add(new Sprite("battle_crit"));
-    readonly Animator anim = new(Leap("RightAnim", 3.4f), Leap("LeftAnim", -1.8f), Leap("HealAnim", 0));
+    /// <summary>How high a number leaps, as a share of its full leap: less where the top of the screen leaves no room above.</summary>
+    static readonly float[] Rises = [1, 0.5f, 0];
+
+    /// <summary>The leaps to the foe's side, to the allies' and of a heal, at each of the <see cref="Rises"/>.</summary>
+    static readonly Clip[][] Leaps = [Leap("RightAnim", 3.4f), Leap("LeftAnim", -1.8f), Leap("HealAnim", 0)];
+
+    readonly Animator anim = new([.. Leaps.SelectMany(way => way)]);
+    Clip[] way = Leaps[0];
+    Clip leap = Leaps[0][0];
     float lifeTime;
 
     public static Node Build()
@@ -62,11 +70,18 @@ public sealed partial class DamageFontEffect : Component
         if (lifeTime > Seconds) Node.Active = false;
     }
 
-    static Clip Leap(string name, float drift) => new Clip(name, Seconds)
+    static Clip[] Leap(string name, float drift) => Array.ConvertAll(Rises, rise => new Clip(rise == 1 ? name : $"{name}{rise}", Seconds)
         .X("leap", (0, 0), (Seconds, drift, Ease.Linear))
-        .Y("leap", (0, 1), (0.45f, 3, Ease.Out), (Seconds, drift == 0 ? 3.2f : 2, Ease.In))
+        .Y("leap", (0, 1), (0.45f, 1 + 2 * rise, Ease.Out), (Seconds, 1 + (drift == 0 ? 2.2f : 1) * rise, Ease.In))
         .Scale("leap", (0, 1.35f), (0.14f, 1, Ease.Out), (0.7f, 1), (Seconds, 0.7f))
-        .Alpha("leap", (0, 1), (0.65f, 1), (0.95f, 0));
+        .Alpha("leap", (0, 1), (0.65f, 1), (0.95f, 0)));
+
+    /// <summary>Starts the leap on its way at the <paramref name="rise"/>th of the <see cref="Rises"/>.</summary>
+    void LeapAt(int rise)
+    {
+        leap = way[rise];
+        anim.Play(leap);
+    }
 
     static Color ColorOf(DamageType type) => Color.Hex(type switch
     {
@@ -99,6 +114,7 @@ public sealed partial class DamageFontEffect : Component
         font.OutlineColor = font.Color.G == 0 ? Theme.Cream : Theme.Ink;
         critFx.Active = isCrit;
         lifeTime = 0;
-        anim.Play(side == 0 ? "HealAnim" : side > 0 ? "RightAnim" : "LeftAnim");
+        way = Leaps[side == 0 ? 2 : side > 0 ? 0 : 1];
+        LeapAt(0);
     }
 }

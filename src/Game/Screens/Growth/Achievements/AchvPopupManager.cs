@@ -33,6 +33,9 @@ public sealed class AchvPopupManager : Component
     /// <summary>All that the banner draws once it has slid in, the glow round its medal included.</summary>
     public Rect Drawn => Box.Union(Rect.Around(stage.WorldPosition + MedalAt, new(RaysSize)));
 
+    /// <summary>What the banner draws once it has slid in, while it is on show; nothing otherwise.</summary>
+    public Rect Showing => stage.IsLive ? Drawn : default;
+
     /// <summary>
     /// Slides in from the left and back out, but never further than the screen's edge, so that a banner near it fades in where it is.
     /// </summary>

@@ -1,0 +1,46 @@
+namespace Thurible.Game.Battle.Hud;
+
+public sealed partial class BattleUIManager
+{
+    /// <summary>How far beyond the screen's edges what numbers keep off reaches, in the world: further than any leap goes.</summary>
+    const float Beyond = 100;
+
+    /// <summary>
+    /// What the numbers that leap from units keep off besides one another, in the world: the units' health bars, the hero's bubble
+    /// while it shows, the bar along the top with all it holds, the buttons, an achievement banner on show, and all beyond the screen.
+    /// </summary>
+    public void AddKeptOffByNumbers(List<Rect> boxes)
+    {
+        foreach (var child in Director.layerBattleWidgetUI.Children)
+            if (child.Active && child.Get<BattleHpBar>() is { HealthBox: { IsEmpty: false } health }) boxes.Add(health);
+        if (playerTalkBubble.Node.IsLive) boxes.Add(ToWorld(playerTalkBubble.Box));
+        // What glides in is kept off where it stands once it has, so that a number that starts while it comes does not meet it.
+        var top = upperUIs.Content;
+        foreach (var part in top.Children) AddSeen(boxes, part, -top.Position);
+        foreach (var control in controls.Values) AddSeen(boxes, control.Anchor.Content, -control.Anchor.Content.Position);
+        if (BattleSceneManager.Current?.AchievementBanner is { IsEmpty: false } banner) boxes.Add(ToWorld(banner));
+        var (low, high) = (ToWorld(Rect.Around(default, Canvas.Size)).Min, ToWorld(Rect.Around(default, Canvas.Size)).Max);
+        boxes.Add(new(new(low.X - Beyond, high.Y), new(high.X + Beyond, high.Y + Beyond)));
+        boxes.Add(new(new(low.X - Beyond, low.Y - Beyond), new(high.X + Beyond, low.Y)));
+        boxes.Add(new(new(low.X - Beyond, low.Y), new(low.X, high.Y)));
+        boxes.Add(new(new(high.X, low.Y), new(high.X + Beyond, high.Y)));
+    }
+
+    /// <summary>Adds where <paramref name="part"/> is drawn on the screen, moved by <paramref name="offset"/>, when it shows.</summary>
+    void AddSeen(List<Rect> boxes, Node part, Vector2 offset)
+    {
+        if (!part.IsLive || SeenUnder(part) is not { IsEmpty: false } seen) return;
+        boxes.Add(ToWorld(seen.Moved(offset)));
+    }
+
+    /// <summary>What the widgets under <paramref name="node"/> that are on show take of the screen.</summary>
+    static Rect SeenUnder(Node node)
+    {
+        var seen = default(Rect);
+        foreach (var component in node.Components)
+            if (component is Widget { SeenBounds: { IsEmpty: false } box }) seen = seen.IsEmpty ? box : seen.Union(box);
+        foreach (var child in node.Children)
+            if (child.Active && SeenUnder(child) is { IsEmpty: false } under) seen = seen.IsEmpty ? under : seen.Union(under);
+        return seen;
+    }
+}
