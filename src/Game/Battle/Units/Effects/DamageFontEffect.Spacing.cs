@@ -27,33 +27,41 @@ public sealed partial class DamageFontEffect
     /// <summary>Where the number is at each sample of its flight, from its start; an empty box is not shown.</summary>
     readonly Rect[] flight = new Rect[Samples];
 
-    /// <summary>Moves from a number's own place, best first: up by steps, and aside, against its drift before along it, or down.</summary>
+    /// <summary>
+    /// Moves from a number's own place, best first: up by steps, and aside, against its drift before along it; then those down, for
+    /// when the top of the screen, with its bar and a banner, leaves no room above.
+    /// </summary>
     static readonly Vector2[] Asides = BuildAsides();
+
+    /// <summary>How many of the <see cref="Asides"/> come first, which do not move a number down.</summary>
+    static readonly int RisingAsides = Array.FindIndex(Asides, move => move.Y < 0);
 
     protected override void OnDisable() => flying.Value.Remove(this);
 
     /// <summary>
     /// Starts from the first of <paramref name="places"/>, from <paramref name="turn"/> on, or from one of <see cref="Asides"/> off
-    /// it, that keeps clear of the other numbers and of what they keep off, leaping less high when no start at the full height
-    /// does; when none does at the lowest either, from the one that touches them least often.
+    /// it, that keeps clear of the other numbers and of what they keep off. Where no start at or above its own is clear, it leaps
+    /// less high, and only where none is clear at any height does it start below its own place, over its unit; when none does at
+    /// all, it starts from the one that touches them least often at the lowest leap.
     /// </summary>
     void StandApart(ReadOnlySpan<Vector2> places, int turn)
     {
         flying.Value.Remove(this);
         var start = Node.WorldPosition;
         var best = places[turn % places.Length];
-        for (var rise = 0; rise < Rises.Length; rise++)
+        var (rising, moves) = (places.Length + RisingAsides, places.Length + Asides.Length);
+        for (var pass = 0; pass < 2 * Rises.Length; pass++)
         {
-            if (rise > 0) LeapAt(rise);
+            var rise = pass % Rises.Length;
+            if (leap != way[rise]) LeapAt(rise);
             Fly();
             if (!FindTouches()) break;
             var drift = new Vector2(MathF.Sign(PoseAt(Property.X, Seconds)) is var sign and not 0 ? sign : 1, 1);
-            var moves = places.Length + Asides.Length;
             // A free move is looked for first, giving up on each at its first touch.
             var chosen = -1;
-            for (var i = 0; i < moves && chosen < 0; i++)
+            for (var i = pass < Rises.Length ? 0 : rising; i < (pass < Rises.Length ? rising : moves) && chosen < 0; i++)
                 if (Touches(Move(places, turn, drift, i), limit: 1) == 0) chosen = i;
-            if (chosen < 0 && rise == Rises.Length - 1) chosen = Fewest(places, turn, drift, moves);
+            if (chosen < 0 && pass == 2 * Rises.Length - 1) chosen = Fewest(places, turn, drift, moves);
             if (chosen < 0) continue;
             best = Move(places, turn, drift, chosen);
             break;
@@ -178,8 +186,7 @@ public sealed partial class DamageFontEffect
         for (var up = -16; up <= 16; up++)
             for (var aside = -4; aside <= 4; aside++)
                 if (up != 0 || aside != 0) asides.Add(new(aside * Aside, up * Up));
-        // Climbing is cheaper than stepping aside, which moves the number off its unit, or down over it; those are left for when the
-        // top of the screen, with its bar and a banner, leaves no room above.
-        return [.. asides.OrderBy(move => (move.Y >= 0 ? move.Y : -3 * move.Y) + 3 * MathF.Abs(move.X)).ThenBy(move => move.X)];
+        // Climbing is cheaper than stepping aside, which moves the number off its unit, and either than going down over it.
+        return [.. asides.OrderBy(move => move.Y < 0).ThenBy(move => MathF.Abs(move.Y) + 3 * MathF.Abs(move.X)).ThenBy(move => move.X)];
     }
 }
