@@ -8,13 +8,20 @@ static class LabelsCommand
     // Twelve pixels at that size.
     const float SmallestEasySize = 18;
 
+    // Sizes fit in whole points, so a caption that had to give way is set at least most of a point smaller.
+    const float CaptionShrinkAllowance = 0.5f;
+
     // A line's box has some air above and below its letters, which neighbours may share.
     const float InkedShare = 0.6f;
 
     public static Command Create()
     {
         var locale = ShotsCommand.LocaleOption();
-        var command = new Command("labels", "Lists the labels of all shots that overflow, collide or shrink too far.") { locale };
+        var command = new Command(
+            "labels", "Lists the labels of all shots that overflow, collide or shrink too far, and the captions set smaller than their size.")
+        {
+            locale,
+        };
         command.SetAction(given => Run(given.GetRequiredValue(locale)));
         return command;
     }
@@ -38,6 +45,8 @@ static class LabelsCommand
             if (label.Overflows) yield return $"overflows: {label.Text}";
             else if (label.FittedFontSize < Math.Min(label.FontSize, SmallestEasySize))
                 yield return $"shrinks to {label.FittedFontSize}: {label.Text}";
+            else if (IsCaption(label) && label.FittedFontSize < label.FontSize - CaptionShrinkAllowance)
+                yield return $"caption shrinks from {label.FontSize:0.#} to {label.FittedFontSize:0.#}: {label.Text}";
             if (label.Node.FindAbove<Canvas>() is not { } canvas) continue;
 
             var ink = Ink(label);
@@ -48,6 +57,9 @@ static class LabelsCommand
                     yield return $"collides: {label.Text} | {other.Text}";
         }
     }
+
+    /// <summary>A button's caption set smaller than its neighbours looks cramped, however large it still is.</summary>
+    static bool IsCaption(Label label) => label.Node.FindAbove<TextButton>()?.Caption == label;
 
     /// <summary>Under a panel that is drawn after it.</summary>
     static bool IsCovered(Label label) => label.Node.FindAbove<Canvas>() is { } canvas && canvas.Node.FindAll<Widget>(Among.Active)
