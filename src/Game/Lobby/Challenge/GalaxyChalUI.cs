@@ -21,7 +21,7 @@ public sealed class GalaxyChalUI : StageMap
     {
         var map = new GalaxyChalUI(menu);
         var help = Kit.HelpButton("bt_Help", () => DialogueManager.Shared.PlayDialogue("DLG_TUTO_CHAL")?.LeaveOnBack(), 76);
-        return map.Screen("ui_Galaxy_Chal", "T_GALAXY_CHAL", help.At(-872, 360), GalaxyPointUI.Build().At(-560, -470)).Add(map);
+        return map.Screen("ui_Galaxy_Chal", "T_GALAXY_CHAL", help.At(-872, 360), GalaxyPointUI.Build().At(-540, -470)).Add(map);
     }
 
     public override void Pop()

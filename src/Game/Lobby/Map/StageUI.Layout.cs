@@ -74,10 +74,10 @@ public sealed partial class StageUI
     {
         var look = LookOf(mode);
         var painting = new Node("Painting", Kit.Prop($"{look.Painting}_0"), Kit.Prop($"{look.Painting}_1").At(Canvas.Width - 1, 0));
-        var arrow = Kit.Icon("ui_icon_arrow", 64).At(-168, 4);
+        var arrow = Kit.Icon("ui_icon_arrow", 64).At(-178, 4);
         var (map, stageButtons) = AddMap(look.Painting, ContainerOf(mode), painting.Scaled(PaintingScale), StageRoutes.Of(mode));
         modes[mode] = (map.Hidden(), stageButtons, arrow);
-        return Kit.Button(NameInEnglish(Kit.Value(), mode), look.Tone, () => SwitchModeTo(mode), 300, 88).Named($"{mode}").With(arrow);
+        return Kit.Button(NameInEnglish(Kit.Value(), mode), look.Tone, () => SwitchModeTo(mode), 320, 88).Named($"{mode}").With(arrow);
     }
 
     Node AddPortal(string name, E_StageMode from, E_StageMode to)

@@ -68,7 +68,7 @@ public static class WeaponKit
 
     public static Label ClickOn(float y) => Kit.Text("T_WEP_CLICK_ON", 32).Colored(Theme.Mist).At(0, y).Pulsing();
 
-    public static TextButton Skip(Action onClick) => Kit.Button("T_WEP_DRAW_SKIP", Tone.Quiet, onClick, 240, 84).At(796, 466);
+    public static TextButton Skip(Action onClick) => Kit.Button("T_WEP_DRAW_SKIP", Tone.Quiet, onClick, 280, 84).At(776, 466);
 
     /// <summary>Gives the popup the clip that it plays whenever it is shown.</summary>
     public static T Playing<T>(this T popup, Clip clip) where T : Component

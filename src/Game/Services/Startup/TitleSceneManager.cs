@@ -8,7 +8,7 @@ public static class TitleSceneManager
     public static Scene BuildScene() => !LocalDataManager.Shared.LoadDataFromLocalData()
         ? ExitPrompts.ErrorScene()
         : new(Kit.Layer(SceneName, Layers.Scene, CoverScene.Build(),
-            Kit.Row(Kit.Button("T_TITLE_BATTLE", Tone.Go, GoBattle), Kit.Button("T_TITLE_MAP_TOOL", Tone.Quiet, GoMapTool)).At(0, -400)));
+            Kit.Row(Kit.Button("T_TITLE_BATTLE", Tone.Go, GoBattle, 380), Kit.Button("T_TITLE_MAP_TOOL", Tone.Quiet, GoMapTool, 380)).At(0, -400)));
 
     static void GoBattle() => World.Current.Scenes.Load(BattleScene.Name);
 

@@ -15,9 +15,9 @@ public sealed class BattleKeyReposition : BasePopup
         var window = Kit.Window(Kit.Heading("T_LAYOUT_OPEN"), null,
             Kit.Body("T_LAYOUT_HINT"),
             Kit.Row(
-                Kit.Button("T_CANCEL", Tone.Quiet, editor.Close, 250),
-                Kit.Button("T_LAYOUT_RESET", Tone.Blue, editor.ResetBtnPos, 250),
-                Kit.Button("T_LAYOUT_SAVE", Tone.Go, editor.SaveAndClose, 250)));
+                Kit.Button("T_CANCEL", Tone.Quiet, editor.Close, 300),
+                Kit.Button("T_LAYOUT_RESET", Tone.Blue, editor.ResetBtnPos, 300),
+                Kit.Button("T_LAYOUT_SAVE", Tone.Go, editor.SaveAndClose, 300)));
 
         // The window lies on top, so that no button can be dropped over the way out.
         return Kit.Modal("BattleKeyReposition", null, [.. ControlLook.All.Select(editor.Place), window.At(0, 230)]).Add(editor);

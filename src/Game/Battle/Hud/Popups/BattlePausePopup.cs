@@ -29,7 +29,7 @@ public sealed class BattlePausePopup : BasePopup
                 () => Progress.isAutoCompanionSkill, OnAutoCompanionSkillToggle),
         ]);
         var keys = Kit.Column(2,
-            [.. ControlLook.All.Select(KeyRow), Kit.Group(0, 6), Kit.Button("T_LAYOUT_OPEN", Tone.Quiet, popup.BtnReposition, 340, 76)]);
+            [.. ControlLook.All.Select(KeyRow), Kit.Group(0, 6), Kit.Button("T_LAYOUT_OPEN", Tone.Quiet, popup.BtnReposition, 380, 76)]);
         var window = Kit.Window(Kit.Heading("T_PAUSE_TITLE"), popup.Close,
             Kit.Row(Kit.Card(ColumnWidth + 60, WellHeight).With(options), Kit.Note(ColumnWidth, WellHeight).With(keys)),
             Kit.Row(

@@ -16,7 +16,7 @@ public sealed class AchvReward : Component
     {
         this.onClaimed = onClaimed;
         // The claim shows what it pays, as the box that it takes the place of did.
-        clearButton = Kit.CostButton("T_ACHV_CLAIM", Config.TexName_Dia, Tone.Go, ClickClearButton, 200, 116).Named("Claim").Pulsing(1.05f, 0.6f);
+        clearButton = Kit.CostButton("T_ACHV_CLAIM", Config.TexName_Dia, Tone.Go, ClickClearButton, 212, 116).Named("Claim").Pulsing(1.05f, 0.6f);
     }
 
     static PlayerDataManager Progress => PlayerDataManager.Shared;

@@ -2,7 +2,7 @@ namespace Thurible.Game.Screens.Growth;
 
 public sealed partial class ui_CompanionItem_Big
 {
-    const float InnerWidth = 356, HalfButton = 176, HalfX = 91, ActionY = -208, PartnerY = -312, WindowY = 172, WindowHeight = 296;
+    const float InnerWidth = 356, HalfButton = 186, HalfX = 96, ActionY = -208, PartnerY = -312, WindowY = 172, WindowHeight = 296;
 
     readonly TierStars stars = TierStars.Build(50);
     readonly Label lvLabel = Kit.Value("", 32).Pivoted(Pivots.Left).At(-InnerWidth / 2 + 16, 290).Named("Level");
@@ -60,10 +60,13 @@ public sealed partial class ui_CompanionItem_Big
             card.stageLimitContainer).Node.Add(card);
     }
 
+    // The two halves of a row, which stay alike.
+    const float HalfCaptionSize = 26;
+
     static CostButton PricedButton(string name, string textId, string icon, Action onClick, float width)
     {
         var button = Kit.CostButton(textId, icon, Tone.Go, onClick, width, 116).Named(name);
-        button.Caption.FontSize = Theme.SmallSize;
+        button.Caption.FontSize = width == HalfButton ? HalfCaptionSize : Theme.SmallSize;
         button.Face!.With(Kit.AlertDot(36).At(width / 2 - 12, 48));
         return button;
     }

@@ -2,7 +2,7 @@ namespace Thurible.Game.Screens.Growth;
 
 public sealed partial class TechRow
 {
-    const float Width = 1324, Height = 134, TrackLeft = -644, ButtonX = 553, ButtonWidth = 198;
+    const float Width = 1324, Height = 134, TrackLeft = -644, ButtonX = 540, ButtonWidth = 224;
 
     readonly Image icon = Kit.Icon(tech.Icon, 70).At(TrackLeft + 28, 27);
     readonly Label levelText = Kit.Value("", 32).Colored(Theme.Green).Named("Level");

@@ -19,7 +19,7 @@ public sealed partial class WeaponUI_WeaponList
         this.host = host;
         Tiles = WeaponUI_RecycleList.Build(192, 704, StateOf).At(0, 70);
         Tiles.Tapped.Add(OnTapped);
-        infoButton = Kit.Button(Kit.Value(), Tone.Quiet, ToggleInfoShowType, 330, 84).Named("ShowInfo");
+        infoButton = Kit.Button(Kit.Value(), Tone.Quiet, ToggleInfoShowType, 350, 84).Named("ShowInfo");
         sellButton = Kit.CostButton("T_WEP_SELL", Config.TexName_Gold, Tone.Gold, ConfirmSell, 256, 116).Named("SellTicked");
         sellButton.Readiness = () => sellList.Count > 0;
         var bars = new Node("Bars", PlainBar(), SellBar().At(0, -BarHeight));

@@ -21,7 +21,7 @@ public sealed partial class WeaponUI_Convert
         return WeaponKit.Sheet("Convert", 1690, ui.Close,
             Kit.Ribbon(Kit.Heading("T_WEP_CONVERT"), 640).At(0, 408),
             Kit.Row(30, ui.current, Kit.Body("T_WEP_CONVERT_HINT", 700).Pivoted(Pivots.Left)).At(0, 262),
-            Kit.Row(30, [.. offers]).At(0, -112)).With(ui.ConvertSureUI).Add(ui);
+            Kit.Row(16, [.. offers]).At(0, -112)).With(ui.ConvertSureUI).Add(ui);
     }
 
     (WepConvertItem, CostButton) Choice(int index)

@@ -3,7 +3,7 @@ namespace Thurible.Game.Screens.Weapons;
 /// <summary>A shape that a weapon has or may take: its tile, name and category. A click on it shows the full card.</summary>
 public sealed class WepConvertItem : Component
 {
-    public const float Width = 232, Height = 400;
+    public const float Width = 252, Height = 400;
 
     readonly WeaponUI_WeaponIcon wepItem = WeaponUI_WeaponIcon.Build(200).At(0, 84);
     readonly Label nameLabel = Kit.Body(null, Width - 24, 80, 30).At(0, -66);
