@@ -1,4 +1,5 @@
 using Thurible.Workshop;
+using Thurible.Workshop.Shots;
 
 namespace Thurible.Tests.Game.Screens.Common;
 
@@ -9,6 +10,32 @@ public class CaptionFitTests
         var cases = new TheoryData<string, string>();
         foreach (var screen in (string[])["weapons", "weapon card", "selling", "options", "shop"])
             foreach (var language in (string[])["de", "fr", "ru"]) cases.Add(screen, language);
+        return cases;
+    }
+
+    /// <summary>The shots in which a caption was set smaller than its size, and the languages that it happened in.</summary>
+    public static TheoryData<string, string> ShotsAndLanguages()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var (shot, languages) in (ReadOnlySpan<(string, string)>)[
+            ("growth-companions-mid", "de ru es pt ja"),
+            ("growth-training-new", "ja es pt"),
+            ("hud-layout", "es de ru"),
+            ("hud-pause", "fr"),
+            ("journal-deeds", "fr es"),
+            ("journal-deeds-new", "de"),
+            ("map-trials-done", "es pt ja ko"),
+            ("map-world-modes", "en"),
+            ("startup-development", "es fr ru th"),
+            ("tutorial-equip-help", "es pt"),
+            ("tutorial-gift", "ja"),
+            ("tutorial-weapon", "en es pt"),
+            ("weapons-convert", "ru"),
+            ("weapons-enhance-same", "pt"),
+            ("weapons-film-reveal", "ru"),
+            ("weapons-list-full", "en"),
+            ("hub-developer", "en")])
+            foreach (var language in languages.Split(' ')) cases.Add(shot, language);
         return cases;
     }
 
@@ -38,6 +65,20 @@ public class CaptionFitTests
         if (screen == "options")
             Assert.All(shown.FindAll<Label>(Among.Active).Where(label => label.Wraps && label.Node.IsLive),
                 paragraph => Assert.True(paragraph.FittedFontSize == paragraph.FontSize, paragraph.Text));
+    }
+
+    [Theory]
+    [MemberData(nameof(ShotsAndLanguages))]
+    public void No_caption_is_set_smaller_than_its_size(string name, string language)
+    {
+        var shot = ShotList.All.Single(shot => shot.Name == name);
+        using var game = TestGame.Start(shot.Setup with { Language = language });
+        shot.Stage(game);
+        var captions = game.FindAll<TextButton>().Where(button => button.Node.IsLive).Select(button => button.Caption)
+            .Where(caption => caption.CharacterCount > 0).ToList();
+        Assert.NotEmpty(captions);
+        Assert.All(captions, caption => Assert.True(caption.FittedFontSize > caption.FontSize - 0.5f,
+            $"{caption.Text} is set at {caption.FittedFontSize} instead of {caption.FontSize}"));
     }
 
     [Theory]
