@@ -14,6 +14,11 @@ public sealed partial class BattleSceneManager
     public static BattleSceneManager Build()
     {
         var shell = new BattleSceneManager();
+        // Numbers still in the air that a banner would hide make way for it.
+        shell.achvPopup.Placed = banner =>
+        {
+            if (BattleUIManager.Shared.Exists()) BattleUIManager.Shared.MakeWayForBanner(banner);
+        };
 
         // While the scene is leaving, neither a click nor the back key may start anything.
         shell.fadeOut.Add(new HitArea { Size = Canvas.Size });

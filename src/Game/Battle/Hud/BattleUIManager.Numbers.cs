@@ -26,6 +26,9 @@ public sealed partial class BattleUIManager
         boxes.Add(new(new(high.X, low.Y), new(high.X + Beyond, high.Y)));
     }
 
+    /// <summary>Moves the numbers in the air off <paramref name="banner"/>, on the screen, which has just come up.</summary>
+    public void MakeWayForBanner(Rect banner) => DamageFontEffect.MakeWay(ToWorld(banner));
+
     /// <summary>Adds where <paramref name="part"/> is drawn on the screen, moved by <paramref name="offset"/>, when it shows.</summary>
     void AddSeen(List<Rect> boxes, Node part, Vector2 offset)
     {

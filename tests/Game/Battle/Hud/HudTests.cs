@@ -82,7 +82,8 @@ public sealed class HudTests : FightTest
 
     /// <summary>
     /// Hits on the hero, on a foe, and on one of two foes standing close, whose bars are side by side; with an achievement banner over
-    /// the hero, whose numbers then have no room above, the HUD's texts and buttons and the screen's edges checked besides.
+    /// the hero, whose numbers then have no room above, which comes up while the first number is in the air; the HUD's texts and
+    /// buttons and the screen's edges checked besides.
     /// </summary>
     [Theory]
     [InlineData(false, false, false)]
@@ -93,17 +94,19 @@ public sealed class HudTests : FightTest
     public void A_number_keeps_off_the_health_bars_of_the_units_the_HUD_and_a_banner(bool onFoe, bool twoFoes, bool banner)
     {
         StillFoes(twoFoes, apart: 0.6f);
-        if (banner) BattleSceneManager.Shared.ShowAchievement(Tables.GetAllAchievementDataByType(AchieveCategory.ACHV).First().id!);
         Game.Seconds(0.5f);
         var view = Director.camera.View;
         var screen = Rect.Around(default, Canvas.Size);
         for (var tick = 0; tick <= 80; tick++, Game.Step())
         {
             if (tick % 20 == 0) DamageFontEffect.Show(onFoe ? Foe : Hero, DamageType.PHYS, 1234, isCrit: tick == 20);
+            if (banner && tick == 8)
+                BattleSceneManager.Shared.ShowAchievement(Tables.GetAllAchievementDataByType(AchieveCategory.ACHV).First().id!);
             var bars = Game.FindAll<BattleHpBar>().Select(bar => bar.HealthBox).Where(box => !box.IsEmpty).ToList();
             Assert.Equal(twoFoes ? 3 : 2, bars.Count);
             var kept = HudReadAndPressed();
-            if (banner) kept.Add(Rect.Around(Game.Find("AchvPopup/Banner").WorldPosition + new Vector2(20, 0), new(640, 120)));
+            // Where the banner stands once it has slid in.
+            if (banner && tick >= 8) kept.Add(Rect.Around(Game.Find("AchvPopup/Stage").WorldPosition + new Vector2(20, 0), new(640, 120)));
             foreach (var number in Game.FindAll<DamageFontEffect>().Select(number => Drawn(number.Node)).Where(box => !box.IsEmpty))
             {
                 foreach (var bar in bars)

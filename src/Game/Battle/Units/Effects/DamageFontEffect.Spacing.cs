@@ -56,7 +56,7 @@ public sealed partial class DamageFontEffect
             if (leap != way[rise]) LeapAt(rise);
             Fly();
             if (!FindTouches()) break;
-            var drift = new Vector2(MathF.Sign(PoseAt(Property.X, Seconds)) is var sign and not 0 ? sign : 1, 1);
+            var drift = Drift;
             // A free move is looked for first, giving up on each at its first touch.
             var chosen = -1;
             for (var i = pass < Rises.Length ? 0 : rising; i < (pass < Rises.Length ? rising : moves) && chosen < 0; i++)
@@ -85,8 +85,11 @@ public sealed partial class DamageFontEffect
         ? places[(turn + index) % places.Length]
         : places[turn % places.Length] + Asides[index - places.Length] * drift;
 
-    /// <summary>Fills <see cref="touching"/> from the other numbers in the air; false when there are none.</summary>
-    bool FindTouches()
+    /// <summary>
+    /// Fills <see cref="touching"/> from the other numbers in the air and what they keep off, for the flight from its sample
+    /// <paramref name="from"/> on; false when there are none.
+    /// </summary>
+    bool FindTouches(int from = 0)
     {
         var (found, boxes, ends) = (touching.Value, runs.Value, runEnds.Value);
         found.Clear();
@@ -94,9 +97,10 @@ public sealed partial class DamageFontEffect
         ends.Clear();
         foreach (var other in flying.Value)
         {
-            var skipped = (int)MathF.Round(other.anim.Position / SampleSeconds);
+            if (other == this) continue;
+            var skipped = other.Now - from;
             var run = default(Rect);
-            for (var sample = 0; sample + skipped < Samples; sample++)
+            for (var sample = from; sample < Samples && sample + skipped < Samples; sample++)
             {
                 var (theirs, mine) = (other.flight[sample + skipped], flight[sample]);
                 if (theirs.IsEmpty || mine.IsEmpty) continue;
@@ -114,8 +118,9 @@ public sealed partial class DamageFontEffect
         foreach (var kept in still)
         {
             var run = default(Rect);
-            foreach (var mine in flight)
+            for (var sample = from; sample < Samples; sample++)
             {
+                var mine = flight[sample];
                 if (mine.IsEmpty) continue;
                 var moves = new Rect(kept.Min - mine.Max - new Vector2(Gap), kept.Max - mine.Min + new Vector2(Gap));
                 found.Add(moves);
@@ -131,10 +136,46 @@ public sealed partial class DamageFontEffect
     public static bool Touches(Rect box)
     {
         foreach (var number in flying.Value)
-            for (var sample = (int)MathF.Round(number.anim.Position / SampleSeconds); sample < Samples; sample++)
-                if (!number.flight[sample].IsEmpty && !number.flight[sample].Intersect(box).IsEmpty) return true;
+            if (number.Passes(box)) return true;
         return false;
     }
+
+    /// <summary>
+    /// Moves each number in the air that would still pass over <paramref name="box"/>, in the world, which has just come up, such as
+    /// an achievement banner, by the first of <see cref="Asides"/> from which the rest of its flight keeps clear of it and of all else
+    /// that numbers keep off. One that finds none stays where it is.
+    /// </summary>
+    public static void MakeWay(Rect box)
+    {
+        foreach (var number in flying.Value)
+            if (number.Passes(box)) number.StepAside();
+    }
+
+    /// <summary>The sample of its flight that the number has reached.</summary>
+    int Now => (int)MathF.Round(anim.Position / SampleSeconds);
+
+    bool Passes(Rect box)
+    {
+        for (var sample = Now; sample < Samples; sample++)
+            if (!flight[sample].IsEmpty && !flight[sample].Intersect(box).IsEmpty) return true;
+        return false;
+    }
+
+    void StepAside()
+    {
+        if (Now >= Samples || !FindTouches(Now)) return;
+        var drift = Drift;
+        foreach (var aside in Asides)
+            if (Touches(aside * drift, limit: 1) == 0)
+            {
+                Node.WorldPosition += aside * drift;
+                for (var sample = 0; sample < Samples; sample++) flight[sample] = flight[sample].Moved(aside * drift);
+                return;
+            }
+    }
+
+    /// <summary>Which way the number drifts across the screen, to turn the <see cref="Asides"/> with it.</summary>
+    Vector2 Drift => new(MathF.Sign(PoseAt(Property.X, Seconds)) is var sign and not 0 ? sign : 1, 1);
 
     /// <summary>Works out where the number will be at each sample of its flight from where it stands now.</summary>
     void Fly()

@@ -14,6 +14,9 @@ public sealed class AchvPopupManager : Component
     readonly Node stage = new Node("Stage").Hidden();
     Vector2[] places = [];
 
+    /// <summary>Told what the banner will take of the screen each time one comes up, once it has found its place.</summary>
+    public Action<Rect>? Placed { get; set; }
+
     /// <param name="otherHeights">Where else it may show, when at its place it would cover a button or a title.</param>
     public static AchvPopupManager Build(Vector2 place, params float[] otherHeights)
     {
@@ -71,6 +74,7 @@ public sealed class AchvPopupManager : Component
         title.SetLocaleText(achv.name);
         stage.Active = true;
         stage.Require<StaysClear>().Place();
+        Placed?.Invoke(Showing);
         stage.Require<Animator>().Play(Announce());
         SoundManager.Shared.PlaySfx("UI_Achievement");
     }
