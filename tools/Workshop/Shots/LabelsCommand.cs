@@ -58,8 +58,16 @@ static class LabelsCommand
         }
     }
 
-    /// <summary>A button's caption set smaller than its neighbours looks cramped, however large it still is.</summary>
-    static bool IsCaption(Label label) => label.Node.FindAbove<TextButton>()?.Caption == label;
+    /// <summary>
+    /// A label on something that is tapped (a button, a switch, a dock button, a map node, a face) or a banner's title looks cramped
+    /// beside its neighbours when set smaller than its size, however large it still is. A paragraph may shrink to fit its box, and a
+    /// balance may grow past any box.
+    /// </summary>
+    static bool IsCaption(Label label) => !label.Wraps && label.Node.FindAbove<ResourceUI>() is null
+        && (label.Node.FindAbove<Button>() is not null || IsBannerTitle(label.Node));
+
+    static bool IsBannerTitle(Node node) =>
+        node.Get<Flourish>() is not null || node.Name is "Banner" or "WaveTitle" || node.Parent is { } parent && IsBannerTitle(parent);
 
     /// <summary>Under a panel that is drawn after it.</summary>
     static bool IsCovered(Label label) => label.Node.FindAbove<Canvas>() is { } canvas && canvas.Node.FindAll<Widget>(Among.Active)
