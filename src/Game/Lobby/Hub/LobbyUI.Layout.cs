@@ -56,7 +56,7 @@ public sealed partial class LobbyUI
         var newMark = Kit.Text("T_NEW", 26, 110).Colored(Theme.Green).Rotated(14).At(-50, 62).Pulsing(1.14f, 0.45f).Hidden();
         newMarks[type] = newMark;
         var button = Kit.Tappable(name, 170, 170, onClick,
-            Kit.Icon("kit_round", 146), Kit.Icon(icon, 118).At(0, 6), Kit.Text(captionId, 30, 200).At(0, -70), alert, newMark);
+            Kit.Icon("kit_round", 146), Kit.Icon(icon, 118).At(0, 6), Kit.Text(captionId, 30, 236).At(0, -70), alert, newMark);
         return Sliding(type, button.At(place.X, place.Y), place.X == SideX ? Aside : Down);
     }
 

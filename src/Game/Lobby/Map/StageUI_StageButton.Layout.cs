@@ -17,10 +17,13 @@ public sealed partial class StageUI_StageButton
     StageUI_StageButton(RawData_Stage stage)
     {
         def = stage;
-        stageNumLabel = Kit.Value(stage.stageNumText, 26, 84).Named("stageNumLabel");
+        // A trial's node reads its level in words ("Stufe 12"), wider than a stage's number.
+        var pillWidth = stage.StageType == StageType.CHAL ? 136 : 108;
+        stageNumLabel = Kit.Value(stage.stageNumText, 26, pillWidth - 24).Named("stageNumLabel");
         starsRoot = new Node("starsRoot", [.. clearStars]);
         var emblem = Kit.Icon(ChapterEmblem.Of(stage), EmblemSize);
-        TouchArea = Kit.Tappable("Touch", 130, 170, Touched, emblem, Kit.Pill(108, 42).With(stageNumLabel).At(0, -78), starsRoot);
+        TouchArea = Kit.Tappable("Touch", Math.Max(130, pillWidth), 170, Touched,
+            emblem, Kit.Pill(pillWidth, 42).With(stageNumLabel).At(0, -78), starsRoot);
         if (stage.StageType == StageType.CHAL)
         {
             // The boss itself is the node, standing on its stone.

@@ -24,7 +24,7 @@ public sealed class Pedestal(Node figure, string cheerClip) : Component
     {
         Flourish.Flash(chest, 190, color);
         if (caption.Exists()) caption.Destroy();
-        caption = Flourish.Rise(chest, Kit.Text(captionId, 46, 340).Colored(color).At(0, -110), 36);
+        caption = Flourish.Rise(chest, Kit.Text(captionId, 40, 350).Colored(color).At(0, -110), 36);
         StopAllRoutines();
         Run(Cheer());
     }

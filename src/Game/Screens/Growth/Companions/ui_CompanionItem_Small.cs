@@ -7,8 +7,8 @@ public sealed class ui_CompanionItem_Small(RawData_Companion def, CompanionUI sc
 
     static readonly Color Stranger = new(0.55f, 0.52f, 0.64f);
 
-    readonly Image face = Kit.Icon(def.face, 80).At(-60, 0);
-    readonly Label levelLabel = Kit.Value("", 30, 124).At(42, 0).Named("Level");
+    readonly Image face = Kit.Icon(def.face, 76).At(-64, 0);
+    readonly Label levelLabel = Kit.Value("", 27, 132).At(40, 0).Named("Level");
     readonly Node partnerFlag = Kit.Icon("ui_icon_partner", 54).At(-92, 36).Named("partnerFlag");
 
     public static ui_CompanionItem_Small Build(RawData_Companion def, CompanionUI screen)

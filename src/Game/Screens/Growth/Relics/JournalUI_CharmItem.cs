@@ -14,7 +14,7 @@ public sealed class JournalUI_CharmItem : Component
     readonly Node alertCircle = Kit.AlertDot().At(Width / 2 - 20, Height / 2 - 20);
     readonly Label countLabel = Kit.Value("", 32).Pivoted(Pivots.Right).At(Width / 2 - 16, 30 - Height / 2).Named("Count");
     readonly Node offObject =
-        Kit.Plate(Width - 10, Height - 10, Theme.Night.Faded(0.62f)).With(Kit.Text("T_RELIC_OFF", 42, Width - 40)).Named("Off");
+        Kit.Plate(Width - 10, Height - 10, Theme.Night.Faded(0.62f)).With(Kit.Text("T_RELIC_OFF", 28, Width - 20)).Named("Off");
 
     public delegate void MyCharmEvent(JournalUI_CharmItem charmItem);
 

@@ -39,5 +39,5 @@ public sealed partial class WeaponUI_WeaponIcon
     }
 
     static Image Tag(string textId, Tone tone, float width) =>
-        Kit.Frame(Theme.PlateOf(tone), width, 38).With(Kit.Text(textId, 20, width - 20).At(0, 2));
+        Kit.Frame(Theme.PlateOf(tone), width, 38).With(Kit.Text(textId, 20, width - 12).At(0, 2));
 }

@@ -8,7 +8,7 @@ public sealed class WepConvertItem : Component
     readonly WeaponUI_WeaponIcon wepItem = WeaponUI_WeaponIcon.Build(200).At(0, 84);
     readonly Label nameLabel = Kit.Body(null, Width - 24, 80, 30).At(0, -66);
     readonly Image wepCateIcon = Kit.Icon(null, 44);
-    readonly Label wepCateLabel = Kit.Value("", 26, 140).Colored(Theme.Gold).Pivoted(Pivots.Left);
+    readonly Label wepCateLabel = Kit.Value("", 26, 158).Colored(Theme.Gold).Pivoted(Pivots.Left);
 
     WeaponUI_Convert? hostScene;
 
@@ -19,7 +19,7 @@ public sealed class WepConvertItem : Component
     {
         var item = new WepConvertItem { hostScene = hostScene };
         return Kit.Tappable("Shape", Width, Height, item.OnTouchDetailBtn,
-            Kit.Card(Width, Height), item.wepItem, item.nameLabel, item.wepCateIcon.At(-70, -146), item.wepCateLabel.At(-40, -146),
+            Kit.Card(Width, Height), item.wepItem, item.nameLabel, item.wepCateIcon.At(-76, -146), item.wepCateLabel.At(-48, -146),
             Kit.Icon("ui_icon_help", 40).At(74, 156)).Node.Add(item);
     }
 
