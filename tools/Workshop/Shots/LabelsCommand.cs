@@ -45,7 +45,7 @@ static class LabelsCommand
             if (label.Overflows) yield return $"overflows: {label.Text}";
             else if (label.FittedFontSize < Math.Min(label.FontSize, SmallestEasySize))
                 yield return $"shrinks to {label.FittedFontSize}: {label.Text}";
-            else if (IsCaption(label) && label.FittedFontSize < label.FontSize - CaptionShrinkAllowance)
+            else if (Captions.Holds(label) && label.FittedFontSize < label.FontSize - CaptionShrinkAllowance)
                 yield return $"caption shrinks from {label.FontSize:0.#} to {label.FittedFontSize:0.#}: {label.Text}";
             if (label.Node.FindAbove<Canvas>() is not { } canvas) continue;
 
@@ -57,17 +57,6 @@ static class LabelsCommand
                     yield return $"collides: {label.Text} | {other.Text}";
         }
     }
-
-    /// <summary>
-    /// A label on something that is tapped (a button, a switch, a dock button, a map node, a face) or a banner's title looks cramped
-    /// beside its neighbours when set smaller than its size, however large it still is. A paragraph may shrink to fit its box, and a
-    /// balance may grow past any box.
-    /// </summary>
-    static bool IsCaption(Label label) => !label.Wraps && label.Node.FindAbove<ResourceUI>() is null
-        && (label.Node.FindAbove<Button>() is not null || IsBannerTitle(label.Node));
-
-    static bool IsBannerTitle(Node node) =>
-        node.Get<Flourish>() is not null || node.Name is "Banner" or "WaveTitle" || node.Parent is { } parent && IsBannerTitle(parent);
 
     /// <summary>Under a panel that is drawn after it.</summary>
     static bool IsCovered(Label label) => label.Node.FindAbove<Canvas>() is { } canvas && canvas.Node.FindAll<Widget>(Among.Active)

@@ -13,24 +13,32 @@ public class CaptionFitTests
         return cases;
     }
 
-    /// <summary>The shots in which a caption was set smaller than its size, and the languages that it happened in.</summary>
+    /// <summary>
+    /// The shots in which a caption was set smaller than its size, and the languages that it happened in: on buttons, and on a charm's
+    /// switched-off tile, the camp's dock, the trials' nodes, the companions' faces and the level-up banner.
+    /// </summary>
     public static TheoryData<string, string> ShotsAndLanguages()
     {
         var cases = new TheoryData<string, string>();
         foreach (var (shot, languages) in (ReadOnlySpan<(string, string)>)[
+            ("growth-charms-mid", "pt es fr"),
+            ("growth-companions-full", "de"),
             ("growth-companions-mid", "de ru es pt ja"),
+            ("growth-training-mid", "ru es"),
             ("growth-training-new", "ja es pt"),
+            ("hub-camp", "pt"),
             ("hud-layout", "es de ru"),
             ("hud-pause", "fr"),
             ("journal-deeds", "fr es"),
             ("journal-deeds-new", "de"),
-            ("map-trials-done", "es pt ja ko"),
+            ("map-trials", "de"),
+            ("map-trials-done", "es pt ja ko de fr"),
             ("map-world-modes", "en"),
             ("startup-development", "es fr ru th"),
             ("tutorial-equip-help", "es pt"),
             ("tutorial-gift", "ja"),
             ("tutorial-weapon", "en es pt"),
-            ("weapons-convert", "ru"),
+            ("weapons-convert", "ru de es pt"),
             ("weapons-enhance-same", "pt"),
             ("weapons-film-reveal", "ru"),
             ("weapons-list-full", "en"),
@@ -74,8 +82,7 @@ public class CaptionFitTests
         var shot = ShotList.All.Single(shot => shot.Name == name);
         using var game = TestGame.Start(shot.Setup with { Language = language });
         shot.Stage(game);
-        var captions = game.FindAll<TextButton>().Where(button => button.Node.IsLive).Select(button => button.Caption)
-            .Where(caption => caption.CharacterCount > 0).ToList();
+        var captions = game.FindAll<Label>().Where(label => label.Node.IsLive && label.CharacterCount > 0 && Captions.Holds(label)).ToList();
         Assert.NotEmpty(captions);
         Assert.All(captions, caption => Assert.True(caption.FittedFontSize > caption.FontSize - 0.5f,
             $"{caption.Text} is set at {caption.FittedFontSize} instead of {caption.FontSize}"));
