@@ -5,11 +5,12 @@ public static class Captions
 {
     /// <summary>
     /// A button's caption, and any one-line label on something that is tapped (a switch, a dock button, a map node, a face) or in a
-    /// banner's title. A paragraph may shrink to fit its box, and a balance may grow past any box.
+    /// banner's title or on a red ribbon (a dialog's title, a result's heading). A paragraph may shrink to fit its box, and a balance may
+    /// grow past any box.
     /// </summary>
     public static bool Holds(Label label) => label.Node.FindAbove<TextButton>()?.Caption == label
         || !label.Wraps && label.Node.FindAbove<ResourceUI>() is null && (label.Node.FindAbove<Button>() is not null || IsBannerTitle(label.Node));
 
-    static bool IsBannerTitle(Node node) =>
-        node.Get<Flourish>() is not null || node.Name is "Banner" or "WaveTitle" || node.Parent is { } parent && IsBannerTitle(parent);
+    static bool IsBannerTitle(Node node) => node.Get<Flourish>() is not null || node.Name is "Banner" or "WaveTitle" or "heading"
+        || node.Get<Image>()?.SpriteName == "kit_ribbon" || node.Parent is { } parent && IsBannerTitle(parent);
 }
