@@ -29,6 +29,9 @@ public static class Banners
         return new Node("timeOverFx", Kit.Dim(0.5f).FadingIn(), Band(2400, 280), title.FadingIn()).Hidden();
     }
 
+    /// <summary>The room for a result's word on its ribbon, which holds the longest of them in every language at full size.</summary>
+    public const float WordWidth = 620;
+
     /// <summary>A result's title: a word on a great ribbon, under an emblem.</summary>
     public static Node Heading(string emblem, string ribbon, Label word) =>
         new("heading", Kit.Prop(emblem).Named("emblem").At(0, 120), Kit.Prop(ribbon).Named("ribbon"), word.Named("word").At(0, 16));

@@ -10,6 +10,9 @@ public sealed partial class StageUI_Desc
     readonly Image unitSpaceIcon = Kit.Icon(null, 56);
     readonly Image[] clearStars = [Kit.Icon(null, 52), Kit.Icon(null, 52), Kit.Icon(null, 52)];
     readonly Label stageNumber = Kit.Value("", 38, 120).Named("stageNumber"), unitSpaceLabel = Kit.Value("", 26, 110);
+    // A trial's title, with its level, is set small enough for the longest of them at the highest level in every language.
+    const float TrialTitleSize = 28;
+
     readonly Label stageTitle = Kit.Value("", Theme.HeadingSize).Named("stageTitle");
     readonly Label stageDesc = Kit.Body(null, Inner, 90, 29).Inked().Named("stageDesc");
     readonly (UIItemBox Item, Image[] Stars, Node Tick)[] rewards = [Reward(1), Reward(2), Reward(3)];

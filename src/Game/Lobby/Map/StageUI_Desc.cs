@@ -28,6 +28,7 @@ public sealed partial class StageUI_Desc : BasePopup
         var isOpen = IsOpen(stage);
 
         stageTitle.Text = isOpen ? Texts.Get(stage.name) : Unknown;
+        stageTitle.FontSize = isChallenge ? TrialTitleSize : Theme.HeadingSize;
         if (isChallenge) UpdateInfo(stageId);
         stageDesc.Text = isOpen ? Texts.Get(stage.desc) : Unknown;
         ShowScene(stage);

@@ -7,7 +7,8 @@ public sealed partial class StoryUI_Report
     readonly Image curWeapon = Kit.Icon(null, 84).Named("curWeapon");
     readonly Label curBattlePower = Figure("curBattlePower"), chalPointLabel = Figure("chalPointLabel");
     readonly Label text_Grade = Kit.Value("", 112, 200).Colored(Theme.Gold).Named("text_Grade");
-    readonly Label text_GradeDesc = Kit.Value("", 36).Named("text_GradeDesc");
+    // Small enough for the longest nickname in every language, on a ribbon that reaches a little past the panel.
+    readonly Label text_GradeDesc = Kit.Value("", 30).Named("text_GradeDesc");
     readonly (ProgressBar Bar, Label Percent)[] gauges =
         [.. Rates.Select(_ => (Kit.Bar(BarWidth, 32, Theme.Green), Kit.Value("", 28).Colored(Theme.Gold)))];
     readonly Label[] gradeTitles = [.. Config.GradeText.Select(_ => Kit.Value("", 28, 250))];
@@ -44,7 +45,7 @@ public sealed partial class StoryUI_Report
         HeroWeapon.Figure(100).At(-70, -8),
         Kit.Text("T_REPORT_GRADE", 28, 200).Inked(Theme.Sepia).At(126, 392),
         text_Grade.At(126, 318).Pulsing(1.05f, 1.2f),
-        Kit.Ribbon(text_GradeDesc, HeroWidth - 20).At(0, -84),
+        Kit.Ribbon(text_GradeDesc, HeroWidth + 30).At(0, -84),
         Kit.HelpButton("bt_Grades", OnOffGradeTitles, 68).At(-186, 328),
         Line(curWeapon, "T_REPORT_POWER", curBattlePower).At(0, -212),
         Kit.Rule(HeroWidth - 80).At(0, -280),

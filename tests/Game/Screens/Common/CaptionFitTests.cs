@@ -15,7 +15,8 @@ public class CaptionFitTests
 
     /// <summary>
     /// The shots in which a caption was set smaller than its size, and the languages that it happened in: on buttons, and on a charm's
-    /// switched-off tile, the camp's dock, the trials' nodes, the companions' faces and the level-up banner.
+    /// switched-off tile, the camp's dock, the trials' nodes, the companions' faces and the level-up banner; and on red ribbons, a
+    /// trial's title, a grade's nickname, a dialog's title and the defeat's word.
     /// </summary>
     public static TheoryData<string, string> ShotsAndLanguages()
     {
@@ -27,14 +28,19 @@ public class CaptionFitTests
             ("growth-training-mid", "ru es"),
             ("growth-training-new", "ja es pt"),
             ("hub-camp", "pt"),
+            ("hub-error", "fr"),
+            ("hud-defeat", "ru"),
             ("hud-layout", "es de ru"),
             ("hud-pause", "fr"),
             ("journal-deeds", "fr es"),
             ("journal-deeds-new", "de"),
             ("map-trials", "de"),
-            ("map-trials-done", "es pt ja ko de fr"),
+            ("map-story-grades", "ru fr"),
+            ("map-trials-done", "es pt ja ko de fr ru"),
+            ("map-trials-panel", "en de es fr pt ru"),
             ("map-world-modes", "en"),
             ("startup-development", "es fr ru th"),
+            ("tutorial-double-parry", "de"),
             ("tutorial-equip-help", "es pt"),
             ("tutorial-gift", "ja"),
             ("tutorial-weapon", "en es pt"),
@@ -86,6 +92,35 @@ public class CaptionFitTests
         Assert.NotEmpty(captions);
         Assert.All(captions, caption => Assert.True(caption.FittedFontSize > caption.FontSize - 0.5f,
             $"{caption.Text} is set at {caption.FittedFontSize} instead of {caption.FontSize}"));
+    }
+
+    /// <summary>
+    /// The ribbons whose text changes: every trial's name at the highest level, and every grade's nickname, in every language, not only
+    /// the one that a shot shows.
+    /// </summary>
+    [Theory]
+    [InlineData("map-trials-panel", "stageTitle")]
+    [InlineData("map-story-grades", "text_GradeDesc")]
+    public void A_ribbon_holds_each_of_its_texts_at_full_size(string name, string path)
+    {
+        var shot = ShotList.All.Single(shot => shot.Name == name);
+        var shrunk = new List<string>();
+        foreach (var language in (string[])["en", "ko", "ja", "es", "ru", "de", "fr", "pt", "th"])
+        {
+            using var game = TestGame.Start(shot.Setup with { Language = language });
+            shot.Stage(game);
+            var ribbon = game.Find<Label>(path);
+            var texts = name == "map-trials-panel"
+                ? LocalDataManager.Shared.GetAllStageData().Where(stage => stage.StageType == StageType.CHAL)
+                    .Select(stage => $"{Texts.Get(stage.name)} {TextFormatter.Level(Config.Galaxy_MaxStages)}")
+                : Config.GradeTitleText.Select(Texts.Get);
+            foreach (var text in texts)
+            {
+                ribbon.Text = text;
+                if (ribbon.FittedFontSize < ribbon.FontSize - 0.5f) shrunk.Add($"{language}: {text} at {ribbon.FittedFontSize}");
+            }
+        }
+        Assert.True(shrunk.Count == 0, string.Join("; ", shrunk));
     }
 
     [Theory]

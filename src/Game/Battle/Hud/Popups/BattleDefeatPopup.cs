@@ -11,7 +11,7 @@ public sealed class BattleDefeatPopup : ResultPopup
     public static BattleDefeatPopup Build()
     {
         var popup = new BattleDefeatPopup();
-        var heading = Banners.Heading("hud_defeat", "hud_ribbon_loss", Kit.Text("T_RESULT_DEFEAT", 92, 580).Colored(Theme.Mist));
+        var heading = Banners.Heading("hud_defeat", "hud_ribbon_loss", Kit.Text("T_RESULT_DEFEAT", 92, Banners.WordWidth).Colored(Theme.Mist));
         var advice = Kit.Panel(1200, 560).With(
             Kit.Text("T_RESULT_DEFEAT_HINT", width: 1080).At(0, 180),
             Kit.Row(

@@ -31,7 +31,7 @@ public sealed partial class BattleVictoryPopup
     public static BattleVictoryPopup Build()
     {
         var popup = new BattleVictoryPopup();
-        var heading = Banners.Heading("hud_victory", "hud_ribbon_win", Kit.Text("T_RESULT_VICTORY", 92, 580).Colored(Theme.Gold));
+        var heading = Banners.Heading("hud_victory", "hud_ribbon_win", Kit.Text("T_RESULT_VICTORY", 92, Banners.WordWidth).Colored(Theme.Gold));
         var stars = Kit.Panel(1120, 400).With([.. popup.starRewardItems]).At(0, 88).Named("stars").PoppingIn();
         var gold = Section("gold", "T_RESULT_GOLD", 464, -328,
             Kit.Icon(Config.TexName_Gold, 100).At(-132, -24).Pulsing(),
