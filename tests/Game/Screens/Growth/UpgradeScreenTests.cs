@@ -52,6 +52,34 @@ public class UpgradeScreenTests
         Assert.Contains("T_HERO_CRIT_RATE +0.5%", Gains(game.Tap("CritUpgradeBtn")));
     }
 
+    /// <summary>Where the digits are grouped with a space, a gain set close to its value read as one number with it ("+1438 057").</summary>
+    [Theory]
+    [InlineData("ru")]
+    [InlineData("fr")]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void A_gain_keeps_well_off_its_value_and_the_rows_caption_as_it_rises(string language)
+    {
+        using var game = TestGame.Start(Saves.MidGame.InHub() with { Language = language }).Seconds(0.5f).Tap("bt_Lvup").Seconds(0.5f);
+        game.Tap("LvUpgradeBtn");
+        for (var step = 0; step < 6; step++)
+        {
+            var gains = game.FindAll<Label>().Where(label => label.Node.Name == "Gain" && label.Node.IsLive).ToList();
+            Assert.Equal(3, gains.Count);
+            foreach (var gain in gains)
+            {
+                var value = gain.Node.Parent!.Get<Label>()!;
+                var (ink, valueInk) = (Ink(gain), Ink(value));
+                Assert.True(valueInk.Min.X - ink.Max.X >= value.FontSize / 3, $"{gain.Text} is {valueInk.Min.X - ink.Max.X} off {value.Text}");
+                Assert.All(value.Node.Parent!.FindAll<Label>(Among.Active).Where(label => label != value && label != gain),
+                    caption => Assert.True(Ink(caption).Intersect(ink).IsEmpty, $"{gain.Text} runs into {caption.Text}"));
+            }
+            game.Seconds(0.15f);
+        }
+    }
+
+    static Rect Ink(Label label) => label.TextBounds.Transformed(label.Node.WorldMatrix);
+
     [Theory]
     [InlineData("AtkUpgradeBtn", 1_000_000, "(LV.6)")]
     [InlineData("HPUpgradeBtn", 10, "Not enough gold")]

@@ -72,7 +72,7 @@ public sealed partial class UpgradeUI_LeftContents : Component
             labels[i].Text = Write(now, format);
             // Only the panel on show announces its gains.
             if (now <= before || !labels[i].Node.IsLive) continue;
-            gains[i].Node.X = -labels[i].TextSize.X - 6;
+            gains[i].Node.X = -labels[i].TextSize.X - labels[i].FontSize * GainGap;
             ShowStatDeltaFx(gains[i], $"+{Write(now - before, format)}");
         }
     }
