@@ -5,8 +5,9 @@ public sealed partial class UpgradeUI_LeftContents
     const float LineWidth = 360, LineHeight = 42, ListY = -160, ButtonY = -376, GainRise = 14, GainSeconds = 1.2f;
 
     // Between a gain and its value, in the value's size: wider than the space that groups a number's digits in some languages, so
-    // that the two never read as one number. Its first swell stays small enough to keep off the row's caption.
-    const float GainGap = 0.5f;
+    // that the two never read as one number. Where a long caption leaves less room, the gain comes closer, down to a few units.
+    // Its first swell stays small enough to keep off the row's caption.
+    const float GainGap = 0.5f, SmallestGainGap = 6, CaptionClearance = 4, GainSwell = 1.3f;
 
     public readonly Image WeaponSprite = Kit.Icon(null, 70).Named("WeaponSprite");
     public readonly Node PlayerStatContents = new("PlayerStatContents");
@@ -72,7 +73,7 @@ public sealed partial class UpgradeUI_LeftContents
         var gain = Kit.Value("", value.FontSize - 2).Colored(Theme.Green).Pivoted(Pivots.Right).Named("Gain").Hidden();
         var node = gain.Node;
         Tween.On(node, GainSeconds, Ease.Snap, t => node.Y = float.Lerp(-12, -12 + GainRise, t));
-        Tween.Scale(node, 1.3f, 1, 0.2f);
+        Tween.Scale(node, GainSwell, 1, 0.2f);
         var fade = Tween.Alpha(node, 1, 0, 0.3f);
         fade.Delay = GainSeconds - 0.3f;
         fade.Finished.Add(() => node.Active = false);

@@ -72,9 +72,21 @@ public sealed partial class UpgradeUI_LeftContents : Component
             labels[i].Text = Write(now, format);
             // Only the panel on show announces its gains.
             if (now <= before || !labels[i].Node.IsLive) continue;
-            gains[i].Node.X = -labels[i].TextSize.X - labels[i].FontSize * GainGap;
             ShowStatDeltaFx(gains[i], $"+{Write(now - before, format)}");
+            gains[i].Node.X = GainX(labels[i], gains[i]);
         }
+    }
+
+    /// <summary>
+    /// Where a gain ends: well off its value, and closer, down to a hair, only where the row's caption leaves no more room.
+    /// </summary>
+    static float GainX(Label value, Label gain)
+    {
+        var start = -value.TextSize.X;
+        var caption = value.Node.Parent!.FindAll<Label>(Among.Active).Where(label => label != value && label.Node.Parent == value.Node.Parent)
+            .Select(label => label.Node.X + label.TextBounds.Max.X - value.Node.X).Where(end => end < start).DefaultIfEmpty(float.MinValue).Max();
+        var room = start - gain.TextSize.X * GainSwell - caption - CaptionClearance;
+        return start - Math.Clamp(room, SmallestGainGap, value.FontSize * GainGap);
     }
 
     // A gain cut short by a switch or a closing would stand still where it was.
