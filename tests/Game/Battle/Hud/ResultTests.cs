@@ -159,6 +159,16 @@ public sealed class ResultTests : FightTest
         Assert.Equal((false, true, true), (Hero.isAlive, Game.IsShown(Defeat), ADManager.Shared.isAdReady(E_ADType.RESURRECTION)));
     }
 
+    [Fact]
+    public void The_back_key_neither_gives_up_the_offer_nor_opens_the_pause_and_works_again_once_risen()
+    {
+        Fall().Press(Key.Back).Seconds(1).Press(Key.Back).Seconds(2);
+        Assert.Equal((true, false, false), (Game.IsShown(Offer), Game.IsShown(Defeat), Game.IsShown("pausePopup")));
+        Game.Tap("bt_Pray").Until(() => Hero.isAlive, limit: 9);
+        Assert.False(Game.IsShown(Offer));
+        Assert.True(Game.Seconds(1).Press(Key.Back).Step().IsShown("pausePopup"));
+    }
+
     [Theory]
     [InlineData("T_RESULT_MAP", E_LobbyUIList.ui_Stage)]
     [InlineData("T_RESULT_UPGRADE", E_LobbyUIList.ui_Lvup)]

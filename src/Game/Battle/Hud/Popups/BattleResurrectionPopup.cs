@@ -1,6 +1,9 @@
 namespace Thurible.Game.Battle.Hud;
 
-/// <summary>The offer to rise again, for rubies or a prayer. It waits for ever, and closing it in any other way gives up.</summary>
+/// <summary>
+/// The offer to rise again, for rubies or a prayer. It waits for ever, and closing it in any other way gives up.
+/// It has no cross, so the back key does nothing here: giving up cannot be undone.
+/// </summary>
 public sealed class BattleResurrectionPopup : BasePopup
 {
     const float PrayerLoadingSeconds = 5.2f;
@@ -31,10 +34,11 @@ public sealed class BattleResurrectionPopup : BasePopup
         var offer = Kit.Column(18,
             Kit.Note(500, 230).With(popup.desc),
             Kit.Pill(220).With(popup.diaHaveAmount));
-        return Kit.Dialog("ui_Resurrection", "T_REVIVE_TITLE", null,
+        Kit.Dialog("ui_Resurrection", "T_REVIVE_TITLE", null,
             Kit.Row(angel, offer),
             Kit.Row(popup.pay, popup.pray),
-            Kit.Button("T_REVIVE_GIVE_UP", Tone.Quiet, popup.CloseDefeat, 280, 80)).Add(popup);
+            Kit.Button("T_REVIVE_GIVE_UP", Tone.Quiet, popup.CloseDefeat, 280, 80)).Add(popup).Node.Add<BackKeyGuard>();
+        return popup;
     }
 
     public override void Pop()
