@@ -18,8 +18,9 @@ public sealed class HudTests : FightTest
             Assert.Equal((text, stars), (Game.Step().TextOf("pastTimeText"), Game.Find<BattleClock>().remainStar));
         }
 
+        // A stage without a time limit shows no clock at all.
         Start(Saves.AfterTutorial.InBattle(PlayerDataManager.TutorialStageId)).Seconds(3);
-        Assert.Equal("1:20", Game.TextOf("pastTimeText"));
+        Assert.Equal((false, 0f), (Game.IsShown("Clock"), Hud.pastTime));
     }
 
     [Fact]
@@ -33,6 +34,16 @@ public sealed class HudTests : FightTest
         foreach (var (i, a) in places.Index())
             foreach (var b in places.Skip(i + 1))
                 Assert.True(MathF.Abs(a.Y - b.Y) > 0.35f, $"{a} and {b} overlap");
+    }
+
+    [Theory]
+    [InlineData(LocaleId.EN_US, "1,168")]
+    [InlineData(LocaleId.DE_DE, "1.168")]
+    public void A_number_is_written_as_the_chosen_language_writes_numbers(LocaleId language, string written)
+    {
+        Spar(Saves.AfterTutorial.Then(progress => progress.playerData.country = language), Goblin);
+        DamageFontEffect.Show(Foe, DamageType.PHYS, 1168, isCrit: false);
+        Assert.Equal(written, Game.Step().Find<DamageFontEffect>().Node.Find<Label>(Among.Active)!.Text);
     }
 
     /// <summary>
@@ -222,9 +233,12 @@ public sealed class HudTests : FightTest
         var bonus = Hero.buffManager.GetMergedBuffEffect();
         Assert.Equal((multiplier, attack, speed), (Game.TextOf("atkMultText"), bonus.ATK_PERCENT, bonus.ATK_SPD_PERCENT));
 
+        Assert.Equal(($"{hits}", "Combo!"), (Game.TextOf("comboText"), Game.TextOf("T_HUD_COMBO")));
+
+        // A broken combo is not announced as a combo of none.
         BattleEventManager.Shared.CatchEvent(BattleEventType.Hit);
-        Assert.Equal(("0", "1.0", 0f),
-            (Game.TextOf("comboText"), Game.TextOf("atkMultText"), Hero.buffManager.GetMergedBuffEffect().ATK_PERCENT));
+        Assert.Equal((false, false, "1.0", 0f), (Game.IsShown("comboText"), Game.IsShown("T_HUD_COMBO"),
+            Game.TextOf("atkMultText"), Hero.buffManager.GetMergedBuffEffect().ATK_PERCENT));
     }
 
     [Fact]

@@ -26,8 +26,8 @@ public sealed class ResultTests : FightTest
     }
 
     [Theory]
-    [InlineData("STAGE_HOME", "Win the battle | No time limit here | No time limit here")]
-    [InlineData("STAGE_1_2", "Win the battle | Win within 1:05 | Win within 0:50")]
+    [InlineData("STAGE_HOME", "Win the battle | No time limit here | ")]
+    [InlineData("STAGE_1_2", "Win the battle | Win with 0:15 left on the clock | Win with 0:30 left on the clock")]
     public void The_stars_of_time_say_why_they_are_earned_where_the_clock_stands_still(string stageId, string goals)
     {
         if (stageId != PlayerDataManager.TutorialStageId) Win(Saves.AfterTutorial, stageId, () => { });
@@ -41,7 +41,7 @@ public sealed class ResultTests : FightTest
                 if (!Game.FollowPrompt()) Game.Step();
             }
             Game.Mash(() => Director.gameOver).Until(() => Game.IsShown(Victory)).Step();
-            Assert.Equal((3, 0f, "1:20"), (Game.Find<BattleVictoryPopup>().clearStarNum, Hud.pastTime, Game.TextOf("pastTimeText")));
+            Assert.Equal((3, 0f), (Game.Find<BattleVictoryPopup>().clearStarNum, Hud.pastTime));
         }
         var captions = Game.Find(Victory).FindAll<Label>(Among.All).Where(label => label.Node.Name == "goal").Select(label => label.Text);
         Assert.Equal(goals, string.Join(" | ", captions));
@@ -176,7 +176,9 @@ public sealed class ResultTests : FightTest
     [InlineData("T_RESULT_JOURNAL", E_LobbyUIList.ui_Journal)]
     public void A_defeat_can_be_hurried_and_leads_to_the_chosen_screen(string exit, E_LobbyUIList screen)
     {
-        Fall().Tap("T_REVIVE_GIVE_UP").Until(() => Game.IsShown(Defeat)).Step().TapAt(0, 0).Seconds(0.3f).Tap(exit);
+        Fall().Tap("T_REVIVE_GIVE_UP").Until(() => Game.IsShown(Defeat)).Step().TapAt(0, 0).Seconds(0.3f);
+        Assert.Equal("Dented, not done. Come back a little stronger.", Game.TextOf("hint"));
+        Game.Tap(exit);
         Game.Until(() => Game.SceneName == LobbySceneManager.SceneName);
         Assert.True(Game.Seconds(1).IsShown(screen.ToString()));
     }
@@ -188,6 +190,7 @@ public sealed class ResultTests : FightTest
         Hud.pastTime = Config.StageStar3_LimitSecond - 0.01f;
         Assert.Equal(("0:00", true, false), (Game.Seconds(1.5f).TextOf("pastTimeText"), Game.IsShown("timeOverFx"), Game.IsShown(Defeat)));
         Assert.Equal((false, true), (Game.Seconds(1.5f).IsShown("timeOverFx"), Game.IsShown(Defeat)));
+        Assert.Equal("Time ran out. Strike faster, or come back a little stronger.", Game.Seconds(2).TextOf("hint"));
     }
 
     /// <param name="beforePopup">Runs once the battle is won.</param>

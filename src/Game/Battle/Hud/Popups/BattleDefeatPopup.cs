@@ -6,6 +6,7 @@ public sealed class BattleDefeatPopup : ResultPopup
     const string OpeningClip = nameof(BattleDefeatPopup);
     const float Length = 1.6f, ButtonsMoment = 1.42f;
 
+    readonly Label hint = Kit.Value(width: 1080).Named("hint");
     readonly Node LvUp_AlertIcon = Kit.AlertDot(56), Weapon_AlertIcon = Kit.AlertDot(56), Journal_AlertIcon = Kit.AlertDot(56);
 
     public static BattleDefeatPopup Build()
@@ -13,7 +14,7 @@ public sealed class BattleDefeatPopup : ResultPopup
         var popup = new BattleDefeatPopup();
         var heading = Banners.Heading("hud_defeat", "hud_ribbon_loss", Kit.Text("T_RESULT_DEFEAT", 92, Banners.WordWidth).Colored(Theme.Mist));
         var advice = Kit.Panel(1200, 560).With(
-            Kit.Text("T_RESULT_DEFEAT_HINT", width: 1080).At(0, 180),
+            popup.hint.At(0, 180),
             Kit.Row(
                 popup.Way("T_RESULT_UPGRADE", "T_RESULT_UPGRADE_DESC", "ui_icon_lobby_lvup", GoLobby_Upgrade, popup.LvUp_AlertIcon),
                 popup.Way("T_RESULT_WEAPON", "T_RESULT_WEAPON_DESC", Config.TexName_Weapon, GoLobby_Weapon, popup.Weapon_AlertIcon),
@@ -29,6 +30,8 @@ public sealed class BattleDefeatPopup : ResultPopup
     protected override void OnStart()
     {
         SoundManager.Shared.PlaySfx("UI_Result_Lose");
+        // A battle lost to the clock was not lost for want of strength: the hint says that time ran out.
+        hint.SetLocaleText(BattleManager.Shared.battlePhase == E_BattlePhase.TIMEOVER ? "T_RESULT_DEFEAT_TIME_OVER" : "T_RESULT_DEFEAT_HINT");
         LvUp_AlertIcon.Active = Progress.CheckAlertOn_Lvup();
         Weapon_AlertIcon.Active = Progress.CheckAlertOn_Weapon();
         Journal_AlertIcon.Active = Progress.CheckAlertOn_Achv();

@@ -46,11 +46,15 @@ public sealed partial class BattleVictoryPopup
 
     static float MomentOf(VictoryProcess step) => Moments[(int)step];
 
-    /// <summary>A stage without a time limit says so, or its stars of time would seem given in error.</summary>
+    /// <summary>
+    /// The time that must still be on the battle's clock, which counts down, when a star of time is won within
+    /// <paramref name="seconds"/>. A stage without a time limit says so once, on the first of them, or its stars of time would
+    /// seem given in error.
+    /// </summary>
     static string TimeGoal(float seconds) =>
         IsChallenge ? Texts.Get("T_RESULT_STAR_CLEAR")
-        : !Stage.HasTimeLimit ? Texts.Get("T_RESULT_STAR_NO_LIMIT")
-        : Texts.Format("T_RESULT_STAR_TIME", TextFormatter.Countdown(TimeSpan.FromSeconds(seconds)));
+        : !Stage.HasTimeLimit ? seconds == Config.StageStar2_LimitSecond ? Texts.Get("T_RESULT_STAR_NO_LIMIT") : ""
+        : Texts.Format("T_RESULT_STAR_TIME", TextFormatter.Countdown(TimeSpan.FromSeconds(Config.StageStar3_LimitSecond - seconds)));
 
     static Node Section(string name, string titleId, float width, float x, params ReadOnlySpan<Node> content) =>
         Kit.Panel(width, 260).With(Kit.Text(titleId, 30, width - 200).At(0, 84)).With(content).At(x, -254).Named(name).SlidingIn(0, -80);

@@ -45,7 +45,7 @@ public sealed partial class DamageFontEffect : Component
     public static void Show(Unit unit, DamageType type, int amount, bool isCrit, bool isMinor = false)
     {
         if (Launch(unit, type, isCrit) is not { } number) return;
-        number.font.ShowNumber(amount, "0");
+        number.font.ShowNumber(amount);
         if (unit.isPlayer && type != DamageType.HEAL) number.Node.Y += AboveHero;
         if (isMinor)
         {
