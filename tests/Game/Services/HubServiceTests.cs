@@ -97,6 +97,26 @@ public sealed class HubServiceTests : IStorePage
         Assert.Matches($"RateAppPoint\": ?\"{stars}\"", File.ReadAllText(game.Folder.PathOf("analytics.jsonl")));
     }
 
+    /// <summary>The hand shows what is to be done now: a star, then the Rate button once it is there. Each answer has one way out.</summary>
+    [Fact]
+    public void The_rating_hand_points_at_the_stars_and_then_at_Rate_and_the_answer_closes_only_by_its_cross()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.InHub());
+        LobbySceneManager.Shared.PopupRateThisApp();
+        var stars = Enumerable.Range(1, 5).Select(star => game.Find<Button>($"bt_Star{star}").WorldBounds).Aggregate((a, b) => a.Union(b));
+        for (var tick = 0; tick < Time.ToTicks(1.4f); tick++)
+            Assert.False(Hand(game.Step()).Intersect(stars).IsEmpty, "The hand strays from the stars.");
+
+        game.Tap("bt_Star4").Seconds(0.5f);
+        Assert.False(Hand(game).Intersect(game.Find<Button>("T_RATING_SUBMIT").WorldBounds).IsEmpty, "The hand is not at Rate.");
+
+        game.Tap("T_RATING_SUBMIT").Seconds(0.5f);
+        Assert.Equal((false, true), (game.CanTap("T_CLOSE"), game.CanTap("ui_BadResult/Close")));
+
+        static Rect Hand(TestGame game) => Assert.Single(game.Find("ui_RateThisApp").FindAll<Image>(Among.Active),
+            image => image.SpriteName == "ui_icon_pointer" && image.Node.IsLive).WorldBounds;
+    }
+
     [Fact]
     public void Achievements_and_the_best_score_of_each_day_are_kept()
     {

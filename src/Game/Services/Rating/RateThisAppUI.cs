@@ -10,7 +10,7 @@ public sealed partial class RateThisAppUI : BasePopup
     public override void Pop()
     {
         base.Pop();
-        submitBtn.Active = false;
+        (submitBtn.Active, slideAnimObject.Active) = (false, true);
     }
 
     public void OnTouchRateStar1() => OnTouchRateStar(1);
@@ -23,7 +23,7 @@ public sealed partial class RateThisAppUI : BasePopup
 
     public void OnTouchRateStar5() => OnTouchRateStar(MostStars);
 
-    /// <summary>Lights the first stars up to the one touched, and lets the choice be sent.</summary>
+    /// <summary>Lights the first stars up to the one touched, and lets the choice be sent: the hand moves on to the Rate button.</summary>
     public void OnTouchRateStar(int stars)
     {
         point = stars;
