@@ -29,11 +29,14 @@ public sealed class LessonTests
         Assert.Equal(E_BattlePhase.TUTORIAL, BattleManager.Shared.battlePhase);
     }
 
+    /// <summary>The buttons of the lesson just passed, or of the one to come, show between lessons, and each note's buttons with it.</summary>
     [Fact]
-    public void The_attack_button_is_hidden_only_while_a_lesson_needs_it_hidden()
+    public void The_attack_button_is_hidden_only_while_a_lesson_needs_it_hidden_and_no_pause_between_lessons_hides_every_button()
     {
         using var game = TestGame.Start(Saves.New.InBattle(PlayerDataManager.TutorialStageId));
+        BattleUIButton[] buttons = [Hud.bt_atk, Hud.bt_guard, Hud.bt_skill1];
         var seen = new SortedSet<string>();
+        var (bareTicks, firstShown) = (0, false);
         for (var limit = Time.Tick + Time.ToTicks(240); BattleManager.Shared.battlePhase == E_BattlePhase.TUTORIAL;)
         {
             Assert.True(Time.Tick < limit, "The lessons never ended.");
@@ -42,9 +45,14 @@ public sealed class LessonTests
                 : Hud.tuto_label_parry_seq.Node.IsLive ? "daggers"
                 : null;
             if (lesson is not null) seen.Add($"{lesson}: {(Hud.bt_atk.Node.IsLive ? "shown" : "hidden")}");
+            if (PopupManager.Top?.Node.Name == "Tuto_Popup_SkillGuage")
+                seen.Add($"ring note: {string.Join(" ", buttons.Where(button => !button.Node.IsLive).Select(button => button.Node.Name))} hidden");
+            firstShown |= Hud.bt_atk.Node.IsLive;
+            if (firstShown && !buttons.Any(button => button.Node.IsLive)) bareTicks++;
             if (!game.FollowPrompt()) game.Step();
         }
-        Assert.Equal(["daggers: shown", "parry: hidden", "skill: hidden"], seen);
+        Assert.Equal(["daggers: shown", "parry: hidden", "ring note:  hidden", "skill: hidden"], seen);
+        Assert.True(bareTicks == 0, $"No battle button showed for {bareTicks} ticks.");
         Assert.True(Hud.bt_atk.Node.IsLive);
     }
 

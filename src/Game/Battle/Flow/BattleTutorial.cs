@@ -41,8 +41,13 @@ public sealed class BattleTutorial : Component
         yield return Wait.For(AwaitPress(Hud.bt_atk, Hud.tuto_label_atk));
         yield return Until(() => Battle.enemies.Count == 0);
         Hud.tuto_label_atk.Active = false;
-        // The hero's blows would keep the parry lesson's goblin flinching, and it must swing to be parried.
+        // The hero's blows would keep the parry lesson's goblin flinching, and it must swing to be parried. The buttons of that
+        // lesson come on at once in its place, the skill's ring empty until the lesson fills it.
         Hud.HideBtn(BattleBtnType.ATTACK);
+        Battle.ResetSkillGuage();
+        Hud.UpdateSkillGuageBar();
+        Hud.ShowBtn(BattleBtnType.GUARD);
+        Hud.ShowBtn(BattleBtnType.SKILL);
     }
 
     static IEnumerator<Wait> TeachParry(Unit goblin)
@@ -75,6 +80,8 @@ public sealed class BattleTutorial : Component
             Shout("T_DLG_TUTO_BATTLE_GOOD1");
         }
         Hud.tuto_label_parry.Active = Hud.tuto_label_parry_seq.Node.Active = false;
+        // The note on the skill's ring speaks of attacking.
+        Hud.ShowBtn(BattleBtnType.ATTACK);
     }
 
     static IEnumerator<Wait> TeachSkill(Unit goblin)
@@ -89,6 +96,8 @@ public sealed class BattleTutorial : Component
         AnalyticsManager.Shared.SendTutorialStep("Tutorial_B3", "Battle_SkillTuto");
         goblin.originStat.atkSpd = Never;
         goblin.ResetBasicAtkCooltime();
+        Hud.HideBtn(BattleBtnType.ATTACK);
+        yield return Seconds(0.3f);
         yield return Wait.For(FinishWithSkill(goblin));
         yield return Seconds(1.5f);
         Hud.HideBtn(BattleBtnType.SKILL);
