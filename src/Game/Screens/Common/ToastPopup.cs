@@ -15,8 +15,14 @@ public sealed class ToastPopup(Label toastContentText, Image toastTypeSprite, Im
         return root.Add(toast);
     }
 
+    /// <summary>What the toast says, while it is up.</summary>
+    public Toast? Showing => Node.Active ? shown : null;
+
+    Toast? shown;
+
     public void Pop(Toast toast)
     {
+        shown = toast;
         toastContentText.Text = toast switch
         {
             { Icon: Config.TexName_Gold, Amount: not "" } => $"[{Config.Color_GoldCoin}]{toast.Amount}[-] {toast.Content}",

@@ -1,6 +1,9 @@
 namespace Thurible.Game.Screens.Common;
 
-/// <summary>A scene's toasts, oldest on top. When the column is full the oldest gives way.</summary>
+/// <summary>
+/// A scene's toasts, oldest on top. When the column is full the oldest gives way. A toast that says again what one still up says
+/// renews that one instead of adding its twin.
+/// </summary>
 public sealed class ToastStack(Grid toastPopupGrid) : Component
 {
     const int MostShown = 6;
@@ -28,6 +31,11 @@ public sealed class ToastStack(Grid toastPopupGrid) : Component
     public void Show(Toast toast)
     {
         var toasts = toastPopupGrid.Node.Children;
+        if (toasts.FirstOrDefault(node => node.Require<ToastPopup>().Showing == toast) is { } twin)
+        {
+            twin.Require<ToastPopup>().Pop(toast);
+            return;
+        }
         var next = toasts.FirstOrDefault(node => !node.Active) ?? toasts[0];
         next.SetSiblingIndex(MostShown);
         next.Require<ToastPopup>().Pop(toast);
