@@ -15,6 +15,7 @@ public static class ShotList
         .. GrowthShots.All,
         .. JournalShots.All,
         .. ShopShots.All,
+        .. NoticeShots.All,
         .. ServiceShots.All,
         .. MapShots.All,
         .. BattleShots.All,

@@ -2,11 +2,13 @@ namespace Thurible.Game.Screens.Common;
 
 /// <summary>
 /// Finds a place for a notice where it covers nothing that the player presses or reads on the screen in front: no button, no title
-/// ribbon, no text and nothing marked <see cref="KeepClear"/>. Pictures and empty art may be covered.
+/// ribbon, no card or slip of parchment (a speech bubble, a quote, an offer), no text and nothing marked <see cref="KeepClear"/>.
+/// Other pictures and empty art may be covered. While a dialog is open, the notice stays on its window.
 /// </summary>
 public static class ClearSpot
 {
-    const string RibbonSprite = "kit_ribbon";
+    /// <summary>The sprites of what is read as a whole, its blank parts included: title ribbons, cards and slips of parchment.</summary>
+    static readonly string[] ReadSprites = ["kit_ribbon", "kit_card", "kit_note"];
 
     /// <summary>The steps of the search over the whole screen when none of the notice's own places is free.</summary>
     const float StepX = 40, StepY = 20;
@@ -73,7 +75,7 @@ public static class ClearSpot
 
     static void Find(Node notice, IReadOnlyList<Vector2> places, Func<IEnumerable<Rect>> covers, Func<Rect>? drawn)
     {
-        var blockers = Blockers(notice);
+        var (blockers, window) = Surroundings(notice);
         var home = places[0];
         notice.Position = home;
         List<Rect> boxes = [.. covers()];
@@ -84,7 +86,8 @@ public static class ClearSpot
         {
             notice.Position = place;
             var offset = notice.WorldPosition - from;
-            var hidden = whole is { } all && !Fits(all.Moved(offset)) ? float.PositiveInfinity : Hidden(boxes, offset, blockers, least);
+            var hidden = whole is { } all && !Fits(all.Moved(offset)) ? float.PositiveInfinity
+                : Hidden(boxes, offset, blockers, least) + (Strays(boxes, offset, window) ? Astray : 0);
             if (hidden == 0)
             {
                 best = place;
@@ -146,13 +149,30 @@ public static class ClearSpot
 
     static bool Fits(Rect box) => box.Intersect(Room) == box;
 
+    /// <summary>
+    /// What it weighs that a notice leaves the window of the dialog in front: more than all that it could hide on the window, so that
+    /// it lies beside the window only when it fits nowhere on it.
+    /// </summary>
+    const float Astray = 100;
+
+    /// <summary>
+    /// Whether the boxes moved by <paramref name="offset"/> leave <paramref name="window"/>: reach past its sides, or have their
+    /// middle off it. A notice may hang over the window's top or bottom edge, where a full window leaves it a margin.
+    /// </summary>
+    static bool Strays(List<Rect> boxes, Vector2 offset, Rect? window)
+    {
+        if (window is not { } on || boxes.Count == 0) return false;
+        var all = boxes.Aggregate((all, box) => all.Union(box)).Moved(offset);
+        return all.Min.X < on.Min.X || all.Max.X > on.Max.X || !on.Contains(all.Centre);
+    }
+
     static float Area(Rect box) => box.Size.X * box.Size.Y;
 
     /// <summary>
     /// What the notice must not cover, on the canvases from the frontmost one that stops every touch and on those seen behind it, but
     /// for its own and for those that are fading away, such as a prayer that has just been answered.
     /// </summary>
-    static List<(Rect Box, float Weight)> Blockers(Node notice)
+    static (List<(Rect Box, float Weight)> Blockers, Rect? Window) Surroundings(Node notice)
     {
         var own = notice.FindAbove<Canvas>();
         var shown = Canvas.Shown;
@@ -171,7 +191,27 @@ public static class ClearSpot
             veil = 1 - (1 - veil) * (1 - Veil(shown[i]));
         }
         found.RemoveAll(blocker => blocker.Box.IsEmpty);
-        return found;
+        return (found, front > 0 ? WindowOn(shown, front, Counts) : null);
+    }
+
+    /// <summary>
+    /// The window of the frontmost dialog or sheet on the canvases from <paramref name="front"/> on: where its own touch area lies.
+    /// </summary>
+    static Rect? WindowOn(ListView<Canvas> shown, int front, Func<Canvas, bool> counts)
+    {
+        for (var i = shown.Count - 1; i >= front; i--)
+        {
+            if (!counts(shown[i])) continue;
+            foreach (var window in Parts<TopWindow>(shown[i]))
+            {
+                Rect? box = null;
+                foreach (var area in window.Node.FindAll<HitArea>(Among.Active))
+                    if (area.IsRunning && area.Size.X < Canvas.Width && !area.SeenBounds.IsEmpty)
+                        box = box is { } all ? all.Union(area.SeenBounds) : area.SeenBounds;
+                if (box is not null) return box;
+            }
+        }
+        return null;
     }
 
     /// <summary>How dark a wash must be to dim what is behind it, and to hide it.</summary>
@@ -223,7 +263,7 @@ public static class ClearSpot
             found.Add((box, (isPicture ? Picture : Pressed) * scale));
         }
         foreach (var image in Parts<Image>(canvas))
-            if (image.SpriteName == RibbonSprite) found.Add((image.SeenBounds, Read * scale));
+            if (ReadSprites.Contains(image.SpriteName)) found.Add((image.SeenBounds, Read * scale));
         // Whatever is written is read: titles, speech, hints, the rows of a list, amounts.
         foreach (var label in Parts<Label>(canvas))
             if (label.CharacterCount > 0) found.Add((label.Seen(label.TextBounds.Transformed(label.Node.WorldMatrix)), Read * scale));

@@ -31,6 +31,8 @@ public sealed class BattleResurrectionPopup : BasePopup
         var popup = new BattleResurrectionPopup();
         var angel = Kit.Group(300, 300,
             Kit.Rays(440, Theme.Gold), Kit.Figure("anim_npc_angel", 105).At(0, -140), Kit.Sparkles(260, 260, Theme.Cream));
+        // The angel who makes the offer is looked at while it is read: a notice keeps off her.
+        angel.Node.Add(new KeepClear());
         var offer = Kit.Column(18,
             Kit.Note(500, 230).With(popup.desc),
             Kit.Pill(220).With(popup.diaHaveAmount));

@@ -42,6 +42,8 @@ public sealed class WeaponUI_RecycleList : Component
     public static WeaponUI_RecycleList Build(float cell, float height, Func<WepOwnInfo, WepOwnState> stateOf)
     {
         var list = new WeaponUI_RecycleList(cell, height, stateOf);
+        // The weapons are looked over as a whole, so a notice keeps off the grid.
+        list.scrollView.Node.Add(new KeepClear());
         return list.scrollView.Node.Add(list);
     }
 
