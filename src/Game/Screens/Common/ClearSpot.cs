@@ -3,7 +3,7 @@ namespace Thurible.Game.Screens.Common;
 /// <summary>
 /// Finds a place for a notice where it covers nothing that the player presses or reads on the screen in front: no button, no title
 /// ribbon, no card or slip of parchment (a speech bubble, a quote, an offer), no text and nothing marked <see cref="KeepClear"/>.
-/// Other pictures and empty art may be covered. While a dialog is open, the notice stays on its window.
+/// Other pictures and empty art may be covered. A notice that answers a dialog stays on its window.
 /// </summary>
 public static class ClearSpot
 {
@@ -38,11 +38,13 @@ public static class ClearSpot
     /// Moves <paramref name="notice"/> to the first of its own <paramref name="places"/> at which the boxes that
     /// <paramref name="covers"/> gives touch nothing, or else to the free place on the screen nearest the first of them, or else to
     /// the place at which they hide least. The boxes move with the notice. <paramref name="drawn"/> gives what it draws beyond them,
-    /// such as a glow, which may lie over anything but must stay within the screen.
+    /// such as a glow, which may lie over anything but must stay within the screen. A notice that <paramref name="staysOnWindow"/>
+    /// answers what is done on the dialog in front, and so keeps to its window.
     /// </summary>
-    public static void Place(Node notice, IReadOnlyList<Vector2> places, Func<IEnumerable<Rect>> covers, Func<Rect>? drawn = null)
+    public static void Place(
+        Node notice, IReadOnlyList<Vector2> places, Func<IEnumerable<Rect>> covers, Func<Rect>? drawn = null, bool staysOnWindow = false)
     {
-        var placing = new Placing(notice, places, covers, drawn);
+        var placing = new Placing(notice, places, covers, drawn, staysOnWindow);
         var all = placed.Value;
         all.RemoveAll(earlier => earlier.Notice == notice || earlier.Notice.IsDestroyed);
         all.Add(placing);
@@ -68,14 +70,17 @@ public static class ClearSpot
         }
     }
 
-    readonly record struct Placing(Node Notice, IReadOnlyList<Vector2> Places, Func<IEnumerable<Rect>> Covers, Func<Rect>? Drawn)
+    readonly record struct Placing(
+        Node Notice, IReadOnlyList<Vector2> Places, Func<IEnumerable<Rect>> Covers, Func<Rect>? Drawn, bool StaysOnWindow)
     {
-        public void Place() => Find(Notice, Places, Covers, Drawn);
+        public void Place() => Find(this);
     }
 
-    static void Find(Node notice, IReadOnlyList<Vector2> places, Func<IEnumerable<Rect>> covers, Func<Rect>? drawn)
+    static void Find(Placing placing)
     {
+        var (notice, places, covers, drawn) = (placing.Notice, placing.Places, placing.Covers, placing.Drawn);
         var (blockers, window) = Surroundings(notice);
+        if (!placing.StaysOnWindow) window = null;
         var home = places[0];
         notice.Position = home;
         List<Rect> boxes = [.. covers()];

@@ -4,7 +4,8 @@ namespace Thurible.Game.Screens.Common;
 /// Places its notice by <see cref="ClearSpot"/>, and again when a window opens or closes while the notice shows: at once, and once
 /// more when the window has popped in to its full size, so that the notice never stays over the new window's buttons.
 /// </summary>
-public sealed class StaysClear(IReadOnlyList<Vector2> places, Func<IEnumerable<Rect>> covers, Func<bool> shows, Func<Rect>? drawn = null)
+public sealed class StaysClear(
+    IReadOnlyList<Vector2> places, Func<IEnumerable<Rect>> covers, Func<bool> shows, Func<Rect>? drawn = null, bool staysOnWindow = false)
     : Component
 {
     const float PopInSeconds = 0.25f;
@@ -13,7 +14,7 @@ public sealed class StaysClear(IReadOnlyList<Vector2> places, Func<IEnumerable<R
 
     public void Place()
     {
-        ClearSpot.Place(Node, places, covers, drawn);
+        ClearSpot.Place(Node, places, covers, drawn, staysOnWindow);
         placedAmong = ClearSpot.Front(Node);
     }
 

@@ -16,7 +16,8 @@ public sealed class ToastStack(Grid toastPopupGrid) : Component
         var grid = Kit.Grid(0, 76, columns: 1).Pivoted(Pivots.Top).At(Places[0].X, Places[0].Y);
         for (var i = 0; i < MostShown; i++) grid.With(ToastPopup.Build());
         grid.Node.Add(new StaysClear(Places,
-            () => grid.Node.Children.Where(node => node.Active).Select(node => node.Require<ToastPopup>().Box), () => AnyShown(grid.Node)));
+            () => grid.Node.Children.Where(node => node.Active).Select(node => node.Require<ToastPopup>().Box), () => AnyShown(grid.Node),
+            staysOnWindow: true));
         return Kit.Layer("Toasts", Layers.Toasts, grid).Add(new ToastStack(grid));
     }
 

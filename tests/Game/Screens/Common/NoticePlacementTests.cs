@@ -38,6 +38,33 @@ public class NoticePlacementTests
                 Assert.True(box.Intersect(notice).IsEmpty, $"{notice} covers {path} at {box}");
     }
 
+    /// <summary>
+    /// A refusal on a full dialog stays on its window, at worst over its edge, and keeps off what is looked at there besides its
+    /// words: the angel who offers to revive and her quote, the rows of the where-to-find dialog.
+    /// </summary>
+    [Theory]
+    [InlineData("revival", "ui_Resurrection")]
+    [InlineData("where", "Wheres")]
+    public void A_refusal_on_a_dialog_keeps_to_its_window_and_off_its_pictures(string scene, string dialog)
+    {
+        using var game = Reach(scene);
+        var toast = Assert.Single(game.FindAll<ToastPopup>()).Box;
+        var window = game.Find<HitArea>($"{dialog}/Window/Shield").SeenBounds;
+        Assert.True(toast.Min.X >= window.Min.X && toast.Max.X <= window.Max.X && window.Contains(toast.Centre), $"{toast} leaves {window}");
+
+        var screen = game.Find(dialog);
+        List<(string Path, Rect Box)> looked =
+        [
+            .. Shown(screen),
+            .. screen.FindAll<KeepClear>(Among.Active).Select(kept => (kept.Node.Path, kept.Box)),
+            .. screen.FindAll<Image>(Among.Active).Where(image => image.SpriteName is "kit_note" or "kit_card")
+                .Select(image => (image.Node.Path, image.SeenBounds)),
+        ];
+        Assert.Contains(looked, part => part.Path.EndsWith("kit_note") || part.Path.EndsWith("kit_card"));
+        foreach (var (path, box) in looked)
+            Assert.True(box.Intersect(toast).IsEmpty, $"{toast} covers {path} at {box}");
+    }
+
     [Fact]
     public void A_long_toast_finds_the_narrow_gap_under_the_title_that_a_banner_leaves_it()
     {
@@ -154,6 +181,13 @@ public class NoticePlacementTests
             case "merge":
                 return TestGame.Start(Saves.AfterTutorial.Then(progress => progress.Grant("wep_order_002")).InHub()).Seconds(1).OpenWeapons()
                     .TapWeapon(Progress.GetWeaponOwnList()[^1]).Tap("Detail/T_WEP_SAMEWEP").Seconds(0.5f).Tap("SameWeapon/Confirm").Seconds(0.5f);
+            case "where":
+                {
+                    // The stage that drops the weapon is not cleared yet.
+                    var game = TestGame.Start(Saves.AfterTutorial.InHub()).Seconds(1).Tap("bt_Achv").Tap("T_JOURNAL_WEAPON").Seconds(0.3f);
+                    game.Find<WeaponUI_Wheres>().Pop(LocalDataManager.Shared.GetWeaponData("wep_kingdom_003")!);
+                    return game.Seconds(0.5f).Tap("Wheres/T_WEP_WHERE_GO").Seconds(0.4f);
+                }
             case "cloud":
                 return TestGame.Start(Saves.AfterTutorial.InHub()).Seconds(1).Tap("bt_Option").Seconds(0.5f).Tap("bt_Cloud").Seconds(0.5f);
             case "shop":
