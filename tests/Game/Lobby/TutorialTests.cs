@@ -168,13 +168,14 @@ public class TutorialTests
 
     [Theory]
     [MemberData(nameof(HelpsDuringTheGiftLesson))]
-    public void A_question_mark_is_lit_through_a_lessons_curtain_and_explains_its_screen_after_which_the_lesson_goes_on(string help)
+    public void A_question_mark_is_dark_like_all_but_the_pointed_button_yet_explains_its_screen_after_which_the_lesson_goes_on(string help)
     {
         using var game = TestGame.Start(Before(Config.AngelShopTutoStage, Config.ProgressEvent_AngelShopTuto));
         var curtain = LobbySceneManager.Shared.focusCurtain;
         Learn(game, () => curtain.Target is not null && game.IsShown(help) && game.Seconds(0.5f).CanTap(help));
-        var pointed = curtain.Target;
-        Assert.InRange(Dimming(game, curtain.Node, game.Find<Button>(help).WorldBounds), 0, 2);
+        var pointed = curtain.Target!;
+        Assert.InRange(Dimming(game, curtain.Node, pointed.WorldBounds), 0, 2);
+        Assert.True(Dimming(game, curtain.Node, game.Find<Button>(help).WorldBounds) > 20, "The question mark is lit.");
         game.Tap(help).Seconds(0.5f);
         Assert.True(DialoguePlayer.Current is { isPlaying: true });
         // The hand and its frame would be drawn over the explanation, or through its dimming.

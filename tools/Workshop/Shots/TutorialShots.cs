@@ -19,6 +19,14 @@ public static class TutorialShots
         progress.playerData.progressEventList.RemoveAll(flag => flag.StartsWith(Config.ProgressEvent_AngelShopTuto, StringComparison.Ordinal));
     }).InHub();
 
+    static readonly GameSetup BeforeEnhancing = Saves.AfterTutorial.Then(progress =>
+    {
+        progress.ClearUpTo(Config.WeaponEnhanceTutoStage);
+        progress.playerData.progressEventList.RemoveAll(flag => flag.StartsWith(Config.ProgressEvent_WeaponEnhanceTuto, StringComparison.Ordinal));
+        progress.AcquireWeapon("wep_junk_001");
+        progress.AcquireWeapon("wep_kingdom_002");
+    }).InHub();
+
     static readonly GameSetup BeforeDashing =
         Saves.AfterTutorial.Then(progress => progress.DeleteProgressEvent(Config.ProgressEvent_DashTuto));
 
@@ -36,6 +44,7 @@ public static class TutorialShots
         Pointing("tutorial-equip-help", BeforeTheGift, hub => hub.ui_Weapon.weaponDetailView.equipButton.Node,
             game => game.Tap("Detail/bt_EquipHelp").Seconds(1)),
         Pointing("tutorial-equip", BeforeTheGift, hub => hub.ui_Weapon.weaponDetailView.equipButton.Node),
+        Pointing("tutorial-enhance", BeforeEnhancing, hub => hub.ui_Weapon.weaponDetailView.enhanceButton.Node),
         At("tutorial-attack", FirstBattle, "T_HUD_LESSON_ATTACK"),
         At("tutorial-guard-points", FirstBattle, "Tuto_Popup_Gp"),
         At("tutorial-parry", FirstBattle, "tuto_label_parry_seq"),

@@ -35,7 +35,10 @@ public sealed class UI_FocusCurtain : Component
     int ticksToLook;
     bool darkens, isCovered;
 
-    /// <summary>The "?" buttons on show, which answer through the curtain while it points at something.</summary>
+    /// <summary>
+    /// The "?" buttons on show, which answer through the curtain while it points at something. They stay in the dark with the rest:
+    /// only what the player is asked to click is lit.
+    /// </summary>
     readonly List<Button> helps = [];
 
     UI_FocusCurtain()
@@ -86,7 +89,6 @@ public sealed class UI_FocusCurtain : Component
         // The texts around can move or change, but they are looked for only now and then.
         if (ticksToLook-- <= 0 || hole != lookedAt) (approach, lookedAt, ticksToLook) = (Approach(hole), hole, TicksBetweenLooks);
         (hand.Position, hand.Rotation, hand.Scale) = (approach.Way.At(hole, approach.Size), approach.Way.Rotation, new(approach.Size));
-        LightHelps();
         // A notice that came up before the hand steps aside for it.
         var box = Target is null ? default : approach.Way.HandBox(hole, approach.Size);
         if (box == handBox) return;
@@ -140,16 +142,6 @@ public sealed class UI_FocusCurtain : Component
 
     /// <summary>A picture on the button, such as its icon, rather than the plate that fills it.</summary>
     static bool IsPicture(Rect box, Rect button) => box.Size.X * box.Size.Y < PlateShare * button.Size.X * button.Size.Y;
-
-    /// <summary>Draws the "?" buttons that answer through the dark over it, so that they look as ready as they are.</summary>
-    void LightHelps()
-    {
-        var lit = Node.Require<Canvas>().DrawnOver;
-        lit.Clear();
-        if (!sides[0].Dark.Enabled) return;
-        foreach (var help in helps)
-            if (help.IsRunning) lit.Add(help.Node);
-    }
 
     bool IsHelpAt(Vector2 point)
     {
