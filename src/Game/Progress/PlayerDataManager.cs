@@ -31,6 +31,9 @@ public sealed partial class PlayerDataManager : SceneSingleton<PlayerDataManager
 
     public bool isBattleReplaying { get; set; }
 
+    /// <summary>The lessons of the first battle that the player has passed, which a retry does not teach again.</summary>
+    public HashSet<string> passedBattleLessons { get; } = [];
+
     static LocalDataManager Tables => LocalDataManager.Shared;
 
     static PopupManager Popups => PopupManager.Shared;

@@ -56,6 +56,47 @@ public sealed class LessonTests
         Assert.True(Hud.bt_atk.Node.IsLive);
     }
 
+    public static TheoryData<string, string> Retries => new()
+    {
+        { "parry", "parry daggers" },
+        { "daggers", "daggers" },
+        { "waves", "" },
+    };
+
+    /// <summary>A defeat and a retry: the lessons passed before are not taught again, and the one that was cut short is.</summary>
+    [Theory]
+    [MemberData(nameof(Retries))]
+    public void A_retry_teaches_only_the_lessons_not_yet_passed(string fallenIn, string taughtAgain)
+    {
+        using var game = TestGame.Start(Saves.New.InBattle(PlayerDataManager.TutorialStageId));
+        Func<bool> hasFallen = fallenIn switch
+        {
+            "parry" => () => Hud.tuto_label_parry.Active && Hud.tuto_label_parry_seq.Node.IsLive && PopupManager.Top is null,
+            "daggers" => () => !Hud.tuto_label_parry.Active && Hud.tuto_label_parry_seq.Node.IsLive && PopupManager.Top is null,
+            _ => () => BattleManager.Shared.battlePhase == E_BattlePhase.INBATTLE,
+        };
+        for (var limit = Time.Tick + Time.ToTicks(240); !hasFallen();)
+        {
+            Assert.True(Time.Tick < limit, $"The battle never reached the {fallenIn}.");
+            if (!game.FollowPrompt()) game.Step();
+        }
+        var first = BattleManager.Shared;
+        BattleSceneManager.Shared.Retry();
+        game.Until(() => BattleManager.Shared != first && BattleManager.Shared.IsRunning, 4);
+
+        var taught = new List<string>();
+        for (var limit = Time.Tick + Time.ToTicks(120); BattleManager.Shared.battlePhase is E_BattlePhase.TUTORIAL or E_BattlePhase.STARTING;)
+        {
+            Assert.True(Time.Tick < limit, "The lessons never ended.");
+            var lesson = Hud.tuto_label_atk.IsLive ? "attack" : Hud.tuto_label_parry.IsLive ? "parry"
+                : Hud.tuto_label_parry_seq.Node.IsLive ? "daggers" : null;
+            if (lesson is not null && !taught.Contains(lesson)) taught.Add(lesson);
+            if (!game.FollowPrompt()) game.Step();
+        }
+        Assert.Equal(taughtAgain, string.Join(" ", taught));
+        Assert.True(Hud.bt_atk.Node.IsLive && Hud.bt_guard.Node.IsLive && Hud.bt_skill1.Node.IsLive);
+    }
+
     public static TheoryData<string> Layouts => ["as designed", "guard above the skill, to its left"];
 
     [Theory]

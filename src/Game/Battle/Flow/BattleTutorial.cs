@@ -17,17 +17,40 @@ public sealed class BattleTutorial : Component
 
     protected override void OnStart() => Run(Tutorial_Proc());
 
+    /// <summary>A retry after a defeat starts at the first lesson not yet passed: the goblin's two lessons count as one.</summary>
     IEnumerator<Wait> Tutorial_Proc()
     {
+        var passed = PlayerDataManager.Shared.passedBattleLessons;
         Hud.HideAllControlButtons();
-        yield return Wait.For(TeachAttack());
-        var tutoGoblin = Summon("UNIT_E_TUTO_GOBLIN2", row: 1);
-        yield return Wait.For(TeachParry(tutoGoblin));
-        yield return Wait.For(TeachSkill(tutoGoblin));
-        yield return Wait.For(TeachDoubleParry());
+        if (!passed.Contains(nameof(TeachAttack)))
+        {
+            yield return Wait.For(TeachAttack());
+            passed.Add(nameof(TeachAttack));
+        }
+        if (!passed.Contains(nameof(TeachParry)))
+        {
+            BringOnParryButtons();
+            var tutoGoblin = Summon("UNIT_E_TUTO_GOBLIN2", row: 1);
+            yield return Wait.For(TeachParry(tutoGoblin));
+            yield return Wait.For(TeachSkill(tutoGoblin));
+            passed.Add(nameof(TeachParry));
+        }
+        if (!passed.Contains(nameof(TeachDoubleParry)))
+        {
+            BringOnDoubleParryButtons();
+            yield return Wait.For(TeachDoubleParry());
+            passed.Add(nameof(TeachDoubleParry));
+        }
         Hud.ShowAllControlButtons();
         Hud.HideBtn(BattleBtnType.PETSKILL);
         Battle.EndLessons();
+    }
+
+    /// <summary>The buttons that the lessons before have brought on: the attack and the guard. The skill waits for a full ring.</summary>
+    static void BringOnDoubleParryButtons()
+    {
+        Hud.ShowBtn(BattleBtnType.ATTACK);
+        Hud.ShowBtn(BattleBtnType.GUARD);
     }
 
     static IEnumerator<Wait> TeachAttack()
@@ -41,9 +64,13 @@ public sealed class BattleTutorial : Component
         yield return Wait.For(AwaitPress(Hud.bt_atk, Hud.tuto_label_atk));
         yield return Until(() => Battle.enemies.Count == 0);
         Hud.tuto_label_atk.Active = false;
-        // The hero's blows would keep the parry lesson's goblin flinching, and it must swing to be parried. The buttons of that
-        // lesson come on at once in its place, the skill's ring empty until the lesson fills it.
+        // The hero's blows would keep the parry lesson's goblin flinching, and it must swing to be parried.
         Hud.HideBtn(BattleBtnType.ATTACK);
+    }
+
+    /// <summary>The parry lesson's buttons come on as soon as the lesson before has ended, the skill's ring empty until it fills it.</summary>
+    static void BringOnParryButtons()
+    {
         Battle.ResetSkillGuage();
         Hud.UpdateSkillGuageBar();
         Hud.ShowBtn(BattleBtnType.GUARD);
