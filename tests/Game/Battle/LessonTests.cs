@@ -123,6 +123,7 @@ public sealed class LessonTests
     sealed class LessonWatch(Node[] lessons) : Component
     {
         const int Settled = 20;
+        const float NearEnough = 80;
 
         readonly int[] ticksShown = new int[lessons.Length];
         bool wasRinged;
@@ -155,6 +156,10 @@ public sealed class LessonTests
             foreach (var other in buttons.Where(button => button != pointed))
                 if (!mark.WorldBounds.Intersect(other.WorldBounds).IsEmpty) Covered.Add($"{what} of {pointed.Node.Name} over {other.Node.Name}");
             if (what != "note") return;
+            // Beside its button, where its tail reaches it.
+            var (note, own) = (mark.WorldBounds, pointed.WorldBounds);
+            var gap = Vector2.Max(Vector2.Max(own.Min - note.Max, note.Min - own.Max), default);
+            if (gap.X > NearEnough || gap.Y > NearEnough) Covered.Add($"note of {pointed.Node.Name} {gap} off it");
             var view = BattleManager.Shared.camera.View;
             foreach (var foe in BattleManager.Shared.enemies.Where(foe => foe.isAlive))
             {

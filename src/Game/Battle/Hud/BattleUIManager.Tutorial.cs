@@ -6,8 +6,7 @@ public sealed partial class BattleUIManager
     public const string TutoParrySeqClip = "BattleTutoParrySeq";
 
     const float CurtainHole = 420, RingFit = 1.15f;
-    const float NoteShift = 150, NoteRise = 140, TailReach = 190, TailY = -97;
-    const int NoteSlides = 4;
+    const float NoteShift = 150, NoteSlide = 120, NoteRise = 140, TailReach = 190, TailY = -97, LevelGap = 40;
 
     static readonly Vector2 NoteSize = new(480, 170);
 
@@ -47,8 +46,9 @@ public sealed partial class BattleUIManager
     }
 
     /// <summary>
-    /// Shows the lesson's note by its button, on a side where it covers no other button, no foe and not the hero, slid further
-    /// along the buttons' row if it must. Failing that it may cover the hero, and last of all a foe.
+    /// Shows the lesson's note by its button, on a side where it covers no other button, no foe and not the hero: above or below
+    /// it, slid along the buttons' row no farther than its tail reaches, or else level with it. Failing that it may cover the hero,
+    /// and last of all a foe; it never leaves the button to find room.
     /// </summary>
     public void ShowNote(BattleUIButton button, Node lesson)
     {
@@ -60,18 +60,22 @@ public sealed partial class BattleUIManager
         var hero = UnitsOnScreen([Director.player]);
         var above = button.WorldBounds.Centre.Y < 0;
         var toLeft = button.WorldBounds.Centre.X > 0;
-        (bool Above, bool Left)[] sides = [(above, toLeft), (above, !toLeft), (!above, toLeft), (!above, !toLeft)];
+        NotePlace[] places =
+        [
+            .. from shift in (float[])[NoteShift, NoteShift + NoteSlide]
+               from side in ((bool Above, bool Left)[])[(above, toLeft), (above, !toLeft), (!above, toLeft), (!above, !toLeft)]
+               select new NotePlace(side.Above, side.Left, shift),
+            new(above, toLeft, 0, Level: true), new(above, !toLeft, 0, Level: true),
+        ];
+        var screen = Rect.Around(default, Canvas.Size);
         foreach (var avoided in (List<Rect>[])[[.. buttons, .. foes, .. hero], [.. buttons, .. foes], buttons])
-            for (var slide = 0; slide < NoteSlides; slide++)
-                foreach (var (up, left) in sides)
-                {
-                    PlaceNote(button, note, up, left, slide);
-                    var box = Rect.Around(note.WorldPosition, NoteSize);
-                    var isClear = Rect.Around(default, Canvas.Size) is var screen && screen.Contains(box.Min) && screen.Contains(box.Max)
-                        && avoided.TrueForAll(other => other.Intersect(box).IsEmpty);
-                    if (isClear) return;
-                }
-        PlaceNote(button, note, above, toLeft, 0);
+            foreach (var place in places)
+            {
+                PlaceNote(button, note, place);
+                var box = Rect.Around(note.WorldPosition, NoteSize);
+                if (screen.Contains(box.Min) && screen.Contains(box.Max) && avoided.TrueForAll(other => other.Intersect(box).IsEmpty)) return;
+            }
+        PlaceNote(button, note, places[0]);
     }
 
     public void HideTutoCurtain() => focusCurtain.Active = focusRing.Node.Active = false;
@@ -114,18 +118,24 @@ public sealed partial class BattleUIManager
         return lesson;
     }
 
-    /// <summary>
-    /// Puts the note above or below the button, to its left or right, with its tail on the button; slid by half its width for
-    /// each <paramref name="slide"/>, when the tail keeps to the note's corner nearest the button.
-    /// </summary>
-    static void PlaceNote(BattleUIButton button, Node place, bool above, bool left, int slide)
+    /// <summary>Where a note goes: above or below its button and to one side, <see cref="Shift"/> off its middle, or level with it.</summary>
+    readonly record struct NotePlace(bool Above, bool Left, float Shift, bool Level = false);
+
+    /// <summary>Puts the note where <paramref name="at"/> says, with its tail on the button.</summary>
+    static void PlaceNote(BattleUIButton button, Node place, NotePlace at)
     {
-        var shift = NoteShift + slide * NoteSize.X / 2;
-        place.Position = new(left ? -shift : shift, (above ? 1 : -1) * (button.Height / 2 + NoteRise));
         var tail = place.Find("Tail", Among.All)!;
-        var tailX = Math.Min(shift, TailReach);
-        tail.Position = new(left ? tailX : -tailX, above ? TailY : -TailY);
-        tail.Scale = new(left ? 1 : -1, above ? 1 : -1);
+        var side = at.Left ? -1 : 1;
+        if (at.Level)
+        {
+            place.Position = new(side * (button.Width / 2 + NoteSize.X / 2 + LevelGap), 0);
+            (tail.Position, tail.Rotation, tail.Scale) = (new(-side * (NoteSize.X / 2 - TailY - NoteSize.Y / 2), 0), side * 90, Vector2.One);
+            return;
+        }
+        place.Position = new(side * at.Shift, (at.Above ? 1 : -1) * (button.Height / 2 + NoteRise));
+        var tailX = Math.Min(at.Shift, TailReach);
+        (tail.Position, tail.Rotation) = (new(-side * tailX, at.Above ? TailY : -TailY), 0);
+        tail.Scale = new(at.Left ? 1 : -1, at.Above ? 1 : -1);
     }
 
     static Label ParryCount()
