@@ -8,9 +8,15 @@ public static partial class Kit
     // Between a caption and each end of its button, so that even the longest caption keeps clear of the rim.
     const float CaptionMargin = 26;
 
-    /// <summary>Named after its text id unless it is given another name.</summary>
-    public static TextButton Button(string textId, Tone tone, Action onClick, float width = 300, float height = 96) =>
-        Button(Text(textId), tone, onClick, width, height).Named(textId);
+    // The captions of buttons that only go on. Space and Enter press them, as they read on in a dialogue.
+    static readonly HashSet<string> GoOnIds = ["T_OK", "T_CLOSE"];
+
+    /// <summary>Named after its text id unless it is given another name. An "OK" or a "Close" answers Space and Enter.</summary>
+    public static TextButton Button(string textId, Tone tone, Action onClick, float width = 300, float height = 96)
+    {
+        var button = Button(Text(textId), tone, onClick, width, height).Named(textId);
+        return GoOnIds.Contains(textId) ? button.WithHotkey(Key.Confirm) : button;
+    }
 
     public static TextButton Button(Label caption, Tone tone, Action onClick, float width = 300, float height = 96)
     {
@@ -50,6 +56,9 @@ public static partial class Kit
         if (onClick is not null) shield.Clicked.Add(onClick);
         return shield;
     }
+
+    /// <summary>A <see cref="Shield"/> that goes on at a click anywhere, or at Space or Enter, named "Continue".</summary>
+    public static HitArea ClickToGoOn(Action onClick) => Shield(onClick).WithHotkey(Key.Confirm).Named("Continue");
 
     public static T WithHotkey<T>(this T area, Key key) where T : HitArea
     {

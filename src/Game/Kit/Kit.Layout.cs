@@ -55,7 +55,7 @@ public static partial class Kit
 
     /// <summary>
     /// A modal panel under a title ribbon that fits itself to a column of rows. With <paramref name="onClose"/> it has a "Close" button,
-    /// unless a row offers a "Cancel", which is then the one way out.
+    /// unless a row offers a "Cancel", which is then the one way out. A close button that is the only button answers Space and Enter.
     /// </summary>
     public static Node Dialog(string name, string titleId, Action? onClose, params ReadOnlySpan<Node> rows) =>
         Modal(name, onClose, Window(Text(titleId, Theme.HeadingSize), onClose, rows));
@@ -72,7 +72,7 @@ public static partial class Kit
             ? null
             : Pinned(CloseButton(onClose, 80), panel, Pivots.TopRight, new(-18, -18));
         window.With(ribbon);
-        if (close is not null) window.With(close);
+        if (close is not null) window.With(column.Node.Find<Button>(Among.All) is null ? close.WithHotkey(Key.Confirm) : close);
         window.Node.Add(TopWindow.Dialog(ribbon.Node, close?.Node));
         return window.PoppingIn();
     }

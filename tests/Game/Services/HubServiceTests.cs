@@ -117,6 +117,20 @@ public sealed class HubServiceTests : IStorePage
             image => image.SpriteName == "ui_icon_pointer" && image.Node.IsLive).WorldBounds;
     }
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(2)]
+    public void Enter_closes_the_thanks_for_a_rating_whose_one_way_out_is_its_cross(int stars)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.InHub());
+        LobbySceneManager.Shared.PopupRateThisApp();
+        game.Seconds(0.5f).Tap($"bt_Star{stars}").Tap("T_RATING_SUBMIT").Seconds(0.5f);
+        var thanks = stars == 5 ? "ui_GoodResult" : "ui_BadResult";
+        Assert.True(game.IsShown(thanks));
+        game.Press(Key.Confirm).Seconds(0.5f);
+        Assert.False(game.IsShown(thanks));
+    }
+
     [Fact]
     public void Achievements_and_the_best_score_of_each_day_are_kept()
     {

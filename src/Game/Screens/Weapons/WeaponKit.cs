@@ -27,9 +27,9 @@ public static class WeaponKit
     public static Strip CancelOr(CostButton confirm, Action onCancel) =>
         Kit.Row(Kit.Button("T_CANCEL", Tone.Quiet, onCancel, 280, confirm.Height), confirm.Named("Confirm"));
 
-    /// <summary>A starry dark that hides everything behind it, hidden until shown.</summary>
+    /// <summary>A starry dark that hides everything behind it, hidden until shown. With <paramref name="onClick"/>, a click anywhere goes on.</summary>
     public static Node Stage(string name, Action? onClick, params ReadOnlySpan<Node> children) =>
-        Kit.Layer(name, Layers.Popups, Kit.Shield(onClick), Kit.Wash(Theme.Night), Kit.Glow(2600, Color.Hex(0x5a3a9c, 0.75f)))
+        Kit.Layer(name, Layers.Popups, onClick is null ? Kit.Shield() : Kit.ClickToGoOn(onClick), Kit.Wash(Theme.Night), Kit.Glow(2600, Color.Hex(0x5a3a9c, 0.75f)))
             .With(Kit.Sparkles(Canvas.Width, Canvas.Height, Lilac.Faded(0.5f), 14))
             .With(children)
             .Hidden();

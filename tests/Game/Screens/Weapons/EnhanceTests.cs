@@ -20,7 +20,8 @@ public class EnhanceTests : WeaponTest
         Assert.True(game.IsShown("EnhanceSuccess"));
         Assert.Equal((Gold - price, level, attack), (Progress.gold, $"+{target.enhance}", $"{target.atk}"));
         Assert.Equal([target, bystander], Owned);
-        game.Tap("Continue").Seconds(3);
+        game.Seconds(0.5f).Press(Key.Confirm).Seconds(3);
+        Assert.False(game.IsShown("EnhanceSuccess"));
         Assert.Equal((0, Gold - price), (PriceOn(game, "Enhance/Confirm"), Progress.gold));
     }
 

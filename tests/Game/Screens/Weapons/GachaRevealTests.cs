@@ -44,6 +44,24 @@ public class GachaRevealTests : WeaponTest
     }
 
     [Fact]
+    public void Space_and_enter_go_through_a_ten_draw_to_its_haul_and_close_it()
+    {
+        using var game = Hub().Tap("bt_Shop").Tap("Tab Btn1");
+        DoubleTap(game, "T_SHOP_DRAW").Until(() => game.IsShown("GachaBoxes")).Seconds(0.5f);
+        game.Press(Key.Confirm).Seconds(0.3f).Press(Key.Confirm).Seconds(0.3f);
+        foreach (var weapon in Owned)
+        {
+            Assert.True(game.IsShown("GachaWeapons"), weapon.name);
+            Assert.Equal(Texts.Get(weapon.name), game.TextOf("GachaWeapons/Name"));
+            game.Press(Key.Confirm).Seconds(0.3f).Press(Key.Confirm).Seconds(0.3f);
+        }
+        Assert.True(game.IsShown("GachaSummary"));
+        game.Seconds(0.5f).Press(Key.Confirm).Seconds(0.3f);
+        Assert.IsType<ShopUI>(PopupManager.Top);
+        Assert.Equal((10, Dia - 30), (Owned.Length, Progress.dia));
+    }
+
+    [Fact]
     public void A_single_draw_from_the_shop_shows_its_one_weapon_and_goes_back_to_the_shop()
     {
         using var game = Hub().Tap("bt_Shop").Tap("Tab Btn1");

@@ -21,7 +21,7 @@ public sealed class WeaponUI_EnhanceSuccess(WeaponUI host) : BasePopup
             Kit.Row(50, panel.showcase, Kit.Group(Width + 40, 520, well, gains)));
         return Kit.Modal("EnhanceSuccess", null, WeaponKit.Forge(), Kit.Rays(1900, Theme.Gold.Faded(0.5f)),
             window, Kit.Burst(800, Theme.Gold, 40))
-            .With(WeaponKit.ClickOn(-440), WeaponKit.Afterglow(), Kit.Shield(panel.Close).Named("Continue"), TapGuard.Build())
+            .With(WeaponKit.ClickOn(-440), WeaponKit.Afterglow(), Kit.ClickToGoOn(panel.Close), TapGuard.Build())
             .Add(panel);
     }
 
