@@ -19,17 +19,17 @@ public static class ExitPrompts
     public static Scene ErrorScene()
     {
         var popup = Error("Error", "The game's data could not be read. Your progress has not been touched.", "Exit");
-        popup.Node.Add<BackKeyGuard>();
         popup.Pop(PopupManager.Shared.PendingErrorCode ?? "002");
         return new(popup);
     }
 
+    /// <summary>The game cannot go on past it, so the back key does not put it away: its one button ends the game.</summary>
     static ErrorExitPopup Error(string title, string explanation, string exit)
     {
         var code = Kit.Value("", Theme.TitleSize).Colored(Theme.Red).Named("errCodeText");
         var popup = new ErrorExitPopup(code);
         var button = Kit.Button(Kit.Value(exit), Tone.Danger, popup.OnExitGameButtonPressed).Named("T_EXIT");
         var window = Kit.Window(Kit.Value(title, Theme.HeadingSize), null, Kit.Value(explanation).Wrapped(760), code, button);
-        return Kit.Layer("ui_ErrorExit", Layers.Fade, Kit.Shield(), Kit.Dim(0.8f), window).Hidden().Add(popup);
+        return Kit.Layer("ui_ErrorExit", Layers.Fade, Kit.Shield(), Kit.Dim(0.8f), window).Hidden().Add<BackKeyGuard>().Node.Add(popup);
     }
 }
