@@ -14,7 +14,7 @@ public class EnhanceTests : WeaponTest
 
         game.TapWeapon(Owned[1]).TapWeapon(bystander).TapWeapon(Owned[2]).TapWeapon(bystander);
         var (price, level, attack) =
-            (PriceOn(game, "Enhance/Confirm"), game.TextOf("Enhance/T_WEP_LEVEL/Note"), game.TextOf("Enhance/T_WEP_ATTACK/Note"));
+            (PriceOn(game, "Enhance/Confirm"), game.TextOf("Enhance/T_WEP_LEVEL/Figure"), game.TextOf("Enhance/T_WEP_ATTACK/Figure"));
         DoubleTap(game, "Enhance/Confirm").Press(Key.Back);
 
         Assert.True(game.IsShown("EnhanceSuccess"));
@@ -79,8 +79,17 @@ public class EnhanceTests : WeaponTest
     {
         using var game = Armoury(("wep_order_002", 0), ("wep_junk_002", 0));
         int Lit() => game.Find("Enhance/Perks").FindAll<Image>(Among.Active).Count(icon => icon.SpriteName == "ui_icon_psv_green");
-        game.TapWeapon(Owned[0]).Tap("Detail/T_WEP_ENHANCE").TapWeapon(Owned[1]);
-        Assert.Equal((1, "+2", "60% (6/10)"), (Lit(), game.TextOf("Enhance/T_WEP_LEVEL/Note"), game.TextOf("Enhance/Exp")));
+        string Row(string caption) => game.TextOf($"Enhance/{caption}/Figure") + " " +
+            (game.IsShown($"Enhance/{caption}/Note") ? game.TextOf($"Enhance/{caption}/Note") : "");
+        var weapon = Owned[0];
+        game.TapWeapon(weapon).Tap("Detail/T_WEP_ENHANCE");
+        // Nothing picked yet: the rows say what the weapon has, not that it goes from a value to the same value.
+        Assert.Equal(("+0 ", $"{weapon.atk} "), (Row("T_WEP_LEVEL"), Row("T_WEP_ATTACK")));
+
+        game.TapWeapon(Owned[1]);
+        Assert.Equal(("+2 ▲2", $"{weapon.AtkAt(2)} ▲{weapon.AtkAt(2) - weapon.atk}"),
+            (Row("T_WEP_LEVEL"), Row("T_WEP_ATTACK")));
+        Assert.Equal((1, "60% (6/10)"), (Lit(), game.TextOf("Enhance/Exp")));
 
         game.Press(Key.Back).Press(Key.Back).Tap("Equipped/T_WEP_ENHANCE");
         Assert.Equal((0, "0% (0/6)"), (Lit(), game.TextOf("Enhance/Exp")));

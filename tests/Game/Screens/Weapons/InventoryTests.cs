@@ -43,10 +43,10 @@ public class InventoryTests : WeaponTest
     {
         using var game = Armoury(("wep_fortune_002", 5), ("wep_order_003", 0), ("wep_order_003", 0), ("wep_order_003", 1));
         Assert.Equal([4, 2, 3, 1, 0], game.WeaponTiles().Weapons.Select(weapon => weapon.index));
-        Assert.Equal(4, game.Texts.Count(text => text == Texts.Get("T_WEP_NEW")));
+        Assert.Equal(4, game.Texts.Count(text => text == Texts.Get("T_NEW")));
 
         game.TapWeapon(Owned[0]).Press(Key.Back);
-        Assert.Equal(3, game.Texts.Count(text => text == Texts.Get("T_WEP_NEW")));
+        Assert.Equal(3, game.Texts.Count(text => text == Texts.Get("T_NEW")));
         game.Tap("ui_Weapon/Back");
         Assert.False(Progress.CheckAlertOn_Weapon());
     }

@@ -18,6 +18,10 @@ public sealed class StatRow(Label figure, Label note) : Component
 
     public void Show(int value, string noteText = "") => Show(TextFormatter.Number(value), noteText);
 
+    /// <summary>Every change reads the same way: the value it comes to, and by how much it rose or fell; nothing when it stays.</summary>
+    public void ShowChange(int before, int after, Func<int, string>? figure = null) =>
+        Show(figure?.Invoke(after) ?? TextFormatter.Number(after), WeaponLook.Difference(after - before));
+
     public void Show(string figureText, string noteText)
     {
         (figure.Text, note.Text) = (figureText, noteText);

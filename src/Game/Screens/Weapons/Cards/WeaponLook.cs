@@ -15,6 +15,9 @@ public static class WeaponLook
     /// <summary>With its level, if it has one: "Duskfang +3".</summary>
     public static string NameOf(WepOwnInfo weapon) => Texts.Get(weapon.name) + (weapon.enhance > 0 ? $" +{weapon.enhance}" : "");
 
+    /// <summary>An enhancement level as the rows write it: "+3".</summary>
+    public static string Level(int level) => $"+{level}";
+
     public static string Gain(int amount) => $"[27D93D]▲{TextFormatter.Number(amount)}[-]";
 
     public static string Difference(int amount) => amount switch

@@ -20,7 +20,7 @@ public sealed partial class WeaponUI_WeaponIcon
     readonly Node selectedObject = Kit.Icon("ui_icon_check", 66).At(62, 64).PoppingIn().Named("Tick");
     readonly Node equipTextObject = Tag("T_WEP_EQUIPPED", Tone.Go, 128).At(26, TopRow);
     // Between the family icon and the alert dot, touching neither.
-    readonly Node newMarkObject = Tag("T_WEP_NEW", Tone.Danger, NewMarkWidth).At(NewMarkX, TopRow).Named("New");
+    readonly Node newMarkObject = Tag("T_NEW", Tone.Danger, NewMarkWidth).At(NewMarkX, TopRow).Named("New");
     readonly Node alertObject = Kit.AlertDot(AlertSize).At(AlertX, TopRow);
     readonly KitButton button;
 

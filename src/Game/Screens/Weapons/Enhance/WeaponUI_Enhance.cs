@@ -96,8 +96,8 @@ public sealed partial class WeaponUI_Enhance : BasePopup
     void ShowPreview()
     {
         var level = DestLevel;
-        levelRow.Show($"+{wepInfo.enhance} >", $"+{level}");
-        attackRow.Show($"{TextFormatter.Number(wepInfo.atk)} >", TextFormatter.Number(wepInfo.AtkAt(level)));
+        levelRow.ShowChange(wepInfo.enhance, level, WeaponLook.Level);
+        attackRow.ShowChange(wepInfo.atk, wepInfo.AtkAt(level));
         gauge.SetDestGuageRate(DestAccExp);
         UpdateWeaponPassiveSkillDesc();
         UpdateSelectWeaponList();

@@ -31,8 +31,8 @@ public sealed class WeaponUI_EnhanceSuccess(WeaponUI host) : BasePopup
         SoundManager.Shared.PlaySfx("UI_Arm_Success");
         var originLevel = LocalDataManager.Shared.GetResultWepEnhLv_AccExp(originExp);
         showcase.Show(weapon);
-        levelRow.Show($"+{originLevel} >", $"+{weapon.enhance}");
-        attackRow.Show(weapon.atk, WeaponLook.Difference(weapon.atk - weapon.AtkAt(originLevel)));
+        levelRow.ShowChange(originLevel, weapon.enhance, WeaponLook.Level);
+        attackRow.ShowChange(weapon.AtkAt(originLevel), weapon.atk);
         perks.Show(weapon.Row, weapon.enhance, since: originLevel);
         gauge.Node.Active = showExp;
         gauge.SetInitGuageRate(originExp);

@@ -47,8 +47,8 @@ public sealed class WeaponUI_EnhanceSure_Gold : BasePopup
         }
         wepInfo = weapon;
         showcase.Show(weapon);
-        levelRow.Show($"+{weapon.enhance} >", $"+{weapon.enhance + 1}");
-        attackRow.Show(weapon.nextEnhAtk, WeaponLook.Gain(weapon.nextEnhAtk - weapon.atk));
+        levelRow.ShowChange(weapon.enhance, weapon.enhance + 1, WeaponLook.Level);
+        attackRow.ShowChange(weapon.atk, weapon.nextEnhAtk);
         enhanceBonusLabel.Text = WeaponLook.PerkText(PerkLines.PerkAt(weapon.Row, weapon.enhance + 1));
         enhanceBonus.Active = enhanceBonusLabel.Text != "";
         var price = Progress.GetEnhanceGold(weapon.index);

@@ -43,8 +43,8 @@ public sealed class WeaponUI_EnhanceSure_SameWep : BasePopup
     {
         wepInfo = weapon;
         showcase.Show(weapon);
-        levelRow.Show($"+{weapon.enhance} >", $"+{weapon.enhance + 1}");
-        attackRow.Show(weapon.nextEnhAtk, WeaponLook.Gain(weapon.nextEnhAtk - weapon.atk));
+        levelRow.ShowChange(weapon.enhance, weapon.enhance + 1, WeaponLook.Level);
+        attackRow.ShowChange(weapon.atk, weapon.nextEnhAtk);
         var unlock = weapon.enhance + 1;
         var perk = WeaponLook.PerkText(PerkLines.PerkAt(weapon.Row, unlock));
         enhanceBonusLabel.Text = perk == "" ? "" : $"(+{unlock})[000000].[-]{perk}";
