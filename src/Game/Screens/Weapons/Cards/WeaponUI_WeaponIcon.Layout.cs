@@ -5,7 +5,7 @@ public sealed partial class WeaponUI_WeaponIcon
     const float DrawnSize = 180;
 
     // The alert dot sits in the top right corner; the new mark ends this far short of it at its largest.
-    const float AlertSize = 36, AlertX = 78, TopRow = 78, Clearance = 10, NewMarkWidth = 80;
+    const float AlertSize = 36, AlertX = 78, TopRow = 78, Clearance = 10, NewMarkWidth = 84;
     const float NewMarkX = AlertX - AlertSize * Kit.AlertDotSwell / 2 - Clearance - NewMarkWidth / 2;
 
     readonly Image frameSprite = Kit.Frame(Config.FrameTex_Normal, DrawnSize, DrawnSize);
@@ -19,7 +19,7 @@ public sealed partial class WeaponUI_WeaponIcon
     readonly Node checkBoxObject = Kit.Note(44, 44).At(58, 58).Named("CheckBox");
     readonly Node selectedObject = Kit.Icon("ui_icon_check", 66).At(62, 64).PoppingIn().Named("Tick");
     readonly Node equipTextObject = Tag("T_WEP_EQUIPPED", Tone.Go, 128).At(26, TopRow);
-    // Between the family icon and the alert dot, touching neither.
+    // Between the family icon and the alert dot, touching neither, and wide enough for the mark at its size in every language.
     readonly Node newMarkObject = Tag("T_NEW", Tone.Danger, NewMarkWidth).At(NewMarkX, TopRow).Named("New");
     readonly Node alertObject = Kit.AlertDot(AlertSize).At(AlertX, TopRow);
     readonly KitButton button;
