@@ -26,6 +26,17 @@ public static class HudShots
             game.Step(6);
             Hud.ShowPlayerTalkBubble("T_DLG_TUTO_BATTLE_GOOD1", shout: true, talkSpeed: 40);
         }) with { Frames = 6, Every = 8 },
+        new Shot("hud-remark-objective", Saves.AfterTutorial.Against("UNIT_E_GOBLIN_SWORD"), game =>
+        {
+            game.Pacify().Engage().Until(() => Director.player.isIdle);
+            Hud.tuto_label_parry_seq.SetLocaleText("T_DLG_TUTO_BATTLE_PARRY_SEQ2", 2);
+            Hud.tuto_label_parry_seq.Node.Active = true;
+            DamageFontEffect.ShowCounter(Director.player);
+            game.Step(6);
+            Hud.ShowPlayerTalkBubble("T_DLG_TUTO_BATTLE_GOOD1", shout: true, talkSpeed: 40);
+            game.Step(10);
+            Director.summonWaveCallback.Raise(1);
+        }) with { Frames = 6, Every = 8 },
         new("hud-elite", Saves.AfterTutorial.Against("UNIT_E_GOBLIN_ARCHER"), game =>
         {
             var elite = Director.CreateEnemy("UNIT_E_GOBLIN_BRUTE", 1, 1, isElite: true);
@@ -46,6 +57,21 @@ public static class HudShots
             Hud.pastTime = 52;
             Hurt(game).Step(24);
         }),
+        new Shot("hud-combo-crowd", Hardy.AgainstOn("STAGE_1_4", "UNIT_E_BOSS_SLIME"), game =>
+        {
+            Hud.enableComboGuage = true;
+            game.Seconds(7);
+            for (var hit = 0; hit < 14; hit++) BattleEventManager.Shared.CatchEvent(BattleEventType.BasicAtkHit);
+            // A boss that stands under the combo counter, with its bars, halo and warning over its head, taking blows.
+            var foe = Director.enemies[0];
+            foe.originStat.maxHp = foe.hp = 1_000_000;
+            for (var hit = 0; hit < 6; hit++)
+            {
+                foe.Node.X = Director.camera.View.WidgetToWorld(new(-700, 0)).X;
+                DamageFontEffect.Show(foe, DamageType.PHYS, 1168 * (hit + 1), isCrit: false);
+                game.Step(4);
+            }
+        }) with { Frames = 4, Every = 4 },
         new("hud-casting", Hardy.Against("UNIT_E_SHROOM"),
             game => game.Until(() => game.IsShown(nameof(BattleSkillCastingBar))).Seconds(0.7f)),
         new("hud-lesson", Fight, game =>

@@ -45,6 +45,9 @@ public sealed partial class BattleSceneManager : SceneController<BattleSceneMana
     /// <summary>What the achievement banner takes of the screen while it shows.</summary>
     public Rect AchievementBanner => achvPopup.Showing;
 
+    /// <summary>What a wave's title takes of the screen while it shows, at its full size.</summary>
+    public Rect WaveBanner => waveTitle.IsLive ? Rect.Around(waveTitle.Position, Banners.WaveBand) : default;
+
     protected override void OnStart()
     {
         var director = BattleManager.Shared;
@@ -72,6 +75,7 @@ public sealed partial class BattleSceneManager : SceneController<BattleSceneMana
         waveTitleText.Text = index + 1 == count ? Texts.Get("T_BATTLE_FINAL_WAVE") : Texts.Format("T_BATTLE_WAVE_TITLE", index + 1, count);
         waveTitle.Active = false;
         waveTitle.Active = true;
+        if (BattleUIManager.Shared.Exists()) BattleUIManager.Shared.MakeWayForBanner(WaveBanner);
         SoundManager.Shared.PlaySfx("Wave_Start");
     }
 }

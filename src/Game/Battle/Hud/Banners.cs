@@ -12,9 +12,12 @@ public static class Banners
         return flash.Node.Add(new UIEffect(HitSeconds));
     }
 
+    /// <summary>The band of a wave's title at its full size, which its title slides along.</summary>
+    public static readonly Vector2 WaveBand = new(1300, 100);
+
     public static Node WaveTitle(Label title)
     {
-        var banner = new Node("WaveTitle", Band(1300, 100), title.Named("title")).Hidden();
+        var banner = new Node("WaveTitle", Band(WaveBand.X, WaveBand.Y), title.Named("title")).Hidden();
         banner.Add(new Animator(new Clip("WaveTitle", WaveSeconds)
             .Alpha("", (0, 0), (0.15f, 1), (1.6f, 1), (1.9f, 0))
             .ScaleY("band", (0, 0), (0.25f, 1, Ease.Back), (1.65f, 1), (1.9f, 0, Ease.In))

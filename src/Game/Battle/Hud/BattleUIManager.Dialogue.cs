@@ -9,10 +9,15 @@ public sealed partial class BattleUIManager
     static readonly Vector2 TalkOffset = new(30, 50);
 
     /// <summary>
-    /// Where the hero's bubble may stand off its place, best first, when a number in the air would pass behind it: higher over the
-    /// hero before aside, where it would seem to come from someone else.
+    /// Where the hero's bubble may stand off its place, best first, when a number in the air would pass behind it or it would cover
+    /// the lesson's objective or a banner: higher over the hero before aside, where it would seem to come from someone else, and
+    /// last of all lower, over the hero, for a banner or objective across the screen above it.
     /// </summary>
-    static readonly Vector2[] TalkAsides = [default, new(0, 60), new(0, 120), new(0, 180), new(0, 240), new(-160, 120), new(160, 120), new(160, 0)];
+    static readonly Vector2[] TalkAsides =
+    [
+        default, new(0, 60), new(0, 120), new(0, 180), new(0, 240), new(-160, 120), new(160, 120), new(160, 0), new(-160, 0),
+        new(0, -60), new(160, -60), new(-160, -60), new(0, -120), new(160, -120), new(-160, -120), new(0, -180),
+    ];
 
     /// <summary>The aside that the bubble has taken for its line; it does not drop back while the line shows.</summary>
     int talkAside;
@@ -62,19 +67,29 @@ public sealed partial class BattleUIManager
         if (playerTalkBubble.Node.Active) PlaceTalkBubble();
     }
 
-    /// <summary>Over the hero's head, or off it as little as keeps the bubble clear of the callouts and numbers in the air.</summary>
+    /// <summary>
+    /// Over the hero's head, or off it as little as keeps the bubble clear of the callouts and numbers in the air, of the lesson's
+    /// objective and of the banners.
+    /// </summary>
     void PlaceTalkBubble()
     {
         var tip = Director.camera.View.WorldToWidget(Director.player.overHead.WorldPosition) + TalkOffset;
         playerTalkBubble.Node.Position = tip + TalkAsides[talkAside];
         var box = playerTalkBubble.Box.Moved(-TalkAsides[talkAside]);
         for (var aside = talkAside; aside < TalkAsides.Length; aside++)
-            if (!DamageFontEffect.Touches(ToWorld(box.Moved(TalkAsides[aside]))))
+            if (IsClearForBubble(box.Moved(TalkAsides[aside])))
             {
                 talkAside = aside;
                 break;
             }
         playerTalkBubble.Node.Position = tip + TalkAsides[talkAside];
+    }
+
+    bool IsClearForBubble(Rect box)
+    {
+        foreach (var held in (ReadOnlySpan<Rect>)[Objective, WaveBanner, AchievementBanner])
+            if (!held.IsEmpty && !held.Intersect(box).IsEmpty) return false;
+        return !DamageFontEffect.Touches(ToWorld(box));
     }
 
     Rect ToWorld(Rect widgets) => new(Director.camera.View.WidgetToWorld(widgets.Min), Director.camera.View.WidgetToWorld(widgets.Max));

@@ -7,7 +7,8 @@ public sealed partial class BattleUIManager
 
     /// <summary>
     /// What the numbers that leap from units keep off besides one another, in the world: the units' health bars, the hero's bubble
-    /// while it shows, the bar along the top with all it holds, the buttons, an achievement banner on show, and all beyond the screen.
+    /// while it shows, the bar along the top with all it holds, the combo counter, the buttons, a lesson's objective, the banners on
+    /// show, and all beyond the screen.
     /// </summary>
     public void AddKeptOffByNumbers(List<Rect> boxes)
     {
@@ -15,16 +16,26 @@ public sealed partial class BattleUIManager
             if (child.Active && child.Get<BattleHpBar>() is { HealthBox: { IsEmpty: false } health }) boxes.Add(health);
         if (playerTalkBubble.Node.IsLive) boxes.Add(ToWorld(playerTalkBubble.Box));
         // What glides in is kept off where it stands once it has, so that a number that starts while it comes does not meet it.
-        var top = upperUIs.Content;
-        foreach (var part in top.Children) AddSeen(boxes, part, -top.Position);
+        foreach (var slide in (ReadOnlySpan<Slide>)[upperUIs, tweenAnchor_combo])
+            foreach (var part in slide.Content.Children) AddSeen(boxes, part, -slide.Content.Position);
         foreach (var control in controls.Values) AddSeen(boxes, control.Anchor.Content, -control.Anchor.Content.Position);
-        if (BattleSceneManager.Current?.AchievementBanner is { IsEmpty: false } banner) boxes.Add(ToWorld(banner));
+        foreach (var held in (ReadOnlySpan<Rect>)[Objective, WaveBanner, AchievementBanner])
+            if (!held.IsEmpty) boxes.Add(ToWorld(held));
         var (low, high) = (ToWorld(Rect.Around(default, Canvas.Size)).Min, ToWorld(Rect.Around(default, Canvas.Size)).Max);
         boxes.Add(new(new(low.X - Beyond, high.Y), new(high.X + Beyond, high.Y + Beyond)));
         boxes.Add(new(new(low.X - Beyond, low.Y - Beyond), new(high.X + Beyond, low.Y)));
         boxes.Add(new(new(low.X - Beyond, low.Y), new(low.X, high.Y)));
         boxes.Add(new(new(high.X, low.Y), new(high.X + Beyond, high.Y)));
     }
+
+    /// <summary>The lesson's objective on the screen, such as the count of parries, while it shows.</summary>
+    Rect Objective => tuto_label_parry_seq is { Node.IsLive: true, CharacterCount: > 0 } objective
+        ? objective.Seen(objective.TextBounds.Transformed(objective.Node.WorldMatrix))
+        : default;
+
+    static Rect WaveBanner => BattleSceneManager.Current?.WaveBanner ?? default;
+
+    static Rect AchievementBanner => BattleSceneManager.Current?.AchievementBanner ?? default;
 
     /// <summary>Moves the numbers in the air off <paramref name="banner"/>, on the screen, which has just come up.</summary>
     public void MakeWayForBanner(Rect banner) => DamageFontEffect.MakeWay(ToWorld(banner));

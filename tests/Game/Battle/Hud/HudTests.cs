@@ -129,6 +129,35 @@ public sealed class HudTests : FightTest
         }
     }
 
+    /// <summary>A foe under the combo counter hit again and again while a wave's title shows: the numbers keep off both.</summary>
+    [Fact]
+    public void A_number_keeps_off_the_combo_counter_and_a_wave_title()
+    {
+        StillFoes(false, apart: 0);
+        Hud.enableComboGuage = true;
+        for (var hit = 0; hit < 14; hit++) BattleEventManager.Shared.CatchEvent(BattleEventType.BasicAtkHit);
+        Game.Seconds(0.5f);
+        var view = Director.camera.View;
+        Director.summonWaveCallback.Raise(0);
+        for (var tick = 0; tick <= 90; tick++, Game.Step())
+        {
+            if (tick % 5 == 0 && tick <= 30)
+            {
+                Foe.Node.X = view.WidgetToWorld(new(-700, 0)).X;
+                DamageFontEffect.Show(Foe, DamageType.PHYS, 1168 * (tick + 1), isCrit: false);
+            }
+            var kept = Game.Find("comboGuageUI").FindAll<Widget>(Among.Active).Where(widget => widget.Node.IsLive)
+                .Select(widget => widget.SeenBounds).Where(box => !box.IsEmpty).ToList();
+            Assert.NotEmpty(kept);
+            if (Game.IsShown("WaveTitle")) kept.Add(BattleSceneManager.Shared.WaveBanner);
+            foreach (var number in Game.FindAll<DamageFontEffect>().Select(number => Drawn(number.Node)).Where(box => !box.IsEmpty))
+            {
+                var seen = new Rect(view.WorldToWidget(number.Min), view.WorldToWidget(number.Max));
+                foreach (var box in kept) Assert.True(seen.Intersect(box).IsEmpty, $"{seen} covers {box} at tick {tick}");
+            }
+        }
+    }
+
     /// <summary>Where the HUD writes something or has a button, on the screen.</summary>
     List<Rect> HudReadAndPressed()
     {
@@ -161,6 +190,39 @@ public sealed class HudTests : FightTest
                 var seen = new Rect(view.WorldToWidget(number.Min), view.WorldToWidget(number.Max));
                 Assert.True(seen.Intersect(bubble).IsEmpty, $"the callout at {seen} is under the bubble at {bubble} at tick {tick}");
             }
+        }
+    }
+
+    /// <summary>
+    /// The hero's remark after a parry's callout, which sends it up, while a lesson's objective shows, and while a wave's title comes up.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void The_heros_bubble_keeps_off_the_objective_and_a_wave_title(bool objective, bool waveTitle)
+    {
+        Spar(Goblin);
+        if (objective)
+        {
+            Hud.tuto_label_parry_seq.SetLocaleText("T_DLG_TUTO_BATTLE_PARRY_SEQ2", 2);
+            Hud.tuto_label_parry_seq.Node.Active = true;
+        }
+        DamageFontEffect.ShowCounter(Hero);
+        for (var tick = 0; tick <= 100; tick++, Game.Step())
+        {
+            if (tick == 6) Hud.ShowPlayerTalkBubble("T_DLG_TUTO_BATTLE_GOOD1", shout: true, talkSpeed: 40);
+            if (waveTitle && tick == 20) Director.summonWaveCallback.Raise(0);
+            if (!Game.IsShown("TalkBubble")) continue;
+            var bubble = Game.Find<UITalkBubble>().Box;
+            var label = Hud.tuto_label_parry_seq;
+            if (label.Node.IsLive)
+            {
+                var seen = label.Seen(label.TextBounds.Transformed(label.Node.WorldMatrix));
+                Assert.True(seen.Intersect(bubble).IsEmpty, $"the bubble at {bubble} covers the objective at {seen} at tick {tick}");
+            }
+            if (Game.IsShown("WaveTitle"))
+                Assert.True(BattleSceneManager.Shared.WaveBanner.Intersect(bubble).IsEmpty, $"the bubble at {bubble} covers the wave's title at tick {tick}");
         }
     }
 
