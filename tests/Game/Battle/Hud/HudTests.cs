@@ -26,7 +26,8 @@ public sealed class HudTests : FightTest
     [Fact]
     public void The_numbers_of_hits_that_land_together_stand_apart()
     {
-        Spar(Goblin);
+        // Once the first wave's title, which the numbers keep off, has gone: above the foe there is room to stack them.
+        Spar(Goblin).Until(() => !Game.IsShown("WaveTitle"));
         Foe.originStat.maxHp = Foe.hp = 100_000;
         for (var hit = 0; hit < 4; hit++) DamageFontEffect.Show(Foe, DamageType.PHYS, 123, isCrit: false);
         var places = Game.FindAll<DamageFontEffect>().ConvertAll(number => number.Node.WorldPosition);
