@@ -17,10 +17,14 @@ public sealed class BattleTutorial : Component
 
     protected override void OnStart() => Run(Tutorial_Proc());
 
-    /// <summary>A retry after a defeat starts at the first lesson not yet passed: the goblin's two lessons count as one.</summary>
+    /// <summary>
+    /// A retry starts at the first lesson not yet passed, the goblin's two lessons counting as one. Coming from the camp, the battle
+    /// teaches them all.
+    /// </summary>
     IEnumerator<Wait> Tutorial_Proc()
     {
         var passed = PlayerDataManager.Shared.passedBattleLessons;
+        if (!PlayerDataManager.Shared.isBattleReplaying) passed.Clear();
         Hud.HideAllControlButtons();
         if (!passed.Contains(nameof(TeachAttack)))
         {
