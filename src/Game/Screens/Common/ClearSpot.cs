@@ -7,8 +7,11 @@ namespace Thurible.Game.Screens.Common;
 /// </summary>
 public static class ClearSpot
 {
-    /// <summary>The sprites of what is read as a whole, its blank parts included: title ribbons, cards and slips of parchment.</summary>
-    static readonly string[] ReadSprites = ["kit_ribbon", "kit_card", "kit_note"];
+    /// <summary>The sprites of what is read as a whole, its blank parts included: title ribbons and slips of parchment.</summary>
+    static readonly string[] ReadSprites = ["kit_ribbon", "kit_note"];
+
+    /// <summary>A card, whose texts count besides: where no place is free, its blank rim may be touched rather than a text.</summary>
+    const string CardSprite = "kit_card";
 
     /// <summary>The steps of the search over the whole screen when none of the notice's own places is free.</summary>
     const float StepX = 40, StepY = 20;
@@ -81,6 +84,11 @@ public static class ClearSpot
         var (notice, places, covers, drawn) = (placing.Notice, placing.Places, placing.Covers, placing.Drawn);
         var (blockers, window) = Surroundings(notice);
         if (!placing.StaysOnWindow) window = null;
+        // Notices on the same canvas, such as the other toasts of a column, keep off one another.
+        var own = notice.FindAbove<Canvas>();
+        foreach (var other in placed.Value)
+            if (other.Notice != notice && other.Notice.IsLive && other.Notice.FindAbove<Canvas>() == own)
+                foreach (var box in other.Covers()) blockers.Add((box, Pressed));
         var home = places[0];
         notice.Position = home;
         List<Rect> boxes = [.. covers()];
@@ -200,7 +208,8 @@ public static class ClearSpot
     }
 
     /// <summary>
-    /// The window of the frontmost dialog or sheet on the canvases from <paramref name="front"/> on: where its own touch area lies.
+    /// The window of the frontmost dialog or sheet on the canvases from <paramref name="front"/> on: where the touch area that stops
+    /// touches on its panel lies, its buttons aside.
     /// </summary>
     static Rect? WindowOn(ListView<Canvas> shown, int front, Func<Canvas, bool> counts)
     {
@@ -211,7 +220,7 @@ public static class ClearSpot
             {
                 Rect? box = null;
                 foreach (var area in window.Node.FindAll<HitArea>(Among.Active))
-                    if (area.IsRunning && area.Size.X < Canvas.Width && !area.SeenBounds.IsEmpty)
+                    if (area is not Button && area.IsRunning && area.Size.X < Canvas.Width && !area.SeenBounds.IsEmpty)
                         box = box is { } all ? all.Union(area.SeenBounds) : area.SeenBounds;
                 if (box is not null) return box;
             }
@@ -269,6 +278,7 @@ public static class ClearSpot
         }
         foreach (var image in Parts<Image>(canvas))
             if (ReadSprites.Contains(image.SpriteName)) found.Add((image.SeenBounds, Read * scale));
+            else if (image.SpriteName == CardSprite) found.Add((image.SeenBounds, Picture * scale));
         // Whatever is written is read: titles, speech, hints, the rows of a list, amounts.
         foreach (var label in Parts<Label>(canvas))
             if (label.CharacterCount > 0) found.Add((label.Seen(label.TextBounds.Transformed(label.Node.WorldMatrix)), Read * scale));

@@ -5,7 +5,7 @@ namespace Thurible.Game.Screens.Common;
 /// more when the window has popped in to its full size, so that the notice never stays over the new window's buttons.
 /// </summary>
 public sealed class StaysClear(
-    IReadOnlyList<Vector2> places, Func<IEnumerable<Rect>> covers, Func<bool> shows, Func<Rect>? drawn = null, bool staysOnWindow = false)
+    Func<IReadOnlyList<Vector2>> places, Func<IEnumerable<Rect>> covers, Func<bool> shows, Func<Rect>? drawn = null, bool staysOnWindow = false)
     : Component
 {
     const float PopInSeconds = 0.25f;
@@ -14,7 +14,7 @@ public sealed class StaysClear(
 
     public void Place()
     {
-        ClearSpot.Place(Node, places, covers, drawn, staysOnWindow);
+        ClearSpot.Place(Node, places(), covers, drawn, staysOnWindow);
         placedAmong = ClearSpot.Front(Node);
     }
 

@@ -21,6 +21,7 @@ public class NoticePlacementTests
     [InlineData("pick", "Filter", "Filter/T_OK", "T_WEP_ENH_FILTER")]
     [InlineData("training", "ui_Lvup", "LV/Level", "ATK/Level")]
     [InlineData("shop", "ui_Shop", "iap_dia_2/Buy")]
+    [InlineData("bundle", "ui_Shop", "iap_set_gold/T_IAP_SET_GOLD_NAME", "iap_set_gold/Buy")]
     [InlineData("merge", "ui_Resource", "bt_GOLD", "bt_More")]
     [InlineData("cloud", "ui_Resource", "bt_GOLD", "bt_More")]
     [InlineData("cloud", "bt_Mission", "missionText")]
@@ -115,15 +116,16 @@ public class NoticePlacementTests
     public void A_toast_that_a_full_screen_pushed_aside_comes_back_to_its_own_place()
     {
         using var game = TestGame.Start(Saves.MidGame.Then(progress => progress.playerData.censer = 0).InHub()).Seconds(1);
-        var column = game.Find("Toasts/Grid");
-        var home = column.Position;
-        game.Tap("bt_Companion").Seconds(0.5f).Tap("COMP_BOO/levelUpBtn").Seconds(0.3f);
+        Node Toast() => Assert.Single(game.FindAll<ToastPopup>()).Node;
+        PlayerDataManager.Shared.Popup_NotEnoughCenser();
+        var home = Toast().WorldPosition;
+        game.Seconds(3).Tap("bt_Companion").Seconds(0.5f).Tap("COMP_BOO/levelUpBtn").Seconds(0.3f);
         Assert.True(game.Shows(Texts.Get("T_TOAST_NOT_ENOUGH_CENSER")));
-        Assert.NotEqual(home.X, column.X);
+        Assert.NotEqual(home.X, Toast().WorldPosition.X);
 
         game.Tap("ui_Companion/Back").Seconds(3);
         PlayerDataManager.Shared.Popup_NotEnoughCenser();
-        Assert.Equal(home, column.Position);
+        Assert.Equal(home, Toast().WorldPosition);
     }
 
     [Fact]
@@ -181,6 +183,10 @@ public class NoticePlacementTests
             case "merge":
                 return TestGame.Start(Saves.AfterTutorial.Then(progress => progress.Grant("wep_order_002")).InHub()).Seconds(1).OpenWeapons()
                     .TapWeapon(Progress.GetWeaponOwnList()[^1]).Tap("Detail/T_WEP_SAMEWEP").Seconds(0.5f).Tap("SameWeapon/Confirm").Seconds(0.5f);
+            case "bundle":
+                // Gold, rubies and a weapon: three toasts at once, where the bundles leave room for no column.
+                return TestGame.Start(Saves.AfterTutorial.InHub()).Seconds(1.5f).Tap("bt_Shop").Seconds(0.6f).Tap("iap_set_starter/Buy")
+                    .Seconds(0.6f).Tap("T_STORE_CONFIRM").Seconds(0.6f);
             case "where":
                 {
                     // The stage that drops the weapon is not cleared yet.
@@ -213,14 +219,15 @@ public class NoticePlacementTests
         return at == names.Length - 1;
     }
 
-    /// <summary>The texts, title ribbons and buttons of a screen that are on show, where they are drawn.</summary>
+    /// <summary>The texts, title ribbons, slips of parchment and buttons of a screen that are on show, where they are drawn.</summary>
     static List<(string Path, Rect Box)> Shown(Node screen)
     {
         IEnumerable<(Widget Part, Rect Box)> parts =
         [
             .. screen.FindAll<Label>(Among.Active).Where(label => label.CharacterCount > 0)
                 .Select(label => ((Widget)label, label.Seen(label.TextBounds.Transformed(label.Node.WorldMatrix)))),
-            .. screen.FindAll<Image>(Among.Active).Where(image => image.SpriteName == "kit_ribbon").Select(image => ((Widget)image, image.SeenBounds)),
+            .. screen.FindAll<Image>(Among.Active).Where(image => image.SpriteName is "kit_ribbon" or "kit_note")
+                .Select(image => ((Widget)image, image.SeenBounds)),
             .. screen.FindAll<Button>(Among.Active).Where(button => button.Interactable).Select(button => ((Widget)button, button.SeenBounds)),
         ];
         return [.. parts.Where(part => !part.Box.IsEmpty).Select(part => (part.Part.Node.Path, part.Box))];

@@ -26,7 +26,7 @@ public sealed class AchvPopupManager : Component
             popup.kind, popup.title, Kit.Sparkles(170, 130, Theme.Cream).At(MedalAt.X, MedalAt.Y));
         popup.stage.At(place.X, place.Y).With(banner).Add(new Animator { PlaysFirstClip = false });
         popup.stage.Add(new KeepClear(() => popup.Box));
-        popup.stage.Add(new StaysClear(popup.places, () => [popup.Box], () => popup.stage.Active, () => popup.Drawn));
+        popup.stage.Add(new StaysClear(() => popup.places, () => [popup.Box], () => popup.stage.Active, () => popup.Drawn));
         return Kit.Layer("AchvPopup", Layers.Toasts, popup.stage).Add(popup);
     }
 

@@ -46,6 +46,8 @@ public sealed partial class AngelsGiftUI
             gift.petBox).At(0, -140);
         var panel = Kit.Panel(0, 0).Around(boxGrid, 46, 62);
         var angel = new Node("Angel", Kit.Rays(460, Theme.Gold.Faded(0.7f)).At(0, 130), Kit.Figure("anim_npc_angel", 112));
+        // The angel who gives is looked at with her greeting: a notice keeps off her.
+        angel.Add(new KeepClear(() => Rect.Around(angel.WorldPosition + new Vector2(0, 130), new(300, 300))));
         var greeting = Kit.Note(520, 104).With(Kit.Picture("kit_tail").At(-210, -64), Kit.Body("T_GIFT_GREETING", 470, 84, 28).Inked());
         var window = Kit.Group(0, 0,
             Kit.Pinned(Kit.Group(0, 0, angel), panel, Pivots.TopLeft, new(170, -40)),
