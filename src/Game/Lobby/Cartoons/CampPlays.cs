@@ -43,7 +43,7 @@ static class CampPlays
             .Leave(Tam, RIGHT).Then(0.7f).Leave(Wick, RIGHT).Then(1.3f),
 
         ["CD_TUTO6_LOBBY"] = play => play
-            .Set(Cutscene.Camp).Place(Tam, -200).Place(Wick, -520).Then(0.8f)
+            .Set(Cutscene.Camp).Place(Tam, -200).Place(Wick, -690).Then(0.8f)
             .Say(Tam, "T_CD_TUTO6_LOBBY_1")
             .Place(Tithe, 260, 900).Float(Tithe, 260, 0, 1.4f, Ease.Out).Flash("Holy").Then(1)
             .Say(Tithe, "T_CD_TUTO6_LOBBY_2").Say(Wick, "T_CD_TUTO6_LOBBY_3").Say(Tithe, "T_CD_TUTO6_LOBBY_4")
