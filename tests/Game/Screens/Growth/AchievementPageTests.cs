@@ -168,6 +168,21 @@ public class AchievementPageTests
     static void PassMidnight(TestGame game) =>
         game.Device.Pass(TimeManager.GetRealTime.Date.AddDays(1).AddMinutes(1) - TimeManager.GetRealTime);
 
+    /// <summary>The count lies over the lit part and the dark track at once, so it is written the same light, outlined way at any fill.</summary>
+    [Fact]
+    public void A_count_on_a_bar_is_written_light_and_outlined_at_any_fill()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.InHub());
+        var gauge = AchvGauge.Build(400);
+        game.Show(gauge.Node);
+        var count = gauge.Node.Find("Count", Among.All)!.Get<Label>()!;
+        foreach (var done in (int[])[0, 4, 5, 6, 10])
+        {
+            gauge.Show(done, 10);
+            Assert.True((count.Color, count.OutlineColor) == (Theme.Cream, Theme.Ink) && count.Outline > 0, $"{done}/10");
+        }
+    }
+
     static TestGame Open(string button, Action<PlayerDataManager> change) =>
         TestGame.Start(Saves.AfterTutorial.Then(change).InHub()).Seconds(0.5f).Tap(button).Seconds(0.5f);
 

@@ -155,4 +155,27 @@ public class EnhanceTests : WeaponTest
         (row.p1, row.p2, row.p3) = perks;
         Assert.True(game.IsShown("LuckyStrike") && !game.IsShown("NextPerk"));
     }
+
+    /// <summary>Once risen, the bar is lit as far as its caption says, however many levels it passed on the way.</summary>
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(0, 1, 1)]
+    [InlineData(1, 3, 2)]
+    [InlineData(0, 5, 0)]
+    public void The_enhance_bar_ends_lit_as_far_as_its_caption(int fromLevel, int toLevel, int expInto)
+    {
+        using var game = Hub();
+        var gauge = EnhanceGauge.Build(600);
+        game.Show(gauge.Node);
+        var accExp = Tables.GetWepEnhReqExp_Accumulative(toLevel) + expInto;
+        gauge.SetInitGuageRate(Tables.GetWepEnhReqExp_Accumulative(fromLevel));
+        gauge.SetDestGuageRate(accExp);
+        game.Seconds(3);
+
+        var top = toLevel == Config.Wep_MaxEnhance;
+        var share = top ? 1 : (float)expInto / Tables.GetWepEnhReqExp(toLevel + 1);
+        var lit = gauge.Node.FindAll<Image>(Among.Active).Where(image => image.SpriteName == "kit_fill").Max(image => image.Fill);
+        Assert.Equal(share, lit, 0.01f);
+        Assert.StartsWith(LocaleFormats.Now.PercentOf(MathF.Floor(share * 1000) / 10), game.TextOf("Exp"));
+    }
 }

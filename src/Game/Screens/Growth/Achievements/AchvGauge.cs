@@ -5,8 +5,6 @@ public sealed class AchvGauge(ProgressBar bar, Label count) : Component
 {
     const float SmallestCount = 25;
 
-    readonly float outline = count.Outline;
-
     public static AchvGauge Build(float width, float height = 36)
     {
         var (bar, count) = (Kit.Bar(width, height, Theme.Gold), Kit.Value("", Math.Max(SmallestCount, height * 0.64f), width - 30).Named("Count"));
@@ -23,9 +21,7 @@ public sealed class AchvGauge(ProgressBar bar, Label count) : Component
     {
         bar.Value = goal > 0 ? (float)done / goal : 0;
         bar.Fill.Color = done >= goal ? Theme.Green : Theme.Gold;
+        // The count stays light and outlined however far the bar is filled, since it lies over the lit part and the dark track at once.
         count.Text = $"({done}/{goal})";
-        // Over the lit part of the bar an outline blurs the small figures: they are written plain and dark there.
-        var onFill = bar.Value >= 0.5f;
-        (count.Color, count.Outline) = onFill ? (Theme.Ink, 0) : (Theme.Cream, outline);
     }
 }

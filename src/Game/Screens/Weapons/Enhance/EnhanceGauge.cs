@@ -1,6 +1,9 @@
 namespace Thurible.Game.Screens.Weapons;
 
-/// <summary>Enhance experience as a bar. Each level passed is a new lap of it in a new colour, over the lap before.</summary>
+/// <summary>
+/// Enhance experience as a bar. Each level passed while it rises is a new lap of it in a new colour, over the lap before; once it
+/// has risen, the bar is filled as far as its caption says.
+/// </summary>
 public sealed class EnhanceGauge(ProgressBar lapBefore, Image lap, Image held, Label label) : Component
 {
     const float RisePerSecond = 10, SmallestStep = 0.01f;
@@ -10,6 +13,7 @@ public sealed class EnhanceGauge(ProgressBar lapBefore, Image lap, Image held, L
 
     int startLevel;
     float heldShare, rate, destRate;
+    bool reachesTop;
 
     static LocalDataManager Tables => LocalDataManager.Shared;
 
@@ -32,7 +36,8 @@ public sealed class EnhanceGauge(ProgressBar lapBefore, Image lap, Image held, L
     public void SetDestGuageRate(int accExp)
     {
         var (level, gained, needed) = Split(accExp);
-        destRate = level == Config.Wep_MaxEnhance ? level : level + (float)gained / needed;
+        reachesTop = level == Config.Wep_MaxEnhance;
+        destRate = reachesTop ? level : level + (float)gained / needed;
         label.Text = Caption(gained * Whole / needed, gained, needed);
         Paint();
     }
@@ -60,8 +65,9 @@ public sealed class EnhanceGauge(ProgressBar lapBefore, Image lap, Image held, L
 
     void Paint()
     {
-        var laps = (int)rate - startLevel;
-        lapBefore.Value = laps > 0 ? 1 : 0;
+        var (laps, risen) = ((int)rate - startLevel, rate == destRate);
+        // The lap before shows only while the bar rises through it, and at the top level, which counts as full.
+        lapBefore.Value = laps > 0 && (!risen || reachesTop) ? 1 : 0;
         lapBefore.Fill.Color = LapColors[Math.Max(0, laps - 1) % LapColors.Length];
         (lap.Fill, lap.Color) = (rate % 1, LapColors[laps % LapColors.Length]);
         held.Fill = laps == 0 ? heldShare : 0;
