@@ -37,6 +37,9 @@ public class RelicScreenTests
         Assert.True(game.IsShown("CHARM_JELLY/selected") && !game.IsShown($"{Doubler}/selected"));
         Assert.Equal(("???", "???"), (game.TextOf("detailPage/Effect"), game.TextOf("detailPage/Description")));
         Assert.False(game.CanTap("activeSwitch"));
-        Assert.True(game.Tap("charmDrop").Seconds(0.3f).Shows(Texts.Get("T_NOT_MADE")));
+        // Where it is found is told on a note, not offered as a button that could only refuse.
+        var jelly = LocalDataManager.Shared.GetAllCharmData().First(charm => charm.id == "CHARM_JELLY");
+        Assert.Equal(Texts.Get(jelly.whereToGet), game.TextOf("charmDrop/Where"));
+        Assert.False(game.CanTap("charmDrop"));
     }
 }

@@ -20,10 +20,9 @@ public sealed partial class RelicUI_Detail
         activeSwitch = Kit.Toggle("activeSwitch", _ => ToggleCharmActive());
         charmActiveCheckerObject = Kit.Card(TextWidth, 120).At(0, FootY).With(
             Kit.Text("T_RELIC_ACTIVE", 36, 280).Pivoted(Pivots.Left).At(-TextWidth / 2 + 32, 0), activeSwitch.At(TextWidth / 2 - 96, 0));
-        charmDropObject = Kit.Tappable("charmDrop", TextWidth, 120, GoDropPage,
-            Kit.Card(TextWidth, 120), Kit.Icon("ui_icon_map", 80).At(-TextWidth / 2 + 60, 0), charmDropLabel).At(0, FootY);
-        // No charm can be looked up where it drops yet: a press only says so.
-        charmDropObject.Require<KitButton>().Readiness = () => false;
+        // Only a note of where the charm is found: no shortcut leads there, so it is no button.
+        charmDropObject = Kit.Card(TextWidth, 120).Named("charmDrop").At(0, FootY).With(
+            Kit.Icon("ui_icon_map", 80).At(-TextWidth / 2 + 60, 0), charmDropLabel);
     }
 
     public static RelicUI_Detail Build()

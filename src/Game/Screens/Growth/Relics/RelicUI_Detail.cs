@@ -23,8 +23,6 @@ public sealed partial class RelicUI_Detail : Component
         arrival.Restart();
     }
 
-    static void GoDropPage() => PopupManager.Shared.CreatePopup_Refusal("T_NOT_MADE", Config.TexName_Relic);
-
     void ToggleCharmActive()
     {
         activeSwitch.IsOn = aura.Active = PlayerDataManager.Shared.ToggleCharmActive(charmIcon!.charmData.id);
