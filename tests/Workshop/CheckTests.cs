@@ -52,6 +52,27 @@ public sealed class CheckTests : IDisposable
     }
 
     [Fact]
+    public void A_boss_goes_by_its_battle_name_in_its_achievement_and_its_charm()
+    {
+        var faults = Inspect(TableFixture.Packaged
+            .Plus("Unit", "{'id':'UNIT_E_BOSS_X', 'unitType':'BOSS', 'name':'T_X'}, {'id':'UNIT_E_BOSS_Y', 'unitType':'BOSS', 'name':'T_Y'}")
+            .Plus("Text", "{'id':'T_X','EN_US':'Saint Gloop'}, {'id':'T_X_ACH','EN_US':'Defeat the Great Slime.'}, "
+                + "{'id':'T_X_WHERE','EN_US':'Defeat the Great Slime, then claim it.'}, "
+                + "{'id':'T_Y','EN_US':'The Pope'}, {'id':'T_Y_ACH','EN_US':'Defeat the Pope.'}")
+            .Plus("Charm", "{'id':'CHARM_X', 'whereToGet':'T_X_WHERE'}")
+            .Plus("Achievement", "{'id':'ACH_X', 'category':'BOSSKILL', 'clearCondType':'UNIT_E_BOSS_X_KILL', 'desc':'T_X_ACH', "
+                + "'rewardType':'CHARM', 'rewardAmount':'CHARM_X'}, "
+                + "{'id':'ACH_Y', 'category':'BOSSKILL', 'clearCondType':'UNIT_E_BOSS_Y_KILL', 'desc':'T_Y_ACH'}")).Faults;
+
+        Assert.Equal(
+            [
+                "Text T_X_ACH: it does not call UNIT_E_BOSS_X \"Saint Gloop\"",
+                "Text T_X_WHERE: it does not call UNIT_E_BOSS_X \"Saint Gloop\"",
+            ],
+            faults.Where(fault => fault.Contains("does not call")));
+    }
+
+    [Fact]
     public void Rows_and_the_tables_of_the_code_must_name_each_other()
     {
         var faults = Inspect(TableFixture.Packaged

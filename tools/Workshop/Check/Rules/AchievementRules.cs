@@ -34,7 +34,21 @@ static class AchievementRules
             if (table.That(first is not null, $"no row counts {boss.id}"))
             {
                 table.MayName(known.Achievement, ModesOf(boss).Select(mode => first!.id + mode));
+                CallsByName(content, boss, first!);
             }
+        }
+    }
+
+    /// <summary>The journal and the charm that a boss gives speak of it by the name that its battle shows.</summary>
+    static void CallsByName(Inspection content, RawData_Unit boss, RawData_Achievement first)
+    {
+        var texts = content.Tables.Texts;
+        if (texts.GetValueOrDefault(boss.name)?.EN_US is not { Length: > 0 } name) return;
+        var charm = first.RewardType == ItemType.CHARM ? content.Tables.Charms.GetValueOrDefault(first.rewardAmount)?.whereToGet : null;
+        foreach (var id in (string?[])[first.desc, charm])
+        {
+            if (id is null || texts.GetValueOrDefault(id)?.EN_US is not { } text) continue;
+            content.About($"Text {id}").That(text.Contains(name, StringComparison.OrdinalIgnoreCase), $"it does not call {boss.id} \"{name}\"");
         }
     }
 
