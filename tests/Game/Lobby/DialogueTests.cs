@@ -72,6 +72,22 @@ public class DialogueTests
     }
 
     [Fact]
+    public void The_opening_cartoon_pops_each_bubble_up_where_it_is_read()
+    {
+        using var game = TestGame.Start(Saves.New.InHub()).Tap("SkipIntro");
+        var bubble = game.Until(() => game.IsShown("CartoonDialogue/TalkBubble"), limit: 20).Find<UITalkBubble>("CartoonDialogue/TalkBubble");
+        for (var line = 0; line < 3; line++)
+        {
+            var paper = game.Until(() => game.IsShown("CartoonDialogue/TalkBubble")).Find("CartoonDialogue/TalkBubble/Bubble").Children[0];
+            var (first, growing) = (paper.WorldPosition, paper.WorldScale.X);
+            Assert.True(growing < 0.9f);
+            for (var tick = 0; tick < 20; tick++) Assert.True(Vector2.Distance(first, game.Step().Find(paper.Path).WorldPosition) < 0.5f);
+            Assert.True(Vector2.Distance(bubble.Box.Centre, first) < 0.5f);
+            game.Press(Key.Confirm).Press(Key.Confirm).Until(() => !game.IsShown("CartoonDialogue/TalkBubble"));
+        }
+    }
+
+    [Fact]
     public void A_cue_with_a_number_that_does_not_read_keeps_the_default_and_the_rest_of_the_cue()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.InHub()).Seconds(1);

@@ -9,17 +9,20 @@ public sealed class UITalkBubble : Component
 
     readonly Label talkText = Kit.Body(null, TextWidth, size: 34).Inked().Named("talkText");
     readonly Image paper = Kit.Note(0, 0);
-    readonly Image tail = Kit.Picture("kit_tail").At(0, TailHeight - 12);
+    readonly Image tail = Kit.Picture("kit_tail");
     readonly Image finishMark = Kit.Icon("ui_icon_arrow", 30).Rotated(-90).Pulsing(1.2f, 0.35f);
     readonly Image shout = Kit.Icon("ui_icon_alert", 60).Rotated(-14).Pulsing(1.25f, 0.2f);
     readonly Typewriter typewriter;
+    readonly Node bubble;
     readonly Tween pop;
     ViewDir tailSide;
 
     UITalkBubble()
     {
         typewriter = talkText.Node.Add(new Typewriter(talkText, finishMark));
-        pop = Tween.Scale(new Node("Bubble", paper.With(talkText, finishMark, shout), tail), 0.6f, 1, 0.18f, Ease.Back);
+        // It pops up around the middle of its paper, which therefore stays where it is to be read.
+        bubble = new Node("Bubble", paper.With(talkText, finishMark, shout), tail);
+        pop = Tween.Scale(bubble, 0.6f, 1, 0.18f, Ease.Back);
     }
 
     public Signal OnFinished { get; } = new();
@@ -27,7 +30,7 @@ public sealed class UITalkBubble : Component
     public bool isTalking => typewriter.isTalking;
 
     /// <summary>Where the paper is once it has popped up to its full size, on its canvas.</summary>
-    public Rect Box => Rect.Around(Node.WorldPosition + paper.Node.Position, paper.Size);
+    public Rect Box => Rect.Around(Node.WorldPosition + bubble.Position, paper.Size);
 
     /// <summary>Hidden until its owner shows it; it belongs under a canvas.</summary>
     public static UITalkBubble Build()
@@ -47,8 +50,8 @@ public sealed class UITalkBubble : Component
         paper.Size = Vector2.Max(talkText.TextSize + 2 * Margin, new(3 * TailInset, 0));
         finishMark.Node.Position = paper.Bounds.At(Pivots.BottomRight) + new Vector2(-22, 14);
         this.shout.Node.Position = paper.Bounds.At(Pivots.TopRight) - new Vector2(8);
-        pop.Restart();
         OnLateUpdate();
+        pop.Restart();
     }
 
     public void Continue()
@@ -67,6 +70,7 @@ public sealed class UITalkBubble : Component
         var (lean, room) = (paper.Width / 2 - TailInset, (Canvas.Width - paper.Width) / 2 - EdgeGap);
         var tip = Node.WorldX;
         var onScreen = Math.Clamp(tip - (int)tailSide * lean, -room, room) - tip;
-        paper.Node.Position = new(Math.Clamp(onScreen, -lean, lean), TailHeight + paper.Height / 2);
+        bubble.Position = new(Math.Clamp(onScreen, -lean, lean), TailHeight + paper.Height / 2);
+        tail.Node.Position = new Vector2(0, TailHeight - 12) - bubble.Position;
     }
 }
