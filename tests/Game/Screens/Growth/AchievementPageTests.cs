@@ -183,6 +183,30 @@ public class AchievementPageTests
         }
     }
 
+    /// <summary>The rows below a claimed one close up under the player's eyes: the view stays, and the flash goes with the claimed row.</summary>
+    [Fact]
+    public void A_claim_down_the_list_keeps_the_view_and_flashes_the_row_it_claimed()
+    {
+        using var game = Open("bt_Daily", progress =>
+        {
+            progress.AddAchvEvent("VICTORY", 5);
+            progress.AddAchvEvent("LEVEL_UP", 1);
+            progress.AddAchvEvent("WEP_ENHANCE", 1);
+        });
+        var scroll = game.Find<ScrollView>("ui_Daily/AchvList");
+        game.Wheel("AchvList", -3).Until(() => !scroll.IsMoving);
+        var (offset, slot) = (scroll.Offset, Listed(game).IndexOf("ACH_DAILY_WEP_ENHANCE"));
+        var next = Listed(game)[slot + 1];
+        Assert.True(offset > 0);
+
+        game.Tap("ACH_DAILY_WEP_ENHANCE/Claim").Seconds(0.1f);
+        Assert.Equal(offset, scroll.Offset);
+        Assert.Equal([next, "ACH_DAILY_WEP_ENHANCE"], [Listed(game)[slot], Listed(game)[^1]]);
+        Assert.True(game.IsShown("ACH_DAILY_WEP_ENHANCE/Flourish") && !game.IsShown($"{next}/Flourish"));
+
+        Assert.Equal(0, game.Press(Key.Back).Seconds(0.5f).Tap("bt_Daily").Seconds(0.5f).Find<ScrollView>("ui_Daily/AchvList").Offset);
+    }
+
     static TestGame Open(string button, Action<PlayerDataManager> change) =>
         TestGame.Start(Saves.AfterTutorial.Then(change).InHub()).Seconds(0.5f).Tap(button).Seconds(0.5f);
 

@@ -10,20 +10,22 @@ public sealed class AchvReward : Component
     readonly CostButton clearButton;
     readonly Node claimedMark = Kit.Frame("achv_stamp", 190, 84).With(Kit.Text("T_ACHV_CLAIMED", 30, 150).Colored(Theme.Green)).Rotated(7);
     readonly Action onClaimed;
+    readonly Func<string, Node?>? rowOf;
     string achvId = "";
 
-    AchvReward(Action onClaimed)
+    AchvReward(Action onClaimed, Func<string, Node?>? rowOf)
     {
-        this.onClaimed = onClaimed;
+        (this.onClaimed, this.rowOf) = (onClaimed, rowOf);
         // The claim shows what it pays, as the box that it takes the place of did.
         clearButton = Kit.CostButton("T_ACHV_CLAIM", Config.TexName_Dia, Tone.Go, ClickClearButton, 212, 116).Named("Claim").Pulsing(1.05f, 0.6f);
     }
 
     static PlayerDataManager Progress => PlayerDataManager.Shared;
 
-    public static AchvReward Build(Action onClaimed)
+    /// <summary><paramref name="rowOf"/> finds where a list has put an achievement's reward after a claim has sorted it anew.</summary>
+    public static AchvReward Build(Action onClaimed, Func<string, Node?>? rowOf = null)
     {
-        var made = new AchvReward(onClaimed);
+        var made = new AchvReward(onClaimed, rowOf);
         return new Node("Reward", made.rewardItem, made.clearButton, made.claimedMark).Add(made);
     }
 
@@ -68,10 +70,12 @@ public sealed class AchvReward : Component
 
     void ClickClearButton()
     {
+        var claimed = achvId;
         SoundManager.Shared.PlaySfx("UI_Stamp");
-        Progress.GetRewardClearedAchv(achvId);
+        Progress.GetRewardClearedAchv(claimed);
         onClaimed();
         LobbySceneManager.Shared.CheckAlertOn_And_UpdateLastConnectTime();
-        Flourish.Flash(Node, 150, Theme.Gold);
+        // The flash goes with the claimed row, which the list may have moved down, not with the row that took its place.
+        Flourish.Flash(rowOf?.Invoke(claimed) ?? Node, 150, Theme.Gold);
     }
 }

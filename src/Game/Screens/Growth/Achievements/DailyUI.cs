@@ -16,6 +16,7 @@ public sealed partial class DailyUI : MenuScreen
     {
         base.Pop();
         RefreshData();
+        achvTab.ToTop();
         UpdateRemainTimeText();
     }
 

@@ -13,15 +13,18 @@ public sealed class UIAchvItem(AchvReward reward) : Component
     readonly Label desc = Kit.Value("", 26, TextWidth).Pivoted(Pivots.Left).At(TextX, 4).Named("Desc");
     readonly AchvGauge gauge = AchvGauge.Build(TextWidth).At(TextX + TextWidth / 2, -38);
 
-    public static UIAchvItem Build(Action onClaimed)
+    public static UIAchvItem Build(Action onClaimed, Func<string, Node?>? rowOf = null)
     {
-        var reward = AchvReward.Build(onClaimed).At(448, 0);
+        var reward = AchvReward.Build(onClaimed, rowOf).At(448, 0);
         var item = new UIAchvItem(reward);
         item.card.With(item.shine, item.achvIcon, item.title, item.desc, item.gauge);
         return Kit.Group(Width, Height, item.card, reward).Node.Add(item);
     }
 
     public RawData_Achievement achvData { get; private set; } = null!;
+
+    /// <summary>The end of the row: what it pays, its claim or its stamp.</summary>
+    public Node Reward => reward.Node;
 
     public AchievementStatus achvStatus { get; private set; }
 

@@ -31,7 +31,11 @@ public sealed class UIAchvPage(Grid achvItemGrid, ScrollView scroll, Node hideNo
     ];
 
     /// <summary>Fills the list once, as its screen is set up; the tabs later turn it with <see cref="SwitchCategory"/>.</summary>
-    public void Init(AchieveCategory category) => SwitchCategory(category);
+    public void Init(AchieveCategory category)
+    {
+        SwitchCategory(category);
+        ToTop();
+    }
 
     public void SwitchCategory(AchieveCategory category)
     {
@@ -39,7 +43,13 @@ public sealed class UIAchvPage(Grid achvItemGrid, ScrollView scroll, Node hideNo
         RefreshData();
     }
 
-    /// <summary>Entries that are still needed stay where they are, so that a claim does not replay the whole list's arrival.</summary>
+    /// <summary>Shows the list from its first entry, as it is opened or turned to.</summary>
+    public void ToTop() => scroll.Offset = 0;
+
+    /// <summary>
+    /// Entries that are still needed stay where they are, so that a claim does not replay the whole list's arrival; the view stays
+    /// where it was, so that the rows below a claimed one close up under the player's eyes.
+    /// </summary>
     public void RefreshData()
     {
         var listed = GetAchvDataList(curCategory);
@@ -61,14 +71,12 @@ public sealed class UIAchvPage(Grid achvItemGrid, ScrollView scroll, Node hideNo
 
     public UIAchvItem GetAchvItem(Node parent)
     {
-        var item = achvItemPool.Count > 0 ? achvItemPool.Pop() : UIAchvItem.Build(onClaimed).FadingIn(made++ * RowDelay);
+        var item = achvItemPool.Count > 0 ? achvItemPool.Pop() : UIAchvItem.Build(onClaimed, RowOf).FadingIn(made++ * RowDelay);
         item.Node.SetParent(parent, keepWorldPose: false);
         return item;
     }
 
-    public void Reposition()
-    {
-        achvItemGrid.Arrange();
-        scroll.Offset = 0;
-    }
+    public void Reposition() => achvItemGrid.Arrange();
+
+    Node? RowOf(string achvId) => activeAchvItems.Find(item => item.achvData.id == achvId)?.Reward;
 }

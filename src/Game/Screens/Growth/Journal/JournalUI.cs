@@ -34,6 +34,7 @@ public sealed partial class JournalUI : MenuScreen
         };
         page.Active = true;
         RefreshData();
+        achvTab.ToTop();
     }
 
     // Only the open page is filled: the others are when they are turned to, which keeps the hub quick to load.
