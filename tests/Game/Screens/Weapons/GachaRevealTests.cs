@@ -22,6 +22,35 @@ public class GachaRevealTests : WeaponTest
         }
     }
 
+    [Theory]
+    [InlineData(LocaleId.EN_US)]
+    [InlineData(LocaleId.FR_FR)]
+    [InlineData(LocaleId.RU_RU)]
+    public void A_name_on_two_lines_keeps_inside_the_summarys_panel_in_the_lower_row(LocaleId language)
+    {
+        const float Trim = 24;
+        using var game = Hub(progress => progress.playerData.country = language);
+        Progress.WeaponGacha10(over3Star: false, reveal: true);
+        game.Seconds(2).Tap("T_WEP_DRAW_SKIP").Seconds(1);
+        var tiles = game.FindAll<GachaTile>(Among.Active);
+        static Label NameOf(GachaTile tile) => tile.Node.Find("Name", Among.All)!.Get<Label>()!;
+        var longest = Tables.GetAllWeaponData().Where(row => row.isGacha).MaxBy(row =>
+        {
+            tiles[0].SetWepInfo(WepOwnInfo.Of(row));
+            return NameOf(tiles[0]).TextSize.Y;
+        })!;
+        tiles.ForEach(tile => tile.SetWepInfo(WepOwnInfo.Of(longest)));
+        game.Step();
+
+        var panel = game.Find("GachaSummary").FindAll<Image>(Among.Active).First(image => image.SpriteName == "kit_panel").WorldBounds;
+        Assert.True(NameOf(tiles[0]).TextSize.Y > 1.5f * NameOf(tiles[0]).FontSize, Texts.Get(longest.name));
+        Assert.All(tiles, tile =>
+        {
+            var name = NameOf(tile).TextBounds.Transformed(tile.Node.Find("Name", Among.All)!.WorldMatrix);
+            Assert.True(name.Min.Y > panel.Min.Y + Trim, $"{name.Min.Y} over the trim at {panel.Min.Y}");
+        });
+    }
+
     [Fact]
     public void A_ten_draw_from_the_shop_is_clicked_through_weapon_by_weapon()
     {

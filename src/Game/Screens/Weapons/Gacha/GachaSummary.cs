@@ -39,12 +39,13 @@ public abstract class GachaSummary<TPrize>(int price) : BasePopup
         drawAgain.Readiness = CanPay;
         Tween.Position(costMinusAnim, new(60, -50), new(60, -110), 0.9f).WhenShown();
         Tween.Alpha(costMinusAnim, 1, 0, 0.9f, Ease.In).WhenShown();
+        // The panel reaches far enough down that a name on two lines in the lower row keeps off its trim.
         return WeaponKit.Stage(name, null,
-            Kit.Panel(1500, 730).At(0, 40).PoppingIn(),
+            Kit.Panel(1500, 760).At(0, 25).PoppingIn(),
             Kit.Ribbon(Kit.Heading("T_WEP_DRAW_RESULT"), 640).At(0, 404),
-            Kit.Grid(276, 334, 5).At(0, 26).With([.. Tiles.Select(tile => new Node("Place", tile))]),
+            Kit.Grid(276, 334, 5).At(0, 14).With([.. Tiles.Select(tile => new Node("Place", tile))]),
             Kit.Pill(260, 68).At(780, 470).With(ownDia, costMinusAnim),
-            Kit.Row(Kit.Button("T_OK", Tone.Go, Close, 380, 124), drawAgain).At(0, -424),
+            Kit.Row(Kit.Button("T_OK", Tone.Go, Close, 380, 124), drawAgain).At(0, -444),
             guard);
     }
 
