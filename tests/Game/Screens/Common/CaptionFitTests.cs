@@ -123,6 +123,28 @@ public class CaptionFitTests
         Assert.True(shrunk.Count == 0, string.Join("; ", shrunk));
     }
 
+    /// <summary>A won star's goal wraps between the star and its reward rather than shrinking, in every language.</summary>
+    [Fact]
+    public void A_victorys_star_goals_keep_their_size_clear_of_the_rewards()
+    {
+        var shot = ShotList.All.Single(shot => shot.Name == "hud-victory-first");
+        var faults = new List<string>();
+        foreach (var language in (string[])["en", "ko", "ja", "es", "ru", "de", "fr", "pt", "th"])
+        {
+            using var game = TestGame.Start(shot.Setup with { Language = language });
+            shot.Stage(game);
+            foreach (var star in game.FindAll<StarRewardItem_Result>(Among.Active))
+            {
+                var goal = star.Node.Find("goal", Among.All)!.Get<Label>()!;
+                var ink = goal.TextBounds.Transformed(goal.Node.WorldMatrix);
+                var reward = star.Node.Find<UIItemBox>(Among.All)!.Node.Find<Image>(Among.Active)!.WorldBounds;
+                if (goal.FittedFontSize < goal.FontSize - 0.5f) faults.Add($"{language}: {goal.Text} at {goal.FittedFontSize}");
+                if (ink.Min.Y < reward.Max.Y) faults.Add($"{language}: {goal.Text} runs into its reward");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
     [Theory]
     [InlineData("en")]
     [InlineData("de")]

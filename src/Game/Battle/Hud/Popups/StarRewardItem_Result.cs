@@ -3,14 +3,15 @@ namespace Thurible.Game.Battle.Hud;
 /// <summary>One star of a won stage over the reward that it brings, which is a locked silhouette until it has been earned.</summary>
 public sealed class StarRewardItem_Result : Component
 {
-    const float StarSize = 132, StarY = 72, RewardY = -94;
+    const float StarSize = 116, StarY = 88, RewardY = -104;
 
     readonly Node star =
         new Node("star", Kit.Rays(280, Theme.Gold), Kit.Icon("ui_icon_star", StarSize), Kit.Burst(220, Theme.Gold)).Hidden();
-    readonly UIItemBox item = UIItemBox.Build(128).At(0, RewardY);
+    readonly UIItemBox item = UIItemBox.Build(120).At(0, RewardY);
     readonly Node lockIcon = Kit.Icon("ui_icon_lock", 54).At(48, RewardY - 40);
     readonly Node alreadyGetIcon = Kit.Icon("ui_icon_check", 58).At(56, RewardY + 42).Named("alreadyGetIcon").Hidden();
-    readonly Label goal = Kit.Value("", 26, 300).Colored(Theme.Mist).At(0, -8).Named("goal");
+    // A goal too long for one line wraps onto two at its size, between the star and the reward.
+    readonly Label goal = Kit.Value("", 26).Wrapped(296, 76).Colored(Theme.Mist).At(0, -4).Named("goal");
 
     public ItemType itemType => item.itemType;
 
