@@ -147,6 +147,18 @@ public sealed class ResultTests : FightTest
     }
 
     [Fact]
+    public void A_prayer_gives_ten_seconds_back_on_the_clock()
+    {
+        Fall();
+        Assert.True(Director.curStageDef.HasTimeLimit);
+        Hud.pastTime = 30;
+        Game.Tap("bt_Pray").Until(() => Hero.isAlive, limit: 9);
+        Assert.InRange(Hud.pastTime, 19.9f, 20.2f);
+        Game.Seconds(1);
+        Assert.InRange(Hud.pastTime, 20.5f, 21.2f);
+    }
+
+    [Fact]
     public void A_prayer_resurrects_unless_the_offer_was_settled_meanwhile()
     {
         Fall().Tap("bt_Pray").Until(() => Hero.isAlive, limit: 9);
