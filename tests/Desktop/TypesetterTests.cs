@@ -8,6 +8,9 @@ public sealed class TypesetterTests
 {
     const float Size = 40;
 
+    // A cutscene's speech bubble.
+    const float BubbleWidth = 560, BubbleSize = 34;
+
     public static TheoryData<string, string> Specimens => [.. TextShots.Specimens];
 
     [Theory]
@@ -38,6 +41,24 @@ public sealed class TypesetterTests
         Assert.Equal(splits, layout.SplitsWord);
         Assert.DoesNotContain(layout.Glyphs, glyph => glyph.Id == 0);
     }
+
+    [Theory]
+    [InlineData(null, "When he glows red, don't block. Dodge!", 2)]
+    [InlineData(null, "Three hundred years, and the Thurible has never once gone out.", 3)]
+    [InlineData(null, "Für deine Musik mussten Leute leiden.", 2)]
+    [InlineData("Fonts/KOHO", "สามร้อยปี กระถางกำยาน\u200Bไม่เคย\u200Bดับ\u200Bเลย", 2)]
+    public void A_short_last_word_takes_company_from_the_line_above_in_as_many_lines(string? font, string text, int lines)
+    {
+        var set = LinesOf(text, Shape(text, font, BubbleWidth, BubbleSize));
+        Assert.Equal(lines, set.Count);
+        Assert.True(set[^1].AsSpan().ContainsAny(' ', '\u200B'), $"\"{set[^1]}\" is left alone under \"{set[^2]}\"");
+    }
+
+    [Theory]
+    [InlineData("武器と盾とサンドイッチを詰めたよ。", "武器と盾とサンドイッチを詰めた|よ。")]
+    [InlineData("When he glows red, don't block.\nDodge!", "When he glows red, don't block.\n|Dodge!")]
+    public void Text_without_spaces_and_text_with_its_own_breaks_keep_their_lines(string text, string lines) =>
+        Assert.Equal(lines.Split('|'), LinesOf(text, Shape(text, width: BubbleWidth, size: BubbleSize)));
 
     [Fact]
     public void A_number_is_set_as_it_would_be_within_a_sentence()
@@ -70,10 +91,19 @@ public sealed class TypesetterTests
         Assert.Equal(GlyphAtlas.PageBudget + 1, typesetter.Atlas.PageCount);
     }
 
-    static TextLayout Shape(string text, string? font = null, float width = float.PositiveInfinity)
+    static TextLayout Shape(string text, string? font = null, float width = float.PositiveInfinity, float size = Size)
     {
         var layout = new TextLayout();
-        TestGame.Typesetter.Shape(text, new(font, Size, width, TextAlign.Left), layout);
+        TestGame.Typesetter.Shape(text, new(font, size, width, TextAlign.Left), layout);
         return layout;
+    }
+
+    /// <summary>The text of each line, told apart by a glyph that stands a line lower than the one before it.</summary>
+    static List<string> LinesOf(string text, TextLayout layout)
+    {
+        var starts = layout.Glyphs.Zip(layout.Glyphs.Skip(1))
+            .Where(pair => pair.Second.Origin.Y > pair.First.Origin.Y + BubbleSize / 2).Select(pair => pair.Second.Character);
+        int[] bounds = [0, .. starts, text.Length];
+        return [.. bounds.Zip(bounds.Skip(1)).Select(pair => text[pair.First..pair.Second])];
     }
 }
