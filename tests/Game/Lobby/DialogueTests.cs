@@ -87,6 +87,25 @@ public class DialogueTests
         }
     }
 
+    [Theory]
+    [InlineData("CD_TUTO4_LOBBY", 0, "npc_guide", "Tam")]
+    [InlineData("CD_TUTO6_LOBBY", 0, "Tam", "npc_guide")]
+    [InlineData("CD_TUTO6_LOBBY", 2, "npc_guide", "Tam")]
+    [InlineData("CD_CH3_END", 4, "Tam", "bs_pope")]
+    public void A_bubble_keeps_off_the_one_beside_its_speaker_so_as_not_to_seem_theirs(string cutscene, int line, string speaker, string beside)
+    {
+        using var game = TestGame.Start(Saves.MidGame.InHub()).Seconds(1);
+        DialogueManager.Shared.PlayCartoonDialogue(cutscene, viewTwice: true);
+        for (var passed = 0; passed < line; passed++)
+            game.Until(() => game.IsShown("CartoonDialogue/TalkBubble")).Press(Key.Confirm).Press(Key.Confirm)
+                .Until(() => !game.IsShown("CartoonDialogue/TalkBubble"));
+        var cast = game.Until(() => game.IsShown("CartoonDialogue/TalkBubble")).Seconds(0.5f).Find<CartoonDialogueContent>().Node;
+        var box = game.Find<UITalkBubble>("CartoonDialogue/TalkBubble").Box;
+        var (talking, listening) = (cast.FindPath($"Stage/Cast/{speaker}")!.WorldX, cast.FindPath($"Stage/Cast/{beside}")!.WorldX);
+        Assert.InRange(talking, box.Min.X, box.Max.X);
+        Assert.False(listening > box.Min.X && listening < box.Max.X, $"{beside} at {listening} is under the bubble from {box.Min.X} to {box.Max.X}");
+    }
+
     [Fact]
     public void A_cue_with_a_number_that_does_not_read_keeps_the_default_and_the_rest_of_the_cue()
     {

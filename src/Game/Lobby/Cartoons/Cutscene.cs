@@ -9,6 +9,9 @@ public sealed partial class Cutscene
     public const string Camp = "camp";
     const float Ground = -300, Wings = 1300, WalkSpeed = 800, TalkSpeed = 40, HighestBubble = 230, BesideGiant = 210;
 
+    /// <summary>How far to the side of its tail a bubble's paper reaches, and how high over the tail.</summary>
+    const float BubbleReach = 500, BubbleHeadroom = 260;
+
     readonly Dictionary<Role, Actor> actors = [];
     string? set;
 
@@ -19,6 +22,7 @@ public sealed partial class Cutscene
         {
             Glide("Black", Property.Alpha, 0, 1, 0.4f).Then(0.5f).Glide("Black", Property.Alpha, 1, 0, 0.4f);
             foreach (var name in actors.Keys.Select(role => role.Name).Append(set)) Jump(name, Property.Active, 0);
+            foreach (var actor in actors.Values) actor.OnStage = false;
         }
         if (sets.Find(place, Among.All) is null) sets.With(BuildSet(place).Named(place).Hidden());
         return Jump(set = place, Property.Active, 1);
@@ -28,12 +32,16 @@ public sealed partial class Cutscene
     public Cutscene Place(Role role, float x, float height = 0)
     {
         if (!actors.TryGetValue(role, out var actor)) actors[role] = actor = new(BuildActor(role));
-        actor.Spot = new(x, Ground + height);
+        (actor.Spot, actor.OnStage) = (new(x, Ground + height), true);
         Jump(role.Name, Property.X, x).Jump(role.Name, Property.Y, actor.Spot.Y).Jump(role.Name, Property.Active, 1);
         return Face(role, x < 0 ? ViewDir.RIGHT : ViewDir.LEFT);
     }
 
-    public Cutscene Remove(Role role) => Jump(role.Name, Property.Active, 0);
+    public Cutscene Remove(Role role)
+    {
+        actors[role].OnStage = false;
+        return Jump(role.Name, Property.Active, 0);
+    }
 
     public Cutscene Face(Role role, ViewDir way) => Jump(role.Name, Property.ScaleX, way == role.Faces ? 1 : -1);
 
@@ -92,16 +100,27 @@ public sealed partial class Cutscene
         // There is no room over a giant, who speaks from beside the head.
         var isGiant = tip.Y > HighestBubble;
         if (isGiant) tip = new(tip.X - BesideGiant, HighestBubble - 60);
+        // The paper leans away from the middle, unless it would lie over someone beside the speaker, and so seem to be theirs.
+        var leansLeft = isGiant || tip.X < 0;
+        if (!isGiant && Beside(actor, tip, leansLeft) > Beside(actor, tip, !leansLeft)) leansLeft = !leansLeft;
         Jump(Bubble, Property.X, tip.X).Jump(Bubble, Property.Y, tip.Y).Jump(Bubble, Property.Active, 1);
         // The timeline stops on the tick of the cue, and takes the bubble down a moment after it goes on.
-        return Cue($"{(isGiant || tip.X < 0 ? 'r' : 'l')}{loudness}:{textId}:{TalkSpeed}").Then(0.05f)
+        return Cue($"{(leansLeft ? 'r' : 'l')}{loudness}:{textId}:{TalkSpeed}").Then(0.05f)
             .Jump(Bubble, Property.Active, 0).Then(0.1f);
     }
+
+    /// <returns>How many others on stage stand under where the paper would lie, leaning to that side of its tail.</returns>
+    /// <remarks>A figure is taken to be about as wide as it is tall, which for a giant reaches far to either side.</remarks>
+    int Beside(Actor speaker, Vector2 tip, bool left) => actors.Values.Count(other => other != speaker && other.OnStage
+        && (left ? tip.X - other.Spot.X : other.Spot.X - tip.X) is var away && away >= 0 && away - other.Height / 2 < BubbleReach
+        && other.Spot.Y < tip.Y + BubbleHeadroom);
 
     sealed class Actor(float height)
     {
         public float Height { get; } = height;
 
         public Vector2 Spot { get; set; }
+
+        public bool OnStage { get; set; }
     }
 }
