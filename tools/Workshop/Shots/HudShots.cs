@@ -72,6 +72,15 @@ public static class HudShots
                 game.Step(4);
             }
         }) with { Frames = 4, Every = 4 },
+        new("hud-banner-combo", Fight, game =>
+        {
+            (Hud.enableComboGuage, Hud.enableBerserkMode) = (true, true);
+            game.Step();
+            for (var hit = 0; hit < 15; hit++) BattleEventManager.Shared.CatchEvent(BattleEventType.BasicAtkHit);
+            game.Seconds(3);
+            BattleSceneManager.Shared.ShowAchievement(LocalDataManager.Shared.GetAllAchievementDataByType(AchieveCategory.ACHV)[0].id!);
+            game.Seconds(1);
+        }),
         new("hud-casting", Hardy.Against("UNIT_E_SHROOM"),
             game => game.Until(() => game.IsShown(nameof(BattleSkillCastingBar))).Seconds(0.7f)),
         new("hud-lesson", Fight, game =>

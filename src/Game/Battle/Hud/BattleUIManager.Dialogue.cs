@@ -69,7 +69,7 @@ public sealed partial class BattleUIManager
 
     /// <summary>
     /// Over the hero's head, or off it as little as keeps the bubble clear of the callouts and numbers in the air, of the lesson's
-    /// objective and of the banners.
+    /// objective, of the banners and of the boss's bar.
     /// </summary>
     void PlaceTalkBubble()
     {
@@ -87,7 +87,7 @@ public sealed partial class BattleUIManager
 
     bool IsClearForBubble(Rect box)
     {
-        foreach (var held in (ReadOnlySpan<Rect>)[Objective, WaveBanner, AchievementBanner])
+        foreach (var held in (ReadOnlySpan<Rect>)[Objective, WaveBanner, AchievementBanner, bossHpBar.Kept])
             if (!held.IsEmpty && !held.Intersect(box).IsEmpty) return false;
         return !DamageFontEffect.Touches(ToWorld(box));
     }

@@ -227,6 +227,24 @@ public sealed class HudTests : FightTest
         }
     }
 
+    /// <summary>A bar that slides in while the hero talks, with a callout and a wave's title sending the bubble up towards it.</summary>
+    [Fact]
+    public void The_heros_bubble_keeps_off_a_bar_that_comes_up()
+    {
+        Spar(Goblin);
+        DamageFontEffect.ShowCounter(Hero);
+        var bar = Game.Find<BattleBossHpBar>();
+        for (var tick = 0; tick <= 100; tick++, Game.Step())
+        {
+            if (tick == 6) Hud.ShowPlayerTalkBubble("T_DLG_TUTO_BATTLE_GOOD1", shout: true, talkSpeed: 40);
+            if (tick == 10) Director.CreateEnemy(Brute, 1, 1, isElite: true);
+            if (tick == 20) Director.summonWaveCallback.Raise(0);
+            if (!Game.IsShown("TalkBubble") || tick < 40) continue;
+            var bubble = Game.Find<UITalkBubble>().Box;
+            Assert.True(bar.Kept.Intersect(bubble).IsEmpty, $"the bubble at {bubble} is under the bar at {bar.Kept} at tick {tick}");
+        }
+    }
+
     /// <summary>One goblin, or two that stand <paramref name="apart"/>, which stand still and can take any number of blows.</summary>
     void StillFoes(bool two, float apart)
     {
@@ -353,6 +371,40 @@ public sealed class HudTests : FightTest
         var banner = Rect.Around(Game.Find("AchvPopup/Banner").WorldPosition + new Vector2(20, 0), new(640, 120));
         var bar = Game.Find("BossBar").FindAll<Image>(Among.Active).First().WorldBounds;
         Assert.True(banner.Intersect(bar).IsEmpty, $"{banner} covers {bar}");
+    }
+
+    /// <summary>With the combo counter up, the banner keeps above it rather than coming down onto the knight.</summary>
+    [Fact]
+    public void An_achievement_banner_keeps_off_the_combo_counter_and_the_hero()
+    {
+        Spar(Goblin);
+        (Hud.enableComboGuage, Hud.enableBerserkMode) = (true, true);
+        Game.Step();
+        for (var hit = 0; hit < 15; hit++) BattleEventManager.Shared.CatchEvent(BattleEventType.BasicAtkHit);
+        Game.Seconds(1);
+        BattleSceneManager.Shared.ShowAchievement(Tables.GetAllAchievementDataByType(AchieveCategory.ACHV).First().id!);
+        Game.Seconds(1);
+
+        var banner = Rect.Around(Game.Find("AchvPopup/Banner").WorldPosition + new Vector2(20, 0), new(640, 120));
+        var combo = Game.Find("comboGuageUI").FindAll<Image>(Among.Active).Select(image => image.WorldBounds).Aggregate((a, b) => a.Union(b));
+        var (view, bar) = (Director.camera.View, BarOf(Hero).Node.FindAll<Image>(Among.Active).First().WorldBounds);
+        var hero = new Rect(view.WorldToWidget(bar.Min), view.WorldToWidget(bar.Max));
+        Assert.True(banner.Intersect(combo).IsEmpty && banner.Intersect(hero).IsEmpty, $"{banner} covers {combo} or {hero}");
+    }
+
+    [Fact]
+    public void An_achievement_banner_on_show_makes_way_for_a_bar_that_comes_up()
+    {
+        Spar(Archer);
+        Game.Seconds(1);
+        BattleSceneManager.Shared.ShowAchievement(Tables.GetAllAchievementDataByType(AchieveCategory.ACHV).First().id!);
+        Game.Seconds(0.5f);
+        Director.CreateEnemy(Brute, 1, 1, isElite: true);
+        Game.Seconds(0.6f);
+
+        var banner = Rect.Around(Game.Find("AchvPopup/Banner").WorldPosition + new Vector2(20, 0), new(640, 120));
+        var bar = Game.Find<BattleBossHpBar>().Kept;
+        Assert.True(!bar.IsEmpty && banner.Intersect(bar).IsEmpty, $"{banner} covers {bar}");
     }
 
     [Fact]

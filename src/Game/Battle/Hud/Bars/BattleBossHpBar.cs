@@ -3,7 +3,7 @@ namespace Thurible.Game.Battle.Hud;
 /// <summary>The large bar at the top of the screen, bound to the latest boss or elite until it dies.</summary>
 public sealed class BattleBossHpBar : Component
 {
-    const float Width = 760;
+    const float Width = 760, SlideSeconds = 0.3f;
 
     readonly HealthGauge hpGuage = HealthGauge.Build(44);
     readonly GuardPoints guardPoints = GuardPoints.Build().At(58 - Width / 2, -44).Scaled(1.2f);
@@ -12,13 +12,20 @@ public sealed class BattleBossHpBar : Component
     readonly Node explodeFx =
         new Node("explodeFx", [.. Enumerable.Range(-2, 5).Select(i => Kit.Burst(130, Theme.Gold, 14).At(i * 170, 0))]).Hidden();
     readonly Widget bar;
+    readonly Image trim = Kit.Plate(Width + 16, 60, Theme.Ink);
 
     BattleBossHpBar()
     {
-        var trim = Kit.Plate(Width + 16, 60, Theme.Ink).With(Kit.Plate(Width + 8, 52, Color.Hex(0xd9a24a)));
+        trim.With(Kit.Plate(Width + 8, 52, Color.Hex(0xd9a24a)));
         bar = Kit.Group(0, 0, trim, hpGuage, bossName, guardPoints, badge).Named("BossBar").SlidingIn(0, 60).Hidden();
         trim.Node.Add(new KeepClear());
+        badge.Node.Add(new KeepClear(() => BadgeBox));
     }
+
+    Rect BadgeBox => badge.Node.Find<Image>(Among.Active)!.WorldBounds;
+
+    /// <summary>What the bar takes of the screen while it shows, its badge included; nothing otherwise.</summary>
+    public Rect Kept => bar.Node.IsLive ? trim.WorldBounds.Union(BadgeBox) : default;
 
     public Unit? host { get; private set; }
 
@@ -37,6 +44,8 @@ public sealed class BattleBossHpBar : Component
         guardPoints.Init(unit);
         if (isBoss) SetBossUI();
         else SetEliteUI();
+        // A notice already on show makes way for the bar once it has slid in.
+        Defer(() => ClearSpot.MakeWay(Kept), SlideSeconds);
     }
 
     public void SetBossUI() => SetRankUI(isBoss: true);

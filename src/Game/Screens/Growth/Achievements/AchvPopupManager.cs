@@ -18,9 +18,13 @@ public sealed class AchvPopupManager : Component
     public Action<Rect>? Placed { get; set; }
 
     /// <param name="otherHeights">Where else it may show, when at its place it would cover a button or a title.</param>
-    public static AchvPopupManager Build(Vector2 place, params float[] otherHeights)
+    public static AchvPopupManager Build(Vector2 place, params float[] otherHeights) =>
+        Build([place, .. otherHeights.Select(height => place with { Y = height })]);
+
+    /// <param name="places">Where it shows, in the order tried, when at the ones before it would cover a button or a title.</param>
+    public static AchvPopupManager Build(Vector2[] places)
     {
-        var popup = new AchvPopupManager { places = [place, .. otherHeights.Select(height => place with { Y = height })] };
+        var (popup, place) = (new AchvPopupManager { places = places }, places[0]);
         var banner = new Node("Banner",
             Kit.Panel(PanelSize.X, PanelSize.Y).At(PanelAt.X, PanelAt.Y), Kit.Rays(RaysSize, Theme.Gold).At(MedalAt.X, MedalAt.Y), popup.achvIcon,
             popup.kind, popup.title, Kit.Sparkles(170, 130, Theme.Cream).At(MedalAt.X, MedalAt.Y));
