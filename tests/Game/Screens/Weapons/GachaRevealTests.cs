@@ -104,6 +104,33 @@ public class GachaRevealTests : WeaponTest
         Assert.Empty(game.Find("Gacha").FindAll<BasePopup>(Among.Active));
     }
 
+    [Theory]
+    [InlineData(false, E_GachaType.WEAPON)]
+    [InlineData(true, E_GachaType.WEAPON_3STAR)]
+    public void Drawing_again_draws_at_the_chances_listed_for_the_draw_it_follows(bool over3Star, E_GachaType listed)
+    {
+        const int Tens = 40;
+        using var game = Hub(progress => progress.playerData.dia = Config.GachaPrice_Dia * (Tens + 1));
+        game.World.Random = new Dice(7);
+        Progress.WeaponGacha10_ByDia(over3Star);
+        game.Press(Key.Back).Tap("T_WEP_DRAW_SKIP").Seconds(0.5f);
+        var counts = new int[TextGachaPercent.RatesOf(listed).Length];
+        for (var ten = 0; ten < Tens; ten++)
+        {
+            var before = Owned.Length;
+            game.Tap("GachaSummary/T_WEP_DRAW_AGAIN").Seconds(0.5f);
+            // The tenth of each ten has its tier promised, so only the nine before it are drawn at the listed chances.
+            foreach (var weapon in Owned[before..^1]) counts[weapon.tier - 1]++;
+        }
+        Assert.Equal(0, Progress.dia);
+        var weights = TextGachaPercent.RatesOf(listed);
+        Assert.All(weights.Index(), tier =>
+        {
+            var share = counts[tier.Index] / (float)(Tens * 9);
+            Assert.True(Math.Abs(share - tier.Item / 10_000f) < 0.06f, $"{tier.Index + 1} stars: {share:P1} drawn, {tier.Item / 100f}% listed");
+        });
+    }
+
     [Fact]
     public void Drawing_again_pays_once_for_a_double_click_and_stops_when_the_rubies_or_the_room_run_out()
     {
