@@ -11,8 +11,11 @@ public class DialogueTests
     {
         using var game = TestGame.Start(Saves.MidGame.InHub()).Seconds(1);
         DialogueManager.Shared.PlayDialogue("DLG_TUTO_UI_WEAPON");
-        game.Seconds(0.5f).Press(Key.Back);
+        game.Seconds(0.5f);
         Assert.InRange(game.Find<Label>("Dialogue/talkText").VisibleCharacters, 9, 12);
+        // The back key finishes the line as a click does, and reaches nothing beneath the box.
+        game.Press(Key.Back);
+        Assert.Equal(int.MaxValue, game.Find<Label>("Dialogue/talkText").VisibleCharacters);
         Assert.False(game.IsShown("ui_ExitGame"));
 
         game.Tap("Dialogue/Continue").Press(Key.Confirm);

@@ -231,6 +231,27 @@ public class TutorialTests
         Assert.False(game.IsShown("ui_ExitGame"));
     }
 
+    /// <summary>Esc goes through a lesson's talk as Space does, but the press that ends it does not leave what the lesson points at next.</summary>
+    [Fact]
+    public void The_back_key_goes_through_the_chronicle_lessons_talk_and_leaves_the_chronicle_open()
+    {
+        using var game = TestGame.Start(AfterFirstBattle);
+        var curtain = LobbySceneManager.Shared.focusCurtain;
+        Learn(game, () => DialoguePlayer.Current is { isPlaying: true } && game.IsShown("ui_Story"));
+        var lines = new[] { 1, 2, 3 }.Select(line => Texts.Get($"T_DLG_TUTO_UI_STORY_{line}")).ToArray();
+        // Each line is read to its end before the key goes on to the next.
+        Assert.Equal(lines[0], game.Seconds(5).TextOf("Dialogue/talkText"));
+        foreach (var line in lines[1..])
+        {
+            game.Press(Key.Back).Seconds(0.2f);
+            Assert.Equal(line, game.Seconds(5).TextOf("Dialogue/talkText"));
+        }
+        game.Press(Key.Back).Seconds(0.2f);
+        Assert.False(DialoguePlayer.Current is { isPlaying: true });
+        Assert.True(game.Seconds(1.5f).IsShown("ui_Story"));
+        Assert.Equal("Back", curtain.Target?.Node.Name);
+    }
+
     /// <summary>How much darker the middle of <paramref name="box"/> is drawn than it would be without the curtain, from 0 to 255.</summary>
     static double Dimming(TestGame game, Node curtain, Rect box)
     {

@@ -14,8 +14,8 @@ public sealed partial class Dialogue
         var (left, right) = (Portrait.Build(ViewDir.LEFT), Portrait.Build(ViewDir.RIGHT));
 
         var dialogue = new Dialogue(box.Node.Add(new Typewriter(talkText, finishMark)), nameText, namePlate, left, right);
-        var touch = Kit.Shield(dialogue.ContinueTalk).WithHotkey(Key.Confirm).Named("Continue");
-        var root = Kit.Layer("Dialogue", Layers.Dialogues, touch, Kit.Dim(0.6f).FadingIn(), left, right, box).Hidden();
+        dialogue.touch = Kit.Shield(dialogue.ContinueTalk).WithHotkey(Key.Confirm).Named("Continue");
+        var root = Kit.Layer("Dialogue", Layers.Dialogues, dialogue.touch, Kit.Dim(0.6f).FadingIn(), left, right, box).Hidden();
         root.Add<BackKeyGuard>();
         return root.Add(dialogue);
     }

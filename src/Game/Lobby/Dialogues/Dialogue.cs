@@ -6,6 +6,7 @@ public sealed partial class Dialogue(Typewriter typewriter, Label nameText, Node
     IReadOnlyList<RawData_Dialogue> dialogues = [];
     int index;
     bool leavesOnBack;
+    HitArea touch = null!;
 
     public Signal OnFinished { get; } = new();
 
@@ -41,12 +42,19 @@ public sealed partial class Dialogue(Typewriter typewriter, Label nameText, Node
         OnFinished.Raise();
     }
 
+    /// <summary>
+    /// The back key goes on as Space does, wherever Space would reach the box; an explanation asked for it ends at once.
+    /// Either way on the next tick, so that the same press does not also close the screen beneath or what a lesson points at next.
+    /// </summary>
     protected override void OnUpdate()
     {
-        if (!leavesOnBack || !World.Current.Input.WasPressed(Key.Back)) return;
-        leavesOnBack = false;
-        // On the next tick, so that the same press does not also close the screen beneath.
-        World.Current.Post(CloseDialogue);
+        if (!World.Current.Input.WasPressed(Key.Back)) return;
+        if (leavesOnBack)
+        {
+            leavesOnBack = false;
+            World.Current.Post(CloseDialogue);
+        }
+        else if (World.Current.Widgets.IsReachable(touch)) World.Current.Post(ContinueTalk);
     }
 
     void NextLine()
