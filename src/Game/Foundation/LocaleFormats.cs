@@ -49,9 +49,13 @@ public sealed record LocaleFormat(CultureInfo Culture, string Percent, string Da
         return new(culture, row.percent, row.date, row.time);
     }
 
-    public string PercentOf(object? value) => string.Format(Culture, Percent, value);
+    // A date, a time or a rate is read as one word: a line never ends inside it.
+    public string PercentOf(object? value) => Unbroken(string.Format(Culture, Percent, value));
 
-    public string DateOf(DateOnly date) => date.ToString(Date, Culture);
+    public string DateOf(DateOnly date) => Unbroken(date.ToString(Date, Culture));
 
-    public string TimeOf(DateTimeOffset moment) => moment.ToString(Time, Culture);
+    public string TimeOf(DateTimeOffset moment) => Unbroken(moment.ToString(Time, Culture));
+
+    /// <summary>The text with its spaces made no-break spaces and its zero-width spaces taken out, so that it stays on one line.</summary>
+    public static string Unbroken(string text) => text.Replace(' ', '\u00A0').Replace("\u200B", "");
 }

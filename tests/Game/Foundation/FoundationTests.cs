@@ -43,6 +43,32 @@ public sealed class FoundationTests
     }
 
     [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    [InlineData("ja")]
+    [InlineData("es")]
+    [InlineData("ru")]
+    [InlineData("de")]
+    [InlineData("fr")]
+    [InlineData("pt")]
+    [InlineData("th")]
+    public void A_count_a_time_a_date_and_a_rate_are_never_broken_over_two_lines(string language)
+    {
+        using var game = TestGame.Start(new() { Scene = TestGame.NoScene, Language = language });
+        LocalDataManager.Shared.LoadDataFromLocalData();
+        var afternoon = new DateTimeOffset(2025, 3, 14, 15, 0, 0, TimeSpan.Zero);
+        var records = Texts.FormatUnbroken("T_RECORDS_ACHIEVEMENTS_DESC", 1, 136);
+        var counted = records[records.IndexOf('1')..(records.LastIndexOf("136", StringComparison.Ordinal) + 3)];
+        Assert.All(new[] { counted, LocaleFormats.Now.TimeOf(afternoon), LocaleFormats.Now.DateOf(new DateOnly(2025, 3, 14)),
+            LocaleFormats.Now.PercentOf(12.5f), TextFormatter.Format(1234567, TextFormatType.Number) },
+            text => Assert.False(text.AsSpan().ContainsAny(" \u200B"), $"\"{text}\" may break"));
+        Assert.Contains("136", counted);
+        // The hour's own word, where a language writes one after the time, stays with it.
+        Assert.All(new[] { "T_ACHV_BLURB_DAILY", "T_GALAXY_C_DAILY_WARN" },
+            id => Assert.DoesNotContain(" น.", Texts.Format(id, LocaleFormats.Now.TimeOf(afternoon))));
+    }
+
+    [Theory]
     [InlineData(3, "0:03")]
     [InlineData(19 * 60 + 52, "19:52")]
     [InlineData(3600, "1:00:00")]

@@ -43,7 +43,7 @@ public class ChallengeMapTests
         var before = Progress.playerData.censer;
         game.Tap("bt_DailyReward").Tap("bt_DailyReward").Seconds(0.5f);
         Assert.Equal(before + 3, Progress.playerData.censer);
-        Assert.True(game.Shows(Texts.Format("T_GALAXY_C_DAILY_WARN", "3:00 PM")));
+        Assert.True(game.Shows(Texts.Format("T_GALAXY_C_DAILY_WARN", "3:00\u00a0PM")));
 
         game.Device.Pass(TimeSpan.FromDays(1));
         Assert.Equal("3", game.Seconds(1.1f).TextOf("bt_DailyReward"));

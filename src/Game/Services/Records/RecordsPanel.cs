@@ -16,7 +16,7 @@ public static class RecordsPanel
     {
         var known = LocalDataManager.Shared.GetAllAchievementData().Where(row => row.gpgsId != "").ToLookup(row => row.gpgsId);
         Node[] rows = [.. GameRecords.ReadAchievements().SelectMany(earned => known[earned.Id].Take(1), AchievementRow)];
-        Show("Achievements", "T_JOURNAL_RECORDS", Texts.Format("T_RECORDS_ACHIEVEMENTS_DESC", rows.Length, known.Count), rows);
+        Show("Achievements", "T_JOURNAL_RECORDS", Texts.FormatUnbroken("T_RECORDS_ACHIEVEMENTS_DESC", rows.Length, known.Count), rows);
     }
 
     static void Show(string name, string titleId, string description, Node[] rows)

@@ -54,7 +54,7 @@ public class AchievementPageTests
 
         game.Tap("btn_gamesService").Seconds(0.5f);
         Assert.Equal((2, 136), (earned, total));
-        Assert.Contains(Texts.Format("T_RECORDS_ACHIEVEMENTS_DESC", earned, total), game.Texts);
+        Assert.Contains(Texts.FormatUnbroken("T_RECORDS_ACHIEVEMENTS_DESC", earned, total), game.Texts);
         Assert.Equal(button, game.FindAll<Image>(Among.Active).Last(image => image.SpriteName == "kit_ribbon").Node.FindAll<Label>(Among.Active)[0].Text);
     }
 
@@ -129,7 +129,7 @@ public class AchievementPageTests
     }
 
     [Theory]
-    [InlineData("en", -5, "10:00 AM")]
+    [InlineData("en", -5, "10:00\u00a0AM")]
     [InlineData("fr", 1, "16:00")]
     [InlineData("ja", 9, "00:00")]
     public void The_daily_missions_say_when_they_return_on_the_players_own_clock(string language, int zone, string time)
