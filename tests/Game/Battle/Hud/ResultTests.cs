@@ -26,7 +26,7 @@ public sealed class ResultTests : FightTest
     }
 
     [Theory]
-    [InlineData("STAGE_HOME", "Win the battle | No time limit here | ")]
+    [InlineData("STAGE_HOME", "Win the battle | No time limit here | No time limit here")]
     [InlineData("STAGE_1_2", "Win the battle | Win with 0:15 left on the clock | Win with 0:30 left on the clock")]
     public void The_stars_of_time_say_why_they_are_earned_where_the_clock_stands_still(string stageId, string goals)
     {

@@ -48,12 +48,12 @@ public sealed partial class BattleVictoryPopup
 
     /// <summary>
     /// The time that must still be on the battle's clock, which counts down, when a star of time is won within
-    /// <paramref name="seconds"/>. A stage without a time limit says so once, on the first of them, or its stars of time would
+    /// <paramref name="seconds"/>. A stage without a time limit says so under each of them, or its stars of time would
     /// seem given in error.
     /// </summary>
     static string TimeGoal(float seconds) =>
         IsChallenge ? Texts.Get("T_RESULT_STAR_CLEAR")
-        : !Stage.HasTimeLimit ? seconds == Config.StageStar2_LimitSecond ? Texts.Get("T_RESULT_STAR_NO_LIMIT") : ""
+        : !Stage.HasTimeLimit ? Texts.Get("T_RESULT_STAR_NO_LIMIT")
         : Texts.Format("T_RESULT_STAR_TIME", TextFormatter.Countdown(TimeSpan.FromSeconds(Config.StageStar3_LimitSecond - seconds)));
 
     static Node Section(string name, string titleId, float width, float x, params ReadOnlySpan<Node> content) =>
