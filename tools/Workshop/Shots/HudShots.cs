@@ -72,15 +72,8 @@ public static class HudShots
                 game.Step(4);
             }
         }) with { Frames = 4, Every = 4 },
-        new("hud-banner-combo", Fight, game =>
-        {
-            (Hud.enableComboGuage, Hud.enableBerserkMode) = (true, true);
-            game.Step();
-            for (var hit = 0; hit < 15; hit++) BattleEventManager.Shared.CatchEvent(BattleEventType.BasicAtkHit);
-            game.Seconds(3);
-            BattleSceneManager.Shared.ShowAchievement(LocalDataManager.Shared.GetAllAchievementDataByType(AchieveCategory.ACHV)[0].id!);
-            game.Seconds(1);
-        }),
+        new("hud-banner-combo", Fight, game => BannerOverCombo(game, withBar: false)),
+        new("hud-banner-bar", Fight, game => BannerOverCombo(game, withBar: true)),
         new("hud-casting", Hardy.Against("UNIT_E_SHROOM"),
             game => game.Until(() => game.IsShown(nameof(BattleSkillCastingBar))).Seconds(0.7f)),
         new("hud-lesson", Fight, game =>
@@ -127,6 +120,18 @@ public static class HudShots
             game.Seconds(2);
         }),
     ];
+
+    /// <summary>An achievement while the combo counter's flame stands tall, and, <paramref name="withBar"/>, an elite's bar across the top.</summary>
+    static void BannerOverCombo(TestGame game, bool withBar)
+    {
+        if (withBar) Director.CreateEnemy("UNIT_E_GOBLIN_BRUTE", 1, 1, isElite: true);
+        (Hud.enableComboGuage, Hud.enableBerserkMode) = (true, true);
+        game.Step();
+        for (var hit = 0; hit < 15; hit++) BattleEventManager.Shared.CatchEvent(BattleEventType.BasicAtkHit);
+        game.Seconds(3);
+        BattleSceneManager.Shared.ShowAchievement(LocalDataManager.Shared.GetAllAchievementDataByType(AchieveCategory.ACHV)[0].id!);
+        game.Seconds(1);
+    }
 
     static TestGame Hurt(TestGame game)
     {

@@ -7,8 +7,8 @@ public sealed partial class BattleSceneManager
     readonly Node ScreenFadeIn = Curtain("ScreenFadeIn", from: 1, to: 0, seconds: 0.5f);
     readonly Node fadeOut = Curtain("ScreenFadeOut", from: 0, to: 1, seconds: 1.1f).Hidden();
     readonly ToastStack toasts = ToastStack.Build();
-    // Beside the combo counter when its flame stands tall, or across the sky on the right, before it comes down onto the knight.
-    readonly AchvPopupManager achvPopup = AchvPopupManager.Build([new(-552, 290), new(-300, 350), new(552, 290), new(-552, 140), new(-552, -40)]);
+    // Beside the combo counter when its flame stands tall, or across the sky on the right; never on the knight, which is kept clear.
+    readonly AchvPopupManager achvPopup = AchvPopupManager.Build([new(-552, 290), new(-300, 350), new(552, 290), new(552, 140), new(-552, 140)]);
 
     BattleSceneManager() => waveTitle = Banners.WaveTitle(waveTitleText).At(0, 252);
 

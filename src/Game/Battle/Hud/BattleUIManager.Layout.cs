@@ -4,6 +4,7 @@ public sealed partial class BattleUIManager
 {
     const float TopRow = 474;
     const float PauseSize = 96;
+    const float KnightHalfWidth = 130, KnightHeadRoom = 40;
 
     readonly PlayerHpBar playerHpUI = PlayerHpBar.Build().At(-866, 452);
     readonly BattleBuffIconManager buffIconManager = BattleBuffIconManager.Build().At(-926, 372);
@@ -43,13 +44,27 @@ public sealed partial class BattleUIManager
     public static BattleUIManager Build()
     {
         var hud = new BattleUIManager();
-        return Kit.Layer("Hud", Layers.Scene, hud.screenSideHitBloodEffects, hud.playerTalkBubble, hud.upperUIs, hud.tweenAnchor_combo)
+        // Notices, such as the achievement banner, keep off the knight while it fights.
+        var knight = new Node("KnightKeptClear").Add(new KeepClear(() => hud.KnightBox));
+        return Kit.Layer("Hud", Layers.Scene, hud.screenSideHitBloodEffects, hud.playerTalkBubble, hud.upperUIs, hud.tweenAnchor_combo, knight)
             .With([.. hud.controls.Values.Select(control => control.Anchor)])
             .With(hud.focusCurtain, hud.tuto_label_parry_seq, hud.tuto_anchor)
             .With(hud.bossAppearFx, hud.timeOverFx, hud.victoryPopup, hud.defeatPopup, hud.ui_Resurrection)
             .With([.. hud.pausePopup.Family])
             .With(GachaReveal.Build(), Tooltips.Build(), hud.dialoguePlayer)
             .Add(hud);
+    }
+
+    /// <summary>The knight on the screen, from its feet to over its head and as wide as its swing; nothing once it has fallen.</summary>
+    Rect KnightBox
+    {
+        get
+        {
+            if (Director.player is not { isAlive: true } player) return default;
+            var view = Director.camera.View;
+            var (feet, head) = (view.WorldToWidget(player.Node.WorldPosition), view.WorldToWidget(player.overHead.WorldPosition));
+            return new Rect(new(feet.X - KnightHalfWidth, feet.Y), new(feet.X + KnightHalfWidth, head.Y + KnightHeadRoom));
+        }
     }
 
     static Node PauseButton()

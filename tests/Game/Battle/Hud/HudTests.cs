@@ -373,11 +373,14 @@ public sealed class HudTests : FightTest
         Assert.True(banner.Intersect(bar).IsEmpty, $"{banner} covers {bar}");
     }
 
-    /// <summary>With the combo counter up, the banner keeps above it rather than coming down onto the knight.</summary>
-    [Fact]
-    public void An_achievement_banner_keeps_off_the_combo_counter_and_the_hero()
+    /// <summary>With the combo counter up, and a bar across the top, the banner keeps clear of both rather than coming down onto the knight.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_achievement_banner_keeps_off_the_combo_counter_and_the_hero(bool withBar)
     {
         Spar(Goblin);
+        if (withBar) Director.CreateEnemy(Brute, 1, 1, isElite: true);
         (Hud.enableComboGuage, Hud.enableBerserkMode) = (true, true);
         Game.Step();
         for (var hit = 0; hit < 15; hit++) BattleEventManager.Shared.CatchEvent(BattleEventType.BasicAtkHit);
@@ -387,9 +390,11 @@ public sealed class HudTests : FightTest
 
         var banner = Rect.Around(Game.Find("AchvPopup/Banner").WorldPosition + new Vector2(20, 0), new(640, 120));
         var combo = Game.Find("comboGuageUI").FindAll<Image>(Among.Active).Select(image => image.WorldBounds).Aggregate((a, b) => a.Union(b));
-        var (view, bar) = (Director.camera.View, BarOf(Hero).Node.FindAll<Image>(Among.Active).First().WorldBounds);
-        var hero = new Rect(view.WorldToWidget(bar.Min), view.WorldToWidget(bar.Max));
-        Assert.True(banner.Intersect(combo).IsEmpty && banner.Intersect(hero).IsEmpty, $"{banner} covers {combo} or {hero}");
+        var (view, heroBar) = (Director.camera.View, BarOf(Hero).Node.FindAll<Image>(Among.Active).First().WorldBounds);
+        var hero = new Rect(view.WorldToWidget(heroBar.Min), view.WorldToWidget(heroBar.Max));
+        var bar = Game.Find<BattleBossHpBar>().Kept;
+        Assert.True(banner.Intersect(combo).IsEmpty && banner.Intersect(hero).IsEmpty && banner.Intersect(bar).IsEmpty,
+            $"{banner} covers {combo}, {hero} or {bar}");
     }
 
     [Fact]
