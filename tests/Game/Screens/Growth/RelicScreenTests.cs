@@ -40,6 +40,7 @@ public class RelicScreenTests
         // Where it is found is told on a note, not offered as a button that could only refuse.
         var jelly = LocalDataManager.Shared.GetAllCharmData().First(charm => charm.id == "CHARM_JELLY");
         Assert.Equal(Texts.Get(jelly.whereToGet), game.TextOf("charmDrop/Where"));
-        Assert.False(game.CanTap("charmDrop"));
+        Assert.Null(game.Find("charmDrop").Get<KitButton>());
+        Assert.True(game.Tap("charmDrop/WhyNoShortcut").Seconds(0.3f).Shows(Texts.Get("T_NOT_MADE")));
     }
 }

@@ -21,8 +21,10 @@ public sealed partial class RelicUI_Detail
         charmActiveCheckerObject = Kit.Card(TextWidth, 120).At(0, FootY).With(
             Kit.Text("T_RELIC_ACTIVE", 36, 280).Pivoted(Pivots.Left).At(-TextWidth / 2 + 32, 0), activeSwitch.At(TextWidth / 2 - 96, 0));
         // Only a note of where the charm is found: no shortcut leads there, so it is no button.
+        var whyNoShortcut = new HitArea { Size = new(TextWidth, 120) }.OnNode("WhyNoShortcut");
+        whyNoShortcut.Clicked.Add(GoDropPage);
         charmDropObject = Kit.Card(TextWidth, 120).Named("charmDrop").At(0, FootY).With(
-            Kit.Icon("ui_icon_map", 80).At(-TextWidth / 2 + 60, 0), charmDropLabel);
+            Kit.Icon("ui_icon_map", 80).At(-TextWidth / 2 + 60, 0), charmDropLabel, whyNoShortcut.Node);
     }
 
     public static RelicUI_Detail Build()
