@@ -55,7 +55,7 @@ static class Program
         using var interrupt = QuitOn(PosixSignal.SIGINT, world);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, world);
 
-        var window = new GameWindow();
+        var window = new GameWindow(new WindowMemory(folder.PathOf("window.json"), Disk.Real));
         using var renderer = new Renderer(window.CreateRenderer(), assets.Resources, typesetter.Atlas);
         Log.Info($"Drawing with {renderer.Name}");
         using var speaker = new Speaker(world.Mixer);

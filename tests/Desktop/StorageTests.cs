@@ -110,6 +110,22 @@ public sealed class StorageTests : IDisposable
         Assert.InRange(new FileInfo(folder.PathOf("log.txt")).Length, FileLog.MostBytes, FileLog.MostBytes * 1.2);
     }
 
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("{\"fullScreen\": 1}", false)]
+    [InlineData("[true]", false)]
+    [InlineData("{\"fullScr", false)]
+    [InlineData("{\"fullScreen\": true}", true)]
+    public void The_window_opens_full_screen_only_when_it_was_left_so(string? kept, bool isFullScreen)
+    {
+        var path = folder.PathOf("window.json");
+        if (kept is not null) File.WriteAllText(path, kept);
+        var memory = new WindowMemory(path, Disk.Real);
+        Assert.Equal(isFullScreen, memory.FullScreen);
+        memory.FullScreen = !isFullScreen;
+        Assert.Equal(!isFullScreen, new WindowMemory(path, Disk.Real).FullScreen);
+    }
+
     static StoreContent Saying(string word) => new() { Texts = { ["word"] = word } };
 
     sealed class FailingDisk(string? failing) : Disk

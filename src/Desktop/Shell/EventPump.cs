@@ -58,6 +58,12 @@ sealed unsafe class EventPump(GameWindow window, World world)
             case SDL_EventType.SDL_EVENT_KEY_DOWN when report.key.scancode == SDL_Scancode.SDL_SCANCODE_F11 && !report.key.repeat:
                 window.ToggleFullScreen();
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                window.RememberFullScreen();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                window.KeepSmallestSize();
+                break;
         }
     }
 

@@ -1,5 +1,6 @@
 using SDL;
 using Thurible.Desktop.Graphics;
+using Thurible.Desktop.Storage;
 using static SDL.SDL3;
 
 namespace Thurible.Desktop.Shell;
@@ -16,19 +17,26 @@ sealed unsafe class GameWindow
     const int UsualWidth = 1280;
     const int SmallestWidth = 640;
 
+    // The art is drawn for pictures from 360 pixels high.
+    static readonly int SmallestHeight = Letterbox.HeightFor(SmallestWidth);
+
     readonly SDL_Window* window;
+    readonly WindowMemory? memory;
     readonly SDL_Cursor* hand;
     bool showsHand;
 
+    /// <param name="memory">Where the window is kept full screen or not from one launch to the next; without it, it opens as a window.</param>
     /// <exception cref="DisplayException">There is no display, or it gives no window.</exception>
-    public GameWindow()
+    public GameWindow(WindowMemory? memory = null)
     {
+        this.memory = memory;
         StartVideo();
         var width = FirstWidth();
         var flags =
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         window = Sdl.Check(SDL_CreateWindow(Title, width, Letterbox.HeightFor(width), flags), "open a window");
-        SDL_SetWindowMinimumSize(window, SmallestWidth, Letterbox.HeightFor(SmallestWidth));
+        SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
+        if (memory?.FullScreen == true) SDL_SetWindowFullscreen(window, true);
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     }
 
@@ -59,8 +67,23 @@ sealed unsafe class GameWindow
         SDL_ShowWindow(window);
     }
 
-    public void ToggleFullScreen() =>
-        SDL_SetWindowFullscreen(window, (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
+    public void ToggleFullScreen() => SDL_SetWindowFullscreen(window, !IsFullScreen);
+
+    /// <summary>Kept for the next launch, however the window came to it: by F11 or by the window manager.</summary>
+    public void RememberFullScreen() => memory?.FullScreen = IsFullScreen;
+
+    /// <summary>
+    /// A window manager holds the window to its smallest size; without one, it can be made smaller, and is grown back.
+    /// </summary>
+    public void KeepSmallestSize()
+    {
+        int width, height;
+        SDL_GetWindowSize(window, &width, &height);
+        if (width < SmallestWidth || height < SmallestHeight)
+            SDL_SetWindowSize(window, Math.Max(width, SmallestWidth), Math.Max(height, SmallestHeight));
+    }
+
+    bool IsFullScreen => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
 
     public void ShowHand(bool show)
     {
