@@ -14,7 +14,7 @@ public sealed class FoundationTests
     [InlineData("en", 12.345f, TextFormatType.Percent_F1, "12.3%")]
     [InlineData("en", 0.5f, TextFormatType.AtkSpd, "0.50/s")]
     [InlineData("de", 1672, TextFormatType.Number, "1.672")]
-    [InlineData("de", 12.345f, TextFormatType.Percent_F1, "12,3%")]
+    [InlineData("de", 12.345f, TextFormatType.Percent_F1, "12,3\u00a0%")]
     [InlineData("es", 1500, TextFormatType.Number, "1.500")]
     [InlineData("pt", 1.25f, TextFormatType.AtkSpd, "1,25/s")]
     [InlineData("fr", 12345, TextFormatType.Number, "12\u00a0345")]
@@ -28,6 +28,24 @@ public sealed class FoundationTests
         using var game = TestGame.Start(new() { Scene = TestGame.NoScene, Language = language });
         LocalDataManager.Shared.LoadDataFromLocalData();
         Assert.Equal(expected, TextFormatter.Format(value, type));
+    }
+
+    // A space before the sign where the language's typesetters put one, never one that a line could break at.
+    [Theory]
+    [InlineData("en", "12.5%", "1.50/s")]
+    [InlineData("ko", "12.5%", "1.50/초")]
+    [InlineData("ja", "12.5%", "1.50/秒")]
+    [InlineData("es", "12,5\u00a0%", "1,50/s")]
+    [InlineData("ru", "12,5\u00a0%", "1,50/с")]
+    [InlineData("de", "12,5\u00a0%", "1,50/s")]
+    [InlineData("fr", "12,5\u00a0%", "1,50/s")]
+    [InlineData("pt", "12,5%", "1,50/s")]
+    [InlineData("th", "12.5%", "1.50/วิ")]
+    public void Rates_and_speeds_are_spaced_as_each_language_writes_them(string language, string rate, string speed)
+    {
+        using var game = TestGame.Start(new() { Scene = TestGame.NoScene, Language = language });
+        LocalDataManager.Shared.LoadDataFromLocalData();
+        Assert.Equal((rate, speed), (TextFormatter.Format(12.46f, TextFormatType.Percent_F1), TextFormatter.Format(1.5f, TextFormatType.AtkSpd)));
     }
 
     [Fact]
