@@ -170,6 +170,15 @@ public sealed class HubServiceTests : IStorePage
         }
     }
 
+    // The title is the name the player's desktop shows for the game, in Latin letters whatever the language.
+    [Fact]
+    public void Reminders_bear_the_game_s_own_name_in_every_language()
+    {
+        using var game = TestGame.Start(new() { Scene = TestGame.NoScene });
+        LocalDataManager.Shared.LoadDataFromLocalData();
+        Assert.All(Enum.GetValues<LocaleId>()[1..], locale => Assert.Equal("Thurible", LocalDataManager.Shared.GetText("T_APP_TITLE", locale)));
+    }
+
     [Fact]
     public void No_reminder_is_scheduled_before_the_hub_has_started_them()
     {
