@@ -4,8 +4,7 @@ namespace Thurible.Game.Foundation;
 public sealed partial class PopupManager
 {
     const string Red = $"[{Config.Color_RedError}]", Grey = $"[{Config.Color_Normal}]";
-    /// <summary>Every gain is good news, whatever its currency, which its icon shows.</summary>
-    const string Gained = $"[{Config.Color_GreenPsv}]";
+    const string Yellow = $"[{Config.Color_GoldCoin}]", Ruby = $"[{Config.Color_RedDia}]";
 
     INoticeBoard? board;
 
@@ -55,23 +54,23 @@ public sealed partial class PopupManager
     public void CreatePopup_Fixing(string icon) => CreateToastPopup($"{Grey}{Texts.Get("T_FIXING")}[-]", icon);
 
     public void CreatePopup_GetGold(int amount, bool doubled = false, bool doubledAgain = false) =>
-        Gain(amount, Config.TexName_Gold, Multiple(doubled, doubledAgain), E_POPUP_DECOTYPE.GOLD_DOUBLER, gap: "");
+        Gain(Yellow, amount, Config.TexName_Gold, Multiple(doubled, doubledAgain), E_POPUP_DECOTYPE.GOLD_DOUBLER, gap: "");
 
     public void CreatePopup_GetDia(int amount, bool doubled = false, bool doubledAgain = false) =>
-        Gain(amount, Config.TexName_Dia, Multiple(doubled, doubledAgain), E_POPUP_DECOTYPE.DIA_DOUBLER);
+        Gain(Ruby, amount, Config.TexName_Dia, Multiple(doubled, doubledAgain), E_POPUP_DECOTYPE.DIA_DOUBLER);
 
     public void CreatePopup_GetCenser(int amount, bool doubled = false) =>
-        Gain(amount, Config.TexName_Censer, Multiple(doubled, false), E_POPUP_DECOTYPE.CENSER_DOUBLER);
+        Gain(Yellow, amount, Config.TexName_Censer, Multiple(doubled, false), E_POPUP_DECOTYPE.CENSER_DOUBLER);
 
-    public void CreatePopup_GetPiece(string companionId, int amount) => Gain(amount, FaceOf(companionId), 0, E_POPUP_DECOTYPE.NONE);
+    public void CreatePopup_GetPiece(string companionId, int amount) => Gain(Yellow, amount, FaceOf(companionId), 0, E_POPUP_DECOTYPE.NONE);
 
     static int Multiple(bool doubled, bool doubledAgain) => (doubled ? 2 : 0) + (doubledAgain ? 2 : 0);
 
     static string FaceOf(string companionId) => LocalDataManager.Shared.GetCompanionData(companionId)?.face ?? "";
 
-    void Gain(int amount, string icon, int multiple, E_POPUP_DECOTYPE whenDoubled, string gap = " ")
+    void Gain(string colour, int amount, string icon, int multiple, E_POPUP_DECOTYPE whenDoubled, string gap = " ")
     {
-        var content = Gained + Texts.Format("T_GET_EX", TextFormatter.Number(amount));
+        var content = colour + Texts.Format("T_GET_EX", TextFormatter.Number(amount));
         if (multiple == 0) CreateToastPopup(content, icon);
         else CreateToastPopup(content + gap + Texts.Format("T_GET_MULT", multiple), icon, decoration: whenDoubled);
     }

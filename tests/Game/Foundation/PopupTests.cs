@@ -75,7 +75,7 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
-    public void A_gain_reads_as_good_news_and_a_refusal_as_an_error()
+    public void A_gain_is_written_in_the_colour_of_its_currency_and_a_refusal_as_an_error()
     {
         var board = NoticeRecorder.Install();
         var notices = PopupManager.Shared;
@@ -83,7 +83,7 @@ public sealed class PopupTests : IDisposable
         notices.CreatePopup_GetDia(550, doubled: true);
         notices.CreatePopup_GetCenser(30);
         notices.CreatePopup_NotEnoughDia();
-        Assert.Equal([Config.Color_GreenPsv, Config.Color_GreenPsv, Config.Color_GreenPsv, Config.Color_RedError],
+        Assert.Equal([Config.Color_GoldCoin, Config.Color_RedDia, Config.Color_GoldCoin, Config.Color_RedError],
             board.Toasts.Select(toast => toast.Content[1..7]));
     }
 
