@@ -30,24 +30,22 @@ public sealed class DefenceTests : FightTest
         if (!parries) Assert.Equal(ticksEarly < 0 ? Foe.stat.atk : (int)(Foe.stat.atk * 0.3f), Wounds);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_parry_jolts_the_camera_unless_the_player_switched_shaking_off(bool shakeOn)
+    [Fact]
+    public void A_parry_itself_leaves_the_camera_still()
     {
         Spar(Goblin);
         Foe.UseSkill(Slash, true);
         var ticksToBlow = 0;
         for (; Wounds == 0; ticksToBlow++) Game.Step();
 
-        Spar(Saves.AfterTutorial.Then(progress => progress.playerData.isCameraShake = shakeOn), Goblin);
+        Spar(Saves.AfterTutorial.Then(progress => progress.playerData.isCameraShake = true), Goblin);
         Foe.UseSkill(Slash, true);
         Game.Step(ticksToBlow - 1).Hold(Key.K);
         // The counter lands later, with a jolt of its own.
         var jolt = 0f;
         for (var tick = 0; tick < 10; tick++) jolt = Math.Max(jolt, Game.Step().FindAll<Camera>().Single().ShakeOffset.Length());
         Assert.Equal(0, Wounds);
-        Assert.Equal(shakeOn, jolt > 0.05f);
+        Assert.True(jolt < 0.05f, $"the camera jolted by {jolt}");
     }
 
     [Fact]

@@ -51,7 +51,8 @@ public sealed partial class Unit
     {
         if (!isAlive) return 0;
         hp = Math.Min(hp + amount, stat.maxHp);
-        if (amount > 0) CreateDmgFontEffect(DamageType.HEAL, amount, false);
+        // A heal that brings nothing still says so.
+        CreateDmgFontEffect(DamageType.HEAL, amount, false);
         return amount;
     }
 
@@ -191,7 +192,6 @@ public sealed partial class Unit
         DamageFontEffect.ShowCounter(this);
         SetNoDmgMode(Config.Battle_NoDmgAfterParry, false);
         Haptic(E_HapticTypes.PARRY);
-        if (isPlayer) Director.ShakeCamera_Parry();
         if (blow.attacker is { } attacker) Counter(attacker, blow.bullet?.CounterType ?? BulletCounterType.IMMEDIATE);
     }
 
