@@ -12,9 +12,6 @@ public sealed partial class PlayerDataManager
     /// <summary>A ten-draw for the current scene to reveal: companion ids, and empty texts for the blanks.</summary>
     public Signal<List<string>> OnPetsDrawn { get; } = new();
 
-    /// <summary>Whether the last ten-draw was made at the chances of three stars or more, so that drawing again keeps to them.</summary>
-    public bool LastTenWasOver3Star { get; private set; }
-
     /// <summary>Credits nothing. A tier below <paramref name="minTier"/> is lifted to it, not drawn again.</summary>
     public RawData_Weapon? WeaponGacha_JustSelectWeapon(int minTier, bool over3Star)
     {
@@ -33,7 +30,6 @@ public sealed partial class PlayerDataManager
 
     public List<WepOwnInfo> WeaponGacha10(bool over3Star, bool reveal)
     {
-        LastTenWasOver3Star = over3Star;
         List<WepOwnInfo> drawn = [];
         for (var draw = 1; draw <= Config.Gacha_Wep_Count; draw++)
             if (WeaponGacha(draw == Config.Gacha_Wep_Count ? GuaranteedTier : 1, over3Star) is { } weapon) drawn.Add(weapon);

@@ -104,11 +104,13 @@ public class GachaRevealTests : WeaponTest
         Assert.Empty(game.Find("Gacha").FindAll<BasePopup>(Among.Active));
     }
 
+    /// <summary>What it costs is the price of the ten of three stars or more, so that is what it draws, after any ten.</summary>
     [Theory]
-    [InlineData(false, E_GachaType.WEAPON)]
-    [InlineData(true, E_GachaType.WEAPON_3STAR)]
-    public void Drawing_again_draws_at_the_chances_listed_for_the_draw_it_follows(bool over3Star, E_GachaType listed)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Drawing_again_draws_at_the_chances_of_three_stars_or_more_after_any_ten(bool over3Star)
     {
+        const E_GachaType listed = E_GachaType.WEAPON_3STAR;
         const int Tens = 40;
         using var game = Hub(progress => progress.playerData.dia = Config.GachaPrice_Dia * (Tens + 1));
         game.World.Random = new Dice(7);
@@ -210,10 +212,10 @@ public class GachaRevealTests : WeaponTest
     [InlineData("weapons", new[] { 1, 2 }, "ui_icon_tre_box_iron", "FF473D")]
     [InlineData("weapons", new[] { 3, 4 }, "ui_icon_tre_box_gold", "FDDB42")]
     [InlineData("weapons", new[] { 4, 9 }, "ui_icon_tre_box_purple", "FF8E00")]
-    [InlineData("companions", new[] { 0, 0 }, "ui_icon_tre_box_iron", "008714")]
+    [InlineData("companions", new[] { 0, 0 }, "ui_icon_tre_box_gold", "FDDB42")]
     [InlineData("companions", new[] { 0, 1 }, "ui_icon_tre_box_gold", "FDDB42")]
-    [InlineData("companions", new[] { 1, 2 }, "ui_icon_tre_box_purple", "FF54E8")]
-    public void A_draw_opens_with_the_chest_and_light_of_the_best_tier_that_came_out(string drawn, int[] tiers, string box, string light)
+    [InlineData("companions", new[] { 1, 2 }, "ui_icon_tre_box_gold", "FDDB42")]
+    public void A_weapon_draw_opens_with_the_chest_of_its_best_tier_and_a_companion_draw_with_the_gold_one(string drawn, int[] tiers, string box, string light)
     {
         using var game = Hub();
         if (drawn == "weapons")

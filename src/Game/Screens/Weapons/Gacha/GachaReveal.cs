@@ -10,6 +10,9 @@ public sealed class GachaReveal : Component
     readonly Gacha_Success oneByOne = Gacha_Success.Build();
     readonly PetGacha_Success_After petSummary = PetGacha_Success_After.Build();
 
+    /// <summary>The companion tier whose chest is the gold one.</summary>
+    const int PetOpeningTier = 1;
+
     public Gacha_FX Opening { get; } = Gacha_FX.Build();
 
     public Gacha_Success_After Summary { get; } = Gacha_Success_After.Build();
@@ -50,7 +53,8 @@ public sealed class GachaReveal : Component
     {
         void Summarise() => petSummary.Pop(pets);
         var chests = pets.ConvertAll(petId => Chest.OfPet(petId == "" ? 0 : LocalDataManager.Shared.GetCompanionData(petId)!.tier));
-        Opening.Pop(Chest.OfPet(chests.Max(chest => chest.Tier)), () => boxes.Pop(chests, Summarise, Summarise));
+        // The companions' chest is always the gold one; the small chests tell what is inside.
+        Opening.Pop(Chest.OfPet(PetOpeningTier), () => boxes.Pop(chests, Summarise, Summarise));
     }
 }
 

@@ -1,6 +1,7 @@
 namespace Thurible.Game.Screens.Weapons;
 
-/// <summary>The summary of a weapon draw. A click on a weapon shows its card; drawing again draws at the chances of the draw shown.</summary>
+/// <summary>The summary of a weapon draw. A click on a weapon shows its card; drawing again is a ten of three stars or more at
+/// its price, whichever draw it follows.</summary>
 public sealed class Gacha_Success_After() : GachaSummary<WepOwnInfo>(Config.GachaPrice_Dia)
 {
     public static Gacha_Success_After Build()
@@ -22,6 +23,6 @@ public sealed class Gacha_Success_After() : GachaSummary<WepOwnInfo>(Config.Gach
     {
         if (!Progress.PayForWeaponDraw(Config.GachaPrice_Dia)) return null;
         SoundManager.Shared.PlaySfx("UI_Arm_Success");
-        return Progress.WeaponGacha10(Progress.LastTenWasOver3Star, reveal: false);
+        return Progress.WeaponGacha10(over3Star: true, reveal: false);
     }
 }
