@@ -5,7 +5,7 @@ public sealed partial class BattleComboGuage
     static readonly Color[] LevelColors = [Theme.Gold, Color.Hex(0xff9a2e), Theme.Red];
 
     readonly Label comboText = Kit.Value("", 76, 110).Colored(Theme.Gold).Pivoted(Pivots.Right).At(56, 22).Rotated(5).Named("comboText");
-    readonly Label comboWord = Kit.Text("T_HUD_COMBO", 32, 140).Pivoted(Pivots.Left).At(64, 12);
+    readonly Label comboWord = Kit.Value("", 32, 140).Pivoted(Pivots.Left).At(64, 12).Named("comboWord");
     readonly Label atkMultText = Kit.Value("1.0", 34).At(0, -14).Named("atkMultText");
     readonly ProgressBar[] guages = [.. LevelColors.Select((color, i) => Kit.Bar(82, 26, color).At(80 * i - 4, -36))];
     readonly Node fireEffect =

@@ -40,9 +40,8 @@ public sealed partial class BattleComboGuage : Component
     void SetCount(int count)
     {
         comboCount = count;
-        // No hits yet is no combo: the count and its word show only once there is one to announce.
-        comboText.Node.Active = comboWord.Node.Active = count > 0;
         comboText.ShowNumber(count);
+        comboWord.Text = Texts.Get(count == 0 ? "T_HUD_COMBO_NONE" : "T_HUD_COMBO");
         CheckBuffChanged();
     }
 

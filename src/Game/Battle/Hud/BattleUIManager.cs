@@ -105,8 +105,6 @@ public sealed partial class BattleUIManager : SceneController<BattleUIManager>
         BattleInputManager.Shared.buttonReleasedEvent.Add(ButtonReleased);
         SetUpControls();
         playerHpUI.SetUpHpGuageLength(Director.player.stat.maxHp);
-        // A stage without a time limit has no clock to watch.
-        clock.Node.Active = Director.curStageDef.HasTimeLimit;
         if (Director.curStageDef.StageType == StageType.CHAL) clock.KeepOnlyLastStar();
         UpdateWaveNum();
     }
@@ -125,8 +123,8 @@ public sealed partial class BattleUIManager : SceneController<BattleUIManager>
 
     void UpdatePastTime()
     {
-        if (!Director.curStageDef.HasTimeLimit) return;
-        pastTime = Math.Min(Config.StageStar3_LimitSecond, pastTime + BattleManager.deltaTime);
+        // On a stage without a time limit the clock stands still at its start.
+        if (Director.curStageDef.HasTimeLimit) pastTime = Math.Min(Config.StageStar3_LimitSecond, pastTime + BattleManager.deltaTime);
         clock.Show(pastTime);
     }
 

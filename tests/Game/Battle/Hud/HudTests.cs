@@ -18,9 +18,9 @@ public sealed class HudTests : FightTest
             Assert.Equal((text, stars), (Game.Step().TextOf("pastTimeText"), Game.Find<BattleClock>().remainStar));
         }
 
-        // A stage without a time limit shows no clock at all.
+        // A stage without a time limit shows its clock standing still at the start.
         Start(Saves.AfterTutorial.InBattle(PlayerDataManager.TutorialStageId)).Seconds(3);
-        Assert.Equal((false, 0f), (Game.IsShown("Clock"), Hud.pastTime));
+        Assert.Equal((true, "1:20", 0f), (Game.IsShown("Clock"), Game.TextOf("pastTimeText"), Hud.pastTime));
     }
 
     [Fact]
@@ -35,6 +35,14 @@ public sealed class HudTests : FightTest
         foreach (var (i, a) in places.Index())
             foreach (var b in places.Skip(i + 1))
                 Assert.True(MathF.Abs(a.Y - b.Y) > 0.35f, $"{a} and {b} overlap");
+    }
+
+    [Fact]
+    public void A_heal_shows_its_number_even_when_it_brings_nothing()
+    {
+        Spar(Goblin).Until(() => !Game.IsShown("WaveTitle"));
+        Assert.Equal(0, Hero.Hp_Increase(0));
+        Assert.Equal("0", Game.Step().Find<DamageFontEffect>().Node.Find<Label>(Among.Active)!.Text);
     }
 
     [Theory]
@@ -314,11 +322,11 @@ public sealed class HudTests : FightTest
         var bonus = Hero.buffManager.GetMergedBuffEffect();
         Assert.Equal((multiplier, attack, speed), (Game.TextOf("atkMultText"), bonus.ATK_PERCENT, bonus.ATK_SPD_PERCENT));
 
-        Assert.Equal(($"{hits}", "Combo!"), (Game.TextOf("comboText"), Game.TextOf("T_HUD_COMBO")));
+        Assert.Equal(($"{hits}", "Combo!"), (Game.TextOf("comboText"), Game.TextOf("comboWord")));
 
-        // A broken combo is not announced as a combo of none.
+        // A broken combo starts over from a combo of none, which says so.
         BattleEventManager.Shared.CatchEvent(BattleEventType.Hit);
-        Assert.Equal((false, false, "1.0", 0f), (Game.IsShown("comboText"), Game.IsShown("T_HUD_COMBO"),
+        Assert.Equal(("0", "COMBO!", "1.0", 0f), (Game.TextOf("comboText"), Game.TextOf("comboWord"),
             Game.TextOf("atkMultText"), Hero.buffManager.GetMergedBuffEffect().ATK_PERCENT));
     }
 
