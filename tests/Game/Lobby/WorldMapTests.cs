@@ -102,14 +102,14 @@ public class WorldMapTests
     }
 
     [Fact]
-    public void A_node_in_view_beside_the_panel_is_focused_where_it_stands_and_pushes_none_off_the_screen()
+    public void A_node_focused_is_brought_to_its_place_beside_the_panel_though_it_was_in_view()
     {
         using var game = OpenMap(Saves.AfterTutorial);
-        var offset = Map.mapScrollView.Offset;
+        var node = Map.FindStageButton("STAGE_1_2")!;
+        Assert.InRange(node.Node.WorldPosition.X, -Canvas.Width / 2 + 100, 100);
         game.Tap("STAGE_1_2").Seconds(1.5f);
-        Assert.Same(Map.FindStageButton("STAGE_1_2"), Map.focusedStageButton);
-        Assert.Equal(offset, Map.mapScrollView.Offset);
-        Assert.True(Map.FindStageButton("STAGE_HOME")!.TouchArea.WorldBounds.Min.X >= -Canvas.Width / 2);
+        Assert.Same(node, Map.focusedStageButton);
+        Assert.Equal(-500, node.Node.WorldPosition.X, 5);
     }
 
     /// <summary>

@@ -8,9 +8,6 @@ public abstract class StageMap : BasePopup
 
     const float ScrollStrength = 8;
 
-    /// <summary>The left edge of the stage's panel, from the middle of the screen, and the room that a node needs on each side.</summary>
-    const float PanelLeft = 200, NodeRoom = 90;
-
     /// <summary>Empty sky after the painting, so that its last nodes can be scrolled clear of the panel.</summary>
     const float BeyondWidth = 640;
 
@@ -56,9 +53,7 @@ public abstract class StageMap : BasePopup
     {
         focusedStageButton = FindStageButton(stageId);
         focusedStageButton?.Highlight_On();
-        // A node that is whole on the screen left of the panel stays where it is, and so do its neighbours.
-        if (focusedStageButton is not { Node.WorldPosition.X: >= -Canvas.Width / 2 + NodeRoom and <= PanelLeft - NodeRoom })
-            MoveMapToDestStageButton(stageId, FocusOffset);
+        MoveMapToDestStageButton(stageId, FocusOffset);
     }
 
     public void UnHighlightStageButton()
