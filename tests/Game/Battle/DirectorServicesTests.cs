@@ -26,6 +26,15 @@ public sealed class DirectorServicesTests : FightTest
     }
 
     [Fact]
+    public void A_host_of_no_side_counts_the_enemies_as_its_own_and_aims_at_the_allies()
+    {
+        Spar(Goblin);
+        var stray = Unit.InitByUnitDef(999, Goblin, Camp.NONE, 1);
+        Assert.Equal((Hero, Foe), (Director.GetUnitByCond(BulletAimTarget.OPPO_FRONT, stray), Director.GetUnitByCond(BulletAimTarget.ALLY_FRONT, stray)));
+        Assert.Equal((Foe, Hero), (Director.GetUnitByCond(BulletAimTarget.OPPO_FRONT, Hero), Director.GetUnitByCond(BulletAimTarget.ALLY_FRONT, Hero)));
+    }
+
+    [Fact]
     public void Every_ally_starts_playing_by_itself_and_the_world_turns_that_off_for_allies_alone()
     {
         Spar(Saves.AfterTutorial.WithCompanions("COMP_BOO", "COMP_EMBER"), Goblin);

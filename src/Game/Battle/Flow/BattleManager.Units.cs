@@ -67,8 +67,9 @@ public sealed partial class BattleManager
         if (condition is BulletAimTarget.NONE or BulletAimTarget.SKILL_TARGET) return null;
         var ownSide = condition is BulletAimTarget.ALLY_FRONT or BulletAimTarget.ALLY_REAR or BulletAimTarget.ALLY_LOW_HP_RATE;
         Unit? pick = null;
-        var side = ownSide ? host.camp : GetOppositeCamp(host.camp);
-        foreach (var candidate in side == Camp.ALLY ? allyList : enemyList)
+        // A host of no side stands with the enemies, and so aims at the allies.
+        var hostIsAlly = host.camp == Camp.ALLY;
+        foreach (var candidate in ownSide == hostIsAlly ? allyList : enemyList)
             if (candidate is { isAlive: true, isPet: false } && (pick is null || Beats(candidate, pick, condition, host.GetDirAmount())))
                 pick = candidate;
         return pick;
