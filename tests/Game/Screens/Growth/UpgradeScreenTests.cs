@@ -94,6 +94,26 @@ public class UpgradeScreenTests
     }
 
     [Fact]
+    public void Gold_bought_over_the_screen_opens_the_rows_that_it_pays_for_as_soon_as_the_screen_is_back()
+    {
+        using var game = TestGame
+            .Start(Saves.AfterTutorial.Then(progress => (progress.playerData.techLevel, progress.playerData.gold, progress.playerData.dia) =
+                ([5, 0, 0, 0, 0, 0], 0, 100)).InHub())
+            .Seconds(0.5f).Tap("bt_Lvup").Seconds(0.5f);
+        Assert.False(game.IsShown("LV/Alert"));
+
+        game.Tap("bt_More").Seconds(0.5f).Tap("Tab Btn3").Tap("T_SHOP_EXCHANGE").Seconds(0.3f).Tap("ui_Shop/Back").Seconds(0.5f);
+        Assert.True(PopupManager.Top is UpgradeUI);
+        Assert.True(game.IsShown("LV/Alert") && game.IsShown("HP/Alert"));
+        Assert.Equal(Color.Hex(0xffde01), game.Find<Amount>("LV/Amount").Label.Color);
+        Assert.True(game.Find<CostButton>("LvUpgradeBtn").Tone == Tone.Go);
+
+        // And a spend there greys again what the gold no longer pays for.
+        Progress.UseGold(Progress.gold);
+        Assert.False(game.IsShown("LV/Alert"));
+    }
+
+    [Fact]
     public void Rows_show_their_bonus_and_wait_for_the_knights_level()
     {
         using var game = Open([10, 4, 0, 3, 10, 1]);

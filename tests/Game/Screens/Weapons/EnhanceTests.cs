@@ -107,6 +107,20 @@ public class EnhanceTests : WeaponTest
     }
 
     [Fact]
+    public void Gold_bought_over_the_screen_makes_the_price_payable_when_the_screen_is_back()
+    {
+        using var game = Armoury(("wep_junk_001", 0));
+        Progress.UseGold(Gold - 1);
+        game.Tap("Equipped/T_WEP_ENHANCE").TapWeapon(Owned[0]);
+        var cost = game.Find<CostButton>("Enhance/Confirm");
+        Assert.Equal((Theme.Red, false), (cost.Cost.Label.Color, cost.IsReady));
+
+        game.Tap("bt_More").Seconds(0.5f).Tap("Tab Btn3").Tap("T_SHOP_EXCHANGE").Seconds(0.3f).Tap("ui_Shop/Back").Seconds(0.5f);
+        Assert.True(PopupManager.Top is WeaponUI_Enhance);
+        Assert.Equal((Theme.Cream, true), (cost.Cost.Label.Color, cost.IsReady));
+    }
+
+    [Fact]
     public void Each_lucky_strike_costs_its_price_and_reports_what_happened_until_the_top_level_refuses()
     {
         using var game = Armoury();

@@ -6,6 +6,12 @@ public sealed partial class CompanionUI() : MenuScreen(LobbyBtnType.COMPANION, C
     readonly List<ui_CompanionItem_Small> smallIconList = [];
     readonly List<ui_CompanionItem_Big> bigCardList = [];
 
+    public override void Init()
+    {
+        Balances.Watch(this, RefreshData);
+        base.Init();
+    }
+
     public override void Pop()
     {
         base.Pop();

@@ -10,6 +10,7 @@ public sealed partial class UpgradeUI() : MenuScreen(LobbyBtnType.LVUP, Config.P
     public override void Init()
     {
         upgradeContents.Init();
+        Balances.Watch(this, upgradeContents.RefreshNodesAll);
         base.Init();
     }
 

@@ -27,6 +27,10 @@ public sealed partial class WeaponUI_Enhance
         enhFilterUI = WeaponUI_EnhanceFilter.Build(this);
         enhanceButton = Kit.CostButton("T_WEP_ENHANCE", Config.TexName_Gold, Tone.Go, ClickEnhanceButton).Named("Confirm");
         enhanceButton.Readiness = () => canEnhance;
+        Balances.Watch(this, () =>
+        {
+            if (Node.Active) UpdateSelectWeaponList();
+        });
     }
 
     public WeaponUI_RecycleList Tiles { get; }

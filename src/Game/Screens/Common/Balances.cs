@@ -1,0 +1,15 @@
+namespace Thurible.Game.Screens.Common;
+
+/// <summary>
+/// Keeps a screen's prices, dots and balances true to the purse: whatever changes a currency, on this screen or on one opened over
+/// it, has the screen drawn again, so that it is right when it comes back to view.
+/// </summary>
+public static class Balances
+{
+    public static void Watch(Component owner, Action redraw)
+    {
+        var progress = PlayerDataManager.Shared;
+        foreach (var changed in (Signal<int>[])[progress.OnGoldChange, progress.OnDiaChange, progress.OnCenserChange])
+            changed.Add(_ => redraw(), owner);
+    }
+}
