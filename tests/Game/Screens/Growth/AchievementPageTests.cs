@@ -20,6 +20,9 @@ public class AchievementPageTests
         game.Tap("ACH_DEFEAT_1/Claim").Tap("ACH_DEFEAT_2/Claim");
 
         Assert.Equal(dia + 15 + 30, Progress.dia);
+        // The chain's next step took its place, and stays there once claimed until the page is turned to again.
+        Assert.Equal("ACH_DEFEAT_2", Listed(game)[0]);
+        game.Tap("T_JOURNAL_STORY").Tap("T_JOURNAL_ACHV");
         Assert.Equal(["ACH_VICTORY_1", "ACH_DEFEAT_2"], [Listed(game)[0], Listed(game)[^1]]);
         Assert.True(game.IsShown("ACH_DEFEAT_2/T_ACHV_CLAIMED"));
         Assert.False(game.IsShown("Claim") || game.IsShown("T_JOURNAL_ACHV/Alert") || game.IsShown("bt_Achv/Alert"));
@@ -183,9 +186,9 @@ public class AchievementPageTests
         }
     }
 
-    /// <summary>The rows below a claimed one close up under the player's eyes: the view stays, and the flash goes with the claimed row.</summary>
+    /// <summary>A claim moves no row under the pointer: the view and the rows stay, and a second click on the spot claims nothing else.</summary>
     [Fact]
-    public void A_claim_down_the_list_keeps_the_view_and_flashes_the_row_it_claimed()
+    public void A_claim_down_the_list_keeps_every_row_in_its_place_until_the_list_is_opened_again()
     {
         using var game = Open("bt_Daily", progress =>
         {
@@ -199,12 +202,20 @@ public class AchievementPageTests
         var next = Listed(game)[slot + 1];
         Assert.True(offset > 0);
 
-        game.Tap("ACH_DAILY_WEP_ENHANCE/Claim").Seconds(0.1f);
+        var spot = game.Find("ACH_DAILY_WEP_ENHANCE/Claim").WorldPosition;
+        game.TapAt(spot).Seconds(0.1f);
         Assert.Equal(offset, scroll.Offset);
-        Assert.Equal([next, "ACH_DAILY_WEP_ENHANCE"], [Listed(game)[slot], Listed(game)[^1]]);
+        Assert.Equal(["ACH_DAILY_WEP_ENHANCE", next], Listed(game)[slot..(slot + 2)]);
+        Assert.True(game.IsShown("ACH_DAILY_WEP_ENHANCE/T_ACHV_CLAIMED"));
         Assert.True(game.IsShown("ACH_DAILY_WEP_ENHANCE/Flourish") && !game.IsShown($"{next}/Flourish"));
+        var rewarded = Listed(game).Count(Progress.CheckAchvRewarded);
+        game.TapAt(spot).Seconds(0.1f);
+        Assert.Equal(rewarded, Listed(game).Count(Progress.CheckAchvRewarded));
 
-        Assert.Equal(0, game.Press(Key.Back).Seconds(0.5f).Tap("bt_Daily").Seconds(0.5f).Find<ScrollView>("ui_Daily/AchvList").Offset);
+        // Opened again, the list is sorted, with what is claimed last.
+        game.Press(Key.Back).Seconds(0.5f).Tap("bt_Daily").Seconds(0.5f);
+        Assert.Equal(0, game.Find<ScrollView>("ui_Daily/AchvList").Offset);
+        Assert.Equal("ACH_DAILY_WEP_ENHANCE", Listed(game)[^1]);
     }
 
     static TestGame Open(string button, Action<PlayerDataManager> change) =>

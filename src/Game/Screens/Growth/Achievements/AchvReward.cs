@@ -75,7 +75,7 @@ public sealed class AchvReward : Component
         Progress.GetRewardClearedAchv(claimed);
         onClaimed();
         LobbySceneManager.Shared.CheckAlertOn_And_UpdateLastConnectTime();
-        // The flash goes with the claimed row, which the list may have moved down, not with the row that took its place.
+        // The flash goes with the claimed row, wherever the list has put it.
         Flourish.Flash(rowOf?.Invoke(claimed) ?? Node, 150, Theme.Gold);
     }
 }

@@ -8,6 +8,8 @@ public sealed class UIAchvPage(Grid achvItemGrid, ScrollView scroll, Node hideNo
     /// <summary>Entries out of use, parked under the hidden node.</summary>
     readonly Stack<UIAchvItem> achvItemPool = new();
     readonly List<UIAchvItem> activeAchvItems = [];
+    // The chains in the order shown, kept while the list stays open; empty when it is to be sorted afresh.
+    readonly List<string> heldOrder = [];
     int made;
 
     public AchieveCategory curCategory { get; private set; }
@@ -39,20 +41,31 @@ public sealed class UIAchvPage(Grid achvItemGrid, ScrollView scroll, Node hideNo
 
     public void SwitchCategory(AchieveCategory category)
     {
+        if (category != curCategory) heldOrder.Clear();
         curCategory = category;
         RefreshData();
     }
 
-    /// <summary>Shows the list from its first entry, as it is opened or turned to.</summary>
-    public void ToTop() => scroll.Offset = 0;
+    /// <summary>Sorts the list afresh and shows it from its first entry, as it is opened or turned to.</summary>
+    public void ToTop()
+    {
+        heldOrder.Clear();
+        RefreshData();
+        scroll.Offset = 0;
+    }
 
     /// <summary>
-    /// Entries that are still needed stay where they are, so that a claim does not replay the whole list's arrival; the view stays
-    /// where it was, so that the rows below a claimed one close up under the player's eyes.
+    /// While the list is open each chain keeps its row and the view stays, so that a claim moves nothing under the pointer: the
+    /// claimed row takes its stamp, or the chain's next step, where it is, and the next click lands where the player aims. The
+    /// list is sorted again when it is next opened or turned to.
     /// </summary>
     public void RefreshData()
     {
         var listed = GetAchvDataList(curCategory);
+        if (heldOrder.Count > 0)
+            listed = [.. listed.OrderBy(achv => heldOrder.IndexOf(achv.clearCondType) is var place and >= 0 ? place : int.MaxValue)];
+        heldOrder.Clear();
+        heldOrder.AddRange(listed.Select(achv => achv.clearCondType));
         while (activeAchvItems.Count > listed.Count)
         {
             var spare = activeAchvItems[^1];
