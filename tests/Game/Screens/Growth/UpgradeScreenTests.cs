@@ -135,7 +135,7 @@ public class UpgradeScreenTests
             var record = progress.playerData;
             (record.techLevel, record.gold, record.country, record.companionLevels[0]) = ([5, 5, 0, 0, 0, 0], 1_000_000, LocaleId.DE_DE, 3);
         }).InHub()).Seconds(0.5f).Tap("bt_Lvup").Seconds(0.5f);
-        Assert.Equal(("Stufe 5", "Aufstufen\nStufe 6 nötig"), (game.TextOf("LV/Level"), game.TextOf("ATK/Waiting")));
+        Assert.Equal(("Stufe 5", "Stufe +1\nStufe 6 nötig"), (game.TextOf("LV/Level"), game.TextOf("ATK/Waiting")));
         Assert.True(game.Tap("AtkUpgradeBtn").Seconds(0.3f).Shows("(Stufe 6)"));
 
         game.Tap("ui_Lvup/Back").Seconds(0.5f).Tap("bt_Companion").Seconds(0.5f);
