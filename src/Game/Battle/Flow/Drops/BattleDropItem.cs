@@ -4,13 +4,13 @@ namespace Thurible.Game.Battle.Flow;
 public sealed class BattleDropItem : Component
 {
     const string Folder = "Prefabs/UI/INGAME/";
-    const string Coin = "BattleDropGold", Box = "BattleDropBox";
+    internal const string Coin = "BattleDropGold", Box = "BattleDropBox";
     const float CoinSize = 0.6f, BoxSize = 1.3f;
     const float SpreadSeconds = 2, CollectSeconds = 0.3f;
     const float Gravity = -72, Bounce = 0.6f;
     const float SidewaysSpeed = 5, SlowestRise = 13, FastestRise = 26;
 
-    readonly Image picture;
+    internal readonly Image picture;
     int? goldAmount;
     Vector2 velocity;
     float groundHeight;
@@ -43,12 +43,6 @@ public sealed class BattleDropItem : Component
         else BattleUIManager.Shared.AddGold_UI(amount);
     }
 
-    public static void DropBox(Unit host, ItemBoxType type, float spread)
-    {
-        Launch(Box, host, spread)?.picture.SpriteName = type == ItemBoxType.GOLD ? Config.GoldBox_Texture : Config.IronBox_Texture;
-        SoundManager.Shared.PlaySfx("Drop_Box");
-    }
-
     protected override void OnUpdate()
     {
         age += Time.Delta;
@@ -64,7 +58,8 @@ public sealed class BattleDropItem : Component
         return new Node(sprite, item.picture).Add(item);
     }
 
-    static BattleDropItem? Launch(string pool, Unit host, float spread)
+    /// <summary>Takes one from its pool and throws it from the host; none when the pool is spent.</summary>
+    internal static BattleDropItem? Launch(string pool, Unit host, float spread)
     {
         if (BattlePools.TryTake(pool)?.Require<BattleDropItem>() is not { } item) return null;
         item.Node.SetParent(Director.layerEffect, keepWorldPose: false);

@@ -46,6 +46,10 @@ public static class Loot
         }
     }
 
-    public static void CreateBattleBox(ItemBoxType boxType, Unit hostUnit, float spreadPower) =>
-        BattleDropItem.DropBox(hostUnit, boxType, spreadPower);
+    public static void CreateBattleBox(ItemBoxType boxType, Unit hostUnit, float spreadPower)
+    {
+        BattleDropItem.Launch(BattleDropItem.Box, hostUnit, spreadPower)?.picture.SpriteName =
+            boxType == ItemBoxType.GOLD ? Config.GoldBox_Texture : Config.IronBox_Texture;
+        SoundManager.Shared.PlaySfx("Drop_Box");
+    }
 }
