@@ -44,19 +44,17 @@ public sealed partial class BattleUIManager
     /// <summary>The hero casts it, and its button shows it with a point for each charge that it costs.</summary>
     public void SetWeaponSkill(string weaponSkillId)
     {
-        var tables = LocalDataManager.Shared;
-        if (tables.GetWeaponSkillData(weaponSkillId) is not { } weaponSkill) return;
+        if (LocalDataManager.Shared.GetWeaponSkillData(weaponSkillId) is not { } weaponSkill) return;
         PlayerController.Shared.curWeaponSkill = weaponSkill;
         var control = controls[BattleBtnType.SKILL];
-        if (tables.GetSkillData(weaponSkill.skillId)?.battleBtnSprite is { } sprite) control.SetIcon(sprite);
+        if (ControlLook.SkillIcon(weaponSkill) is { } sprite) control.SetIcon(sprite);
         if (weaponSkill.cost > 0) control.CreatePoints(weaponSkill.cost);
     }
 
     /// <summary>The partner's face on its button; none leaves the button as it is.</summary>
     public void SetPetSkill(string companionId)
     {
-        if (!companionId.IsNullStr() && LocalDataManager.Shared.GetCompanionData(companionId)?.face is { } face)
-            controls[BattleBtnType.PETSKILL].SetIcon(face);
+        if (ControlLook.PartnerFace(companionId) is { } face) controls[BattleBtnType.PETSKILL].SetIcon(face);
     }
 
     /// <summary>The share of the wait for the next stroke that is left.</summary>

@@ -15,7 +15,7 @@ public sealed class ControlButton
     {
         var size = look.Size;
         var color = look.Type switch { BattleBtnType.SKILL => Theme.Blue, BattleBtnType.PETSKILL => Theme.Green, _ => Theme.Gold };
-        var face = look.Face(size);
+        var face = look.Face(size, bare: true);
         icon = face.Children[^1].Require<Image>();
         var trail = Kit.Rays(size * 1.75f, color).Hidden();
         charge = Kit.Icon("hud_charge", size).Colored(color).Named("Charge");

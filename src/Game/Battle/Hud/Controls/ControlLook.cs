@@ -16,10 +16,17 @@ public sealed record ControlLook(BattleBtnType Type, string Name, Vector2 Home, 
 
     public Image KeyCap() => Kit.KeyCap(BattleButtons.KeyOf(Name).ToString());
 
-    /// <summary>The coloured disc and its picture, which for the two skills is that of the weapon and the partner chosen now.</summary>
-    public Node Face(float size)
+    const string NoPartnerIcon = "ui_icon_lobby_companion";
+
+    bool IsSkill => Type is BattleBtnType.SKILL or BattleBtnType.PETSKILL;
+
+    /// <summary>
+    /// The coloured disc and its picture, which for the two skills is that of the weapon and the partner chosen now. A battle's own
+    /// buttons are dressed for the fight as it starts, and so are built <paramref name="bare"/> of the two.
+    /// </summary>
+    public Node Face(float size, bool bare = false)
     {
-        var icon = Kit.Icon(Icon(), size * (Type is BattleBtnType.SKILL or BattleBtnType.PETSKILL ? 0.82f : 0.62f));
+        var icon = Kit.Icon(bare && IsSkill ? BareIcon() : Icon(), size * (IsSkill ? 0.82f : 0.62f));
         if (Type == BattleBtnType.DASH) icon.Node.ScaleX = -1;
         return new("Face", Kit.Icon(Disc, size), icon);
     }
@@ -34,13 +41,19 @@ public sealed record ControlLook(BattleBtnType Type, string Name, Vector2 Home, 
         {
             BattleBtnType.ATTACK => "ui_icon_sword",
             BattleBtnType.GUARD => "ui_icon_shield",
-            BattleBtnType.SKILL => WeaponSkillIcon(tables.GetWeaponData(progress.GetEquipedWeaponInfo().wepId)!),
-            BattleBtnType.PETSKILL =>
-                progress.curPartner == "" ? "ui_icon_lobby_companion" : tables.GetCompanionData(progress.curPartner)?.face,
+            BattleBtnType.SKILL => SkillIcon(tables.GetWeaponSkillData(tables.GetWeaponData(progress.GetEquipedWeaponInfo().wepId)!.wep_skill)!),
+            BattleBtnType.PETSKILL => PartnerFace(progress.curPartner) ?? NoPartnerIcon,
             _ => "ui_icon_back",
         };
-
-        string? WeaponSkillIcon(RawData_Weapon weapon) =>
-            tables.GetSkillData(tables.GetWeaponSkillData(weapon.wep_skill)!.skillId)?.battleBtnSprite;
     }
+
+    string? BareIcon() => Type == BattleBtnType.PETSKILL ? NoPartnerIcon : null;
+
+    /// <summary>The picture of a weapon's skill on its button.</summary>
+    public static string? SkillIcon(RawData_WeaponSkill weaponSkill) =>
+        LocalDataManager.Shared.GetSkillData(weaponSkill.skillId)?.battleBtnSprite;
+
+    /// <summary>The partner's face; none for no partner.</summary>
+    public static string? PartnerFace(string companionId) =>
+        companionId.IsNullStr() ? null : LocalDataManager.Shared.GetCompanionData(companionId)?.face;
 }

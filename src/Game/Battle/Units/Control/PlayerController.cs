@@ -19,6 +19,7 @@ public sealed partial class PlayerController : SceneController<PlayerController>
 
     public RawData_Weapon curWeaponDef { get; private set; } = null!;
 
+    /// <summary>Set with the skill button, as the battle's controls are set up.</summary>
     public RawData_WeaponSkill curWeaponSkill { get; set; } = null!;
 
     /// <summary>The owned weapon's reach, as the camp shows it: a little shorter than its row's.</summary>
@@ -59,7 +60,6 @@ public sealed partial class PlayerController : SceneController<PlayerController>
         player = hero;
         var tables = LocalDataManager.Shared;
         curWeaponDef = tables.GetWeaponData(PlayerDataManager.Shared.GetEquipedWeaponInfo().wepId)!;
-        curWeaponSkill = tables.GetWeaponSkillData(curWeaponDef.wep_skill)!;
         WeaponHitEffects = Column.List(curWeaponDef.hitFx);
         hero.animRoot.Find("wepTex", Among.All)?.Find<Sprite>(Among.All)?.Picture = Art.Get("Textures/WeaponTexs/" + curWeaponDef.texture);
     }
