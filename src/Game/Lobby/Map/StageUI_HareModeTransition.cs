@@ -9,6 +9,9 @@ public sealed class StageUI_HareModeTransition : Component
     readonly Image HardModeOverlapBG = Kit.Wash(Theme.Night);
     readonly Tween HardModeTransitionAnimation;
     StageUI hostStageUI = null!;
+
+    /// <summary>The transition's own layer, over the map, which it covers while it is shown.</summary>
+    Node HardModeTransitionFX = null!;
     Action afterSwap = null!;
 
     StageUI_HareModeTransition() =>
@@ -17,10 +20,10 @@ public sealed class StageUI_HareModeTransition : Component
     public static StageUI_HareModeTransition Build(StageUI hostStageUI)
     {
         var transition = new StageUI_HareModeTransition { hostStageUI = hostStageUI };
-        var HardModeTransitionFX = Kit.Layer("ModeTransition", Layers.Popups,
+        transition.HardModeTransitionFX = Kit.Layer("ModeTransition", Layers.Popups,
             Kit.Shield(), transition.HardModeOverlapBG, transition.HardModeOverlapBG_Burn, Kit.Burst(900, Theme.Cream));
-        HardModeTransitionFX.Hidden().Add<BackKeyGuard>();
-        return HardModeTransitionFX.Add(transition);
+        transition.HardModeTransitionFX.Hidden().Add<BackKeyGuard>();
+        return transition.HardModeTransitionFX.Add(transition);
     }
 
     /// <summary>Covers the screen in the mode's colour, swaps the maps behind it and uncovers them.</summary>
@@ -28,7 +31,7 @@ public sealed class StageUI_HareModeTransition : Component
     public void Play(E_StageMode mode, Color color, Action afterSwap)
     {
         (HardModeOverlapBG_Burn.Tint, this.afterSwap) = (color, afterSwap);
-        Node.Active = true;
+        HardModeTransitionFX.Active = true;
         SoundManager.Shared.PlaySfx("UI_Portal");
         Run(Whirl(mode == E_StageMode.HELL_MODE ? SetHellMode : SetHardMode));
     }
@@ -52,7 +55,7 @@ public sealed class StageUI_HareModeTransition : Component
         whenCovered();
         HardModeTransitionAnimation.PlayReverse();
         yield return Wait.Seconds(CoverSeconds);
-        Node.Active = false;
+        HardModeTransitionFX.Active = false;
     }
 
     void Cover(float share) => (HardModeOverlapBG_Burn.Scale, HardModeOverlapBG.Node.Alpha) = (new(share * FullScale), share);

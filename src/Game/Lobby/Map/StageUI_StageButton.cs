@@ -12,7 +12,9 @@ public sealed partial class StageUI_StageButton : Component
     public bool selected => selecter.Active;
 
     /// <summary>Carries the stage's id.</summary>
-    public Signal<string> OnTouch { get; } = new();
+    public sealed class MyStringEvent : Signal<string>;
+
+    public MyStringEvent OnTouch { get; } = new();
 
     static PlayerDataManager Progress => PlayerDataManager.Shared;
 

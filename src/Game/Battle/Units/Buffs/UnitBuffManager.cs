@@ -1,10 +1,10 @@
-using MyBuffEvent = Thurible.Engine.Core.Signal<Thurible.Game.Battle.Units.Buff>;
-
 namespace Thurible.Game.Battle.Units;
 
 /// <summary>A unit's buffs, oldest first. The merged values are worked out afresh on each call.</summary>
 public sealed class UnitBuffManager(Unit hostUnit)
 {
+    public sealed class MyBuffEvent : Signal<Buff>;
+
     /// <summary>The index of no buff.</summary>
     public const int None = -1;
 

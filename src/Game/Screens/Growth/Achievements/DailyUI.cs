@@ -20,6 +20,9 @@ public sealed partial class DailyUI : MenuScreen
         UpdateRemainTimeText();
     }
 
+    /// <summary>Does nothing: the developer's next day is the camp's own.</summary>
+    public void Test_GoNextDay() { }
+
     protected override void OnUpdate()
     {
         pastTime += Time.Delta;

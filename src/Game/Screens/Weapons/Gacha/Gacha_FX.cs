@@ -29,7 +29,7 @@ public sealed class Gacha_FX : BasePopup
             .Call(RattlesAt, () => SoundManager.Shared.PlaySfx("UI_Gacha_Build"));
         var chest = new Node("Chest", fx.boxSprite, Kit.Frame("kit_glow", 1500, 130).Named("Seam").At(0, 176)).At(0, -190);
         return WeaponKit.Stage("ui_Gacha_FX", null, fx.light, chest, Kit.Burst(520, Theme.Cream).At(0, -170), WeaponKit.Flash())
-            .Add(fx).Playing(clip.EndingInFlash(fx.Close));
+            .Add(fx).Playing(clip.EndingInFlash(fx.EnhanceFXEnd));
     }
 
     public void Pop(Chest chest, Action then)
@@ -37,6 +37,9 @@ public sealed class Gacha_FX : BasePopup
         (boxSprite.SpriteName, light.Tint, next) = (chest.Sprite, chest.Light, then);
         Pop();
     }
+
+    /// <summary>The end of the opening.</summary>
+    public void EnhanceFXEnd() => Close();
 
     public override void Close()
     {
