@@ -196,6 +196,21 @@ public sealed class ResultTests : FightTest
     }
 
     [Fact]
+    public void The_offer_stands_still_at_its_full_time_and_the_defeat_counts_its_steps_from_its_opening_and_a_touch()
+    {
+        Fall().Seconds(3);
+        Assert.Equal(Config.Battle_Resurrection_CloseTime, Game.Find<BattleResurrectionPopup>().leftTime);
+        Game.Tap("T_REVIVE_GIVE_UP").Until(() => Game.IsShown(Defeat)).Step();
+        var defeat = Game.Find<BattleDefeatPopup>();
+        Assert.Equal(DefeatProcess.FANFARE, defeat.victoryProc);
+        Game.TapAt(0, 0).Step();
+        defeat.EventParser("NO_SUCH_STEP");
+        Assert.Equal(DefeatProcess.NEXT_BTN_APPEARING, defeat.victoryProc);
+        Game.TapAt(0, 0).Seconds(0.5f);
+        Assert.Equal(DefeatProcess.FINISHED, defeat.victoryProc);
+    }
+
+    [Fact]
     public void Running_out_of_time_shows_its_banner_and_then_the_defeat()
     {
         Spar(Goblin);

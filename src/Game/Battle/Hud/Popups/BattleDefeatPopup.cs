@@ -1,5 +1,11 @@
 namespace Thurible.Game.Battle.Hud;
 
+/// <summary>The steps of the defeat screen's opening, which its events name.</summary>
+public enum DefeatProcess
+{
+    FANFARE, NEXT_BTN_APPEARING, FINISHED,
+}
+
 /// <summary>The result of a lost stage, with the ways to grow stronger. The defeat itself has been recorded by the director.</summary>
 public sealed class BattleDefeatPopup : ResultPopup
 {
@@ -8,6 +14,9 @@ public sealed class BattleDefeatPopup : ResultPopup
 
     readonly Label hint = Kit.Value(width: 1080).Named("hint");
     readonly Node LvUp_AlertIcon = Kit.AlertDot(56), Weapon_AlertIcon = Kit.AlertDot(56), Journal_AlertIcon = Kit.AlertDot(56);
+
+    /// <summary>The last step reached; it only grows.</summary>
+    public DefeatProcess victoryProc { get; private set; }
 
     public static BattleDefeatPopup Build()
     {
@@ -30,6 +39,7 @@ public sealed class BattleDefeatPopup : ResultPopup
     protected override void OnStart()
     {
         SoundManager.Shared.PlaySfx("UI_Result_Lose");
+        victoryAnim.EventRaised.Add(EventParser, this);
         // A battle lost to the clock was not lost for want of strength: the hint says that time ran out.
         hint.SetLocaleText(BattleManager.Shared.battlePhase == E_BattlePhase.TIMEOVER ? "T_RESULT_DEFEAT_TIME_OVER" : "T_RESULT_DEFEAT_HINT");
         LvUp_AlertIcon.Active = Progress.CheckAlertOn_Lvup();
@@ -38,16 +48,32 @@ public sealed class BattleDefeatPopup : ResultPopup
         OfferGifts(Config.ProgressEvent_AngelViewed);
     }
 
+    /// <summary>A touch during the fanfare brings the exits on at once; later touches do nothing.</summary>
     protected override void TouchSkip()
     {
-        if (victoryAnim.Position < ButtonsMoment) victoryAnim.Play(OpeningClip, ButtonsMoment / Length);
+        if (victoryProc > DefeatProcess.FANFARE) return;
+        victoryProc = DefeatProcess.NEXT_BTN_APPEARING;
+        victoryAnim.Play(OpeningClip, ButtonsMoment / Length);
+    }
+
+    /// <summary>The opening's events name the steps.</summary>
+    public void EventParser(string text)
+    {
+        if (Enum.TryParse<DefeatProcess>(text, out var step)) EventParser(step);
+    }
+
+    public void EventParser(DefeatProcess step)
+    {
+        if (step > victoryProc) victoryProc = step;
     }
 
     static Clip Opening() => new Clip(OpeningClip, Length)
         .Y("heading", (0, 700), (0.6f, -40, Ease.Bounce), (ButtonsMoment - 0.3f, -40), (ButtonsMoment, 262))
         .Scale("heading", (ButtonsMoment - 0.3f, 1.35f), (ButtonsMoment, 0.9f))
         .Rotate("heading", (0.35f, 0), (0.6f, -4, Ease.Back), (ButtonsMoment - 0.3f, -4), (ButtonsMoment, 0))
-        .Show("exits", ButtonsMoment);
+        .Show("exits", ButtonsMoment)
+        .Event(ButtonsMoment, nameof(DefeatProcess.NEXT_BTN_APPEARING))
+        .Event(Length, nameof(DefeatProcess.FINISHED));
 
     static Node Ashes() => new ParticleEmitter(new("kit_glow")
     {

@@ -15,6 +15,9 @@ public sealed class BattleResurrectionPopup : BasePopup
     readonly Node icon_loading = Kit.Spinner(56).At(-128, 30).Hidden().Node.Add(new SelfActiveFalse(PrayerLoadingSeconds)).Node;
     bool isDetermined;
 
+    /// <summary>The offer's time, full as it opens. The offer waits for the player's choice, so nothing counts it down.</summary>
+    public float leftTime { get; private set; } = 5;
+
     BattleResurrectionPopup()
     {
         pay = Kit.CostButton("T_REVIVE_PAY", Config.TexName_Dia, Tone.Gold, OnBtnClicked_Dia, 350);
@@ -46,6 +49,7 @@ public sealed class BattleResurrectionPopup : BasePopup
     public override void Pop()
     {
         base.Pop();
+        leftTime = Config.Battle_Resurrection_CloseTime;
         isDetermined = false;
         // Time is given back only where the clock runs.
         desc.SetLocaleText(BattleManager.Shared.curStageDef.HasTimeLimit ? "T_REVIVE_DESC" : "T_REVIVE_DESC_NO_CLOCK");
