@@ -6,6 +6,8 @@ static class RigTemplates
     static readonly (string Prefix, string Folder)[] Folders =
     [
         ("anim_", "Prefabs/AnimRoots/"),
+        // The figures' rigs are also the libraries of frame animations that their clips are looked up in by name.
+        ("anim_", SpriteAnimLibManager.Folder + "/"),
         ("fx_", "Prefabs/Effects/"),
         ("b_", "Prefabs/Bullets/"),
     ];

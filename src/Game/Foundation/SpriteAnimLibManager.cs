@@ -6,7 +6,7 @@ namespace Thurible.Game.Foundation;
 /// </summary>
 public sealed class SpriteAnimLibManager : SceneController<SpriteAnimLibManager>
 {
-    public const string Folder = "Prefabs/AnimRoots";
+    public const string Folder = "Prefabs/SpriteAnims";
 
     readonly Dictionary<string, Template> libraries = [];
     readonly Dictionary<string, IReadOnlyList<Clip>?> animLibs = [];

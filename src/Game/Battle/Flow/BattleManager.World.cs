@@ -96,10 +96,10 @@ public sealed partial class BattleManager
     public void ShowPlayerOverEffectLayer(float time)
     {
         showPlayerOverEffectTimer.StartTimer(time);
-        layerPlayer.Z = Config.Layer_Player_OverEffect_Z;
+        layerPlayer.SetLocalZ(Config.Layer_Player_OverEffect_Z);
     }
 
-    public void ResetPlayerLayserPos() => layerPlayer.Z = Config.Layer_Player_Z;
+    public void ResetPlayerLayserPos() => layerPlayer.SetLocalZ(Config.Layer_Player_Z);
 
     static bool IsHazard(RawData_Bullet row, Unit host) => host.camp != Camp.ALLY && row.FireMode == BulletFireMode.STOP;
 

@@ -58,7 +58,7 @@ public sealed partial class Unit
         Sounds.PlaySfx(def.deadSfx);
         ChangeState(States.Dead, true);
         SkillManager.Shared.HostDead(this);
-        Node.Z = CorpseDepth;
+        Node.SetLocalZ(CorpseDepth);
         Director.DeleteUnit(this);
     }
 

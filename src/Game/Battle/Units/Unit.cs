@@ -236,7 +236,7 @@ public sealed partial class Unit : Component
         var step = BattleManager.deltaTime;
         StateProc(step);
         buffManager.Advance(step);
-        if (isAlive) Node.Z = Node.Y + zOffset_WhileSkillFX;
+        if (isAlive) Node.SetLocalZ(Node.Y + zOffset_WhileSkillFX);
         shadow.WorldX = shadowAnchor.WorldX;
         ColorTintProc(step);
         ScaleBuffProc();

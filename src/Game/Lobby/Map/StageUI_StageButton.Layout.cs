@@ -102,7 +102,7 @@ public sealed partial class StageUI_StageButton
         var facing = Facing(at);
         var shadow = Kit.Frame("kit_disc", 70, 20).Colored(Theme.Night.Faded(0.4f));
         var marker = new Node("HeroMarker", shadow, HeroWeapon.Figure(46)).At(at.X, at.Y);
-        marker.ScaleX = facing;
+        marker.SetScaleX(facing);
         var arrow = Kit.Icon("ui_icon_arrow", 64).Rotated(-90).At(-at.X * facing, 92 - at.Y).Bobbing(8, 0.45f);
         return def.bossPreview != "" ? marker : marker.With(arrow);
     }

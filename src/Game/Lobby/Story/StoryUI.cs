@@ -4,10 +4,10 @@ namespace Thurible.Game.Lobby;
 public sealed class StoryUI : BasePopup
 {
     public const float PageWidth = 1720, PageHeight = 890;
-    const float StoryViewDestPosX = -1937, SwapStrength = 10, PageX = -56, PageY = -55, RailX = 872;
+    const float ReportViewDestPosX = 0, StoryViewDestPosX = -1937, SwapStrength = 10, PageX = -56, PageY = -55, RailX = 872;
 
     readonly StoryUI_Report ui_report = StoryUI_Report.Build();
-    readonly Spring contentsAnchor = new Spring().OnNode("contentsAnchor");
+    readonly Widget contentsAnchor = Kit.Group(0, 0).Named("contentsAnchor");
     readonly Image swapArrow = Kit.Icon("ui_icon_arrow", 72);
     readonly Label swapCaption = Kit.Text("T_STORY_PAGE_STORY", 26, 130);
 
@@ -36,11 +36,19 @@ public sealed class StoryUI : BasePopup
         Node.Find<ScrollView>(Among.Active)?.Offset = 0;
     }
 
+    /// <summary>The pages glide towards the one chosen, slowing as they near it, and stop on it.</summary>
+    protected override void OnUpdate()
+    {
+        var (target, x) = (reportView ? ReportViewDestPosX : StoryViewDestPosX, contentsAnchor.Node.X);
+        if (x == target) return;
+        var step = (target - x) * SwapStrength * Time.Delta;
+        contentsAnchor.Node.SetLocalX(MathF.Abs(step) > 0.001f ? (step > 0 ? MathF.Min(x + step, target) : MathF.Max(x + step, target)) : target);
+    }
+
     void SwitchViewType()
     {
         reportView = !reportView;
         SetSwichArrowFlip(reportView);
-        contentsAnchor.MoveTo(new(reportView ? 0 : StoryViewDestPosX, 0), SwapStrength);
         SoundManager.Shared.PlaySfx("UI_Page");
     }
 

@@ -49,7 +49,7 @@ public sealed class Effect : Component
         if (row.onGround) Node.Y = size * row.offsetY;
         if (row.randomRotation > 0) Node.Rotation = Rng.Cosmetic.Range(-row.randomRotation / 2, row.randomRotation / 2);
         if (row.attachToPosRef) Node.SetParent(anchor);
-        Node.Z = row.offsetZ;
+        Node.SetLocalZ(row.offsetZ);
         BattleManager.Shared.RegistEffect(this);
         SetAnimSpeed(TimeScale);
     }

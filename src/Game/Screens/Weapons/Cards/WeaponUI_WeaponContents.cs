@@ -35,6 +35,7 @@ public class WeaponUI_WeaponContents(WeaponShowcase showcase, StatRow attack, We
         Showcase.Show(weapon);
         SetWeaponAttackDelta();
         Facts.Show(weapon, NoPerksTextId);
+        Node.ForceAnchorRefresh();
     }
 
     /// <summary>The attack, and how far it is above or below the equipped weapon's when the card shows that.</summary>
