@@ -64,6 +64,12 @@ public sealed partial class PopupManager
 
     public void CreatePopup_GetPiece(string companionId, int amount) => Gain(Yellow, amount, FaceOf(companionId), 0, E_POPUP_DECOTYPE.NONE);
 
+    public void CreatePopup_GetCharm(string charmId)
+    {
+        if (LocalDataManager.Shared.GetCharmData(charmId) is { } charm)
+            CreateToastPopup($"[{Config.Color_GreenPsv}]{Texts.Format("T_GET_EX", Texts.Get(charm.name))}[-]", charm.texture);
+    }
+
     static int Multiple(bool doubled, bool doubledAgain) => (doubled ? 2 : 0) + (doubledAgain ? 2 : 0);
 
     static string FaceOf(string companionId) => LocalDataManager.Shared.GetCompanionData(companionId)?.face ?? "";

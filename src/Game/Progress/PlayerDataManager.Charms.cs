@@ -3,11 +3,13 @@ namespace Thurible.Game.Progress;
 // Owned charms. Their perks follow at the next RecollectAllPerks.
 public sealed partial class PlayerDataManager
 {
-    public void AcquireCharm(string charmId)
+    /// <param name="showToast">Tells of it as the currencies' gains do.</param>
+    public void AcquireCharm(string charmId, bool showToast = false)
     {
         if (charmId == "") return;
         if (FindCharm(charmId) is { } owned) owned.count++;
         else playerData.charmInventory.Add(new() { charmId = charmId });
+        if (showToast) Popups.CreatePopup_GetCharm(charmId);
     }
 
     public int GetCharmCount(string charmId) => FindCharm(charmId)?.count ?? 0;

@@ -102,7 +102,7 @@ public sealed partial class PlayerDataManager
             case ItemType.DIA: AddDia(AmountIn(itemAmount), showToast); break;
             case ItemType.CENSER: AddCenser(AmountIn(itemAmount), showToast); break;
             case ItemType.WEAPON: AcquireWeapon(itemAmount); break;
-            case ItemType.CHARM: AcquireCharm(itemAmount); break;
+            case ItemType.CHARM: AcquireCharm(itemAmount, showToast); break;
         }
     }
 

@@ -24,7 +24,7 @@ public sealed partial class PlayerDataManager
         if (product.rewardGold > 0) AddGold_WithoutPerkFx(product.rewardGold, showToast: true);
         if (product.rewardDia > 0) AddDia_WithoutPerkFx(product.rewardDia, showToast: true);
         if (product.rewardCenser > 0) AddCenser_WithoutPerkFx(product.rewardCenser, showToast: true);
-        foreach (var charmId in product.RewardCharms) AcquireCharm(charmId);
+        foreach (var charmId in product.RewardCharms) AcquireCharm(charmId, showToast: true);
         if (product.rewardWeapon != "") AcquireWeapon(product.rewardWeapon);
         playerData.packageBoughtList.Add(iapId);
         // A doubler or the end of ads that was just bought holds from now, not from the next battle.

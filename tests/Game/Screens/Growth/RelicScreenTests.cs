@@ -43,4 +43,22 @@ public class RelicScreenTests
         Assert.Null(game.Find("charmDrop").Get<KitButton>());
         Assert.True(game.Tap("charmDrop/WhyNoShortcut").Seconds(0.3f).Shows(Texts.Get("T_NOT_MADE")));
     }
+
+    /// <summary>The jar is the first charm, which the screen opens on: shown there, it has been seen.</summary>
+    [Fact]
+    public void A_charm_claimed_in_the_journal_is_told_of_and_is_seen_once_the_screen_opens_on_it()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.Then(progress => progress.AddAchvEvent("UNIT_E_BOSS_SLIME_KILL", 1)).InHub())
+            .Seconds(0.5f).Tap("bt_Achv").Seconds(0.5f).Tap("T_JOURNAL_BOSSKILL");
+        var claim = game.FindAll<UIAchvItem>().First(item => item.achvData.rewardAmount == "CHARM_JELLY").Node.Name;
+        game.Tap($"{claim}/Claim").Seconds(0.3f);
+        Assert.True(game.Shows(Texts.Format("T_GET_EX", Texts.Get("T_CHARM_JELLY_NAME"))));
+        Assert.True(Progress.CheckCharmExists("CHARM_JELLY") && Progress.CheckAlertOn_Charm());
+
+        Open(game.Tap("ui_Journal/Back"));
+        Assert.Equal("Jar of Jelly", game.TextOf("detailPage/Name"));
+        Assert.False(game.IsShown("CHARM_JELLY/Alert") || Progress.CheckAlertOn_Charm());
+        game.Tap("ui_Relic/Back").Seconds(0.5f);
+        Assert.False(game.IsShown("bt_Relic/Alert"));
+    }
 }

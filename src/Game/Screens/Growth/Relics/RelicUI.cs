@@ -22,7 +22,16 @@ public sealed partial class RelicUI() : MenuScreen(LobbyBtnType.RELIC, Config.Pr
 
     public void RefreshData() => UpdateAllCharmCount();
 
-    public void SelectCharm(JournalUI_CharmItem charmIcon) => detailPage.SetCharmData(charmIcon);
+    /// <summary>The charm shown has been seen, the one shown as the screen opens too, so its mark and the hub's dot go.</summary>
+    public void SelectCharm(JournalUI_CharmItem charmIcon)
+    {
+        detailPage.SetCharmData(charmIcon);
+        var (progress, id) = (PlayerDataManager.Shared, charmIcon.charmData.id);
+        if (!progress.CheckCharmExists(id) || progress.IsCharmViewed(id)) return;
+        progress.ViewCharm(id);
+        charmIcon.UpdateCharmCount();
+        LobbySceneManager.Shared.CheckAlertOn_And_UpdateLastConnectTime();
+    }
 
     public void UpdateAllCharmCount() => charmIconList.ForEach(icon => icon.UpdateCharmCount());
 }
