@@ -83,9 +83,30 @@ public sealed partial class PlayerDataManager
         return Doubled(int.CreateSaturating(multiplied), isGoldDoubler, isGoldDoubler2);
     }
 
+    /// <summary>The gold that a grant of this much credits: after the doublers, not the gold multiplier.</summary>
+    public int GetGoldIncreasedByDoublers(int amount) => Doubled(amount, isGoldDoubler, isGoldDoubler2);
+
     public int GetDiaIncreasedByPerk(int amount) => Doubled(amount, isDiaDoubler, isDiaDoubler2);
 
     public int GetCenserIncreasedByPerk(int amount) => Doubled(amount, isCenserDoubler, false);
+
+    /// <summary>What <see cref="GetItem(string, string, bool)"/> would credit of a reward now: a currency after its doublers.</summary>
+    public string GetItemAmountCredited(string itemType, string itemAmount) =>
+        Enum.TryParse<ItemType>(itemType, out var type) ? GetItemAmountCredited(type, itemAmount) : itemAmount;
+
+    public string GetItemAmountCredited(ItemType itemType, string itemAmount)
+    {
+        if (!int.TryParse(itemAmount, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var amount))
+            return itemAmount;
+        var credited = itemType switch
+        {
+            ItemType.GOLD => GetGoldIncreasedByDoublers(amount),
+            ItemType.DIA => GetDiaIncreasedByPerk(amount),
+            ItemType.CENSER => GetCenserIncreasedByPerk(amount),
+            _ => amount,
+        };
+        return credited.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
 
     /// <summary>Grants a reward as the tables write it: an item type's name, and a number or an id.</summary>
     public void GetItem(string itemType, string itemAmount, bool showToast = false)

@@ -64,6 +64,10 @@ public sealed partial class PlayerDataManager
     public int GetSellPrice(WepOwnInfo weapon) =>
         Tables.GetWepSellPrice(weapon.enhance, weapon.tier, weapon.Row.Category == E_WepCate.JUNK ? Config.WeaponJunk_PriceMult : 1);
 
+    /// <summary>The gold that selling these weapons credits: their prices after the doublers.</summary>
+    public int GetSellGold(IEnumerable<WepOwnInfo> weapons) =>
+        GetGoldIncreasedByDoublers(int.CreateSaturating(weapons.Sum(weapon => (long)GetSellPrice(weapon))));
+
     /// <summary>Pays only for the weapons that do leave the inventory.</summary>
     public void SellWeapons(IEnumerable<WepOwnInfo> weapons)
     {

@@ -31,7 +31,7 @@ public sealed partial class GalaxyPointUI : Component
         resetTimerLabel.Node.Active = !isReady;
         rewardButton.Tone = isReady ? Tone.Gold : Tone.Quiet;
         dailyRewardLabel.Color = isReady ? Color.White : Theme.Mist;
-        dailyRewardLabel.Text = isReady ? $"{Progress.CalculateDailyChalReward_Censer()}" : Texts.Get("T_GALAXY_C_DAILY_EARNED");
+        dailyRewardLabel.Text = isReady ? $"{Progress.GetCenserIncreasedByPerk(Progress.CalculateDailyChalReward_Censer())}" : Texts.Get("T_GALAXY_C_DAILY_EARNED");
         if (isReady) return;
         var left = Progress.GetDailyChalReward_NextResetTime() - TimeManager.GetRealTime;
         resetTimerLabel.SetLocaleText("T_GALAXY_C_DAILY_TIMER", TextFormatter.Countdown(left));

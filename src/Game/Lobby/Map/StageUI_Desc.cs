@@ -88,7 +88,7 @@ public sealed partial class StageUI_Desc : BasePopup
         foreach (var (index, (type, amount)) in stage.StarRewards.Index())
         {
             var (item, stars, tick) = rewards[index];
-            item.SetItem(type, amount);
+            item.SetItem(type, index < earned ? amount : Progress.GetItemAmountCredited(type, amount));
             item.Darken(index < earned);
             tick.Active = index < earned;
             foreach (var star in stars) star.SpriteName = index < earned ? "ui_icon_star" : "ui_icon_star_grey";

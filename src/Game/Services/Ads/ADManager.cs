@@ -55,6 +55,9 @@ public sealed class ADManager : SceneSingleton<ADManager>
 
     public int CalculateAdReward_Gold() => Progress.CalculateAdReward_Gold();
 
+    /// <summary>The gold that the prayer credits now, doublers and all, which is what the offers show.</summary>
+    public int CalculateAdReward_GoldCredited() => Progress.GetGoldIncreasedByDoublers(CalculateAdReward_Gold());
+
     public string GetBtnDesc(E_ADType type) =>
         !isAdReady(type) ? GetADCoolTimeString(type) : Texts.Get(GrantsAtOnce ? "T_GET_IMMEDIATELY" : "T_AD_BR_PRAY");
 

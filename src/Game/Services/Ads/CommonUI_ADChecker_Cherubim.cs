@@ -65,7 +65,7 @@ public sealed class CommonUI_ADChecker_Cherubim : Component
     public void OnAdReady_Gold()
     {
         ShowBubble(AngelGift_TalkBubble_Gold);
-        AngelGift_GoldAmount_Label.Text = TextFormatter.Number(Ads.CalculateAdReward_Gold());
+        AngelGift_GoldAmount_Label.Text = TextFormatter.Number(Ads.CalculateAdReward_GoldCredited());
     }
 
     public void OnAdReady_Weapon() => ShowBubble(AngelGift_TalkBubble_Weapon);

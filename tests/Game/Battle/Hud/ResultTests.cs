@@ -76,6 +76,25 @@ public sealed class ResultTests : FightTest
         Assert.Equal((BattleScene.Name, false, true), (Game.SceneName, Director.gameOver, Progress.isBattleReplaying));
     }
 
+    [Fact]
+    public void A_trial_won_with_the_doublers_shows_each_star_reward_as_much_as_it_adds()
+    {
+        var before = (gold: 0, dia: 0, censer: 0);
+        var save = Saves.AfterTutorial.Then(progress =>
+        {
+            foreach (var charm in (string[])["CHARM_SYS_GOLD_DOUBLER", "CHARM_SYS_DIA_DOUBLER", "CHARM_SYS_CENSER_DOUBLER"])
+                progress.AcquireCharm(charm);
+        });
+        Win(save, "STAGE_CHAL_1", () =>
+        {
+            Hud.GetGold(-Hud.gold);
+            Hud.dropBoxDefs.Clear();
+            before = (Progress.gold, Progress.dia, Progress.censer);
+        });
+        Assert.Equal(["800", "6", "4"], Game.FindAll<StarRewardItem_Result>(Among.All).Select(star => star.itemAmount));
+        Assert.Equal((before.gold + 800, before.dia + 6, before.censer + 4), (Progress.gold, Progress.dia, Progress.censer));
+    }
+
     [Theory]
     [InlineData(2, 10, true)]
     [InlineData(3, 10, false)]

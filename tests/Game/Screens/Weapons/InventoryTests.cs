@@ -125,14 +125,26 @@ public class InventoryTests : WeaponTest
         Assert.Equal((true, true, false), (Kept(locked).sellLock, Kept(seen).viewed, Kept(seen).sellLock));
     }
 
-    [Fact]
-    public void One_weapon_sells_once_for_the_price_shown()
+    /// <summary>The price shown is the gold added, doublers and all.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void One_weapon_sells_once_for_the_price_shown(int doublers)
     {
-        using var game = Armoury(("wep_junk_005", 2), ("wep_junk_005", 2));
-        game.TapWeapon(Owned[0]).Tap("Detail/T_WEP_SELL");
-        Assert.Equal(3 * Tables.GetWepSellPrice(2, 5), PriceOn(game, "SellSure/Confirm"));
+        using var game = Hub(progress =>
+        {
+            foreach (var _ in Enumerable.Range(0, 2)) progress.Grant("wep_junk_005", 2);
+            foreach (var _ in Enumerable.Range(0, doublers)) progress.AcquireCharm("CHARM_SYS_GOLD_DOUBLER");
+            progress.RecollectAllPerks();
+        }).OpenWeapons();
+        var price = (1 << doublers) * 3 * Tables.GetWepSellPrice(2, 5);
+        game.TapWeapon(Owned[0]);
+        Assert.Equal(price, PriceOn(game, "Detail/T_WEP_SELL"));
+        game.Tap("Detail/T_WEP_SELL");
+        Assert.Equal(price, PriceOn(game, "SellSure/Confirm"));
         DoubleTap(game, "SellSure/Confirm");
-        Assert.Equal(Gold + 3 * Tables.GetWepSellPrice(2, 5), Progress.gold);
+        Assert.Equal(Gold + price, Progress.gold);
         Assert.Equal(2, Assert.Single(Owned).index);
     }
 

@@ -33,7 +33,8 @@ public sealed class StarRewardItem_Result : Component
     {
         item.Node.Active = lockIcon.Active = type != "";
         if (type == "") return;
-        item.SetItem(type, amount);
+        // What this clear would credit, doublers and all; one obtained before is shown as it came then.
+        item.SetItem(type, isRevealed ? amount : PlayerDataManager.Shared.GetItemAmountCredited(type, amount));
         alreadyGetIcon.Active = false;
         lockIcon.Active = true;
         item.Conceal(true);

@@ -43,12 +43,14 @@ public sealed class AchvReward : Component
     public void SetAchv(RawData_Achievement achv)
     {
         achvId = achv.id;
-        rewardItem.SetItem(achv.RewardType, achv.rewardAmount);
+        // What the claim credits, doublers and all.
+        var amount = Progress.GetItemAmountCredited(achv.RewardType, achv.rewardAmount);
+        rewardItem.SetItem(achv.RewardType, amount);
         var paid = clearButton.Cost;
         paid.Icon.SpriteName = IconOf(achv.RewardType, achv.rewardAmount);
         var counted = achv.RewardType != ItemType.CHARM;
         paid.Label.Node.Active = counted;
-        if (counted) paid.Show(long.Parse(achv.rewardAmount, System.Globalization.CultureInfo.InvariantCulture));
+        if (counted) paid.Show(long.Parse(amount, System.Globalization.CultureInfo.InvariantCulture));
     }
 
     static string? IconOf(ItemType type, string amount) => type switch

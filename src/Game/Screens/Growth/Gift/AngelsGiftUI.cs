@@ -91,7 +91,7 @@ public sealed partial class AngelsGiftUI : BasePopup
     {
         goldButton.Show(Ads.GetBtnDesc(E_ADType.GOLD), Ads.isAdReady(E_ADType.GOLD));
         weaponButton.Show(Ads.GetBtnDesc(E_ADType.WEAPON), Ads.isAdReady(E_ADType.WEAPON));
-        goldAmount.Show(Ads.CalculateAdReward_Gold());
+        goldAmount.Show(Ads.CalculateAdReward_GoldCredited());
     }
 
     void UpdateDiaText(int dia)

@@ -55,6 +55,7 @@ public sealed partial class ShopUI : MenuScreen
     {
         packageTab.ShowBuyButtons();
         resourceTab.ShowBuyButtons();
+        resourceTab.ShowExchangeGold();
     }
 
     void ShowDiaPrices(int dia)

@@ -4,6 +4,7 @@ namespace Thurible.Game.Screens.Growth;
 public sealed class ShopUI_ResourceTab(Grid resourceGrid) : ShopUI_ProductTab(resourceGrid)
 {
     readonly CostButton exchangeButton = ExchangeButton();
+    readonly Node exchangeGold = ShopCard.Cell(ItemType.GOLD, "0", 1);
 
     static PlayerDataManager Progress => PlayerDataManager.Shared;
 
@@ -25,10 +26,14 @@ public sealed class ShopUI_ResourceTab(Grid resourceGrid) : ShopUI_ProductTab(re
     {
         shopResourceDataList = LocalDataManager.Shared.GetAllIAPData_Resource();
         AddRows(shopResourceDataList, onBought);
-        Node[] gold = [ShopCard.Cell(ItemType.GOLD, $"{Config.GoldPurchaceReward_Gold}", 1)];
-        Grid.With(ShopCard.Build("T_SHOP_EXCHANGE_NAME", "T_SHOP_EXCHANGE_DESC", "ware_exchange", gold, exchangeButton,
+        ShowExchangeGold();
+        Grid.With(ShopCard.Build("T_SHOP_EXCHANGE_NAME", "T_SHOP_EXCHANGE_DESC", "ware_exchange", [exchangeGold], exchangeButton,
             Grid.Node.Children.Count));
     }
+
+    /// <summary>The gold that the exchange credits, doublers and all; a doubler bought meanwhile shows at once.</summary>
+    public void ShowExchangeGold() =>
+        exchangeGold.Get<UIItemBox>()!.SetItem(ItemType.GOLD, $"{Progress.GetGoldIncreasedByDoublers(Config.GoldPurchaceReward_Gold)}");
 
     static CostButton ExchangeButton()
     {

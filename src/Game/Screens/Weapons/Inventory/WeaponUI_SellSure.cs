@@ -38,7 +38,7 @@ public sealed class WeaponUI_SellSure : BasePopup
         single.Show(weapons[0]);
         (single.Node.Active, tiles.Node.Active) = (weapons.Count == 1, weapons.Count > 1);
         countCheck.Text = Texts.Format("T_WEP_SELL_COUNT_CHECK", weapons.Count);
-        var totalPrice = weapons.Sum(PlayerDataManager.Shared.GetSellPrice);
+        var totalPrice = PlayerDataManager.Shared.GetSellGold(weapons);
         confirm.Cost.Show(totalPrice);
         confirmWarning.Cost.Show(totalPrice);
     }

@@ -41,7 +41,7 @@ public sealed partial class WeaponUI_WeaponDetail : WeaponUI_WeaponContents
         sellButton.Node.Active = !locked && !Progress.IsEquipped(Weapon);
     }
 
-    public void SetWeaponSellPrice() => sellButton.Cost.Show(Progress.GetSellPrice(Weapon));
+    public void SetWeaponSellPrice() => sellButton.Cost.Show(Progress.GetSellGold([Weapon]));
 
     void ClickCloseButton()
     {

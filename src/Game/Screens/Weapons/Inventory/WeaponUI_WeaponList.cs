@@ -67,7 +67,7 @@ public sealed partial class WeaponUI_WeaponList : Component
 
     public void RefreshSellPrice()
     {
-        sellButton.Cost.Show(sellList.Sum(Progress.GetSellPrice));
+        sellButton.Cost.Show(Progress.GetSellGold(sellList));
         foreach (var (index, tick) in sellTierIcons.Index()) tick.Active = sellAllTiers.Contains(index + 1);
     }
 
