@@ -29,6 +29,10 @@ public static class WeaponShots
         Listing("enhance-picked", game => Filter(game).Tap("Filter/T_OK")),
         Listing("enhance-success", game => Melt(game).Seconds(2)),
         Listing("enhance-lucky", game => Open(game).Tap("Detail/T_WEP_GAMBLE")),
+        Listing("enhance-lucky-gathered", game => Gathering(game).Tap("Detail/T_WEP_GAMBLE")),
+        Listing("enhance-overflow", game => Gathering(game).Tap("Detail/T_WEP_ENHANCE")
+            .TapWeapon(PlayerDataManager.Shared.GetWeaponOwnList().First(weapon => weapon.wepId == "wep_eastern_006" && weapon.enhance == 5))
+            .Tap("Enhance/Confirm")),
         Listing("enhance-lucky-refused", game =>
         {
             PlayerDataManager.Shared.UseGold(PlayerDataManager.Shared.gold);
@@ -76,6 +80,14 @@ public static class WeaponShots
     static TestGame Open(TestGame game, string weaponId = "wep_mystic_007") =>
         game.TapWeapon(PlayerDataManager.Shared.GetWeaponOwnList()
             .Where(weapon => weapon.wepId == weaponId).MaxBy(weapon => weapon.enhance)!);
+
+    /// <summary>The weapon of <see cref="Open"/>, some way towards its next level.</summary>
+    static TestGame Gathering(TestGame game)
+    {
+        var weapon = PlayerDataManager.Shared.GetWeaponOwnList().Where(weapon => weapon.wepId == "wep_mystic_007").MaxBy(weapon => weapon.enhance)!;
+        weapon.accExp += LocalDataManager.Shared.GetWepEnhReqExp(weapon.enhance + 1) / 2;
+        return Open(game);
+    }
 
     static TestGame TickSome(TestGame game) => game.Tap("T_WEP_SELL_MANY").Seconds(0.3f).Tap("Tier4").Tap("Tier5");
 

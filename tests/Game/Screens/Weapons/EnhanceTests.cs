@@ -69,9 +69,72 @@ public class EnhanceTests : WeaponTest
         Assert.True(game.Shows(Texts.Format("T_WEP_ENH_COUNT", 5)));
         AssertToast(game, "T_WEP_ENHANCE_LIMIT");
 
-        game.Tap("Filter/T_OK").Tap("Enhance/Confirm").Until(() => game.IsShown("EnhanceSuccess"));
+        // The third weapon brings ten experience more than the top level takes, which is asked about first.
+        game.Tap("Filter/T_OK").Tap("Enhance/Confirm").Seconds(0.3f).Tap("EnhanceOverflow/Confirm").Until(() => game.IsShown("EnhanceSuccess"));
         Assert.Equal(Config.Wep_MaxEnhance, target.enhance);
         Assert.Equal([0, 1, 2, 6, 7], Progress.GetWeaponOwnList().Select(weapon => weapon.index));
+    }
+
+    [Fact]
+    public void Experience_beyond_the_top_level_is_asked_about_before_it_is_thrown_away()
+    {
+        using var game = Armoury(("wep_order_001", 4), ("wep_junk_001", 0), ("wep_junk_001", 0));
+        var (target, material) = (Owned[0], Owned[1]);
+        game.TapWeapon(target).Tap("Detail/T_WEP_ENHANCE").TapWeapon(Owned[2]).TapWeapon(Owned[2]).TapWeapon(material);
+        var price = PriceOn(game, "Enhance/Confirm");
+
+        // Four levels in, fourteen more reach the top: six of the twenty that the material gives would be lost.
+        game.Tap("Enhance/Confirm").Seconds(0.3f);
+        Assert.True(game.IsShown("EnhanceOverflow"));
+        Assert.Equal(Texts.Format("T_WEP_ENH_OVERFLOW", 6, "+5"), game.TextOf("OverflowNote"));
+        Assert.Equal(price, PriceOn(game, "EnhanceOverflow/Confirm"));
+        game.Tap("EnhanceOverflow/T_CANCEL").Seconds(0.3f);
+        Assert.Equal((3, Gold, 4), (Owned.Length, Progress.gold, target.enhance));
+        Assert.True(PopupManager.Top is WeaponUI_Enhance);
+
+        game.Tap("Enhance/Confirm").Seconds(0.3f).Tap("EnhanceOverflow/Confirm").Until(() => game.IsShown("EnhanceSuccess"));
+        Assert.Equal((2, Gold - price, Config.Wep_MaxEnhance), (Owned.Length, Progress.gold, target.enhance));
+    }
+
+    [Fact]
+    public void Experience_that_the_top_level_takes_whole_melts_without_a_question()
+    {
+        using var game = Armoury(("wep_order_001", 3), ("wep_junk_001", 0));
+        var target = Owned[0];
+        target.accExp = Tables.GetWepEnhReqExp_Accumulative(Config.Wep_MaxEnhance) - 20;
+        game.TapWeapon(target).Tap("Detail/T_WEP_ENHANCE").TapWeapon(Owned[1]).Tap("Enhance/Confirm").Seconds(0.3f);
+        Assert.False(game.IsShown("EnhanceOverflow"));
+        game.Until(() => game.IsShown("EnhanceSuccess"));
+        Assert.Equal(Config.Wep_MaxEnhance, target.enhance);
+    }
+
+    [Fact]
+    public void Picking_by_tier_takes_no_more_than_the_gold_pays_for()
+    {
+        using var game = Armoury([("wep_order_001", 0), .. Enumerable.Repeat(("wep_junk_001", 0), 3)]);
+        // Each gives twenty experience at twenty gold apiece.
+        Progress.UseGold(Gold - (2 * 400 - 1));
+        game.TapWeapon(Owned[0]).Tap("Detail/T_WEP_ENHANCE").Tap("T_WEP_ENH_FILTER").Tap("Filter/Tier1");
+        AssertToast(game, "T_TOAST_NOT_ENOUGH_GOLD");
+        game.Tap("Filter/T_OK");
+        var confirm = game.Find<CostButton>("Enhance/Confirm");
+        Assert.Equal((400, true), (PriceOn(game, "Enhance/Confirm"), confirm.IsReady));
+    }
+
+    /// <summary>A rise of exactly one level keeps none of the experience gathered towards the next, and the offer says so first.</summary>
+    [Theory]
+    [InlineData("T_WEP_GAMBLE", "LuckyStrike")]
+    [InlineData("T_WEP_SAMEWEP", "SameWeapon")]
+    public void A_one_level_rise_tells_of_the_progress_that_it_drops(string button, string offer)
+    {
+        using var game = Armoury(("wep_order_002", 2), ("wep_order_002", 0), ("wep_order_002", 3));
+        var (gathering, fresh) = (Owned[0], Owned[2]);
+        gathering.accExp += 6;
+        game.TapWeapon(gathering).Tap($"Detail/{button}").Seconds(0.3f);
+        Assert.Equal(Texts.Format("T_WEP_EXP_LOST", 6, "+3"), game.TextOf($"{offer}/ExpLost"));
+
+        game.Press(Key.Back).Press(Key.Back).TapWeapon(fresh).Tap($"Detail/{button}").Seconds(0.3f);
+        Assert.True(game.IsShown(offer) && !game.IsShown($"{offer}/ExpLost"));
     }
 
     [Fact]

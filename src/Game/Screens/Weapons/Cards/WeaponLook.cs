@@ -18,6 +18,22 @@ public static class WeaponLook
     /// <summary>An enhancement level as the rows write it: "+3".</summary>
     public static string Level(int level) => $"+{level}";
 
+    /// <summary>
+    /// What a rise of exactly one level throws away: the experience gathered towards the next level, which the new level does not
+    /// keep. Empty when there is none.
+    /// </summary>
+    public static string ProgressLost(WepOwnInfo weapon) =>
+        weapon.exp > 0 ? Texts.Format("T_WEP_EXP_LOST", TextFormatter.Number(weapon.exp), Level(weapon.enhance + 1)) : "";
+
+    /// <summary>Tells, before a one-level rise, of the experience it throws away.</summary>
+    public static Label ProgressLostNote(float width) => Kit.Body(null, width, size: Theme.SmallSize).Colored(Theme.Red).Named("ExpLost");
+
+    public static void ShowProgressLost(Label note, WepOwnInfo weapon)
+    {
+        note.Text = ProgressLost(weapon);
+        note.Node.Active = note.Text != "";
+    }
+
     public static string Gain(int amount) => $"[27D93D]▲{TextFormatter.Number(amount)}[-]";
 
     public static string Difference(int amount) => amount switch

@@ -17,6 +17,9 @@ public sealed partial class WeaponUI_Enhance
     readonly Label enhanceMoreText = Kit.Value("", 40, 100).Colored(Theme.Gold).Named("More");
     readonly CostButton enhanceButton;
     readonly WeaponUI_EnhanceFilter enhFilterUI;
+    readonly BasePopup overflow = new();
+    readonly Label overflowNote = Kit.Body(null, 900).Named("OverflowNote");
+    readonly CostButton meltAnyway;
 
     WeaponUI_Enhance(WeaponUI host)
     {
@@ -27,6 +30,7 @@ public sealed partial class WeaponUI_Enhance
         enhFilterUI = WeaponUI_EnhanceFilter.Build(this);
         enhanceButton = Kit.CostButton("T_WEP_ENHANCE", Config.TexName_Gold, Tone.Go, ClickEnhanceButton).Named("Confirm");
         enhanceButton.Readiness = () => canEnhance;
+        meltAnyway = Kit.CostButton("T_WEP_ENHANCE", Config.TexName_Gold, Tone.Danger, Melt);
         Balances.Watch(this, () =>
         {
             if (Node.Active) UpdateSelectWeaponList();
@@ -56,6 +60,9 @@ public sealed partial class WeaponUI_Enhance
             card.At(body.Min.X + CardWidth / 2, body.Centre.Y).SlidingIn(-80, 0),
             list.At(body.Max.X - ListWidth / 2, body.Centre.Y).SlidingIn(80, 0),
             Kit.HelpButton("bt_Help", ShowTutoDialogue, 76).At(20, 466),
-            ui.enhFilterUI).With(TapGuard.Build()).Add(ui);
+            ui.enhFilterUI,
+            WeaponKit.Question("EnhanceOverflow", "T_WEP_ENHANCE", ui.overflow.Close,
+                Kit.Icon("ui_icon_alert", 130).Pulsing(), ui.overflowNote, WeaponKit.CancelOr(ui.meltAnyway, ui.overflow.Close)).Add(ui.overflow))
+            .With(TapGuard.Build()).Add(ui);
     }
 }

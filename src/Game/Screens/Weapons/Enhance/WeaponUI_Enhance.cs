@@ -17,6 +17,9 @@ public sealed partial class WeaponUI_Enhance : BasePopup
 
     int Cost => Progress.GetEnhanceTotalCostGold(wepInfo.index, Materials);
 
+    /// <summary>The experience that the picks give beyond the top level, which the weapon cannot keep.</summary>
+    int Overflow => Math.Max(0, DestAccExp - LocalDataManager.Shared.GetWepEnhReqExp_Accumulative(Config.Wep_MaxEnhance));
+
     public void Pop(WepOwnInfo target)
     {
         wepInfo = target;
@@ -45,11 +48,17 @@ public sealed partial class WeaponUI_Enhance : BasePopup
     public IEnumerable<WepOwnInfo> SparesOfTier(int tier) =>
         Tiles.Weapons.Where(weapon => weapon.tier == tier && WeaponUI_WeaponList.IsSpare(weapon));
 
-    /// <summary>Picks no more of them than it takes to reach the top level.</summary>
+    /// <summary>Picks no more of them than it takes to reach the top level, nor more than the gold pays for.</summary>
     public void SelectAllWeaponsByTier(int tier)
     {
         foreach (var weapon in SparesOfTier(tier).Except(selectWeaponDatas).ToList())
+        {
             if (!AddSelectWeapon(weapon)) break;
+            if (Progress.CheckGoldEnough(Cost)) continue;
+            selectWeaponDatas.Remove(weapon);
+            PopupManager.Shared.CreatePopup_NotEnoughGold();
+            break;
+        }
         ShowPreview();
     }
 
@@ -129,10 +138,21 @@ public sealed partial class WeaponUI_Enhance : BasePopup
     {
         if (selectWeaponDatas.Count == 0) WeaponLook.Refuse("T_TOAST_PLS_SELECT_CONSUME_WEAPON");
         else if (!Progress.CheckGoldEnough(Cost)) PopupManager.Shared.CreatePopup_NotEnoughGold();
-        else
-        {
-            PopupManager.ClosePopupTo_Include(this);
-            host.weaponEnhanceFX.Pop(wepInfo, selectWeaponDatas);
-        }
+        else if (Overflow > 0) AskAboutOverflow();
+        else Melt();
+    }
+
+    /// <summary>Experience beyond the top level is thrown away, though paid for, so the player is told how much before it is.</summary>
+    void AskAboutOverflow()
+    {
+        overflowNote.Text = Texts.Format("T_WEP_ENH_OVERFLOW", TextFormatter.Number(Overflow), WeaponLook.Level(Config.Wep_MaxEnhance));
+        meltAnyway.Cost.Show(Cost);
+        overflow.Pop();
+    }
+
+    void Melt()
+    {
+        PopupManager.ClosePopupTo_Include(this);
+        host.weaponEnhanceFX.Pop(wepInfo, selectWeaponDatas);
     }
 }

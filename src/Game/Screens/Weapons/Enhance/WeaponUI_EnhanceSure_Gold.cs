@@ -10,6 +10,7 @@ public sealed class WeaponUI_EnhanceSure_Gold : BasePopup
     readonly StatRow levelRow = StatRow.Build("T_WEP_LEVEL", Width, onParchment: false);
     readonly StatRow attackRow = StatRow.Build("T_WEP_ATTACK", Width, onParchment: false);
     readonly Label enhanceBonusLabel = Kit.Body(null, Width - 56, size: 30).Pivoted(Pivots.Left).Colored(Theme.Green);
+    readonly Label expLost = WeaponLook.ProgressLostNote(Width);
     readonly Node enhanceBonus;
     readonly CostButton confirm;
     WepOwnInfo wepInfo = null!;
@@ -32,6 +33,7 @@ public sealed class WeaponUI_EnhanceSure_Gold : BasePopup
         var terms = Kit.Column(16,
             sure.levelRow, sure.attackRow, sure.enhanceBonus,
             Kit.Value(Texts.Get("T_WEP_SUCCESS_RATE") + chance, 38, Width).Colored(Theme.Gold),
+            sure.expLost,
             Kit.Body("T_WEP_GAMBLE_NOTE", Width, size: Theme.SmallSize).Colored(Theme.Mist));
         return WeaponKit.Question("LuckyStrike", "T_WEP_GAMBLE", sure.ClickCancelButton,
             Kit.Row(40, sure.showcase, terms),
@@ -50,6 +52,7 @@ public sealed class WeaponUI_EnhanceSure_Gold : BasePopup
         levelRow.ShowChange(weapon.enhance, weapon.enhance + 1, WeaponLook.Level);
         attackRow.ShowChange(weapon.atk, weapon.nextEnhAtk);
         enhanceBonusLabel.Text = WeaponLook.PerkText(PerkLines.PerkAt(weapon.Row, weapon.enhance + 1));
+        WeaponLook.ShowProgressLost(expLost, weapon);
         enhanceBonus.Active = enhanceBonusLabel.Text != "";
         var price = Progress.GetEnhanceGold(weapon.index);
         canPay = Progress.CheckGoldEnough(price);

@@ -11,6 +11,7 @@ public sealed class WeaponUI_EnhanceSure_SameWep : BasePopup
     readonly Label enhanceBonusLabel = Kit.Body(null, Width - 56, size: 30).Pivoted(Pivots.Left).Colored(Theme.Green);
     readonly Label countText = Kit.Value("", 34, 120).Named("countText");
     readonly ProgressBar countGuage = Kit.Bar(Width - 320, 30, Theme.Green).Named("countGuage");
+    readonly Label expLost = WeaponLook.ProgressLostNote(Width);
     readonly Node enhanceBonus;
     readonly CostButton confirm;
     readonly WeaponUI_EnhanceFX_NoConsume weaponEnhanceFX;
@@ -33,6 +34,7 @@ public sealed class WeaponUI_EnhanceSure_SameWep : BasePopup
         var copies = Kit.Row(16, Kit.Text("T_WEP_SAMEWEP_COPIES", 30, 180).Colored(Theme.Mist), sure.countGuage, sure.countText);
         var terms = Kit.Column(16,
             sure.levelRow, sure.attackRow, sure.enhanceBonus, copies,
+            sure.expLost,
             Kit.Body("T_WEP_SAMEWEP_NOTE", Width, size: Theme.SmallSize).Colored(Theme.Mist));
         return WeaponKit.Question("SameWeapon", "T_WEP_SAMEWEP", sure.ClickCancelButton,
             Kit.Row(40, sure.showcase, terms),
@@ -48,6 +50,7 @@ public sealed class WeaponUI_EnhanceSure_SameWep : BasePopup
         var unlock = weapon.enhance + 1;
         var perk = WeaponLook.PerkText(PerkLines.PerkAt(weapon.Row, unlock));
         enhanceBonusLabel.Text = perk == "" ? "" : $"(+{unlock})[000000].[-]{perk}";
+        WeaponLook.ShowProgressLost(expLost, weapon);
         enhanceBonus.Active = perk != "";
 
         var held = Progress.GetSameWeaponSpares(weapon).Count;
