@@ -29,6 +29,9 @@ public sealed partial class LobbyUI : Component
         gachaSlide.PlayForward();
     }
 
+    /// <summary>The dots that tell what can be bought follow the purse, whatever changes it.</summary>
+    protected override void OnStart() => Balances.Watch(this, CheckAlertOn);
+
     public void CheckAlertOn()
     {
         var progress = PlayerDataManager.Shared;

@@ -114,6 +114,17 @@ public class UpgradeScreenTests
     }
 
     [Fact]
+    public void The_camps_training_dot_follows_the_purse_with_no_screen_closed()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.Then(progress => progress.playerData.gold = 1_000_000).InHub()).Seconds(0.5f);
+        Assert.True(game.IsShown("bt_Lvup/Alert"));
+        Progress.UseGold(Progress.gold);
+        Assert.False(game.IsShown("bt_Lvup/Alert"));
+        Progress.AddGold_WithoutPerkFx(1_000_000);
+        Assert.True(game.IsShown("bt_Lvup/Alert"));
+    }
+
+    [Fact]
     public void Rows_show_their_bonus_and_wait_for_the_knights_level()
     {
         using var game = Open([10, 4, 0, 3, 10, 1]);
