@@ -34,11 +34,13 @@ static class BenchCommand
         // The rounds come first, before a graphics driver adds its own memory to the peak.
         var rounds = Rounds.Measure(window, roundCount);
         var fight = HeavyFight.Measure();
+        var heard = HeardFight.Measure(window);
         var frameVsBare = HeavyFight.CompareWithBareLoop(window);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             tickP99Ms = Math.Round(fight.TickP99Ms, 3),
             allocBytesPerSecond = fight.BytesPerSecond,
+            processAllocBytesPerSecond = heard.BytesPerSecond,
             gen2Collections = fight.Gen2Collections,
             frameVsBare = Math.Round(frameVsBare, 3),
             firstFrameMs = Math.Round(launch.FirstFrameMs),

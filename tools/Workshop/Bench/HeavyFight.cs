@@ -48,7 +48,7 @@ sealed record HeavyFight(double TickP99Ms, long BytesPerSecond, int Gen2Collecti
         return whole.Elapsed / bare.Elapsed;
     }
 
-    static TestGame Begin(Action<World> afterTick)
+    internal static TestGame Begin(Action<World> afterTick)
     {
         var game = TestGame.Start(Saves.Full.AgainstOn("STAGE_TUNER_BOSS", "UNIT_E_BOSS_TUNER")
             .Then(save => save.isBattleReplaying = true));
@@ -58,7 +58,7 @@ sealed record HeavyFight(double TickP99Ms, long BytesPerSecond, int Gen2Collecti
         return game;
     }
 
-    static World Tick(TestGame game)
+    internal static World Tick(TestGame game)
     {
         if (Battle.gameOver) throw new DriverException("The heavy fight ended early.");
         Battle.player.hp = Battle.player.originStat.maxHp;
