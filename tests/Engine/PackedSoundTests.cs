@@ -27,12 +27,17 @@ public sealed class PackedSoundTests
     }
 
     [Fact]
-    public void A_loop_streams_on_across_its_seam_without_a_step()
+    public void A_loop_once_decoded_plays_on_across_its_seam_without_a_step_or_garbage()
     {
+        var loop = new Sound(Packing.Pack(Loop(), loops: true));
+        _ = loop.Samples;
         var mixer = new Mixer();
-        mixer.Music.Play(new(Packing.Pack(Loop(), loops: true)), 1);
+        mixer.Music.Play(loop, 1);
         var heard = new float[4 * Frames];
-        mixer.Render(heard);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        // As the device asks for it, a little at a time.
+        for (var at = 0; at < heard.Length; at += 1024) mixer.Render(heard.AsSpan(at, Math.Min(1024, heard.Length - at)));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
         var steps = Enumerable.Range(1, 2 * Frames - 1).Select(frame => Math.Abs(heard[2 * frame] - heard[2 * frame - 2])).ToArray();
         var seam = steps[Frames - 1];
         Assert.InRange(seam, 0, 1.05 * steps.Where((_, frame) => frame != Frames - 1).Max());

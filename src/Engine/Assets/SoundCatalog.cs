@@ -1,8 +1,8 @@
 namespace Thurible.Engine.Assets;
 
 /// <summary>
-/// Reads each sound on first use. Effects are decoded then and stay in memory; music stays packed and is decoded as it plays,
-/// and only the latest tracks are kept.
+/// Reads each sound on first use. Effects are decoded then and stay in memory; music stays packed until it is first heard, then
+/// is decoded whole, and only the latest tracks are kept.
 /// </summary>
 public sealed class SoundCatalog(IResources resources)
 {

@@ -81,20 +81,21 @@ public sealed record PackedSound(string Name, int Channels, int Frames, int Skip
 
     /// <summary>
     /// Decodes the opening at once and the rest on a worker, which stays far ahead of any playing. The result is in the
-    /// mixer's format, for a sound that is played often. Its first and last samples are eased from and to silence, where a
-    /// voice starts and ends it, as the decoded onset and fade are off by a few steps.
+    /// mixer's format. An effect's first and last samples are eased from and to silence, where a voice starts and ends it, as
+    /// the decoded onset and fade are off by a few steps; a loop keeps its tail instead, to fade from across its seam.
     /// </summary>
     public Sound Decode()
     {
         const int OpeningFrames = DefaultPacketFrames;
-        var samples = new short[Frames * Channels];
+        var samples = new short[(Frames + Tail) * Channels];
         var reader = new PacketReader(this);
         var opening = reader.Read(samples.AsSpan(0, Math.Min(samples.Length, OpeningFrames * Channels))) * Channels;
-        Ease(samples.AsSpan(0, Math.Min(samples.Length, EaseFrames * Channels)), rising: true);
+        var eases = Tail == 0;
+        if (eases) Ease(samples.AsSpan(0, Math.Min(samples.Length, EaseFrames * Channels)), rising: true);
         if (opening == samples.Length)
         {
-            Ease(samples.AsSpan(Math.Max(0, samples.Length - EaseFrames * Channels)), rising: false);
-            return new(Name, samples, Channels);
+            if (eases) Ease(samples.AsSpan(Math.Max(0, samples.Length - EaseFrames * Channels)), rising: false);
+            return new(Name, samples, Channels, tail: Tail);
         }
         return new(Name, samples, Channels, Task.Run(() =>
         {
@@ -104,8 +105,8 @@ public sealed record PackedSound(string Name, int Channels, int Frames, int Skip
                 if (read == 0) break;
                 at += read;
             }
-            Ease(samples.AsSpan(Math.Max(opening, samples.Length - EaseFrames * Channels)), rising: false);
-        }));
+            if (eases) Ease(samples.AsSpan(Math.Max(opening, samples.Length - EaseFrames * Channels)), rising: false);
+        }), Tail);
     }
 
     void Ease(Span<short> samples, bool rising)

@@ -40,14 +40,6 @@ public sealed class PacketReader
         return frames;
     }
 
-    /// <summary>The next frame, or silence past the end of the tail.</summary>
-    public (short Left, short Right) Next()
-    {
-        if (at == end && !DecodeNext()) return default;
-        var first = at++ * sound.Channels;
-        return (decoded[first], decoded[first + sound.Channels - 1]);
-    }
-
     /// <returns>False at the end of the sound.</returns>
     bool DecodeNext()
     {

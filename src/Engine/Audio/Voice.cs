@@ -9,10 +9,9 @@ public sealed class Voice
     readonly Lock gate = new();
     int frame;
     float gain;
-    bool looped;
 
-    // Of a streamed sound: the pass that plays, and the one that played on into the sound's tail as the loop began again.
-    PacketReader? reader, ending;
+    // Whether a loop has come round, so that its start fades in from the tail of the pass before.
+    bool looped;
 
     public Sound? Sound { get; private set; }
 
@@ -26,13 +25,12 @@ public sealed class Voice
 
     public void Play(Sound sound, float volume)
     {
-        var (first, second) = sound.Packed is { } packed ? (new PacketReader(packed), new PacketReader(packed)) : (null, null);
-        lock (gate) (Sound, reader, ending, Volume, gain, frame, Paused, looped) = (sound, first, second, volume, volume, 0, false, false);
+        lock (gate) (Sound, Volume, gain, frame, Paused, looped) = (sound, volume, volume, 0, false, false);
     }
 
     public void Stop()
     {
-        lock (gate) (Sound, reader, ending) = (null, null, null);
+        lock (gate) Sound = null;
     }
 
     internal void AddTo(Span<float> stereo)
@@ -40,14 +38,16 @@ public sealed class Voice
         lock (gate)
         {
             if (Paused || Sound is not { Frames: > 0 } sound) return;
-            var fade = sound.Packed?.Tail ?? 0;
+            sound.Hear();
+            var fade = sound.Tail;
             for (var i = 0; i < stereo.Length && Sound is not null; i += 2)
             {
                 gain += Math.Clamp(Volume - gain, -GainStep, GainStep);
-                var (left, right) = Next(sound);
+                var (left, right) = At(sound, frame);
                 if (looped && frame < fade)
                 {
-                    var (endLeft, endRight) = ending!.Next();
+                    // The pass that ended plays on into the tail while the next one starts.
+                    var (endLeft, endRight) = At(sound, sound.Frames + frame);
                     var into = (frame + 0.5f) / fade;
                     (left, right) = (left * into + endLeft * (1 - into), right * into + endRight * (1 - into));
                 }
@@ -55,20 +55,14 @@ public sealed class Voice
                 stereo[i + 1] += right * gain / short.MaxValue;
                 if (++frame < sound.Frames) continue;
                 frame = 0;
-                if (!Loops) (Sound, reader, ending) = (null, null, null);
-                else if (reader is not null)
-                {
-                    // The pass that ends plays on into the tail while the next one starts afresh.
-                    (reader, ending, looped) = (ending!, reader, true);
-                    reader.Rewind();
-                }
+                if (Loops) looped = true;
+                else Sound = null;
             }
         }
     }
 
-    (float Left, float Right) Next(Sound sound)
+    static (float Left, float Right) At(Sound sound, int frame)
     {
-        if (reader is not null) return reader.Next();
         var at = frame * sound.Channels;
         return (sound[at], sound[at + sound.Channels - 1]);
     }
