@@ -47,14 +47,36 @@ public sealed partial class BattleUIManager
         boxes.Add(ToWorld(seen.Moved(offset)));
     }
 
-    /// <summary>What the widgets under <paramref name="node"/> that are on show take of the screen.</summary>
+    /// <summary>
+    /// What the widgets under <paramref name="node"/> that are on show take of the screen: the union of their
+    /// <see cref="Widget.SeenBounds"/>, found in one walk down the tree rather than one up it from each widget.
+    /// </summary>
     static Rect SeenUnder(Node node)
     {
+        var shown = Everywhere;
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Alpha <= 0) return default;
+            if (above.Get<Widget>() is { ClipsChildren: true } mask) shown = shown.Intersect(mask.WorldBounds);
+        }
+        return SeenUnder(node, node.WorldMatrix, shown);
+    }
+
+    static readonly Rect Everywhere = new(new(float.NegativeInfinity), new(float.PositiveInfinity));
+
+    /// <param name="world">The node's world matrix.</param>
+    /// <param name="shown">What the clipping widgets above the node let through.</param>
+    static Rect SeenUnder(Node node, Matrix3x2 world, Rect shown)
+    {
+        if (node.Alpha <= 0) return default;
         var seen = default(Rect);
         foreach (var component in node.Components)
-            if (component is Widget { SeenBounds: { IsEmpty: false } box }) seen = seen.IsEmpty ? box : seen.Union(box);
+            if (component is Widget { IsRunning: true } widget && widget.Bounds.Transformed(world).Intersect(shown) is { IsEmpty: false } box)
+                seen = seen.IsEmpty ? box : seen.Union(box);
+        if (node.Get<Widget>() is { ClipsChildren: true } mask) shown = shown.Intersect(mask.Bounds.Transformed(world));
         foreach (var child in node.Children)
-            if (child.Active && SeenUnder(child) is { IsEmpty: false } under) seen = seen.IsEmpty ? under : seen.Union(under);
+            if (child.Active && SeenUnder(child, child.LocalMatrix * world, shown) is { IsEmpty: false } under)
+                seen = seen.IsEmpty ? under : seen.Union(under);
         return seen;
     }
 }

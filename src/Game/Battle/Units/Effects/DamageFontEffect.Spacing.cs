@@ -50,6 +50,7 @@ public sealed partial class DamageFontEffect
         var start = Node.WorldPosition;
         var best = places[turn % places.Length];
         var (rising, moves) = (places.Length + RisingAsides, places.Length + Asides.Length);
+        GatherKeptOff();
         for (var pass = 0; pass < 2 * Rises.Length; pass++)
         {
             var rise = pass % Rises.Length;
@@ -85,9 +86,17 @@ public sealed partial class DamageFontEffect
         ? places[(turn + index) % places.Length]
         : places[turn % places.Length] + Asides[index - places.Length] * drift;
 
+    /// <summary>Fills <see cref="keptOff"/>, which stands still while a number looks for its place.</summary>
+    static void GatherKeptOff()
+    {
+        var still = keptOff.Value;
+        still.Clear();
+        if (BattleUIManager.Shared.Exists()) BattleUIManager.Shared.AddKeptOffByNumbers(still);
+    }
+
     /// <summary>
-    /// Fills <see cref="touching"/> from the other numbers in the air and what they keep off, for the flight from its sample
-    /// <paramref name="from"/> on; false when there are none.
+    /// Fills <see cref="touching"/> from the other numbers in the air and from <see cref="keptOff"/>, as last gathered, for the
+    /// flight from its sample <paramref name="from"/> on; false when there are none.
     /// </summary>
     bool FindTouches(int from = 0)
     {
@@ -112,10 +121,7 @@ public sealed partial class DamageFontEffect
             boxes.Add(run);
             ends.Add(found.Count);
         }
-        var still = keptOff.Value;
-        still.Clear();
-        if (BattleUIManager.Shared.Exists()) BattleUIManager.Shared.AddKeptOffByNumbers(still);
-        foreach (var kept in still)
+        foreach (var kept in keptOff.Value)
         {
             var run = default(Rect);
             for (var sample = from; sample < Samples; sample++)
@@ -163,7 +169,9 @@ public sealed partial class DamageFontEffect
 
     void StepAside()
     {
-        if (Now >= Samples || !FindTouches(Now)) return;
+        if (Now >= Samples) return;
+        GatherKeptOff();
+        if (!FindTouches(Now)) return;
         var drift = Drift;
         foreach (var aside in Asides)
             if (Touches(aside * drift, limit: 1) == 0)
