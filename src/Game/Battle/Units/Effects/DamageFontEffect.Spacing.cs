@@ -183,13 +183,13 @@ public sealed partial class DamageFontEffect
     }
 
     /// <summary>Which way the number drifts across the screen, to turn the <see cref="Asides"/> with it.</summary>
-    Vector2 Drift => new(MathF.Sign(PoseAt(Property.X, Seconds)) is var sign and not 0 ? sign : 1, 1);
+    Vector2 Drift => new(MathF.Sign(PoseAt(leap, Property.X, Seconds)) is var sign and not 0 ? sign : 1, 1);
 
     /// <summary>Works out where the number will be at each sample of its flight from where it stands now.</summary>
     void Fly()
     {
-        var (at, scale, face) = (Node.WorldPosition, Node.WorldScale, Face);
-        for (var sample = 0; sample < Samples; sample++) flight[sample] = BoxAt(sample * SampleSeconds, at, scale, face);
+        var (at, scale, face, poses) = (Node.WorldPosition, Node.WorldScale, Face, PosesOf[leap]);
+        for (var sample = 0; sample < Samples; sample++) flight[sample] = BoxAt(poses[sample], at, scale, face);
     }
 
     /// <summary>At how many samples a start moved by <paramref name="offset"/> touches another number, counted up to <paramref name="limit"/>.</summary>
@@ -209,19 +209,31 @@ public sealed partial class DamageFontEffect
     /// <summary>The text, and a critical hit's burst behind it, on the unscaled face.</summary>
     Rect Face => critFx.Active && critFx.Get<Sprite>()?.Picture is { } burst ? font.TextBounds.Union(burst.Box) : font.TextBounds;
 
-    /// <summary>
-    /// Where <paramref name="face"/> is at that point of the leap for a number that stands at <paramref name="at"/> and is scaled by
-    /// <paramref name="scale"/>; nothing once it has faded.
-    /// </summary>
-    Rect BoxAt(float time, Vector2 at, Vector2 scale, Rect face)
+    /// <summary>How each of the <see cref="Leaps"/> poses a number at each sample of its flight, the same for every number.</summary>
+    static Dictionary<Clip, Pose[]> PosesOf => field ??= Leaps.SelectMany(way => way).ToDictionary(leap => leap, leap =>
+        Enumerable.Range(0, Samples).Select(sample => Pose.Of(leap, sample * SampleSeconds)).ToArray());
+
+    /// <summary>The share of its full size that a number has at a point of its leap, and where it is, unscaled; none once it has faded.</summary>
+    readonly record struct Pose(bool Shown, float Size, Vector2 At)
     {
-        if (time > Seconds || PoseAt(Property.Alpha, time) <= 0) return default;
-        var size = scale * FaceScale * PoseAt(Property.ScaleX, time);
-        var centre = at + scale * new Vector2(PoseAt(Property.X, time), PoseAt(Property.Y, time));
+        public static Pose Of(Clip leap, float time) => time > Seconds || PoseAt(leap, Property.Alpha, time) <= 0
+            ? default
+            : new(true, PoseAt(leap, Property.ScaleX, time), new(PoseAt(leap, Property.X, time), PoseAt(leap, Property.Y, time)));
+    }
+
+    /// <summary>
+    /// Where <paramref name="face"/> is at that <paramref name="pose"/> for a number that stands at <paramref name="at"/> and is
+    /// scaled by <paramref name="scale"/>; nothing once it has faded.
+    /// </summary>
+    static Rect BoxAt(Pose pose, Vector2 at, Vector2 scale, Rect face)
+    {
+        if (!pose.Shown) return default;
+        var size = scale * FaceScale * pose.Size;
+        var centre = at + scale * pose.At;
         return new(centre + face.Min * size, centre + face.Max * size);
     }
 
-    float PoseAt(Property property, float time)
+    static float PoseAt(Clip leap, Property property, float time)
     {
         foreach (var track in leap.Tracks)
             if (track.Property == property) return track.ValueAt(time);
