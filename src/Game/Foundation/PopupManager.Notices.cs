@@ -54,7 +54,7 @@ public sealed partial class PopupManager
     public void CreatePopup_Fixing(string icon) => CreateToastPopup($"{Grey}{Texts.Get("T_FIXING")}[-]", icon);
 
     public void CreatePopup_GetGold(int amount, bool doubled = false, bool doubledAgain = false) =>
-        Gain(Yellow, amount, Config.TexName_Gold, Multiple(doubled, doubledAgain), E_POPUP_DECOTYPE.GOLD_DOUBLER, gap: "");
+        Gain(Yellow, amount, Config.TexName_Gold, Multiple(doubled, doubledAgain), E_POPUP_DECOTYPE.GOLD_DOUBLER);
 
     public void CreatePopup_GetDia(int amount, bool doubled = false, bool doubledAgain = false) =>
         Gain(Ruby, amount, Config.TexName_Dia, Multiple(doubled, doubledAgain), E_POPUP_DECOTYPE.DIA_DOUBLER);
@@ -74,10 +74,11 @@ public sealed partial class PopupManager
 
     static string FaceOf(string companionId) => LocalDataManager.Shared.GetCompanionData(companionId)?.face ?? "";
 
-    void Gain(string colour, int amount, string icon, int multiple, E_POPUP_DECOTYPE whenDoubled, string gap = " ")
+    /// <summary>Every gain is written alike: the amount grouped, and its multiple, if any, a space after it.</summary>
+    void Gain(string colour, int amount, string icon, int multiple, E_POPUP_DECOTYPE whenDoubled)
     {
         var content = colour + Texts.Format("T_GET_EX", TextFormatter.Number(amount));
         if (multiple == 0) CreateToastPopup(content, icon);
-        else CreateToastPopup(content + gap + Texts.Format("T_GET_MULT", multiple), icon, decoration: whenDoubled);
+        else CreateToastPopup(content + " " + Texts.Format("T_GET_MULT", multiple), icon, decoration: whenDoubled);
     }
 }

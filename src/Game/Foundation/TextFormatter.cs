@@ -23,15 +23,18 @@ public static class TextFormatter
     public static string Number(long value) => Format(value, TextFormatType.Number);
 
     /// <summary>
-    /// Hours only when there is at least one, then minutes and seconds, each padded after the first: "5:07:42", "19:52",
-    /// "0:03". Every countdown in the game is written by this one rule. Whole days count as hours; nothing left reads as zero.
+    /// Hours, then minutes and seconds, each padded after the first: "5:07:42", "0:19:52", "0:00:03". Every wait of the camp is
+    /// written by this one rule, so that no two read alike and mean different things. Whole days count as hours; nothing left
+    /// reads as zero.
     /// </summary>
     public static string Countdown(TimeSpan left)
     {
         left = TimeSpan.FromTicks(Math.Max(0, left.Ticks));
-        var hours = (int)left.TotalHours;
-        return hours > 0 ? $"{hours}:{left.Minutes:00}:{left.Seconds:00}" : $"{left.Minutes}:{left.Seconds:00}";
+        return $"{(int)left.TotalHours}:{left.Minutes:00}:{left.Seconds:00}";
     }
+
+    /// <summary>Minutes and padded seconds, as the battle's clock shows them: "1:20", "0:03".</summary>
+    public static string BattleTime(int seconds) => $"{seconds / 60}:{seconds % 60:00}";
 
     /// <summary>"LV.5" in English.</summary>
     public static string Level(int level) => Texts.Format("T_LEVEL_NUM", level);

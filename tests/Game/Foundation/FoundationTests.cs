@@ -87,13 +87,13 @@ public sealed class FoundationTests
     }
 
     [Theory]
-    [InlineData(3, "0:03")]
-    [InlineData(19 * 60 + 52, "19:52")]
+    [InlineData(3, "0:00:03")]
+    [InlineData(19 * 60 + 52, "0:19:52")]
     [InlineData(3600, "1:00:00")]
     [InlineData(5 * 3600 + 7 * 60 + 42, "5:07:42")]
     [InlineData(26 * 3600 + 5, "26:00:05")]
-    [InlineData(-7, "0:00")]
-    public void Every_countdown_shows_hours_only_when_there_is_one(int seconds, string expected) =>
+    [InlineData(-7, "0:00:00")]
+    public void Every_countdown_shows_its_hours_so_that_minutes_never_read_as_hours(int seconds, string expected) =>
         Assert.Equal(expected, TextFormatter.Countdown(TimeSpan.FromSeconds(seconds)));
 
     [Theory]

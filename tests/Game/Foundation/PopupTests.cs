@@ -88,6 +88,19 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void A_doubled_gain_is_written_alike_in_every_currency()
+    {
+        var board = NoticeRecorder.Install();
+        var notices = PopupManager.Shared;
+        notices.CreatePopup_GetGold(21200, doubled: true);
+        notices.CreatePopup_GetDia(21200, doubled: true);
+        notices.CreatePopup_GetCenser(21200, doubled: true);
+        // Past the colour of its currency.
+        var written = Assert.Single(board.Toasts.Select(toast => toast.Content[8..]).Distinct());
+        Assert.Contains(Texts.Format("T_GET_EX", "21,200") + " " + Texts.Format("T_GET_MULT", 2), written);
+    }
+
+    [Fact]
     public void The_listing_names_each_open_popup_from_the_bottom()
     {
         var (lower, upper) = (Hidden<BasePopup>(), Hidden<BasePopup>());

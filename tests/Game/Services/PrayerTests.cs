@@ -116,8 +116,8 @@ public sealed class PrayerTests : IDisposable
         game.Seconds(1).Tap("Npc_Cherubim").Press(Key.Back);
         Assert.Equal([false, false, true, false, false], Shown());
         // The bubble's countdown reads as the gift screen's buttons do.
-        Assert.Matches(@"^3:0\d$", game.TextOf("AngelGift_AdTimeLeft_Label"));
-        Assert.Matches(@"^3:0\d$", ADManager.Shared.GetADCoolTimeString(E_ADType.WEAPON));
+        Assert.Matches(@"^0:03:0\d$", game.TextOf("AngelGift_AdTimeLeft_Label"));
+        Assert.Matches(@"^0:03:0\d$", ADManager.Shared.GetADCoolTimeString(E_ADType.WEAPON));
         Assert.False(game.Find<CommonUI_ADChecker_Cherubim>("Npc_Cherubim").IsOn);
 
         game.Device.Pass(TimeSpan.FromMinutes(20));

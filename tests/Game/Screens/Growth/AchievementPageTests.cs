@@ -29,6 +29,19 @@ public class AchievementPageTests
     }
 
     [Fact]
+    public void A_count_groups_its_thousands_as_the_goal_above_it_does()
+    {
+        using var game = Open("bt_Achv", progress =>
+        {
+            progress.AddAchvEvent("KILL_ENEMY", 571);
+            progress.GetRewardClearedAchv("ACH_KILL_ENEMY_1");
+            progress.GetRewardClearedAchv("ACH_KILL_ENEMY_2");
+        });
+        Assert.Contains("1,000", Texts.Get("T_ACH_KILL_ENEMY_3_DESC"));
+        Assert.Equal("(571/1,000)", game.TextOf("ACH_KILL_ENEMY_3/Count"));
+    }
+
+    [Fact]
     public void Each_reward_shows_as_its_own_type_and_a_charm_can_be_claimed()
     {
         using var game = Open("bt_Achv", progress => progress.AddAchvEvent("VICTORY", 15));
@@ -83,7 +96,7 @@ public class AchievementPageTests
 
         game.Device.Pass(TimeManager.GetRealTime.Date.AddDays(1) - TimeManager.GetRealTime - TimeSpan.FromSeconds(4));
         game.Seconds(2);
-        Assert.Matches(@" 0:0\d$", game.TextOf("remainTimeText"));
+        Assert.Matches(@" 0:00:0\d$", game.TextOf("remainTimeText"));
         Assert.True(game.IsShown("ACH_DAILY_KILL_ENEMY/T_ACHV_CLAIMED"));
 
         game.Seconds(4);

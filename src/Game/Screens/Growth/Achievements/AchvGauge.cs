@@ -21,7 +21,7 @@ public sealed class AchvGauge(ProgressBar bar, Label count) : Component
     {
         bar.Value = goal > 0 ? (float)done / goal : 0;
         bar.Fill.Color = done >= goal ? Theme.Green : Theme.Gold;
-        // The count stays light and outlined however far the bar is filled, since it lies over the lit part and the dark track at once.
-        count.Text = $"({done}/{goal})";
+        // Its numbers are grouped as those of the goal written above it are. The count stays light and outlined however far the bar is filled, since it lies over the lit part and the dark track at once.
+        count.Text = $"({TextFormatter.Number(done)}/{TextFormatter.Number(goal)})";
     }
 }

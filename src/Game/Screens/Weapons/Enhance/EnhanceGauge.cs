@@ -61,7 +61,7 @@ public sealed class EnhanceGauge(ProgressBar lapBefore, Image lap, Image held, L
     }
 
     static string Caption(int permille, int gained, int needed) =>
-        string.Format(LocaleFormats.Culture, "{0} ({1}/{2})", LocaleFormats.Now.PercentOf(permille / 10f), gained, needed);
+        $"{LocaleFormats.Now.PercentOf(permille / 10f)} ({TextFormatter.Number(gained)}/{TextFormatter.Number(needed)})";
 
     void Paint()
     {
