@@ -96,6 +96,7 @@ public static class HudShots
             game.Until(() => Director.battlePhase != E_BattlePhase.TUTORIAL || !game.FollowPrompt() && game.Step() is null, limit: 240);
             game.Mash(() => game.IsShown(nameof(BattleVictoryPopup))).Seconds(6);
         }),
+        new("hud-victory-trial", Saves.AfterTutorial.InBattle("STAGE_CHAL_1"), game => Win(game, boxes: false).Seconds(6)),
         new("hud-resurrection", Fight, game => Fall(game).Seconds(0.5f)),
         new("hud-defeat", Fight, game => Fall(game).Tap("T_REVIVE_GIVE_UP").Seconds(3.5f)),
         new("hud-resurrection-refused", Fight, game =>

@@ -26,9 +26,10 @@ public sealed class ResultTests : FightTest
     }
 
     [Theory]
-    [InlineData("STAGE_HOME", "Win the battle | No time limit here | No time limit here")]
-    [InlineData("STAGE_1_2", "Win the battle | Win with 0:15 left on the clock | Win with 0:30 left on the clock")]
-    public void The_stars_of_time_say_why_they_are_earned_where_the_clock_stands_still(string stageId, string goals)
+    [InlineData("STAGE_HOME", "Win the battle: 1 | No time limit here: 2 3")]
+    [InlineData("STAGE_1_2", "Win the battle: 1 | Win with 0:15 left on the clock: 2 | Win with 0:30 left on the clock: 3")]
+    [InlineData("STAGE_CHAL_1", "Win the battle: 1 2 3")]
+    public void Each_star_says_why_it_is_earned_and_stars_earned_alike_share_one_caption(string stageId, string goals)
     {
         if (stageId != PlayerDataManager.TutorialStageId) Win(Saves.AfterTutorial, stageId, () => { });
         else
@@ -43,7 +44,13 @@ public sealed class ResultTests : FightTest
             Game.Mash(() => Director.gameOver).Until(() => Game.IsShown(Victory)).Step();
             Assert.Equal((3, 0f), (Game.Find<BattleVictoryPopup>().clearStarNum, Hud.pastTime));
         }
-        var captions = Game.Find(Victory).FindAll<Label>(Among.All).Where(label => label.Node.Name == "goal").Select(label => label.Text);
+        var stars = Game.Find(Victory).FindAll<StarRewardItem_Result>(Among.All);
+        var captions = Game.Find(Victory).FindAll<Label>(Among.All).Where(label => label.Node is { Name: "goal", Active: true }).Select(label =>
+        {
+            var (left, right) = (label.WorldBounds.Min.X, label.WorldBounds.Max.X);
+            var under = Enumerable.Range(1, stars.Count).Where(star => stars[star - 1].Node.WorldPosition.X is var x && x > left && x < right);
+            return $"{label.Text}: {string.Join(" ", under)}";
+        });
         Assert.Equal(goals, string.Join(" | ", captions));
     }
 

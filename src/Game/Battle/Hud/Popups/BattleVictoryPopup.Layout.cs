@@ -4,19 +4,14 @@ public sealed partial class BattleVictoryPopup
 {
     const string OpeningClip = nameof(BattleVictoryPopup);
     const float Length = 5;
-    const float BoxesWidth = 640, BoxCell = 190;
+    const float BoxesWidth = 640, BoxCell = 190, StarSpacing = 340;
 
     /// <summary>The second at which each <see cref="VictoryProcess"/> comes.</summary>
     static readonly float[] Moments = [0, 1.22f, 1.5f, 1.8f, 2.1f, 2.26f, 2.45f, 3.35f, 3.7f, 4, 4.3f, 4.52f, 4.74f, 4.92f, Length];
 
     static readonly Color[] ConfettiColors = [Theme.Gold, Theme.Red, Theme.Blue, Theme.Green];
 
-    readonly StarRewardItem_Result[] starRewardItems =
-    [
-        StarRewardItem_Result.Build(Texts.Get("T_RESULT_STAR_CLEAR")).At(-340, 0),
-        StarRewardItem_Result.Build(TimeGoal(Config.StageStar2_LimitSecond)),
-        StarRewardItem_Result.Build(TimeGoal(Config.StageStar1_LimitSecond)).At(340, 0),
-    ];
+    readonly StarRewardItem_Result[] starRewardItems = StarRewards();
 
     readonly Label goldText = Kit.Value("0", 60, 250).Colored(Theme.Gold).At(50, -24).Named("goldText");
     readonly Node fx_gold_reveal = Kit.Burst(220, Theme.Gold).At(0, -24).Hidden();
@@ -47,14 +42,34 @@ public sealed partial class BattleVictoryPopup
     static float MomentOf(VictoryProcess step) => Moments[(int)step];
 
     /// <summary>
+    /// Each star over what it is given for. Stars that come for the same thing share one caption, written once across them: all
+    /// three of a trial come with the win, and those of time where the clock stands still. The last of them bears it, since each
+    /// star is drawn over the one before.
+    /// </summary>
+    static StarRewardItem_Result[] StarRewards()
+    {
+        string[] goals = [Texts.Get("T_RESULT_STAR_CLEAR"), TimeGoal(Config.StageStar2_LimitSecond), TimeGoal(Config.StageStar1_LimitSecond)];
+        var rewards = new StarRewardItem_Result[goals.Length];
+        for (var first = 0; first < goals.Length;)
+        {
+            var last = first;
+            while (last + 1 < goals.Length && goals[last + 1] == goals[first]) last++;
+            for (var star = first; star <= last; star++)
+                rewards[star] = StarRewardItem_Result.Build(star == last ? goals[first] : null, (last - first) * StarSpacing);
+            first = last + 1;
+        }
+        for (var star = 0; star < rewards.Length; star++) rewards[star].Node.At((star - 1) * StarSpacing, 0);
+        return rewards;
+    }
+
+    /// <summary>
     /// The time that must still be on the battle's clock, which counts down, when a star of time is won within
-    /// <paramref name="seconds"/>. A stage without a time limit says so under each of them, or its stars of time would
-    /// seem given in error.
+    /// <paramref name="seconds"/>. A stage without a time limit says so, or its stars of time would seem given in error.
     /// </summary>
     static string TimeGoal(float seconds) =>
         IsChallenge ? Texts.Get("T_RESULT_STAR_CLEAR")
         : !Stage.HasTimeLimit ? Texts.Get("T_RESULT_STAR_NO_LIMIT")
-        : Texts.Format("T_RESULT_STAR_TIME", TextFormatter.Countdown(TimeSpan.FromSeconds(Config.StageStar3_LimitSecond - seconds)));
+        : Texts.Format("T_RESULT_STAR_TIME", TextFormatter.BattleTime((int)(Config.StageStar3_LimitSecond - seconds)));
 
     static Node Section(string name, string titleId, float width, float x, params ReadOnlySpan<Node> content) =>
         Kit.Panel(width, 260).With(Kit.Text(titleId, 30, width - 200).At(0, 84)).With(content).At(x, -254).Named(name).SlidingIn(0, -80);

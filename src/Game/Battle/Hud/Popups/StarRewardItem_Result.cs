@@ -3,7 +3,7 @@ namespace Thurible.Game.Battle.Hud;
 /// <summary>One star of a won stage over the reward that it brings, which is a locked silhouette until it has been earned.</summary>
 public sealed class StarRewardItem_Result : Component
 {
-    const float StarSize = 116, StarY = 88, RewardY = -104;
+    const float StarSize = 116, StarY = 88, RewardY = -104, GoalWidth = 296;
 
     readonly Node star =
         new Node("star", Kit.Rays(280, Theme.Gold), Kit.Icon("ui_icon_star", StarSize), Kit.Burst(220, Theme.Gold)).Hidden();
@@ -11,17 +11,19 @@ public sealed class StarRewardItem_Result : Component
     readonly Node lockIcon = Kit.Icon("ui_icon_lock", 54).At(48, RewardY - 40);
     readonly Node alreadyGetIcon = Kit.Icon("ui_icon_check", 58).At(56, RewardY + 42).Named("alreadyGetIcon").Hidden();
     // A goal too long for one line wraps onto two at its size, between the star and the reward.
-    readonly Label goal = Kit.Value("", 26).Wrapped(296, 76).Colored(Theme.Mist).At(0, -4).Named("goal");
+    readonly Label goal = Kit.Value("", 26).Wrapped(GoalWidth, 76).Colored(Theme.Mist).At(0, -4).Named("goal");
 
     public ItemType itemType => item.itemType;
 
     public string itemAmount => item.itemAmount;
 
-    /// <param name="goal">What the star is given for.</param>
-    public static StarRewardItem_Result Build(string goal)
+    /// <param name="goal">What the star is given for; none where the caption of a star after it speaks for it too.</param>
+    /// <param name="reach">How far to the left lies the first star that its caption speaks for.</param>
+    public static StarRewardItem_Result Build(string? goal, float reach = 0)
     {
         var reward = new StarRewardItem_Result();
-        reward.goal.Text = goal;
+        (reward.goal.Text, reward.goal.Node.Active) = (goal ?? "", goal is not null);
+        (reward.goal.Width, reward.goal.Node.X) = (GoalWidth + reach, -reach / 2);
         Tween.Scale(reward.star.At(0, StarY), 2.8f, 1, 0.35f, Ease.Bounce).WhenShown();
         var socket = Kit.Icon("ui_icon_star", StarSize).Colored(Theme.Ink).At(0, StarY);
         return reward.OnNode("StarReward")
