@@ -3,6 +3,8 @@ namespace Thurible.Game.Data;
 /// <summary>An achievement or a daily mission.</summary>
 public sealed class RawData_Achievement
 {
+    const string KillSuffix = "_KILL";
+
     ItemType? parsedRewardType;
 
     public string id { get; set; } = "";
@@ -28,6 +30,10 @@ public sealed class RawData_Achievement
 
     /// <summary>The icon may also name a figure's face.</summary>
     public string IconSprite => icon.StartsWith("f_", StringComparison.Ordinal) ? icon : $"ui_{icon}";
+
+    /// <summary>The enemy whose defeats a page of the journal's enemies counts; its text says only "them".</summary>
+    public string? KilledUnitId =>
+        category_enum == AchieveCategory.UNIT && clearCondType.EndsWith(KillSuffix, StringComparison.Ordinal) ? clearCondType[..^KillSuffix.Length] : null;
 
     public ItemType RewardType => parsedRewardType ??= Column.Member<ItemType>(rewardType);
 }

@@ -47,7 +47,13 @@ public static class RecordsPanel
     static Node AchievementRow(EarnedAchievement earned, RawData_Achievement row) => Row(earned.Date,
         Kit.Icon(row.IconSprite, 68).At(-436, 0),
         Kit.Text(row.name, 32, 660).Colored(Theme.Gold).Pivoted(Pivots.Left).At(-380, 19),
-        Kit.Text(row.desc, 26, 660).Pivoted(Pivots.Left).At(-380, -20));
+        Kit.Value(Goal(row), 26, 660).Pivoted(Pivots.Left).At(-380, -20));
+
+    /// <summary>Away from the enemy's page of the journal, its goal names the enemy that it counts.</summary>
+    static string Goal(RawData_Achievement row) =>
+        row.KilledUnitId is { } unitId && LocalDataManager.Shared.GetUnitData(unitId) is { } unit
+            ? $"{Texts.Get(unit.name)} · {Texts.Get(row.desc)}"
+            : Texts.Get(row.desc);
 
     static Node Row(DateOnly date, params ReadOnlySpan<Node> parts) => Kit.Card(RowWidth, RowHeight).With(parts).With(
         Kit.Value(LocaleFormats.Now.DateOf(date), Theme.SmallSize).Colored(Theme.Mist).Pivoted(Pivots.Right).At(470, 0));

@@ -29,6 +29,14 @@ public class AchievementPageTests
     }
 
     [Fact]
+    public void The_hall_of_records_names_the_enemy_whose_defeats_it_counts()
+    {
+        using var game = Open("bt_Achv", progress => progress.AddAchvEvent("UNIT_E_GOBLIN_SWORD_KILL", 30));
+        game.Tap("btn_gamesService").Seconds(0.5f);
+        Assert.Contains($"{Texts.Get("T_UNIT_GOBLIN_SWORD_NAME")} · {Texts.Get("T_ACH_UNIT_DESC_30")}", game.Texts);
+    }
+
+    [Fact]
     public void A_count_groups_its_thousands_as_the_goal_above_it_does()
     {
         using var game = Open("bt_Achv", progress =>

@@ -33,7 +33,7 @@ public sealed class JournalUI_UnitItem : Component
     /// <summary>The unit is the one whose kills the achievement counts.</summary>
     public bool SetUnitItemData(RawData_Achievement achvData)
     {
-        if (LocalDataManager.Shared.GetUnitData(achvData.clearCondType[..^"_KILL".Length]) is not { } unit) return false;
+        if (LocalDataManager.Shared.GetUnitData(achvData.KilledUnitId) is not { } unit) return false;
         (unitAchvData, unitData) = (achvData, unit);
         unitSprite.SpriteName = $"pv_{unit.id_short}";
         SetUnitKnown(false);
