@@ -43,15 +43,23 @@ public sealed class TypesetterTests
     }
 
     [Theory]
-    [InlineData(null, "When he glows red, don't block. Dodge!", 2)]
-    [InlineData(null, "Three hundred years, and the Thurible has never once gone out.", 3)]
-    [InlineData(null, "Für deine Musik mussten Leute leiden.", 2)]
-    [InlineData("Fonts/KOHO", "สามร้อยปี กระถางกำยาน\u200Bไม่เคย\u200Bดับ\u200Bเลย", 2)]
-    public void A_short_last_word_takes_company_from_the_line_above_in_as_many_lines(string? font, string text, int lines)
+    [InlineData(null, "When he glows red, don't block. Dodge!")]
+    [InlineData(null, "Three hundred years, and the Thurible has never once gone out.")]
+    [InlineData(null, "The first two are on the house. Try the gold, dear. Everybody starts with the gold.")]
+    [InlineData(null, "(+5) Hits have a 3% chance to raise a shield")]
+    [InlineData(null, "Dein Fortschritt ist gespeichert. Für den Sprachwechsel startet das Spiel neu.")]
+    [InlineData("Fonts/KOHO", "สามร้อยปี กระถางกำยาน\u200Bไม่เคย\u200Bดับ\u200Bเลย")]
+    public void A_line_breaks_only_where_the_next_word_would_not_fit_in_the_box(string? font, string text)
     {
         var set = LinesOf(text, Shape(text, font, BubbleWidth, BubbleSize));
-        Assert.Equal(lines, set.Count);
-        Assert.True(set[^1].AsSpan().ContainsAny(' ', '\u200B'), $"\"{set[^1]}\" is left alone under \"{set[^2]}\"");
+        var start = 0;
+        for (var line = 0; line < set.Count - 1; start += set[line++].Length)
+        {
+            var next = set[line + 1];
+            var word = next.IndexOfAny([' ', '\u200B']) is var end and >= 0 ? next[..end] : next;
+            var longer = text[start..(start + set[line].Length + word.Length)];
+            Assert.True(Shape(longer, font, size: BubbleSize).Size.X > BubbleWidth, $"\"{word}\" would still fit after \"{set[line]}\"");
+        }
     }
 
     [Theory]

@@ -15,7 +15,7 @@ static class LineBreaks
         !IsSpace(before) && before is not ('-' or '/' or '–' or '—' or '…' or '!' or '?') && after != '—'
         && !IsJapanese(before) && !IsJapanese(after);
 
-    public static bool IsSpace(int codePoint) => codePoint is <= ' ' or ZeroWidthSpace;
+    static bool IsSpace(int codePoint) => codePoint is <= ' ' or ZeroWidthSpace;
 
     static bool IsHangul(int codePoint) => codePoint is >= 0xAC00 and <= 0xD7A3;
 

@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Runtime.InteropServices;
 using Topten.RichTextKit;
 using Topten.RichTextKit.Utils;
 
@@ -11,12 +10,6 @@ public sealed class Typesetter(IResources resources) : ITypesetter
     const float LineHeight = 1.24f;
     const float CapitalHeight = 0.714f;
     const float Baseline = (LineHeight + CapitalHeight) / 2;
-
-    /// <summary>A last line less than a third as long as the one above reads as a word left behind.</summary>
-    const float LoneLastLine = 3;
-
-    /// <summary>How near two lines set against each other come to their most even split, in the units of the text's size.</summary>
-    const float Closeness = 4;
 
     // Counters and clocks change every tick, and these characters neither kern nor combine.
     static readonly SearchValues<char> Figures = SearchValues.Create("0123456789,.:+-%/x() ");
@@ -30,9 +23,6 @@ public sealed class Typesetter(IResources resources) : ITypesetter
     public GlyphAtlas Atlas { get; } = new();
 
     TextBlock Block => field ??= new() { Alignment = TextAlignment.Left, BaseDirection = TextDirection.LTR };
-
-    /// <summary>Sets a part of the text alone, to learn where the library would break it.</summary>
-    TextBlock Probe => field ??= new() { Alignment = TextAlignment.Left, BaseDirection = TextDirection.LTR };
 
     public bool CanDraw(System.Text.Rune character) => fonts.FaceWith(character.Value) is not null;
 
@@ -79,9 +69,10 @@ public sealed class Typesetter(IResources resources) : ITypesetter
         Decode(text, joinsWords: wraps);
         // The library keeps these for the whole process.
         (FontMapper.Default, FontFallback.CharacterMatcher) = (fonts, fonts);
-        var look = new Style { FontFamily = face.Name, FontSize = style.Size };
-        Flow(Block, 0, wraps ? style.WrapWidth : null, look);
-        if (wraps) KeepLastWordCompany(look);
+        // A line breaks only where the next word would not fit in the box, however short that leaves the last line.
+        Block.Clear();
+        Block.MaxWidth = wraps ? style.WrapWidth : null;
+        Block.AddText(new Slice<int>([.. codePoints]), new Style { FontFamily = face.Name, FontSize = style.Size });
 
         var lines = Block.Lines;
         var width = lines.Max(line => line.Width);
@@ -93,47 +84,6 @@ public sealed class Typesetter(IResources resources) : ITypesetter
             if (row > 0) layout.SplitsWord |= LineBreaks.SplitsWord(codePoints[line.Start - 1], codePoints[line.Start]);
         }
         layout.Size = new(width, (LineHeight + (lines.Count - 1) * face.LinePitch) * style.Size);
-    }
-
-    void Flow(TextBlock block, int from, float? width, Style look)
-    {
-        block.Clear();
-        block.MaxWidth = width;
-        block.AddText(new Slice<int>(CollectionsMarshal.AsSpan(codePoints)[from..].ToArray()), look);
-    }
-
-    /// <summary>
-    /// A last line far shorter than the one above it, such as one short word, takes words from that line until the two are
-    /// about as long. The other lines, how many there are and a text's own line breaks stay as they were.
-    /// </summary>
-    void KeepLastWordCompany(Style look)
-    {
-        var lines = Block.Lines;
-        if (lines.Count < 2 || codePoints.Contains('\n')) return;
-        var (above, last, count) = (lines[^2], lines[^1], lines.Count);
-        if (last.Width * LoneLastLine > above.Width) return;
-
-        // The narrowest width at which the two lines still take two is where they are most even. Each try that fits
-        // narrows the search to the longer of its lines, so a few tries find it.
-        var (narrow, wide, at) = ((above.Width + last.Width) / 2 - 1, above.Width, last.Start);
-        while (wide - narrow > Closeness)
-        {
-            var width = (narrow + wide) / 2;
-            Flow(Probe, above.Start, width, look);
-            if (Probe.Lines.Count > 2) narrow = width;
-            else (wide, at) = (Math.Min(width, Probe.Lines.Max(line => line.Width)), above.Start + Probe.Lines[^1].Start);
-        }
-        // Only at a space between words: elsewhere, as between Japanese characters, the most even break may fall inside a word.
-        if (at <= above.Start || at >= last.Start || !LineBreaks.IsSpace(codePoints[at - 1])) return;
-
-        var wrapWidth = Block.MaxWidth;
-        codePoints.Insert(at, '\n');
-        sources.Insert(at, sources[at]);
-        Flow(Block, 0, wrapWidth, look);
-        if (Block.Lines.Count == count) return;
-        codePoints.RemoveAt(at);
-        sources.RemoveAt(at);
-        Flow(Block, 0, wrapWidth, look);
     }
 
     void Decode(ReadOnlySpan<char> text, bool joinsWords)
