@@ -37,6 +37,13 @@ public static class HudShots
             game.Step(10);
             Director.summonWaveCallback.Raise(1);
         }) with { Frames = 6, Every = 8 },
+        new("hud-deep-wound", Fight, game =>
+        {
+            (Director.player.originStat.maxHp, Director.player.hp) = (8700, 8700);
+            game.Engage().Seconds(1);
+            Director.player.hp = 748;
+            game.Step(20);
+        }),
         new("hud-elite", Saves.AfterTutorial.Against("UNIT_E_GOBLIN_ARCHER"), game =>
         {
             var elite = Director.CreateEnemy("UNIT_E_GOBLIN_BRUTE", 1, 1, isElite: true);

@@ -20,7 +20,8 @@ public sealed class PlayerHpBar : Component
     readonly List<BattleHpCell> hpCellList = [];
     float curHpRate_Damage;
 
-    Node[] Gauges => [remainHpGuage_Back, damagedHpGuage_Red_Under, remainHpGuage, damagedHpGuage_Red_Front];
+    // The health left lies in front of the trail of a wound, which would else hide it just when it runs low.
+    Node[] Gauges => [remainHpGuage_Back, damagedHpGuage_Red_Under, damagedHpGuage_Red_Front, remainHpGuage];
 
     public static PlayerHpBar Build()
     {

@@ -293,6 +293,22 @@ public sealed class HudTests : FightTest
     }
 
     [Fact]
+    public void The_health_left_is_drawn_over_the_trail_of_a_wound_however_deep()
+    {
+        Spar(Goblin);
+        (Hero.originStat.maxHp, Hero.hp) = (8700, 8700);
+        Game.Seconds(3);
+        Hero.hp = 748;
+        var gauge = Game.Step().Find<Image>("remainHpGuage");
+        var box = gauge.WorldBounds;
+        var onHealth = new Vector2(box.Min.X + gauge.Fill * box.Size.X / 2, box.Centre.Y);
+        var over = Game.Find("playerHpUI").FindAll<Image>(Among.Active).SkipWhile(image => image != gauge).Skip(1)
+            .Where(image => image.SpriteName == gauge.SpriteName && image.Fill > 0 && image.WorldBounds is var drawn
+                && new Rect(drawn.Min, new(drawn.Min.X + drawn.Size.X * image.Fill, drawn.Max.Y)).Contains(onHealth));
+        Assert.Empty(over.Select(image => $"{image.Node.Name} ({image.Color})"));
+    }
+
+    [Fact]
     public void As_many_hearts_and_skill_points_are_lit_as_the_hero_holds()
     {
         Spar(Saves.Full, Goblin);
