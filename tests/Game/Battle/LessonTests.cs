@@ -29,14 +29,19 @@ public sealed class LessonTests
         Assert.Equal(E_BattlePhase.TUTORIAL, BattleManager.Shared.battlePhase);
     }
 
-    /// <summary>The buttons of the lesson just passed, or of the one to come, show between lessons, and each note's buttons with it.</summary>
+    /// <summary>
+    /// Every button stays shown in its place through the lessons, greyed while it cannot be used: the attack while the goblin
+    /// must swing and while a note waits for the skill; a greyed button takes no press, so it cannot end a lesson's wait.
+    /// </summary>
     [Fact]
-    public void The_attack_button_is_hidden_only_while_a_lesson_needs_it_hidden_and_no_pause_between_lessons_hides_every_button()
+    public void The_buttons_stay_in_their_places_through_the_lessons_and_a_greyed_one_takes_no_press()
     {
         using var game = TestGame.Start(Saves.New.InBattle(PlayerDataManager.TutorialStageId));
-        BattleUIButton[] buttons = [Hud.bt_atk, Hud.bt_guard, Hud.bt_skill1];
-        var seen = new SortedSet<string>();
-        var (bareTicks, firstShown) = (0, false);
+        var controls = ControlLook.All.Select(look => look.Name).ToHashSet();
+        var buttons = game.Seconds(1).FindAll<BattleUIButton>().Where(button => controls.Contains(button.Node.Name) && button.Node.IsLive).ToList();
+        var places = buttons.ToDictionary(button => button, button => button.WorldBounds.Centre);
+        Assert.Equal(ControlLook.All.Length - 1, buttons.Count);
+        var (seen, faults) = (new SortedSet<string>(), new SortedSet<string>());
         for (var limit = Time.Tick + Time.ToTicks(240); BattleManager.Shared.battlePhase == E_BattlePhase.TUTORIAL;)
         {
             Assert.True(Time.Tick < limit, "The lessons never ended.");
@@ -44,16 +49,24 @@ public sealed class LessonTests
                 : Hud.tuto_label_parry.IsLive ? "parry"
                 : Hud.tuto_label_parry_seq.Node.IsLive ? "daggers"
                 : null;
-            if (lesson is not null) seen.Add($"{lesson}: {(Hud.bt_atk.Node.IsLive ? "shown" : "hidden")}");
+            if (lesson is not null) seen.Add($"{lesson}: {(Hud.bt_atk.usable ? "usable" : "greyed")}");
             if (PopupManager.Top?.Node.Name == "Tuto_Popup_SkillGuage")
-                seen.Add($"ring note: {string.Join(" ", buttons.Where(button => !button.Node.IsLive).Select(button => button.Node.Name))} hidden");
-            firstShown |= Hud.bt_atk.Node.IsLive;
-            if (firstShown && !buttons.Any(button => button.Node.IsLive)) bareTicks++;
+                seen.Add($"ring note: {string.Join(" ", buttons.Where(button => !button.usable).Select(button => button.Node.Name))}");
+            foreach (var button in buttons.Where(button => !button.Node.IsLive || button.WorldBounds.Centre != places[button]))
+                faults.Add($"{button.Node.Name} {(button.Node.IsLive ? "moved" : "vanished")} in the {lesson ?? "pause"}");
+            if (lesson == "parry" && !Hud.bt_atk.usable && Hud.tuto_label_parry.Find("Place", Among.All)!.IsLive && !seen.Contains("J held"))
+            {
+                seen.Add("J held");
+                game.Hold(Key.J).Step(2);
+                Assert.False(BattleInputManager.Shared.IsBtPressed(BattleButtons.Attack));
+                Assert.True(Hud.tuto_label_parry.IsLive, "A greyed button ended the wait.");
+                game.Release(Key.J);
+            }
             if (!game.FollowPrompt()) game.Step();
         }
-        Assert.Equal(["daggers: shown", "parry: hidden", "ring note:  hidden", "skill: hidden"], seen);
-        Assert.True(bareTicks == 0, $"No battle button showed for {bareTicks} ticks.");
-        Assert.True(Hud.bt_atk.Node.IsLive);
+        Assert.Equal(["J held", "daggers: usable", "parry: greyed", "ring note: BT_Dodge BT_Dash", "skill: greyed"], seen);
+        Assert.Empty(faults);
+        Assert.All(buttons, button => Assert.True(button.usable && button.Node.IsLive, button.Node.Name));
     }
 
     public static TheoryData<string, string> Retries => new()

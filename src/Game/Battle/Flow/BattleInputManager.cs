@@ -60,6 +60,7 @@ public sealed class BattleInputManager(Node btRoot) : SceneController<BattleInpu
 
     static bool IsHeld(BattleUIButton button)
     {
+        if (!button.usable) return false;
         var (input, widgets) = (World.Current.Input, World.Current.Widgets);
         var isKeyed = button.IsRunning && input.IsDown(BattleButtons.KeyOf(button.Node.Name));
         if (isKeyed && widgets.HitTest(button.WorldBounds.Centre) is BattleUIButton) return true;

@@ -25,7 +25,9 @@ public sealed class BattleTutorial : Component
     {
         var passed = PlayerDataManager.Shared.passedBattleLessons;
         if (!PlayerDataManager.Shared.isBattleReplaying) passed.Clear();
-        Hud.HideAllControlButtons();
+        // Every button shows in its place from the start, greyed until a lesson brings it on, so that none moves or vanishes.
+        Hud.ShowAllControlButtons();
+        Hud.SetAllControlButtonsUsable(false);
         if (!passed.Contains(nameof(TeachAttack)))
         {
             yield return Wait.For(TeachAttack());
@@ -46,6 +48,7 @@ public sealed class BattleTutorial : Component
             passed.Add(nameof(TeachDoubleParry));
         }
         Hud.ShowAllControlButtons();
+        Hud.SetAllControlButtonsUsable(true);
         Hud.HideBtn(BattleBtnType.PETSKILL);
         Battle.EndLessons();
     }
@@ -53,15 +56,15 @@ public sealed class BattleTutorial : Component
     /// <summary>The buttons that the lessons before have brought on: the attack and the guard. The skill waits for a full ring.</summary>
     static void BringOnDoubleParryButtons()
     {
-        Hud.ShowBtn(BattleBtnType.ATTACK);
-        Hud.ShowBtn(BattleBtnType.GUARD);
+        Hud.SetBtnUsable(BattleBtnType.ATTACK, true);
+        Hud.SetBtnUsable(BattleBtnType.GUARD, true);
     }
 
     static IEnumerator<Wait> TeachAttack()
     {
         Battle.CreateEnemy("UNIT_E_TUTO_GOBLIN", 1, 1);
         yield return Seconds(4);
-        Hud.ShowBtn(BattleBtnType.ATTACK);
+        Hud.SetBtnUsable(BattleBtnType.ATTACK, true);
         yield return Seconds(0.2f);
         Battle.StopMotion(BattleManager.Freeze);
         AnalyticsManager.Shared.SendTutorialStep("Tutorial_B1", "Battle_AttackTuto");
@@ -69,7 +72,7 @@ public sealed class BattleTutorial : Component
         yield return Until(() => Battle.enemies.Count == 0);
         Hud.tuto_label_atk.Active = false;
         // The hero's blows would keep the parry lesson's goblin flinching, and it must swing to be parried.
-        Hud.HideBtn(BattleBtnType.ATTACK);
+        Hud.SetBtnUsable(BattleBtnType.ATTACK, false);
     }
 
     /// <summary>The parry lesson's buttons come on as soon as the lesson before has ended, the skill's ring empty until it fills it.</summary>
@@ -77,8 +80,8 @@ public sealed class BattleTutorial : Component
     {
         Battle.ResetSkillGuage();
         Hud.UpdateSkillGuageBar();
-        Hud.ShowBtn(BattleBtnType.GUARD);
-        Hud.ShowBtn(BattleBtnType.SKILL);
+        Hud.SetBtnUsable(BattleBtnType.GUARD, true);
+        Hud.SetBtnUsable(BattleBtnType.SKILL, true);
     }
 
     static IEnumerator<Wait> TeachParry(Unit goblin)
@@ -94,8 +97,8 @@ public sealed class BattleTutorial : Component
         AnalyticsManager.Shared.SendTutorialStep("Tutorial_B2", "Battle_CounterTuto");
         Battle.ResetSkillGuage();
         Hud.UpdateSkillGuageBar();
-        Hud.ShowBtn(BattleBtnType.GUARD);
-        Hud.ShowBtn(BattleBtnType.SKILL);
+        Hud.SetBtnUsable(BattleBtnType.GUARD, true);
+        Hud.SetBtnUsable(BattleBtnType.SKILL, true);
         yield return Seconds(0.2f);
         yield return Wait.For(AwaitPress(Hud.bt_guard, Hud.tuto_label_parry));
         Hud.tuto_label_parry.Active = false;
@@ -112,7 +115,7 @@ public sealed class BattleTutorial : Component
         }
         Hud.tuto_label_parry.Active = Hud.tuto_label_parry_seq.Node.Active = false;
         // The note on the skill's ring speaks of attacking.
-        Hud.ShowBtn(BattleBtnType.ATTACK);
+        Hud.SetBtnUsable(BattleBtnType.ATTACK, true);
     }
 
     static IEnumerator<Wait> TeachSkill(Unit goblin)
@@ -127,11 +130,11 @@ public sealed class BattleTutorial : Component
         AnalyticsManager.Shared.SendTutorialStep("Tutorial_B3", "Battle_SkillTuto");
         goblin.originStat.atkSpd = Never;
         goblin.ResetBasicAtkCooltime();
-        Hud.HideBtn(BattleBtnType.ATTACK);
+        Hud.SetBtnUsable(BattleBtnType.ATTACK, false);
         yield return Seconds(0.3f);
         yield return Wait.For(FinishWithSkill(goblin));
         yield return Seconds(1.5f);
-        Hud.HideBtn(BattleBtnType.SKILL);
+        Hud.SetBtnUsable(BattleBtnType.SKILL, false);
     }
 
     IEnumerator<Wait> TeachDoubleParry()
@@ -164,8 +167,8 @@ public sealed class BattleTutorial : Component
 
         Hud.tuto_label_parry_seq.Node.Active = false;
         AnalyticsManager.Shared.SendTutorialStep("Tutorial_B4", "Battle_SkillTuto2");
-        Hud.ShowBtn(BattleBtnType.SKILL);
-        Hud.HideBtn(BattleBtnType.ATTACK);
+        Hud.SetBtnUsable(BattleBtnType.SKILL, true);
+        Hud.SetBtnUsable(BattleBtnType.ATTACK, false);
         yield return Seconds(0.3f);
         yield return Wait.For(FinishWithSkill(first, second));
         yield return Seconds(1);
@@ -180,8 +183,8 @@ public sealed class BattleTutorial : Component
         Hud.UpdateSkillGuageBar();
         yield return Wait.For(AwaitPress(Hud.bt_skill1, Hud.tuto_label_skill));
         Hud.tuto_label_skill.Active = false;
-        // Hidden while the note waited, since a held attack would end the wait before the note was read.
-        Hud.ShowBtn(BattleBtnType.ATTACK);
+        // Greyed while the note waited, since a held attack would end the wait before the note was read.
+        Hud.SetBtnUsable(BattleBtnType.ATTACK, true);
     }
 
     static IEnumerator<Wait> AwaitPress(BattleUIButton button, Node label)

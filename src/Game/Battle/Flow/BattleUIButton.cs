@@ -5,7 +5,10 @@ public sealed class BattleUIButton : HitArea
 {
     const float PressedScale = 0.9f;
 
+    const float UnusableAlpha = 0.45f;
+
     static readonly Color PressedTint = new(0.5f, 0.5f, 0.5f), CoolingTint = new(0.4f, 0.4f, 0.4f, 0.5f);
+    static readonly Color UnusableTint = new(0.6f, 0.6f, 0.6f);
 
     /// <summary>What dims and gives under the finger.</summary>
     public Node? Face { get; set; }
@@ -21,6 +24,18 @@ public sealed class BattleUIButton : HitArea
     public bool pressed { get; private set; }
 
     public bool cooltimeReady { get; private set; } = true;
+
+    /// <summary>While it cannot be used, the button stays in its place, greyed, and neither a finger nor its key holds it.</summary>
+    public bool usable
+    {
+        get;
+        set
+        {
+            field = value;
+            Node.Alpha = value ? 1 : UnusableAlpha;
+            Recolour();
+        }
+    } = true;
 
     public void UpdateCooltime(float remainRate)
     {
@@ -45,5 +60,6 @@ public sealed class BattleUIButton : HitArea
         Recolour();
     }
 
-    void Recolour() => Face?.Tint = (pressed ? PressedTint : Color.White) * (cooltimeReady ? Color.White : CoolingTint);
+    void Recolour() => Face?.Tint =
+        (pressed ? PressedTint : Color.White) * (cooltimeReady ? Color.White : CoolingTint) * (usable ? Color.White : UnusableTint);
 }

@@ -24,6 +24,14 @@ public sealed partial class BattleUIManager
         foreach (var type in controls.Keys) HideBtn(type);
     }
 
+    /// <summary>The button stays where it is either way; one that cannot be used is greyed and takes no press.</summary>
+    public void SetBtnUsable(BattleBtnType type, bool usable) => controls[type].Button.usable = usable;
+
+    public void SetAllControlButtonsUsable(bool usable)
+    {
+        foreach (var type in controls.Keys) SetBtnUsable(type, usable);
+    }
+
     public void SetUpBtnPositionByPlayerData()
     {
         foreach (var type in controls.Keys) UpdateBtnPosition(type, Progress.GetBattleBtnPosition(type));
