@@ -15,6 +15,15 @@ public sealed partial class PlayerDataManager
     /// <summary>That victory was the stage's first.</summary>
     public bool isFirstStageCleared { get; set; }
 
+    /// <summary>The story stage of this run's last battle, won or lost; empty before the first.</summary>
+    public string lastStoryStageId { get; private set; } = "";
+
+    /// <summary>Notes the stage whose battle is starting, so that the world map can open where the player left it.</summary>
+    public void EnterStage(RawData_Stage stage)
+    {
+        if (WorldOf(stage) == E_WorldType.STORY) lastStoryStageId = stage.id;
+    }
+
     /// <summary>Records a victory, pays it and saves.</summary>
     /// <param name="getGold">The battle's gold, already doubled, like the boxes' amounts.</param>
     public void SaveStageCleared(RawData_Stage stage, int star, int getGold, IEnumerable<ItemBoxDef> dropBoxDefs)

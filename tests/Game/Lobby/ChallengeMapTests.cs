@@ -63,6 +63,28 @@ public class ChallengeMapTests
         Assert.False(game.IsShown("ui_Galaxy"));
     }
 
+    /// <summary>The ring fits the screen: whether a challenge has just been won or not, it opens whole, with the help button over none.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("STAGE_CHAL_4")]
+    [InlineData("STAGE_CHAL_9")]
+    public void The_arena_opens_centred_with_every_boss_on_the_screen(string won)
+    {
+        using var game = OpenMap(Saves.Full.Then(progress =>
+        {
+            progress.playerData.chalStageLevels = progress.playerData.chalStageLevels.ConvertAll(_ => 3);
+            if (won != "") progress.SaveStageCleared(LocalDataManager.Shared.GetStageData(won)!, 3, 0, []);
+        })).Seconds(2);
+        var screen = Rect.Around(default, Canvas.Size);
+        var help = game.Find<HitArea>("ui_Galaxy_Chal/bt_Help").WorldBounds;
+        foreach (var node in game.FindAll<StageUI_StageButton>())
+        {
+            var bounds = node.TouchArea.WorldBounds;
+            Assert.True(screen.Contains(bounds.Min) && screen.Contains(bounds.Max), $"{node.def.id} at {bounds} is cut off");
+            Assert.True(bounds.Intersect(help).IsEmpty, $"{node.def.id} is under the help button");
+        }
+    }
+
     static TestGame OpenMap(GameSetup save) =>
         TestGame.Start(save.InHub()).Seconds(1).Tap("bt_Galaxy").Seconds(0.5f).Tap("ChalBtn").Seconds(1);
 }

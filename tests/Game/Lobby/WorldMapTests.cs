@@ -140,6 +140,28 @@ public class WorldMapTests
                     Assert.True(part.SeenBounds.Intersect(notice).IsEmpty, $"{notice} covers {part.Node.Path}");
     }
 
+    /// <summary>A trial won earlier in the run has no node on the world map, and leaves it where the last story battle was.</summary>
+    [Theory]
+    [InlineData("STAGE_HARD_3", E_StageMode.HARD_MODE, "")]
+    [InlineData("STAGE_HARD_3", E_StageMode.HARD_MODE, "STAGE_CHAL_1")]
+    [InlineData("STAGE_HELL_5", E_StageMode.HELL_MODE, "STAGE_CHAL_1")]
+    [InlineData("STAGE_4_6", E_StageMode.NORMAL_MODE, "STAGE_CHAL_1")]
+    public void A_lost_battle_leads_to_the_map_at_its_stage_even_after_a_trial(string stageId, E_StageMode mode, string trialWon)
+    {
+        var save = Saves.Full.Then(progress =>
+        {
+            if (trialWon != "") progress.SaveStageCleared(LocalDataManager.Shared.GetStageData(trialWon)!, 3, 0, []);
+        });
+        using var game = TestGame.Start(save.InBattle(stageId)).Step();
+        BattleManager.Shared.player.Hp_Decrease(BattleManager.Shared.player.hp, DamageType.PURE, false);
+        game.Until(() => game.CanTap("T_REVIVE_GIVE_UP")).Tap("T_REVIVE_GIVE_UP");
+        game.Until(() => game.CanTap("T_RESULT_MAP")).Tap("T_RESULT_MAP").Until(() => game.IsShown("ui_Stage")).Seconds(2);
+
+        Assert.Equal(mode, Map.curStageMode);
+        var node = Map.FindStageButton(stageId)!.TouchArea.WorldBounds;
+        Assert.True(Rect.Around(default, Canvas.Size).Contains(node.Centre), $"{stageId} at {node} is off the screen");
+    }
+
     [Fact]
     public void The_wheel_and_a_drag_from_a_node_scroll_the_map_without_opening_it()
     {

@@ -26,6 +26,7 @@ public static class BattleScene
         if (!progress.isSaveDataCreationFinished) progress.LoadLocalSavedData();
         var stage =
             tables.GetStageData(progress.curStage) ?? throw new InvalidOperationException($"There is no stage : {progress.curStage}");
+        progress.EnterStage(stage);
         IReadOnlyList<RawData_Wave>[] waves =
             skirmish.Value is { } wave ? [wave] : [.. stage.waves.Select(id => tables.GetWaveData(id) ?? [])];
         skirmish.Value = null;

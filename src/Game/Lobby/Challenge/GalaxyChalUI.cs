@@ -24,11 +24,11 @@ public sealed class GalaxyChalUI : StageMap
         return map.Screen("ui_Galaxy_Chal", "T_GALAXY_CHAL", help.At(-872, 360), GalaxyPointUI.Build().At(-540, -470)).Add(map);
     }
 
+    /// <summary>The whole ring fits on the screen, and so it opens centred, the next challenge or the one just won among the rest.</summary>
     public override void Pop()
     {
         base.Pop();
-        if (Progress.justClearedStageId != "") MoveMapToDestStageButton(Progress.justClearedStageId, FocusOffset);
-        else MoveMapToNextStage(E_WorldType.CHALLANGE);
+        MoveMapToDestPos(RingCentre.X);
     }
 
     public override void Close()

@@ -20,10 +20,10 @@ public sealed partial class StageUI : StageMap
     {
         base.Pop();
         transition.Node.Active = false;
-        if (Progress.justClearedStageId != "" && LocalDataManager.Shared.GetStageData(Progress.justClearedStageId) is { } cleared)
+        if (LastStoryStage() is { } played)
         {
-            ShowModeOf(cleared);
-            HighlightStageButton(cleared.id);
+            ShowModeOf(played);
+            HighlightStageButton(played.id);
             UnHighlightStageButton();
         }
         else
@@ -36,6 +36,12 @@ public sealed partial class StageUI : StageMap
         OfferPortal(PortalToHardMode, HardModeStage, IsHardOpen);
         OfferPortal(PortalToHellMode, HellModeStage, IsHellOpen);
     }
+
+    // The stage of this run's last story battle, won or lost; a trial fought since, which has no node here, changes nothing.
+    static RawData_Stage? LastStoryStage() =>
+        ((string[])[Progress.lastStoryStageId, Progress.justClearedStageId])
+        .Select(id => id == "" ? null : LocalDataManager.Shared.GetStageData(id))
+        .FirstOrDefault(stage => stage is { StageType: not StageType.CHAL });
 
     /// <summary>Opens on the map that the stage is on, with its panel out.</summary>
     public void PopAt(RawData_Stage stage)
