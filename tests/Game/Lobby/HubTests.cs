@@ -16,6 +16,19 @@ public class HubTests
         Assert.True(game.World.QuitRequested);
     }
 
+    /// <summary>The camp's mission card names what is left to do, and never a chapter that is done.</summary>
+    [Theory]
+    [InlineData("STAGE_3_2", "T_STORY_3_MISSION")]
+    [InlineData("STAGE_HARD_3", "T_STORY_6_MISSION")]
+    [InlineData("STAGE_TUNER_BOSS", "T_STORY_HELL_MISSION")]
+    [InlineData("STAGE_HELL_5", "T_STORY_HELL_MISSION")]
+    [InlineData("STAGE_HELL_24", "T_STORY_ALL_DONE_MISSION")]
+    public void The_mission_card_shows_the_road_still_to_walk(string farthest, string mission)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.Then(progress => progress.ClearUpTo(farthest)).InHub()).Seconds(1);
+        Assert.Equal(Texts.Get(mission), game.TextOf("missionText"));
+    }
+
     [Theory]
     [InlineData("GOLD", "T_ItemType_GOLD_DESC")]
     [InlineData("DIA", "T_ItemType_DIA_DESC")]

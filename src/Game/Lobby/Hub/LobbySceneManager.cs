@@ -69,7 +69,7 @@ public sealed partial class LobbySceneManager : SceneController<LobbySceneManage
         InitScreens();
         ui_Resource.Refresh();
         Listen();
-        ui_Lobby.ShowMission(LocalDataManager.Shared.GetLastStoryData()?.mission ?? "T_NULL");
+        ui_Lobby.ShowMission(MissionText());
         SoundManager.Shared.PlayBgm("BGM_Lobby");
         CheckAlertOn_And_UpdateLastConnectTime();
         camp.Init();
@@ -129,5 +129,18 @@ public sealed partial class LobbySceneManager : SceneController<LobbySceneManage
         yield return Wait.Seconds(LeavingSeconds);
         Progress.curScene = E_SCENE.BATTLE;
         World.Current.Scenes.Load("Battle");
+    }
+
+    /// <summary>
+    /// The mission of the last chapter open; once that chapter is done too, which is when hell mode opens, the road that is left,
+    /// and once every stage is cleared, that none is.
+    /// </summary>
+    static string MissionText()
+    {
+        var tables = LocalDataManager.Shared;
+        if (tables.GetLastStoryData() is not { } chapter) return "T_NULL";
+        if (!Progress.CheckStageCleared(chapter.clearStage)) return chapter.mission;
+        var everyStageCleared = tables.GetAllStageData_Story().All(stage => Progress.CheckStageCleared(stage.id));
+        return everyStageCleared ? "T_STORY_ALL_DONE_MISSION" : "T_STORY_HELL_MISSION";
     }
 }
