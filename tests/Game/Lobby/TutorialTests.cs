@@ -231,6 +231,24 @@ public class TutorialTests
         Assert.False(game.IsShown("ui_ExitGame"));
     }
 
+    /// <summary>
+    /// The note has just said that the chronicle tells the tale so far and plays its scenes again: while the hand shows the way out,
+    /// the page of the tale and a scene answer, and the lesson ends once the chronicle is left.
+    /// </summary>
+    [Fact]
+    public void The_chronicle_lesson_lets_the_tale_that_it_speaks_of_be_read_and_a_scene_watched_on_the_way_out()
+    {
+        using var game = TestGame.Start(AfterFirstBattle);
+        var hub = LobbySceneManager.Shared;
+        Learn(game, () => hub.focusCurtain.Target?.Node.Name == "Back");
+        game.Seconds(0.5f).Tap("ui_Story/bt_Swap").Seconds(1);
+        Assert.False(hub.ui_Story.reportView);
+        game.Tap("CD_TUTO_LOBBY").Seconds(0.5f);
+        Assert.True(DialoguePlayer.Current is { isPlaying: true });
+        Learn(game, () => Progress.CheckProgressEvent(Config.ProgressEvent_Tuto2Clear));
+        Assert.False(game.IsShown("ui_Story"));
+    }
+
     /// <summary>Esc goes through a lesson's talk as Space does, but the press that ends it does not leave what the lesson points at next.</summary>
     [Fact]
     public void The_back_key_goes_through_the_chronicle_lessons_talk_and_leaves_the_chronicle_open()

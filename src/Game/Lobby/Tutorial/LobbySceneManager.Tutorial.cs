@@ -81,7 +81,8 @@ public sealed partial class LobbySceneManager
         yield return Read(TutorialPopups.Mission());
         yield return Talk("DLG_TUTO_UI_STORY");
         yield return Pause(1);
-        yield return PointAt(ui_Story.closeBtn, until: () => !ui_Story.Node.Active, darken: false);
+        // The note has just told of the tale and the scenes to watch again on this screen: they answer while the hand shows the way out.
+        yield return PointAt(ui_Story.closeBtn, until: () => !ui_Story.Node.Active, darken: false, holds: false);
         Progress.AddGameProgressEvent(Config.ProgressEvent_Tuto2Clear);
     }
 
@@ -137,7 +138,7 @@ public sealed partial class LobbySceneManager
         return Wait.Seconds(seconds);
     }
 
-    Wait PointAt(Node button, Func<bool> until, bool darken = true)
+    Wait PointAt(Node button, Func<bool> until, bool darken = true, bool holds = true)
     {
         return Wait.For(Steps());
 
@@ -146,7 +147,7 @@ public sealed partial class LobbySceneManager
             // A screen's first-visit dialogue comes before anything on that screen.
             focusCurtain.Block();
             yield return Wait.While(() => dialoguePlayer.isPlaying);
-            focusCurtain.Show(button, darken);
+            focusCurtain.Show(button, darken, holds);
             yield return Wait.Until(until);
             focusCurtain.Block();
         }

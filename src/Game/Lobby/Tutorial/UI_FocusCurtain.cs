@@ -33,7 +33,7 @@ public sealed class UI_FocusCurtain : Component
     (Way Way, float Size) approach = (Outside[0], 1);
     Rect lookedAt, handBox;
     int ticksToLook;
-    bool darkens, isCovered;
+    bool darkens, holds, isCovered;
 
     /// <summary>
     /// The "?" buttons on show, which answer through the curtain while it points at something. They stay in the dark with the rest:
@@ -47,7 +47,7 @@ public sealed class UI_FocusCurtain : Component
         // Notices keep off the opening and the hand, which the player must see to go on.
         frame.Node.Add(new KeepClear());
         hand.Add(new KeepClear(() => handBox));
-        foreach (var (wall, _) in sides) wall.LetsThrough = point => isCovered || IsHelpAt(point);
+        foreach (var (wall, _) in sides) wall.LetsThrough = point => !holds || isCovered || IsHelpAt(point);
     }
 
     /// <summary>What the player is asked to click, if anything.</summary>
@@ -62,13 +62,16 @@ public sealed class UI_FocusCurtain : Component
     }
 
     /// <param name="focus">A button, or a part of one.</param>
-    public void Show(Node focus, bool showBlackBG = true) =>
-        Raise(focus.FindAbove<HitArea>() ?? focus.Find<HitArea>(Among.All), showBlackBG);
+    /// <param name="holds">
+    /// Whether the player is held to that button; if not, the hand only shows the way, and the rest of the screen answers too.
+    /// </param>
+    public void Show(Node focus, bool showBlackBG = true, bool holds = true) =>
+        Raise(focus.FindAbove<HitArea>() ?? focus.Find<HitArea>(Among.All), showBlackBG, holds);
 
     /// <summary>
     /// Unseen and without an opening: between two steps of a lesson, a stray click could close what the next one points at.
     /// </summary>
-    public void Block() => Raise(null, showBlackBG: false);
+    public void Block() => Raise(null, showBlackBG: false, holds: true);
 
     public void Hide() => (Target, Node.Active) = (null, false);
 
@@ -157,11 +160,11 @@ public sealed class UI_FocusCurtain : Component
         return (wall, dark);
     }
 
-    void Raise(HitArea? target, bool showBlackBG)
+    void Raise(HitArea? target, bool showBlackBG, bool holds)
     {
         (Target, ticksToLook) = (target, 0);
-        Node.Require<BackKeyGuard>().Enabled = target?.Node.Get<WayBack>() is null;
-        darkens = showBlackBG;
+        Node.Require<BackKeyGuard>().Enabled = holds && target?.Node.Get<WayBack>() is null;
+        (darkens, this.holds) = (showBlackBG, holds);
         Node.Active = true;
         OnLateUpdate();
     }
