@@ -107,7 +107,7 @@ public sealed class PrayerTests : IDisposable
     [Fact]
     public void The_angel_shows_what_is_ready_or_else_the_time_until_it_is()
     {
-        game.Show(ADReadyBubbleUI.Build());
+        game.Show(ADReadyBubbleUI.Build(() => { }));
         Player.GetAdReward_Gold();
         Assert.Equal([false, true, false, false, true], Shown());
         Assert.Equal(["AngelShopIcon_Weapon"], InTheGrid());

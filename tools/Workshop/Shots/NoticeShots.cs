@@ -9,11 +9,11 @@ public static class NoticeShots
     [
         new("notices-bundle", Fresh, game => game.Seconds(1.5f).Tap("bt_Shop").Seconds(0.6f).Tap("iap_set_starter/Buy").Seconds(0.6f)
             .Tap("T_STORE_CONFIRM").Seconds(0.6f)),
-        new("notices-where", Fresh, game =>
+        new("notices-where", Fresh.Then(progress => progress.playerData.dia = 0), game =>
         {
             game.Seconds(1).Tap("bt_Achv").Tap("T_JOURNAL_WEAPON").Seconds(0.3f).Find<WeaponUI_Wheres>()
                 .Pop(LocalDataManager.Shared.GetWeaponData("wep_kingdom_003")!);
-            game.Seconds(0.5f).Tap("Wheres/T_WEP_WHERE_GO").Seconds(0.4f);
+            game.Seconds(0.5f).Tap("Wheres/T_WEP_DRAW_TEN").Seconds(0.4f);
         }),
         new("notices-training-twice", Fresh.Then(progress => progress.playerData.gold = 0), game =>
             game.Seconds(1).Tap("bt_Lvup").Seconds(0.5f).Tap("AtkUpgradeBtn").Seconds(0.5f).Tap("AtkUpgradeBtn").Seconds(0.3f)),

@@ -29,7 +29,7 @@ public sealed partial class GalaxyMenuUI
             Backdrop.Build("bg_space").Scaled(Backdrop.CanvasScale).FadingIn(),
             menu.ChalBtn.At(-335, CardY).SlidingIn(-80, 0),
             closed.At(545, CardY).SlidingIn(80, 0),
-            ADReadyBubbleUI.Build().At(-160, 466),
+            ADReadyBubbleUI.Build(() => LobbySceneManager.Shared.PopupAngelsGift()).At(-160, 466),
             Kit.HelpButton("bt_Help", PlaySceneTuto, 76).At(20, 466)).Add(menu);
     }
 

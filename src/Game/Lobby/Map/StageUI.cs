@@ -13,6 +13,15 @@ public sealed partial class StageUI : StageMap
 
     static bool IsHellOpen => Progress.CheckProgressEvent(Config.ProgressEvent_HellModeOpen);
 
+    /// <summary>Whether the stage can be played now, on a map that is open: the world map can be opened at it.</summary>
+    public static bool CanGoTo(RawData_Stage stage) =>
+        Progress.CheckStageRevealed(stage.id) && ModeOf(stage) switch
+        {
+            E_StageMode.HARD_MODE => IsHardOpen,
+            E_StageMode.HELL_MODE => IsHellOpen,
+            _ => true,
+        };
+
     public static E_StageMode ModeOf(RawData_Stage stage) =>
         stage.isHell ? E_StageMode.HELL_MODE : stage.isHard ? E_StageMode.HARD_MODE : E_StageMode.NORMAL_MODE;
 

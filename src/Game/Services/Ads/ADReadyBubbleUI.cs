@@ -8,18 +8,20 @@ public sealed class ADReadyBubbleUI : Component
     readonly Strip AngelShopIcon_Grid = Kit.Row(8);
     readonly Node AngelShopIcon_Object;
 
-    ADReadyBubbleUI()
+    ADReadyBubbleUI(Action onTouch)
     {
+        var grid = AngelShopIcon_Grid.With(AngelShopIcon_Gold, AngelShopIcon_Weapon);
         AngelShopIcon_Object = new Node("AngelShopIcon_Object",
-            Kit.Note(0, 0).Around(AngelShopIcon_Grid.With(AngelShopIcon_Gold, AngelShopIcon_Weapon), 18, 14), AngelShopIcon_Grid).Hidden();
+            Kit.Note(0, 0).Around(grid, 18, 14), AngelShopIcon_Grid, Kit.Tappable("bt_AngelsGift", 0, 0, onTouch).Around(grid, 18, 14)).Hidden();
         Tween.Position(AngelShopIcon_Object, new(0, -4), new(0, 4), 0.8f, Ease.Smooth).WhenShown(Repeat.PingPong);
     }
 
     static ADManager Ads => ADManager.Shared;
 
-    public static ADReadyBubbleUI Build()
+    /// <param name="onTouch">Opens the gifts, which the bubble offers.</param>
+    public static ADReadyBubbleUI Build(Action onTouch)
     {
-        var ui = new ADReadyBubbleUI();
+        var ui = new ADReadyBubbleUI(onTouch);
         return new Node("ADReadyBubbleUI", ui.AngelShopIcon_Object).Add(ui);
     }
 

@@ -15,14 +15,14 @@ public sealed class CommonUI_ADChecker_Cherubim : Component
     bool cherubim_on, isRegisted;
     float remainTimeTextRefreshCooltime;
 
-    CommonUI_ADChecker_Cherubim(float scale)
+    CommonUI_ADChecker_Cherubim(float scale, Action onTouch)
     {
         Npc_Cherubim_Sprite = Kit.Figure("anim_npc_angel", scale);
         Npc_Cherubim_Sprite.ScaleX = -scale;
         Npc_Cherubim_colorController = Npc_Cherubim_Sprite.Add(new SpriteChildrenColor());
-        AngelGift_TalkBubble_Gold = Bubble("AngelGift_TalkBubble_Gold",
+        AngelGift_TalkBubble_Gold = Bubble("AngelGift_TalkBubble_Gold", onTouch,
             Kit.Icon(Config.TexName_Gold, 54).At(0, 17), AngelGift_GoldAmount_Label.At(0, -27));
-        AngelGift_TalkBubble_Weapon = Bubble("AngelGift_TalkBubble_Weapon", Kit.Icon(Config.TexName_Weapon, 78));
+        AngelGift_TalkBubble_Weapon = Bubble("AngelGift_TalkBubble_Weapon", onTouch, Kit.Icon(Config.TexName_Weapon, 78));
     }
 
     /// <summary>Whether she is lit.</summary>
@@ -33,10 +33,13 @@ public sealed class CommonUI_ADChecker_Cherubim : Component
     // The figure's rig, which may have none.
     Animator? Npc_Cherubim_Anim => Npc_Cherubim_Sprite.Find<Animator>(Among.All);
 
-    /// <summary>An angel named "Npc_Cherubim" with her feet on the node, about twice <paramref name="scale"/> high.</summary>
+    /// <summary>
+    /// An angel named "Npc_Cherubim" with her feet on the node, about twice <paramref name="scale"/> high. A touch on her or on a
+    /// bubble of hers calls <paramref name="onTouch"/>.
+    /// </summary>
     public static CommonUI_ADChecker_Cherubim Build(float scale, Action onTouch)
     {
-        var angel = new CommonUI_ADChecker_Cherubim(scale);
+        var angel = new CommonUI_ADChecker_Cherubim(scale, onTouch);
         var area = new HitArea { Size = new(1.7f * scale, 2 * scale), Pivot = Pivots.Bottom }.OnNode("Npc_Cherubim");
         area.Clicked.Add(onTouch);
         var (aside, up) = (scale * 0.7f + 56, scale * 2.05f + 30);
@@ -116,8 +119,9 @@ public sealed class CommonUI_ADChecker_Cherubim : Component
         ads.OnAdRewarded.Remove(OnAdRewarded);
     }
 
-    static Node Bubble(string name, params ReadOnlySpan<Node> content) =>
-        Kit.Note(116, 112).With(content).Named(name).Bobbing(5, 0.8f).PoppingIn().Hidden();
+    // A bubble offers its gift, and so it is pressed as she is.
+    static Node Bubble(string name, Action onTouch, params ReadOnlySpan<Node> content) =>
+        Kit.Tappable(name, 116, 112, onTouch, [Kit.Note(116, 112).Node, .. content]).Bobbing(5, 0.8f).PoppingIn().Hidden();
 
     void ShowBubble(Node bubble)
     {

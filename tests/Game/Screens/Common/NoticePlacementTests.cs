@@ -189,10 +189,11 @@ public class NoticePlacementTests
                     .Seconds(0.6f).Tap("T_STORE_CONFIRM").Seconds(0.6f);
             case "where":
                 {
-                    // The stage that drops the weapon is not cleared yet.
-                    var game = TestGame.Start(Saves.AfterTutorial.InHub()).Seconds(1).Tap("bt_Achv").Tap("T_JOURNAL_WEAPON").Seconds(0.3f);
+                    // A ten-draw that the rubies do not pay for, asked for on the full dialog.
+                    var game = TestGame.Start(Saves.AfterTutorial.Then(progress => progress.playerData.dia = 0).InHub()).Seconds(1)
+                        .Tap("bt_Achv").Tap("T_JOURNAL_WEAPON").Seconds(0.3f);
                     game.Find<WeaponUI_Wheres>().Pop(LocalDataManager.Shared.GetWeaponData("wep_kingdom_003")!);
-                    return game.Seconds(0.5f).Tap("Wheres/T_WEP_WHERE_GO").Seconds(0.4f);
+                    return game.Seconds(0.5f).Tap("Wheres/T_WEP_DRAW_TEN").Seconds(0.4f);
                 }
             case "cloud":
                 return TestGame.Start(Saves.AfterTutorial.InHub()).Seconds(1).Tap("bt_Option").Seconds(0.5f).Tap("bt_Cloud").Seconds(0.5f);

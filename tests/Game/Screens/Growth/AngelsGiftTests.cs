@@ -24,6 +24,45 @@ public class AngelsGiftTests
         Assert.Equal(paid, Progress.gold);
     }
 
+    /// <summary>A bubble offers a gift, so a touch on it opens the gifts, wherever the angel or her bubble stands.</summary>
+    [Theory]
+    [InlineData("camp", "AngelGift_TalkBubble_Gold")]
+    [InlineData("camp", "AngelGift_TalkBubble_Weapon")]
+    [InlineData("trials", "AngelShopIcon_Gold")]
+    [InlineData("victory", "AngelGift_TalkBubble_Weapon")]
+    [InlineData("defeat", "AngelGift_TalkBubble_Gold")]
+    public void A_touch_on_a_gift_bubble_opens_the_gifts(string where, string bubble)
+    {
+        using var game = Reach(where);
+        Assert.False(game.IsShown("ui_AngelsGift"));
+        game.TapAt(game.Find(bubble).Get<Widget>()!.WorldBounds.Centre).Seconds(0.5f);
+        Assert.True(game.IsShown("ui_AngelsGift"), $"a touch on {bubble} opened nothing");
+
+        static TestGame Reach(string where)
+        {
+            switch (where)
+            {
+                case "camp": return TestGame.Start(Saves.MidGame.InHub()).Seconds(1);
+                case "trials": return TestGame.Start(Saves.MidGame.InHub()).Seconds(1).Tap("bt_Galaxy").Seconds(1);
+                case "victory":
+                    {
+                        var game = TestGame.Start(Saves.MidGame.Against("UNIT_E_GOBLIN_SWORD")).Engage();
+                        Down(BattleManager.Shared.enemies[0]);
+                        return game.Until(() => game.CanTap("T_RESULT_CONTINUE")).Seconds(1);
+                    }
+                default:
+                    {
+                        var game = TestGame.Start(Saves.MidGame.InBattle("STAGE_1_2")).Step();
+                        Down(BattleManager.Shared.player);
+                        game.Until(() => game.CanTap("T_REVIVE_GIVE_UP")).Tap("T_REVIVE_GIVE_UP");
+                        return game.Until(() => game.CanTap("T_RESULT_MAP")).Seconds(1);
+                    }
+            }
+        }
+
+        static void Down(Unit unit) => unit.Hp_Decrease(unit.hp, DamageType.PURE, false);
+    }
+
     [Fact]
     public void Weapons_are_prayed_for_only_while_there_is_room()
     {

@@ -50,21 +50,27 @@ public class JournalBookTests
     }
 
     [Fact]
-    public void A_weapon_never_owned_leads_to_the_stage_that_drops_it_once_that_is_cleared()
+    public void A_weapon_never_owned_leads_to_the_stage_that_drops_it_once_that_can_be_played()
     {
         using var game = OpenJournal(Saves.AfterTutorial).Tap("T_JOURNAL_WEAPON").Seconds(0.3f);
         var stageId = game.Find("ui_Journal").Find<WeaponUI_WeaponIcon>(Among.Active)!.wepOwnInfo!.Row.dropStageId;
+        var stage = LocalDataManager.Shared.GetStageData(stageId)!;
         game.Tap("weaponUnknownMark/T_WEP_WHERE_TITLE").Seconds(0.5f);
-        List<string?> Plates() => [.. game.Find("Wheres").FindAll<Image>(Among.Active).Select(image => image.SpriteName)];
         Assert.False(game.IsShown("Wheres/T_WEP_DRAW_TEN"));
-        Assert.Contains(Theme.PlateOf(Tone.Quiet), Plates());
-        Assert.False(game.Tap("T_WEP_WHERE_GO").IsShown("ui_Stage"));
+        // A stage further on is only told of: nothing on the row looks as if it could be pressed.
+        Assert.False(game.IsShown("Wheres/T_WEP_WHERE_GO"));
+        Assert.Equal(Texts.Get("T_WEP_NOT_REACHED_STAGE"), game.TextOf("Wheres/stageName"));
 
-        Progress.ClearUpTo(stageId);
+        // Once the stage before it is cleared, and its mode entered, the way leads to it, yet to play.
+        Progress.ClearUpTo(stage.prevStage);
+        Progress.AddGameProgressEvent(Config.ProgressEvent_HardModeOpen);
+        Progress.AddGameProgressEvent(Config.ProgressEvent_HellModeOpen);
+        Progress.UpdateRevealedStage();
         game.Press(Key.Back).Tap("weaponUnknownMark/T_WEP_WHERE_TITLE").Seconds(0.5f);
-        Assert.Contains(Theme.PlateOf(Tone.Go), Plates());
+        Assert.Equal(Texts.Get(stage.name), game.TextOf("Wheres/stageName"));
         game.Tap("T_WEP_WHERE_GO").Seconds(0.5f);
         Assert.Equal(stageId, LobbySceneManager.Shared.ui_Stage.focusedStageButton?.def.id);
+        Assert.True(game.CanTap("Start"));
         Assert.False(game.IsShown("ui_Journal"));
     }
 

@@ -40,8 +40,9 @@ public class RelicScreenTests
         // Where it is found is told on a note, not offered as a button that could only refuse.
         var jelly = LocalDataManager.Shared.GetAllCharmData().First(charm => charm.id == "CHARM_JELLY");
         Assert.Equal(Texts.Get(jelly.whereToGet), game.TextOf("charmDrop/Where"));
-        Assert.Null(game.Find("charmDrop").Get<KitButton>());
-        Assert.True(game.Tap("charmDrop/WhyNoShortcut").Seconds(0.3f).Shows(Texts.Get("T_NOT_MADE")));
+        // Plain writing on the page: no frame that suggests a press, and nothing there that takes one.
+        Assert.Empty(game.Find("charmDrop").FindAll<HitArea>(Among.All));
+        Assert.DoesNotContain(game.Find("charmDrop").FindAll<Image>(Among.All), image => image.SpriteName is "kit_card" or "kit_note");
     }
 
     /// <summary>The jar is the first charm, which the screen opens on: shown there, it has been seen.</summary>

@@ -9,7 +9,7 @@ public sealed partial class RelicUI_Detail
     readonly Label charmNameLabel = Kit.Value("", 46, TextWidth).Colored(Theme.Gold).At(0, 376).Named("Name");
     readonly Label charmFxLabel = Kit.Body(null, TextWidth, 100).Inked(Theme.Moss).At(0, -90).Named("Effect");
     readonly Label charmDescLabel = Kit.Body(null, TextWidth, 110, 28).Inked(Theme.Sepia).At(0, -210).Named("Description");
-    readonly Label charmDropLabel = Kit.Body(null, TextWidth - 140, 96, 27).At(44, 0).Named("Where");
+    readonly Label charmDropLabel = Kit.Body(null, TextWidth - 140, 96, 27).Inked(Theme.Sepia).At(44, 0).Named("Where");
     readonly Node charmDropObject, charmActiveCheckerObject;
     readonly Toggle activeSwitch;
     readonly Tween arrival;
@@ -20,11 +20,8 @@ public sealed partial class RelicUI_Detail
         activeSwitch = Kit.Toggle("activeSwitch", _ => ToggleCharmActive());
         charmActiveCheckerObject = Kit.Card(TextWidth, 120).At(0, FootY).With(
             Kit.Text("T_RELIC_ACTIVE", 36, 280).Pivoted(Pivots.Left).At(-TextWidth / 2 + 32, 0), activeSwitch.At(TextWidth / 2 - 96, 0));
-        // Only a note of where the charm is found: no shortcut leads there, so it is no button.
-        var whyNoShortcut = new HitArea { Size = new(TextWidth, 120) }.OnNode("WhyNoShortcut");
-        whyNoShortcut.Clicked.Add(GoDropPage);
-        charmDropObject = Kit.Card(TextWidth, 120).Named("charmDrop").At(0, FootY).With(
-            Kit.Icon("ui_icon_map", 80).At(-TextWidth / 2 + 60, 0), charmDropLabel, whyNoShortcut.Node);
+        // Only where the charm is found, written on the page: no shortcut leads there, so nothing framed suggests a press.
+        charmDropObject = new Node("charmDrop", Kit.Icon("ui_icon_map", 80).At(-TextWidth / 2 + 60, 0), charmDropLabel).At(0, FootY);
     }
 
     public static RelicUI_Detail Build()

@@ -23,9 +23,6 @@ public sealed partial class RelicUI_Detail : Component
         arrival.Restart();
     }
 
-    /// <summary>A click on the note of where an unfound charm is found says that no shortcut leads there yet; the note is no button.</summary>
-    static void GoDropPage() => PopupManager.Shared.CreatePopup_Refusal("T_NOT_MADE", Config.TexName_Relic);
-
     void ToggleCharmActive()
     {
         activeSwitch.IsOn = aura.Active = PlayerDataManager.Shared.ToggleCharmActive(charmIcon!.charmData.id);

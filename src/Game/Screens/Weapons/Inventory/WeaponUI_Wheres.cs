@@ -5,7 +5,7 @@ public sealed class WeaponUI_Wheres : BasePopup
 {
     const float RowWidth = 900;
 
-    readonly Label stageNameLabel = Kit.Value("", 34, 420);
+    readonly Label stageNameLabel = Kit.Value("", 34, 420).Named("stageName");
     readonly Node rateObject = RateTable.OfWeapons(E_GachaType.WEAPON, 500, rowHeight: 52).Hidden();
     readonly TextButton goButton;
     readonly Node stageLinkObject, gachaObject;
@@ -18,7 +18,6 @@ public sealed class WeaponUI_Wheres : BasePopup
         var draw = Kit.CostButton("T_WEP_DRAW_TEN", Config.TexName_Dia, Tone.Gold, OnClickWeaponGacha, 260);
         draw.Cost.Show(Config.GachaPrice_Dia);
         draw.Readiness = () => PlayerDataManager.Shared.CanPayForWeaponDraw(Config.GachaPrice_Dia);
-        goButton.Readiness = () => PlayerDataManager.Shared.CheckStageCleared(dropStageId);
         var rates = Kit.RoundButton("Rates", "ui_icon_help", OnClickRateToggleButton, 64).At(126, 0);
         gachaObject = Source(Config.GetBoxTierTexture(PlayerDataManager.GuaranteedTier), Kit.Text("T_WEP_WHERE_GACHA", 34, 390), draw).With(rates);
     }
@@ -36,8 +35,10 @@ public sealed class WeaponUI_Wheres : BasePopup
         stageLinkObject.Active = dropStageId != "";
         gachaObject.Active = wepData.isGacha && Config.GachaRatePerTier10k.ElementAtOrDefault(wepData.tier - 1) > 0;
         rateObject.Active = false;
-        var stage = PlayerDataManager.Shared.CheckStageCleared(dropStageId) ? LocalDataManager.Shared.GetStageData(dropStageId) : null;
-        stageNameLabel.SetLocaleText(stage?.name ?? "T_WEP_NOT_REACHED_STAGE");
+        var stage = dropStageId == "" ? null : LocalDataManager.Shared.GetStageData(dropStageId);
+        // A stage that can be played is named and led to; one further on is only told of.
+        goButton.Node.Active = stage is not null && StageUI.CanGoTo(stage);
+        stageNameLabel.SetLocaleText(goButton.Node.Active ? stage!.name : "T_WEP_NOT_REACHED_STAGE");
         Pop();
     }
 
@@ -50,12 +51,8 @@ public sealed class WeaponUI_Wheres : BasePopup
 
     void OnClickStageGo()
     {
-        if (!PlayerDataManager.Shared.CheckStageCleared(dropStageId))
-        {
-            WeaponLook.Refuse("T_WEP_NOT_CLEARED_STAGE");
-            return;
-        }
+        if (LocalDataManager.Shared.GetStageData(dropStageId) is not { } stage || !StageUI.CanGoTo(stage)) return;
         PopupManager.CloseAll();
-        LobbySceneManager.Shared.ui_Stage.PopAt(LocalDataManager.Shared.GetStageData(dropStageId)!);
+        LobbySceneManager.Shared.ui_Stage.PopAt(stage);
     }
 }
