@@ -30,6 +30,33 @@ public sealed class DefenceTests : FightTest
         if (!parries) Assert.Equal(ticksEarly < 0 ? Foe.stat.atk : (int)(Foe.stat.atk * 0.3f), Wounds);
     }
 
+    /// <summary>Its striker stands in front of the hero and every other body, and its sign in front of all that the world draws.</summary>
+    [Fact]
+    public void The_warning_of_a_blow_that_breaks_guard_stands_in_front_of_the_whole_fight_while_it_shows()
+    {
+        Spar("UNIT_E_GOBLIN_BRUTE", "UNIT_E_SLIME_A", "UNIT_E_SLIME_B");
+        var striker = Foe;
+        striker.UseSkill("SKILL_BRUTE_SLAM", true);
+        Game.Step(3);
+        var sign = Game.FindAll<Effect>().Single(effect => effect.def?.id == "FX_WARNING_GUARDBREAK").Node;
+        var strikerDepth = Depth(striker.animRoot);
+        foreach (var unit in Director.allies.Concat(Director.enemies).Where(unit => unit != striker))
+            Assert.True(strikerDepth < Depth(unit.animRoot), $"{unit.id} is drawn over the striker");
+        var signDepth = Depth(sign);
+        foreach (var graphic in InTheWorld().Where(graphic => !Within(graphic.Node, node => node == sign)))
+            Assert.True(signDepth < Depth(graphic.Node), $"{graphic.Node.Name} is drawn over the warning");
+
+        Game.Seconds(1.2f);
+        Assert.True(Depth(striker.animRoot) > Depth(Hero.animRoot), "the striker stays in front once its warning is gone");
+    }
+
+    static float Depth(Node node) => node.Parent is { } parent ? node.Z + Depth(parent) : node.Z;
+
+    /// <summary>What draws by depth: all that is not on a canvas.</summary>
+    IEnumerable<Graphic> InTheWorld() => Game.FindAll<Graphic>().Where(graphic => !Within(graphic.Node, node => node.Get<Canvas>() is not null));
+
+    static bool Within(Node node, Func<Node, bool> ancestor) => ancestor(node) || node.Parent is { } parent && Within(parent, ancestor);
+
     [Fact]
     public void A_parry_itself_leaves_the_camera_still()
     {

@@ -29,6 +29,11 @@ public static class BattleShots
         Strip("last-kill", Versus(Goblin), game => game.Mash(() => Battle.gameOver), every: 14),
         Strip("goblin-king", Versus("UNIT_E_BOSS_GOBLIN_KING"), game => game.UntilWindUp(0), every: 37),
         Strip("slime-boss", Versus("UNIT_E_BOSS_SLIME"), game => game.UntilWindUp(0), every: 37),
+        // The warning of a blow that breaks guard, in the crowd of the boss's stage: its halo and the slimes that it calls.
+        Strip("slime-boss-warning", Saves.AfterTutorial.AgainstOn("STAGE_SLIME_BOSS", "UNIT_E_BOSS_SLIME"), game => game
+            .Until(() => Battle.player is not null).Then(() => Hero.SetNoDmgModeWithNoAlpha())
+            .Until(() => Battle.enemies.Count >= 4, 60).Seconds(3)
+            .Then(() => Foe.UseSkill("SKILL_BOSS_SLIME_FLOP", true)), every: 5),
     ];
 
     static BattleManager Battle => BattleManager.Shared;

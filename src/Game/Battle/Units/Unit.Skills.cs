@@ -138,7 +138,13 @@ public sealed partial class Unit
         CreateEffect("FX_SKILL_BLACK_CURTAIN");
         RemoveAllColorTineAndAdd();
         Director.StopMotion(Config.PlayerSkillTriggerStopTime);
-        spotlightTimer.StartTimer(Config.PlayerSkillTriggerStopTime);
+        BringToFront(Config.PlayerSkillTriggerStopTime);
+    }
+
+    /// <summary>For that many seconds of battle time the unit is drawn in front of every other, and of the effects.</summary>
+    public void BringToFront(float seconds)
+    {
+        spotlightTimer.StartTimer(seconds);
         zOffset_WhileSkillFX = Config.Layer_Player_OverEffect_Z;
     }
 }

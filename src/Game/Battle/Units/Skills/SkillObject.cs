@@ -50,7 +50,8 @@ public sealed partial class SkillObject
         saved.Clear();
         dashTimer.ResetAndStop();
         script = SkillScripts.Find(row.script)?.Invoke(this).GetEnumerator();
-        if (row.gbAleart) Show("FX_WARNING_GUARDBREAK");
+        // A blow that breaks guard is the one thing to read in the fight: its striker stands in front for as long as it is warned.
+        if (row.gbAleart && Show("FX_WARNING_GUARDBREAK")?.def is { } warning) host.BringToFront(warning.lifeTime);
     }
 
     /// <summary>Tells every bullet still flying to end, and forgets them.</summary>
