@@ -20,6 +20,7 @@ public static class GrowthShots
         Open("companions-focus", Saves.MidGame, "bt_Companion", game => game.Tap("Face_COMP_BRAMBLE").Seconds(1)),
         Open("companions-portrait", Saves.MidGame, "bt_Companion", game => game.Tap("COMP_EMBER/portrait").Seconds(0.5f)),
         Open("charms-new", Saves.AfterTutorial, "bt_Relic"),
+        Open("charms-unreached", Saves.AfterTutorial, "bt_Relic", game => game.Tap("CHARM_CANDLE").Seconds(0.5f)),
         Open("charms-mid", Saves.MidGame, "bt_Relic", game => game.Tap("CHARM_CROWN").Tap("activeSwitch").Tap("CHARM_BELL").Seconds(0.5f)),
         Open("charms-full", Saves.Full, "bt_Relic", game => game.Tap("CHARM_SYS_CENSER_DOUBLER").Seconds(0.5f)),
     ];

@@ -37,12 +37,50 @@ public class RelicScreenTests
         Assert.True(game.IsShown("CHARM_JELLY/selected") && !game.IsShown($"{Doubler}/selected"));
         Assert.Equal(("???", "???"), (game.TextOf("detailPage/Effect"), game.TextOf("detailPage/Description")));
         Assert.False(game.CanTap("activeSwitch"));
-        // Where it is found is told on a note, not offered as a button that could only refuse.
         var jelly = LocalDataManager.Shared.GetAllCharmData().First(charm => charm.id == "CHARM_JELLY");
         Assert.Equal(Texts.Get(jelly.whereToGet), game.TextOf("charmDrop/Where"));
-        // Plain writing on the page: no frame that suggests a press, and nothing there that takes one.
-        Assert.Empty(game.Find("charmDrop").FindAll<HitArea>(Among.All));
-        Assert.DoesNotContain(game.Find("charmDrop").FindAll<Image>(Among.All), image => image.SpriteName is "kit_card" or "kit_note");
+    }
+
+    /// <summary>Each kind of place a charm is found in is a screen that the note's button opens there.</summary>
+    [Theory]
+    [InlineData("CHARM_JELLY", "ui_Journal")]
+    [InlineData("CHARM_MASK", "ui_Journal")]
+    [InlineData("CHARM_TEACUP", "ui_Journal")]
+    [InlineData("CHARM_SYS_GOLD_DOUBLER", "ui_Shop")]
+    [InlineData("CHARM_ACORN", "ui_Stage")]
+    public void An_unfound_charm_leads_to_where_it_is_found(string charmId, string screen)
+    {
+        using var game = Open(TestGame.Start(Saves.AfterTutorial.Then(progress => progress.ClearUpTo("STAGE_1_3")).InHub())).Tap(charmId);
+        Assert.True(game.IsShown("charmDrop/Frame"));
+        // The journal's rows fade in one after another as it is first built.
+        game.Tap("charmDrop/GoDropPage").Seconds(1.5f);
+        Assert.False(game.IsShown("ui_Relic"));
+        Assert.True(game.IsShown(screen));
+        switch (screen)
+        {
+            case "ui_Journal":
+                var deed = LocalDataManager.Shared.GetAllAchievementData().First(achv => achv.rewardAmount == charmId);
+                Assert.Equal(deed.category_enum, game.Find("ui_Journal").Find<UIAchvPage>(Among.Active)!.curCategory);
+                var row = game.Find("ui_Journal").FindAll<UIAchvItem>(Among.Active).First(item => item.achvData.clearCondType == deed.clearCondType);
+                Assert.Contains(row.Node.FindPath("Title")!.Get<Label>(), game.Labels);
+                break;
+            case "ui_Shop":
+                Assert.True(game.IsShown("ui_Shop/iap_set_gold"));
+                break;
+            default:
+                Assert.Equal("STAGE_1_4", LobbySceneManager.Shared.ui_Stage.focusedStageButton?.def.id);
+                break;
+        }
+    }
+
+    /// <summary>A stage not reached yet is on no screen: the note only tells of it, with nothing framed or pressable.</summary>
+    [Fact]
+    public void A_charm_whose_place_no_screen_shows_is_told_of_in_plain_writing()
+    {
+        using var game = Open(TestGame.Start(Saves.AfterTutorial.InHub())).Tap("CHARM_CANDLE");
+        Assert.Equal(Texts.Get("T_CHARM_CANDLE_WHERE"), game.TextOf("charmDrop/Where"));
+        Assert.Empty(game.Find("charmDrop").FindAll<HitArea>(Among.Active));
+        Assert.DoesNotContain(game.Find("charmDrop").FindAll<Image>(Among.Active), image => image.SpriteName is "kit_card" or "kit_note");
     }
 
     /// <summary>The jar is the first charm, which the screen opens on: shown there, it has been seen.</summary>

@@ -82,6 +82,12 @@ public sealed class UIAchvPage(Grid achvItemGrid, ScrollView scroll, Node hideNo
         Reposition();
     }
 
+    /// <summary>Brings the row of the deed's chain, which one of its steps holds, to the middle of the view.</summary>
+    public void ScrollTo(RawData_Achievement deed)
+    {
+        if (activeAchvItems.Find(item => item.achvData.clearCondType == deed.clearCondType) is { } row) scroll.Offset = scroll.OffsetOf(row.Node);
+    }
+
     public UIAchvItem GetAchvItem(Node parent)
     {
         var item = achvItemPool.Count > 0 ? achvItemPool.Pop() : UIAchvItem.Build(onClaimed, RowOf).FadingIn(made++ * RowDelay);

@@ -11,6 +11,14 @@ public sealed partial class JournalUI : MenuScreen
         ShowTab(AchieveCategory.ACHV);
     }
 
+    /// <summary>Opens on the deed's page, scrolled to the row of its chain.</summary>
+    public void PopAt(RawData_Achievement deed)
+    {
+        Pop();
+        ShowTab(deed.category_enum);
+        achvTab.ScrollTo(deed);
+    }
+
     public void ShowAchievementTab() => ShowTab(AchieveCategory.ACHV);
 
     public void ShowStoryTab() => ShowTab(AchieveCategory.STORY);

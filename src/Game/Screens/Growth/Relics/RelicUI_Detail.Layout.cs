@@ -2,15 +2,16 @@ namespace Thurible.Game.Screens.Growth;
 
 public sealed partial class RelicUI_Detail
 {
-    const float TextWidth = 490, PictureY = 150, FootY = -340;
+    const float TextWidth = 490, PictureY = 150, FootY = -340, GoWidth = 150, NoteWidth = TextWidth - 140, NoteX = 44;
 
     readonly Image charmSprite = Kit.Icon(null, 280).At(0, PictureY).Bobbing(8).Named("charmSprite");
     readonly Node aura = new Node("Aura", Kit.Rays(480, Color.Hex(0xffb24a)), Kit.Sparkles(380, 320, Color.White)).At(0, PictureY);
     readonly Label charmNameLabel = Kit.Value("", 46, TextWidth).Colored(Theme.Gold).At(0, 376).Named("Name");
     readonly Label charmFxLabel = Kit.Body(null, TextWidth, 100).Inked(Theme.Moss).At(0, -90).Named("Effect");
     readonly Label charmDescLabel = Kit.Body(null, TextWidth, 110, 28).Inked(Theme.Sepia).At(0, -210).Named("Description");
-    readonly Label charmDropLabel = Kit.Body(null, TextWidth - 140, 96, 27).Inked(Theme.Sepia).At(44, 0).Named("Where");
-    readonly Node charmDropObject, charmActiveCheckerObject;
+    readonly Label charmDropLabel = Kit.Body(null, NoteWidth, 96, 27).Inked(Theme.Sepia).At(NoteX, 0).Named("Where");
+    readonly Node charmDropObject, charmDropFrame, charmActiveCheckerObject;
+    readonly TextButton goButton;
     readonly Toggle activeSwitch;
     readonly Tween arrival;
 
@@ -20,8 +21,22 @@ public sealed partial class RelicUI_Detail
         activeSwitch = Kit.Toggle("activeSwitch", _ => ToggleCharmActive());
         charmActiveCheckerObject = Kit.Card(TextWidth, 120).At(0, FootY).With(
             Kit.Text("T_RELIC_ACTIVE", 36, 280).Pivoted(Pivots.Left).At(-TextWidth / 2 + 32, 0), activeSwitch.At(TextWidth / 2 - 96, 0));
-        // Only where the charm is found, written on the page: no shortcut leads there, so nothing framed suggests a press.
-        charmDropObject = new Node("charmDrop", Kit.Icon("ui_icon_map", 80).At(-TextWidth / 2 + 60, 0), charmDropLabel).At(0, FootY);
+        // The frame and the button show only where a screen shows the place; without them the note is plain writing.
+        goButton = Kit.Button("T_WEP_WHERE_GO", Tone.Go, GoDropPage, GoWidth).Named("GoDropPage");
+        charmDropFrame = Kit.Card(TextWidth, 120).Named("Frame").Node;
+        charmDropObject = new Node("charmDrop", charmDropFrame, Kit.Icon("ui_icon_map", 80).At(-TextWidth / 2 + 60, 0), charmDropLabel,
+            goButton.At(TextWidth / 2 - GoWidth / 2 - 16, 0)).At(0, FootY);
+    }
+
+    /// <summary>A framed note gives the right of its line to the button.</summary>
+    void FrameDropNote(bool framed)
+    {
+        charmDropFrame.Active = goButton.Node.Active = framed;
+        var room = framed ? GoWidth + 24 : 0;
+        charmDropLabel.Size = charmDropLabel.Size with { X = NoteWidth - room };
+        charmDropLabel.At(NoteX - room / 2, 0);
+        // Cream on the card's dark, ink on the bare page.
+        charmDropLabel.Color = framed ? Theme.Cream : Theme.Sepia;
     }
 
     public static RelicUI_Detail Build()

@@ -6,6 +6,7 @@ public sealed partial class RelicUI_Detail : Component
     const string Secret = "???";
 
     JournalUI_CharmItem? charmIcon;
+    Action? wayToDrop;
 
     public void SetCharmData(JournalUI_CharmItem icon)
     {
@@ -18,9 +19,24 @@ public sealed partial class RelicUI_Detail : Component
         (charmFxLabel.Text, charmDescLabel.Text) = known ? (Texts.Get(charm.fxDesc), Texts.Get(charm.desc)) : (Secret, Secret);
         charmDropObject.Active = !known && charm.whereToGet != "";
         if (charmDropObject.Active) charmDropLabel.SetLocaleText(charm.whereToGet);
+        // Framed, with its button, only where a screen shows the place; otherwise the note is plain writing.
+        wayToDrop = charmDropObject.Active ? CharmSource.WayTo(charm.id) : null;
+        FrameDropNote(wayToDrop is not null);
         charmActiveCheckerObject.Active = known;
         activeSwitch.IsOn = aura.Active = known && PlayerDataManager.Shared.IsCharmActivated(charm.id);
         arrival.Restart();
+    }
+
+    /// <summary>The where-to-get button: to the screen that shows where the charm is found, or a toast while none does.</summary>
+    void GoDropPage()
+    {
+        if (wayToDrop is null)
+        {
+            PopupManager.Shared.CreatePopup_Refusal("T_NOT_MADE", Config.TexName_Relic);
+            return;
+        }
+        PopupManager.CloseAll();
+        wayToDrop();
     }
 
     void ToggleCharmActive()
