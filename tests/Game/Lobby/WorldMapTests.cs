@@ -123,10 +123,7 @@ public class WorldMapTests
     {
         using var game = OpenMap(save == "mid game" ? Saves.MidGame : Saves.AfterTutorial);
         var nodes = game.FindAll<StageUI_StageButton>().Where(node => node.clearState != E_ClearState.HIDDEN).ToList();
-        var marker = game.Find("HeroMarker");
-        var hero = marker.FindAll<Sprite>(Among.Active).Where(sprite => sprite.Picture is not null)
-            .Select(sprite => new Rect(sprite.Picture!.Box.Min / Sprite.ArtUnitsPerWorldUnit, sprite.Picture.Box.Max / Sprite.ArtUnitsPerWorldUnit)
-                .Transformed(sprite.Node.WorldMatrix)).Aggregate((a, b) => a.Union(b));
+        var hero = HeroOn(game);
         foreach (var node in nodes)
             Assert.True(node.TouchArea.SeenBounds.Intersect(hero).IsEmpty, $"the hero at {hero} covers {node.def.id} at {node.TouchArea.SeenBounds}");
 
@@ -172,6 +169,31 @@ public class WorldMapTests
         game.Wheel(Vector2.Zero, -2).Seconds(1);
         Assert.True(Map.mapScrollView.Offset > dragged + 200);
     }
+
+    /// <summary>Beside the first stage of a map, the hero stands on the map, and the screen's edge does not cut it when the map is scrolled to its start.</summary>
+    [Theory]
+    [InlineData(PlayerDataManager.TutorialStageId, E_StageMode.NORMAL_MODE)]
+    [InlineData("STAGE_HARD_1", E_StageMode.HARD_MODE)]
+    public void The_hero_beside_the_first_stage_of_a_map_stands_whole_on_the_screen(string next, E_StageMode mode)
+    {
+        using var game = OpenMap(Saves.AfterTutorial.Then(progress =>
+        {
+            progress.playerData.clearedStageList.Clear();
+            if (next == PlayerDataManager.TutorialStageId) return;
+            progress.ClearUpTo(LocalDataManager.Shared.GetStageData(next)!.prevStage);
+            progress.AddGameProgressEvent(Config.ProgressEvent_HardModeOpen);
+        }));
+        Assert.Equal(mode, Map.curStageMode);
+        Map.mapScrollView.Offset = 0;
+        var hero = HeroOn(game.Step(2));
+        Assert.True(hero.Min.X >= -Canvas.Width / 2, $"the hero at {hero} is cut by the screen's left edge");
+    }
+
+    /// <summary>What the hero's marker draws, beside the next stage.</summary>
+    static Rect HeroOn(TestGame game) =>
+        game.Find("HeroMarker").FindAll<Sprite>(Among.Active).Where(sprite => sprite.Picture is not null)
+            .Select(sprite => new Rect(sprite.Picture!.Box.Min / Sprite.ArtUnitsPerWorldUnit, sprite.Picture.Box.Max / Sprite.ArtUnitsPerWorldUnit)
+                .Transformed(sprite.Node.WorldMatrix)).Aggregate((a, b) => a.Union(b));
 
     static TestGame OpenMap(GameSetup save) => TestGame.Start(save.InHub()).Seconds(1).Tap("bt_Story").Seconds(1);
 }

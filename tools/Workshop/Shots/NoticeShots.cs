@@ -17,5 +17,17 @@ public static class NoticeShots
         }),
         new("notices-training-twice", Fresh.Then(progress => progress.playerData.gold = 0), game =>
             game.Seconds(1).Tap("bt_Lvup").Seconds(0.5f).Tap("AtkUpgradeBtn").Seconds(0.5f).Tap("AtkUpgradeBtn").Seconds(0.3f)),
+        new("notices-training-banner", Fresh.Then(progress => progress.playerData.gold = 0), game =>
+        {
+            game.Seconds(1).Tap("bt_Lvup").Seconds(0.5f).Tap("AtkUpgradeBtn").Seconds(0.2f);
+            game.Find<AchvPopupManager>().ShowAchvClearPopup("ACH_DAILY_LEVEL_UP");
+            game.Seconds(0.6f);
+        }),
+        new("notices-gift-banner", Saves.MidGame.InHub(), game =>
+        {
+            game.Seconds(1).Tap("Npc_Cherubim").Seconds(0.6f);
+            game.Find<AchvPopupManager>().ShowAchvClearPopup("ACH_DAILY_AD_VIEWED_GOLD");
+            game.Seconds(0.6f);
+        }),
     ];
 }

@@ -2,8 +2,9 @@ namespace Thurible.Game.Lobby;
 
 public sealed partial class LobbySceneManager
 {
-    readonly ToastStack toasts = ToastStack.Build();
-    readonly AchvPopupManager achvPopup = AchvPopupManager.Build(new(-20, -394), -300, 0, 300);
+    // The camp's screens stand still under the notices, which move aside when what they lie over changes.
+    readonly ToastStack toasts = ToastStack.Build(looksAgain: true);
+    readonly AchvPopupManager achvPopup = AchvPopupManager.Build(new(-20, -394), looksAgain: true, -300, 0, 300);
     readonly ExitGamePopup ui_ExitGame = ExitPrompts.Question();
     readonly ErrorExitPopup ui_ErrorExit = ExitPrompts.Error();
     readonly Node screenFadeout = FadeOut();

@@ -107,11 +107,14 @@ public sealed partial class StageUI_StageButton
         return def.bossPreview != "" ? marker : marker.With(arrow);
     }
 
-    /// <summary>The map scrolls sideways only, so what lies above or below the screen is never seen.</summary>
+    /// <summary>
+    /// The map scrolls sideways only, so what lies above or below the screen is never seen, and nor does anything left of the map's
+    /// start, which the screen's left edge cuts off when the map is scrolled to it. The nodes lie at the map's own places.
+    /// </summary>
     bool StaysOnMap(Rect box)
     {
         var y = Node.WorldPosition.Y;
-        return y + box.Min.Y >= -Canvas.Height / 2 && y + box.Max.Y <= Canvas.Height / 2;
+        return y + box.Min.Y >= -Canvas.Height / 2 && y + box.Max.Y <= Canvas.Height / 2 && Node.Position.X + box.Min.X >= 0;
     }
 
     bool CoversNeighbour(Rect box)

@@ -25,6 +25,9 @@ public static class ClearSpot
     /// </summary>
     const float Pressed = 3, Read = 2, Picture = 1;
 
+    /// <summary>What another notice weighs: more than all else that a notice could hide, so that two overlap only where nothing else is left.</summary>
+    const float Notice = 100;
+
     /// <summary>A button at least this share of the screen's width and height is a picture that can be tapped.</summary>
     const float PictureShare = 0.25f;
 
@@ -73,6 +76,35 @@ public static class ClearSpot
         }
     }
 
+    /// <summary>
+    /// Places the notice again where what lies under it has changed since it was placed, a row drawn anew or another notice come up,
+    /// so that it now hides something; it moves only to where it hides less.
+    /// </summary>
+    public static void PlaceBetter(Node notice)
+    {
+        if (placed.Value.Find(each => each.Notice == notice) is not { Notice: not null } placing) return;
+        var (at, hidden) = (notice.Position, HiddenWhereItStands(placing));
+        if (hidden == 0) return;
+        Find(placing);
+        if (HiddenWhereItStands(placing) >= hidden) notice.Position = at;
+    }
+
+    static float HiddenWhereItStands(Placing placing)
+    {
+        var (blockers, window) = Surroundings(placing.Notice);
+        AddOtherNotices(placing.Notice, blockers);
+        List<Rect> boxes = [.. placing.Covers()];
+        return Hidden(boxes, default, blockers, float.MaxValue) + (placing.StaysOnWindow && Strays(boxes, default, window) ? Astray : 0);
+    }
+
+    // Notices keep off one another, the other toasts of a column and the banner alike, before anything else.
+    static void AddOtherNotices(Node notice, List<(Rect Box, float Weight)> blockers)
+    {
+        foreach (var other in placed.Value)
+            if (other.Notice != notice && other.Notice.IsLive)
+                foreach (var box in other.Covers()) blockers.Add((box, Notice));
+    }
+
     readonly record struct Placing(
         Node Notice, IReadOnlyList<Vector2> Places, Func<IEnumerable<Rect>> Covers, Func<Rect>? Drawn, bool StaysOnWindow)
     {
@@ -84,11 +116,7 @@ public static class ClearSpot
         var (notice, places, covers, drawn) = (placing.Notice, placing.Places, placing.Covers, placing.Drawn);
         var (blockers, window) = Surroundings(notice);
         if (!placing.StaysOnWindow) window = null;
-        // Notices on the same canvas, such as the other toasts of a column, keep off one another.
-        var own = notice.FindAbove<Canvas>();
-        foreach (var other in placed.Value)
-            if (other.Notice != notice && other.Notice.IsLive && other.Notice.FindAbove<Canvas>() == own)
-                foreach (var box in other.Covers()) blockers.Add((box, Pressed));
+        AddOtherNotices(notice, blockers);
         var home = places[0];
         notice.Position = home;
         List<Rect> boxes = [.. covers()];

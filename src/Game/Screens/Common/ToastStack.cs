@@ -16,7 +16,8 @@ public sealed class ToastStack(Node column) : Component
     /// <summary>The row of the column that each toast starts its search from: the one under those up when it came.</summary>
     readonly Dictionary<Node, int> rows = [];
 
-    public static ToastStack Build()
+    /// <param name="looksAgain">Whether a toast moves when what it has come to lie over changes; see <see cref="StaysClear"/>.</param>
+    public static ToastStack Build(bool looksAgain = false)
     {
         var column = new Node("Grid").At(Places[0].X, Places[0].Y);
         var stack = new ToastStack(column);
@@ -25,7 +26,7 @@ public sealed class ToastStack(Node column) : Component
             var popup = ToastPopup.Build();
             var toast = popup.Node;
             toast.Add(new StaysClear(() => RowPlaces(stack.rows.GetValueOrDefault(toast)), () => [popup.Box], () => toast.Active,
-                staysOnWindow: true));
+                staysOnWindow: true, looksAgain: looksAgain));
             column.With(toast);
         }
         return Kit.Layer("Toasts", Layers.Toasts, column).Add(stack);

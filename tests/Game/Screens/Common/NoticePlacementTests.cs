@@ -147,6 +147,46 @@ public class NoticePlacementTests
         Assert.True(banner.Drawn.Min.X - ClearSpot.Room.Min.X < 100, "the film no longer pushes the banner to the edge");
     }
 
+    /// <summary>
+    /// Buttons come up over all of the screen but its left end, as a window would, while a banner slides in from its place in the
+    /// middle: it moves to the left end, and slides no further than the screen's edge.
+    /// </summary>
+    [Fact]
+    public void A_banner_placed_again_while_it_slides_in_stays_whole_on_the_screen()
+    {
+        using var game = TestGame.Empty();
+        LocalDataManager.Shared.LoadDataFromLocalData();
+        var banner = AchvPopupManager.Build([new(0, -300)]);
+        game.Place(banner.Node);
+        banner.ShowAchvClearPopup("ACH_DAILY_LEVEL_UP");
+        game.Step(3);
+        static Node Wall(float x, float y) => Kit.Tappable("Wall", 560, 360, () => { }).At(x, y).Node;
+        game.Show(Wall(100, -360), Wall(100, 0), Wall(100, 360), Wall(660, -360), Wall(660, 0), Wall(660, 360));
+        ClearSpot.MakeWay(Rect.Around(default, Canvas.Size));
+        Assert.True(banner.Drawn.Max.X <= -180, $"the banner at {banner.Drawn} did not move to the free end");
+        var screen = Rect.Around(default, Canvas.Size);
+        for (var tick = 0; game.IsShown("AchvPopup/Banner"); tick++, game.Step())
+            // The texts, the panel and the medal; the glow round the medal turns, and may reach beyond at its corners.
+            foreach (var part in game.Find("AchvPopup/Banner").FindAll<Widget>(Among.Active)
+                         .Where(part => part is Label or Image && !part.Node.Path.Contains("/Rays") && !part.Node.Path.Contains("Sparkles")))
+                Assert.True(part.SeenBounds.Intersect(screen) == part.SeenBounds, $"{part.Node.Path} leaves the screen at tick {tick}");
+    }
+
+    /// <summary>A toast in the camp moves off what comes up under it while it shows, and only where it then hides less.</summary>
+    [Fact]
+    public void A_toast_in_the_camp_moves_off_a_button_that_comes_up_under_it()
+    {
+        using var game = TestGame.Start(Saves.MidGame.Then(progress => progress.playerData.censer = 0).InHub()).Seconds(1);
+        Progress.Popup_NotEnoughCenser();
+        game.Step(2);
+        var toast = Assert.Single(game.FindAll<ToastPopup>());
+        var under = Kit.Tappable("Under", toast.Box.Size.X, toast.Box.Size.Y, () => { }).At(toast.Box.Centre.X, toast.Box.Centre.Y);
+        // Drawn anew on the camp's own bar, as a row of a screen is: no window opens or closes.
+        game.Find("ui_Lobby").With(under.Node);
+        game.Seconds(0.5f);
+        Assert.True(toast.Box.Intersect(under.SeenBounds).IsEmpty, $"the toast at {toast.Box} stays over the button");
+    }
+
     static TestGame Reach(string scene)
     {
         var language = scene.EndsWith(" de") ? "de" : "en";

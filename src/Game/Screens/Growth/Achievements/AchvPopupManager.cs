@@ -3,34 +3,38 @@ namespace Thurible.Game.Screens.Growth;
 /// <summary>The banner that announces cleared achievements, one after another. It takes no touches, so a fight goes on under it.</summary>
 public sealed class AchvPopupManager : Component
 {
-    const float BannerSeconds = 2.8f, SlideX = -260, RaysSize = 260;
+    const float BannerSeconds = 2.8f, SlideX = -260, RaysSize = 260, MedalSize = 124;
 
-    static readonly Vector2 PanelAt = new(20, 0), PanelSize = new(640, 120), MedalAt = new(-262, 0);
+    // The medal lies within the panel's box, which other notices keep off; only its glow spills beyond.
+    static readonly Vector2 PanelAt = new(20, 0), PanelSize = new(640, 120), MedalAt = new(-238, 0);
 
     readonly Queue<RawData_Achievement> achvQue = new();
-    readonly AchvMedal achvIcon = AchvMedal.Build(124).At(MedalAt.X, MedalAt.Y).Named("Medal");
-    readonly Label kind = Kit.Value("", 24, 490).Colored(Theme.Gold).Pivoted(Pivots.Left).At(-186, 24);
-    readonly Label title = Kit.Value("", 38, 490).Pivoted(Pivots.Left).At(-186, -15).Named("Title");
+    readonly AchvMedal achvIcon = AchvMedal.Build(MedalSize).At(MedalAt.X, MedalAt.Y).Named("Medal");
+    readonly Label kind = Kit.Value("", 24, 490).Colored(Theme.Gold).Pivoted(Pivots.Left).At(-166, 24);
+    readonly Label title = Kit.Value("", 38, 490).Pivoted(Pivots.Left).At(-166, -15).Named("Title");
     readonly Node stage = new Node("Stage").Hidden();
     Vector2[] places = [];
+    Node banner = null!;
 
     /// <summary>Told what the banner will take of the screen each time one comes up, once it has found its place.</summary>
     public Action<Rect>? Placed { get; set; }
 
     /// <param name="otherHeights">Where else it may show, when at its place it would cover a button or a title.</param>
-    public static AchvPopupManager Build(Vector2 place, params float[] otherHeights) =>
-        Build([place, .. otherHeights.Select(height => place with { Y = height })]);
+    /// <param name="looksAgain">Whether it moves when what it has come to lie over changes; see <see cref="StaysClear"/>.</param>
+    public static AchvPopupManager Build(Vector2 place, bool looksAgain, params float[] otherHeights) =>
+        Build([place, .. otherHeights.Select(height => place with { Y = height })], looksAgain);
 
     /// <param name="places">Where it shows, in the order tried, when at the ones before it would cover a button or a title.</param>
-    public static AchvPopupManager Build(Vector2[] places)
+    public static AchvPopupManager Build(Vector2[] places, bool looksAgain = false)
     {
         var (popup, place) = (new AchvPopupManager { places = places }, places[0]);
-        var banner = new Node("Banner",
+        var banner = popup.banner = new Node("Banner",
             Kit.Panel(PanelSize.X, PanelSize.Y).At(PanelAt.X, PanelAt.Y), Kit.Rays(RaysSize, Theme.Gold).At(MedalAt.X, MedalAt.Y), popup.achvIcon,
             popup.kind, popup.title, Kit.Sparkles(170, 130, Theme.Cream).At(MedalAt.X, MedalAt.Y));
         popup.stage.At(place.X, place.Y).With(banner).Add(new Animator { PlaysFirstClip = false });
         popup.stage.Add(new KeepClear(() => popup.Box));
-        popup.stage.Add(new StaysClear(() => popup.places, () => [popup.Box], () => popup.stage.Active, () => popup.Drawn));
+        popup.stage.Add(new StaysClear(() => popup.places, () => [popup.Box], () => popup.stage.Active, () => popup.Drawn,
+            looksAgain: looksAgain));
         return Kit.Layer("AchvPopup", Layers.Toasts, popup.stage).Add(popup);
     }
 
@@ -54,6 +58,17 @@ public sealed class AchvPopupManager : Component
             .Alpha("Banner", (0, 0), (0.15f, 1), (2.45f, 1), (2.7f, 0))
             .Scale("Medal", (0.15f, 0.4f), (0.4f, 1.2f, Ease.Out), (0.6f, 1))
             .Call(BannerSeconds, AnimFinished);
+    }
+
+    /// <summary>
+    /// A banner placed again while it slides, nearer the screen's edge than the place its slide was worked out for, slides no further
+    /// than the edge.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        if (!stage.Active) return;
+        var least = ClearSpot.Room.Min.X - Drawn.Min.X;
+        if (banner.X < least) banner.X = least;
     }
 
     public void ShowAchvClearPopup(string achvId)
