@@ -82,6 +82,27 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(0, BytesOfASecond());
     }
 
+    [Fact]
+    public void A_sliced_picture_that_keeps_its_ends_looks_on_a_squeezed_node_as_it_does_at_that_width()
+    {
+        var slice = new SpriteImage("slice", atlas, new(Vector2.Zero, new(0.1f)), Rect.Around(default, new(100, 40)), new Border(20, 20, 20, 20));
+        var wide = Show(new Image { Picture = slice, Size = new(50, 40) }.OnNode("wide"));
+        var (seen, level) = (Paint().Vertices.ToArray(), Paint().Batches[0].Material.Level);
+        wide.DestroyNow();
+
+        var narrow = new Image { Picture = slice, Size = new(200, 40), KeepsEnds = true }.OnNode("squeezed");
+        narrow.Node.ScaleX = 0.25f;
+        Show(narrow);
+        var squeezed = Paint();
+        Assert.Equal(level, squeezed.Batches[0].Material.Level);
+        Assert.Equal(seen.Length, squeezed.Vertices.Length);
+        foreach (var (want, got) in seen.Zip(squeezed.Vertices.ToArray()))
+        {
+            Assert.Equal(want.Position.X, got.Position.X, 0.01f);
+            Assert.Equal((want.Position.Y, want.Uv), (got.Position.Y, got.Uv));
+        }
+    }
+
     static Sprite SpriteOn(Texture page) =>
         new Sprite { Picture = new("sprite", page, new(Vector2.Zero, new(0.1f)), Rect.Around(default, new(100))) }.OnNode("sprite");
 

@@ -5,6 +5,9 @@ public readonly record struct Pen(DrawList List, Matrix3x2 ToPixels, Color Tint,
 {
     public float PixelsPerUnit => MathF.Sqrt(MathF.Abs(ToPixels.GetDeterminant()));
 
+    /// <summary>How much more X than Y is stretched where a sliced picture keeps its edges at their own size; they choose the level.</summary>
+    public float EdgeStretch { get; init; } = 1;
+
     public Pen Moved(Matrix3x2 local) => this with { ToPixels = local * ToPixels };
 
     /// <summary>Stretches the whole image over <paramref name="box"/>; with no image, fills it.</summary>
@@ -43,7 +46,7 @@ public readonly record struct Pen(DrawList List, Matrix3x2 ToPixels, Color Tint,
         var page = image.Texture;
         if (page.Levels == 1) return 0;
         return page.LevelFor(image.Border != default
-            ? image.TexelsPerUnit / PixelsPerUnit
+            ? image.TexelsPerUnit * MathF.Sqrt(EdgeStretch) / PixelsPerUnit
             : Math.Min(Squeeze(topLeft, topRight, page), Squeeze(topLeft, bottomLeft, page)));
     }
 

@@ -28,6 +28,12 @@ public sealed class Image : Widget, IPicture
 
     public FillDirection FillDirection { get; set; }
 
+    /// <summary>
+    /// A sliced picture on a node stretched along X keeps its left and right edges at their own size, so that a bar whose length is
+    /// its node's X scale still has round ends.
+    /// </summary>
+    public bool KeepsEnds { get; set; }
+
     protected internal override void Draw(in Pen pen)
     {
         if (Picture is null && !Solid || !(Fill > 0)) return;
@@ -47,13 +53,22 @@ public sealed class Image : Widget, IPicture
         _ => whole with { Max = whole.At(new(Fill, 1)) },
     };
 
-    void DrawSlices(in Pen pen, SpriteImage picture, Rect box)
+    void DrawSlices(Pen pen, SpriteImage picture, Rect box)
     {
         var (low, high) = (new Vector2(picture.Border.Left, picture.Border.Bottom), new Vector2(picture.Border.Right, picture.Border.Top));
+        // The edges' size in the box's own units.
+        var (lowEdge, highEdge) = (low, high);
+        if (KeepsEnds)
+        {
+            var stretch = new Vector2(pen.ToPixels.M11, pen.ToPixels.M12).Length() / new Vector2(pen.ToPixels.M21, pen.ToPixels.M22).Length();
+            if (!(stretch > 1e-4f)) return;
+            (lowEdge.X, highEdge.X) = (low.X / stretch, high.X / stretch);
+            pen = pen with { EdgeStretch = stretch };
+        }
         // Edges that do not fit shrink; a low box keeps its corners round by shrinking them both ways.
-        var room = Vector2.Min(Vector2.One, box.Size / Vector2.Max(low + high, Vector2.One));
+        var room = Vector2.Min(Vector2.One, box.Size / Vector2.Max(lowEdge + highEdge, Vector2.One));
         room.X = Math.Min(room.X, room.Y);
-        ReadOnlySpan<Vector2> at = [box.Min, box.Min + low * room, box.Max - high * room, box.Max];
+        ReadOnlySpan<Vector2> at = [box.Min, box.Min + lowEdge * room, box.Max - highEdge * room, box.Max];
         ReadOnlySpan<Vector2> part = [Vector2.Zero, low / picture.Box.Size, Vector2.One - high / picture.Box.Size, Vector2.One];
         for (var row = 0; row < 3; row++)
             for (var column = 0; column < 3; column++)

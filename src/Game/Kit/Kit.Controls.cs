@@ -92,11 +92,28 @@ public static partial class Kit
 
     public static ProgressBar Bar(float width, float height, Color color, Node? thumb = null)
     {
-        var inset = Math.Min(14, height * 0.32f);
+        var inset = BarInset(height);
         var fill = Frame("kit_fill", width - inset, height - inset).Colored(color);
         var bar = new ProgressBar(fill, thumb) { Size = new(width, height), Value = 0 }.OnNode("Bar").With(Pill(width, height), fill);
         return thumb is null ? bar : bar.With(thumb);
     }
+
+    /// <summary>
+    /// The look of <see cref="Bar"/>, with a fill as long as its node's X scale: 0 empty, 1 full; give it a share with
+    /// <see cref="ShowShare"/>. Answers the track, on which the fill lies.
+    /// </summary>
+    public static Image Gauge(float width, float height, Color color, out Image fill)
+    {
+        var length = width - BarInset(height);
+        fill = Frame("kit_fill", length, height - BarInset(height)).Colored(color).Pivoted(Pivots.Left).At(-length / 2, 0);
+        fill.KeepsEnds = true;
+        fill.ShowShare(0);
+        return Pill(width, height).Named("Bar").With(fill);
+    }
+
+    public static void ShowShare(this Image fill, float share) => fill.Node.SetScaleX(float.IsNaN(share) ? 0 : Math.Clamp(share, 0, 1));
+
+    static float BarInset(float height) => Math.Min(14, height * 0.32f);
 
     public static Slider Slider(string name, float width, Action<float> onChange)
     {

@@ -195,5 +195,20 @@ public class WorldMapTests
             .Select(sprite => new Rect(sprite.Picture!.Box.Min / Sprite.ArtUnitsPerWorldUnit, sprite.Picture.Box.Max / Sprite.ArtUnitsPerWorldUnit)
                 .Transformed(sprite.Node.WorldMatrix)).Aggregate((a, b) => a.Union(b));
 
+    [Fact]
+    public void Each_road_of_the_map_runs_from_its_node_to_the_node_before_it()
+    {
+        using var game = OpenMap(Saves.MidGame);
+        var joined = game.FindAll<StageUI_StageButton>().Where(button => !button.def.prevStage.IsNullStr() && button.Node.Parent!.Find(button.def.prevStage, Among.All) is not null).ToList();
+        Assert.NotEmpty(joined);
+        foreach (var button in joined)
+        {
+            var road = button.stageLinkLine.Node.Find("kit_plate", Among.All)!.Get<Image>()!;
+            var ends = (road.Node.ToWorld(new(road.Bounds.Min.X, 0)), road.Node.ToWorld(new(road.Bounds.Max.X, 0)));
+            var nodes = (button.Node.WorldPosition, button.Node.Parent!.Find(button.def.prevStage, Among.All)!.WorldPosition);
+            Assert.True(Vector2.Distance(ends.Item1, nodes.Item1) < 1 && Vector2.Distance(ends.Item2, nodes.Item2) < 1, $"{button.def.id}: {ends} for {nodes}");
+        }
+    }
+
     static TestGame OpenMap(GameSetup save) => TestGame.Start(save.InHub()).Seconds(1).Tap("bt_Story").Seconds(1);
 }

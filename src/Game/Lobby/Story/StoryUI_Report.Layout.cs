@@ -9,8 +9,7 @@ public sealed partial class StoryUI_Report
     readonly Label text_Grade = Kit.Value("", 112, 200).Colored(Theme.Gold).Named("text_Grade");
     // Small enough for the longest nickname in every language, on a ribbon that reaches a little past the panel.
     readonly Label text_GradeDesc = Kit.Value("", 30).Named("text_GradeDesc");
-    readonly (ProgressBar Bar, Label Percent)[] gauges =
-        [.. Rates.Select(_ => (Kit.Bar(BarWidth, 32, Theme.Green), Kit.Value("", 28).Colored(Theme.Gold)))];
+    readonly (Image Bar, Image Fill, Label Percent)[] gauges = [.. Rates.Select(_ => Gauge())];
     readonly Label[] gradeTitles = [.. Config.GradeText.Select(_ => Kit.Value("", 28, 250))];
     readonly StoryUI_BSChecker[] bsCheckerList = [.. StoryUI_BSChecker.BuildAll()];
     readonly Node gradeTitlesObject;
@@ -55,6 +54,8 @@ public sealed partial class StoryUI_Report
         Kit.Grid(560, 92, columns: 2).With([.. Enumerable.Range(0, Rates.Length).Select(Gauge)]).At(0, 272),
         Kit.Rule(RecordWidth - 80).At(0, 118),
         Kit.Grid(186, 258, columns: 6).With([.. bsCheckerList]).At(0, -152));
+
+    static (Image, Image, Label) Gauge() => (Kit.Gauge(BarWidth, 32, Theme.Green, out var fill), fill, Kit.Value("", 28).Colored(Theme.Gold));
 
     Node Gauge(int index) => new("Gauge",
         Kit.Icon(Rates[index].Icon, 76).At(-230, 0),

@@ -19,10 +19,10 @@ public sealed partial class StoryUI_Report : Component
         curWeapon.SpriteName = "thumb_" + progress.GetEquipedWeaponInfo().wepId;
         curBattlePower.Text = TextFormatter.Format(progress.GetPlayerTotalPower(), TextFormatType.Number);
         chalPointLabel.ShowNumber(progress.ChalPoint, "D");
-        foreach (var (index, (bar, percent)) in gauges.Index())
+        foreach (var (index, (_, fill, percent)) in gauges.Index())
         {
-            bar.Value = Rates[index].Rate(progress);
-            percent.Text = TextFormatter.Format(bar.Value * 100, TextFormatType.Percent_F1);
+            fill.ShowShare(Rates[index].Rate(progress));
+            percent.Text = TextFormatter.Format(fill.Node.ScaleX * 100, TextFormatType.Percent_F1);
         }
         text_Grade.Text = progress.GetContentsClearGrade_Text();
         text_GradeDesc.SetLocaleText(progress.GetContentsClearGrade_TitleText());
