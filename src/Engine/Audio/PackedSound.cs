@@ -17,6 +17,7 @@ public sealed record PackedSound(string Name, int Channels, int Frames, int Skip
     public const int DefaultPacketFrames = Mixer.SampleRate / 50;
 
     const int MaxPacketBytes = 1275;
+    const int PacedPackets = 10, PaceMilliseconds = 20;
     const int EaseFrames = 12;
     const int HeaderBytes = 4 + 1 + 5 * sizeof(int);
     static ReadOnlySpan<byte> Magic => "OPK1"u8;
@@ -84,7 +85,11 @@ public sealed record PackedSound(string Name, int Channels, int Frames, int Skip
     /// mixer's format. An effect's first and last samples are eased from and to silence, where a voice starts and ends it, as
     /// the decoded onset and fade are off by a few steps; a loop keeps its tail instead, to fade from across its seam.
     /// </summary>
-    public Sound Decode()
+    /// <param name="paced">
+    /// The worker decodes at about ten times the speed the sound plays, for a long one that is being heard: the decoder makes
+    /// garbage with every packet, and as fast as it goes the collector keeps tens of megabytes more for good.
+    /// </param>
+    public Sound Decode(bool paced = false)
     {
         const int OpeningFrames = DefaultPacketFrames;
         var samples = new short[(Frames + Tail) * Channels];
@@ -99,11 +104,13 @@ public sealed record PackedSound(string Name, int Channels, int Frames, int Skip
         }
         return new(Name, samples, Channels, Task.Run(() =>
         {
+            var step = paced ? PacedPackets * DefaultPacketFrames * Channels : samples.Length;
             for (var at = opening; at < samples.Length;)
             {
-                var read = reader.Read(samples.AsSpan(at)) * Channels;
+                var read = reader.Read(samples.AsSpan(at, Math.Min(step, samples.Length - at))) * Channels;
                 if (read == 0) break;
                 at += read;
+                if (paced) Thread.Sleep(PaceMilliseconds);
             }
             if (eases) Ease(samples.AsSpan(Math.Max(opening, samples.Length - EaseFrames * Channels)), rising: false);
         }), Tail);

@@ -23,7 +23,7 @@ public sealed class Sound
 
     /// <summary>
     /// Kept packed, for a long sound that is played in a world that may never be heard, such as music: it is decoded on a
-    /// worker when it is first mixed, at once and whole, since the decoder makes garbage with every packet.
+    /// worker when it is first mixed, whole and far ahead of its playing, since the decoder makes garbage with every packet.
     /// </summary>
     public Sound(PackedSound packed)
     {
@@ -46,8 +46,9 @@ public sealed class Sound
         {
             if (packed is not null)
             {
-                Hear();
-                hearing!.GetAwaiter().GetResult();
+                // Not yet heard, it is decoded at once, as fast as it goes.
+                lock (gate) hearing ??= Task.FromResult(decoded = packed.Decode());
+                hearing.GetAwaiter().GetResult();
                 return decoded!.Samples;
             }
             reading?.GetAwaiter().GetResult();
@@ -59,7 +60,7 @@ public sealed class Sound
     internal void Hear()
     {
         if (packed is null || hearing is not null) return;
-        lock (gate) hearing ??= Task.Run(() => decoded = packed.Decode());
+        lock (gate) hearing ??= Task.Run(() => decoded = packed.Decode(paced: true));
     }
 
     /// <summary>Never waits: a sample that is not read yet is silence.</summary>

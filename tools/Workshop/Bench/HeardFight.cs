@@ -9,7 +9,8 @@ namespace Thurible.Workshop.Bench;
 /// </summary>
 sealed record HeardFight(long BytesPerSecond, int Gen0Collections, int Gen2Collections)
 {
-    const int SettleSeconds = 2, MeasuredSeconds = 20;
+    // The track is decoded once, over the first few seconds it is heard.
+    const int SettleSeconds = 12, MeasuredSeconds = 20;
 
     public static HeardFight Measure(GameWindow window)
     {
