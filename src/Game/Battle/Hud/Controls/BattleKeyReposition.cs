@@ -32,7 +32,7 @@ public sealed class BattleKeyReposition : BasePopup
             var anchor = anchors[look.Type];
 
             // The weapon or the partner may have changed since the last time.
-            anchor.DestroyChildren1Depth();
+            anchor.DeleteChildren();
             anchor.With(
                 Kit.Glow(look.Size * 1.7f, Theme.Blue).Pulsing(1.12f),
                 look.Picture(look.Size),
