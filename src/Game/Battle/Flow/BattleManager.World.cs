@@ -42,7 +42,8 @@ public sealed partial class BattleManager
         effect.Init(row, inheritedScale, cast);
         if (row.attachToPosRef) return effect;
         var isOfHazard = cast is { Hit: null, Bullet: { hostUnit: { } host } bullet } && IsHazard(bullet.def, host);
-        effect.Node.Z = isOfHazard ? HazardDepth + DepthPerSlot - layerEffect.Z : NextDepth(ref fxIndex);
+        if (isOfHazard) effect.Node.SetZ(HazardDepth + DepthPerSlot);
+        else effect.Node.SetLocalZ(NextDepth(ref fxIndex));
         return effect;
     }
 
@@ -58,7 +59,7 @@ public sealed partial class BattleManager
         if (BattlePools.TakeBullet(row.prefab) is not { } bullet) return null;
         bullet.Node.SetParent(layerBullet, keepWorldPose: false);
         bullet.Node.Reset();
-        bullet.Node.Z = DepthOf(row, owner.hostUnit);
+        PlaceInDepth(bullet.Node, row, owner.hostUnit);
         bullet.Init(row, owner, inheritedScale, forceX, forceY);
         return bullet;
     }
@@ -103,10 +104,12 @@ public sealed partial class BattleManager
 
     static bool IsHazard(RawData_Bullet row, Unit host) => host.camp != Camp.ALLY && row.FireMode == BulletFireMode.STOP;
 
-    float DepthOf(RawData_Bullet row, Unit host)
+    /// <summary>A bullet in the background or of a hazard has its depth in the world; any other takes the next slot of its layer.</summary>
+    void PlaceInDepth(Node bullet, RawData_Bullet row, Unit host)
     {
-        if (host.IsInBackground) return BackgroundDepth - layerBullet.Z;
-        return IsHazard(row, host) ? HazardDepth - layerBullet.Z : NextDepth(ref bulletIndex);
+        if (host.IsInBackground) bullet.SetZ(BackgroundDepth);
+        else if (IsHazard(row, host)) bullet.SetZ(HazardDepth);
+        else bullet.SetLocalZ(NextDepth(ref bulletIndex));
     }
 
     static float NextDepth(ref int slot)

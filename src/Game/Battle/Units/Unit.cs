@@ -237,7 +237,7 @@ public sealed partial class Unit : Component
         StateProc(step);
         buffManager.Advance(step);
         if (isAlive) Node.SetLocalZ(Node.Y + zOffset_WhileSkillFX);
-        shadow.WorldX = shadowAnchor.WorldX;
+        shadow.SetX(shadowAnchor.WorldX);
         ColorTintProc(step);
         ScaleBuffProc();
         AnimSpeedProc();

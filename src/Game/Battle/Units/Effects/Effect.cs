@@ -46,7 +46,7 @@ public sealed class Effect : Component
 
         var anchor = AnchorOf(row.AttachPoint, cast) is { IsDestroyed: false } found ? found : layer;
         Node.WorldPosition = anchor.ToWorld(new Vector2(row.offsetX, row.offsetY) * size);
-        if (row.onGround) Node.Y = size * row.offsetY;
+        if (row.onGround) Node.SetY(size * row.offsetY);
         if (row.randomRotation > 0) Node.Rotation = Rng.Cosmetic.Range(-row.randomRotation / 2, row.randomRotation / 2);
         if (row.attachToPosRef) Node.SetParent(anchor);
         Node.SetLocalZ(row.offsetZ);
