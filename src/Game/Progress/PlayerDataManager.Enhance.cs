@@ -68,10 +68,10 @@ public sealed partial class PlayerDataManager
 
     /// <summary>
     /// The copies of the weapon that a same-weapon enhance may spend, the least missed first: neither equipped nor locked,
-    /// then the least enhanced, then the oldest.
+    /// then the one with the least experience gathered, then the oldest.
     /// </summary>
     public List<WepOwnInfo> GetSameWeaponSpares(WepOwnInfo weapon) =>
-        [.. playerData.weaponInventory.Where(copy => IsSpareOf(weapon, copy)).OrderBy(copy => copy.enhance)];
+        [.. playerData.weaponInventory.Where(copy => IsSpareOf(weapon, copy)).OrderBy(copy => copy.accExp)];
 
     /// <summary>Asked every tick by the merge button, so it makes no garbage.</summary>
     public bool HasSameWeaponSpare(WepOwnInfo weapon)

@@ -3,10 +3,10 @@ namespace Thurible.Game.Progress;
 // Turning weapons into other weapons: two copies into the next of their tree, or one into another of its tier.
 public sealed partial class PlayerDataManager
 {
-    /// <summary>The other copy that is least missed: unlocked before locked, then the least enhanced, then the oldest.</summary>
+    /// <summary>The other copy that is least missed: unlocked before locked, then the least experience gathered, then the oldest.</summary>
     public WepOwnInfo? FindPairTranscendenceWeapon(WepOwnInfo weapon) => playerData.weaponInventory
         .Where(copy => copy.wepId == weapon.wepId && copy.index != weapon.index)
-        .MinBy(copy => (copy.sellLock, copy.enhance));
+        .MinBy(copy => (copy.sellLock, copy.accExp));
 
     public int Get_TranscendenceWeapon_ReqGold(WepOwnInfo weapon) => Tables.GetWepTransCostGold(weapon.tier);
 

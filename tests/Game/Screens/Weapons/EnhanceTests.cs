@@ -43,6 +43,24 @@ public class EnhanceTests : WeaponTest
         Assert.Equal(5, Owned.Length);
     }
 
+    /// <summary>The offer names the copy that it melts, and a copy with progress of its own goes only when no plain one is left.</summary>
+    [Theory]
+    [InlineData(new[] { 5, 0, 0 }, 2, "T_WEP_SAMEWEP_SPENT", "+0")]
+    [InlineData(new[] { 5, 0 }, 1, "T_WEP_SAMEWEP_SPENT_ENHANCED", "+0")]
+    [InlineData(new[] { 5 }, 0, "T_WEP_SAMEWEP_SPENT_ENHANCED", "+5")]
+    public void A_merge_says_which_copy_it_melts_and_spends_a_plain_one_first(int[] copies, int melted, string note, string level)
+    {
+        using var game = Armoury([("wep_order_002", 0), .. copies.Select(enhance => ("wep_order_002", enhance))]);
+        var granted = Owned.OrderBy(weapon => weapon.index).ToArray();
+        var (target, spares) = (granted[0], granted[1..]);
+        if (spares.Length > 1) spares[1].accExp += 4;
+        game.TapWeapon(target).Tap("Detail/T_WEP_SAMEWEP").Seconds(0.3f);
+        Assert.Equal(Texts.Format(note, level), game.TextOf("SameWeapon/Spent"));
+
+        DoubleTap(game, "SameWeapon/Confirm");
+        Assert.Equal([target, .. spares.Where((_, i) => i != melted)], Owned.OrderBy(weapon => weapon.index));
+    }
+
     [Fact]
     public void Merging_without_a_spare_copy_or_at_the_top_level_is_refused_and_changes_nothing()
     {

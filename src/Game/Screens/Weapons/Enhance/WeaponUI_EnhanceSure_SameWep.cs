@@ -12,6 +12,7 @@ public sealed class WeaponUI_EnhanceSure_SameWep : BasePopup
     readonly Label countText = Kit.Value("", 34, 120).Named("countText");
     readonly ProgressBar countGuage = Kit.Bar(Width - 320, 30, Theme.Green).Named("countGuage");
     readonly Label expLost = WeaponLook.ProgressLostNote(Width);
+    readonly Label spent = Kit.Body(null, Width, size: Theme.SmallSize).Named("Spent");
     readonly Node enhanceBonus;
     readonly CostButton confirm;
     readonly WeaponUI_EnhanceFX_NoConsume weaponEnhanceFX;
@@ -34,7 +35,7 @@ public sealed class WeaponUI_EnhanceSure_SameWep : BasePopup
         var copies = Kit.Row(16, Kit.Text("T_WEP_SAMEWEP_COPIES", 30, 180).Colored(Theme.Mist), sure.countGuage, sure.countText);
         var terms = Kit.Column(16,
             sure.levelRow, sure.attackRow, sure.enhanceBonus, copies,
-            sure.expLost,
+            sure.spent, sure.expLost,
             Kit.Body("T_WEP_SAMEWEP_NOTE", Width, size: Theme.SmallSize).Colored(Theme.Mist));
         return WeaponKit.Question("SameWeapon", "T_WEP_SAMEWEP", sure.ClickCancelButton,
             Kit.Row(40, sure.showcase, terms),
@@ -53,7 +54,9 @@ public sealed class WeaponUI_EnhanceSure_SameWep : BasePopup
         WeaponLook.ShowProgressLost(expLost, weapon);
         enhanceBonus.Active = perk != "";
 
-        var held = Progress.GetSameWeaponSpares(weapon).Count;
+        var spares = Progress.GetSameWeaponSpares(weapon);
+        var held = spares.Count;
+        ShowSpent(spares.FirstOrDefault());
         hasSpare = held > 0;
         countText.Text = $"{held}/1";
         countGuage.Value = Math.Min(held, 1);
@@ -61,6 +64,16 @@ public sealed class WeaponUI_EnhanceSure_SameWep : BasePopup
         confirm.Cost.Icon.SpriteName = weapon.Row.Thumb;
         confirm.Cost.Show(1, affordable: held > 0);
         Pop();
+    }
+
+    /// <summary>Names the copy that the merge melts, and warns when it carries enhancement of its own.</summary>
+    void ShowSpent(WepOwnInfo? copy)
+    {
+        spent.Node.Active = copy is not null;
+        if (copy is null) return;
+        var enhanced = copy.enhance > 0 || copy.exp > 0;
+        spent.Text = Texts.Format(enhanced ? "T_WEP_SAMEWEP_SPENT_ENHANCED" : "T_WEP_SAMEWEP_SPENT", WeaponLook.Level(copy.enhance));
+        spent.Color = enhanced ? Theme.Red : Theme.Mist;
     }
 
     void ClickCancelButton() => Close();
