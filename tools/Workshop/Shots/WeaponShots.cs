@@ -26,6 +26,11 @@ public static class WeaponShots
         Listing("sell-many", game => TickSome(game).Tap("SellTicked")),
         Listing("enhance", game => Open(game).Tap("Detail/T_WEP_ENHANCE")),
         Listing("enhance-filter", game => Filter(game)),
+        Listing("enhance-filter-top", game =>
+        {
+            Mystic.accExp = LocalDataManager.Shared.GetWepEnhReqExp_Accumulative(Config.Wep_MaxEnhance) - 1;
+            return Filter(game);
+        }),
         Listing("enhance-picked", game => Filter(game).Tap("Filter/T_OK")),
         Listing("enhance-success", game => Melt(game).Seconds(2)),
         Listing("enhance-lucky", game => Open(game).Tap("Detail/T_WEP_GAMBLE")),
@@ -77,6 +82,9 @@ public static class WeaponShots
 
     static Shot Film(string name, Action<TestGame> stage) => new($"weapons-film-{name}", Collector, stage) { Frames = 12, Every = 9 };
 
+    static WepOwnInfo Mystic =>
+        PlayerDataManager.Shared.GetWeaponOwnList().Where(weapon => weapon.wepId == "wep_mystic_007").MaxBy(weapon => weapon.enhance)!;
+
     static TestGame Open(TestGame game, string weaponId = "wep_mystic_007") =>
         game.TapWeapon(PlayerDataManager.Shared.GetWeaponOwnList()
             .Where(weapon => weapon.wepId == weaponId).MaxBy(weapon => weapon.enhance)!);
@@ -84,7 +92,7 @@ public static class WeaponShots
     /// <summary>The weapon of <see cref="Open"/>, some way towards its next level.</summary>
     static TestGame Gathering(TestGame game)
     {
-        var weapon = PlayerDataManager.Shared.GetWeaponOwnList().Where(weapon => weapon.wepId == "wep_mystic_007").MaxBy(weapon => weapon.enhance)!;
+        var weapon = Mystic;
         weapon.accExp += LocalDataManager.Shared.GetWepEnhReqExp(weapon.enhance + 1) / 2;
         return Open(game);
     }

@@ -93,6 +93,25 @@ public class EnhanceTests : WeaponTest
         Assert.Equal([0, 1, 2, 6, 7], Progress.GetWeaponOwnList().Select(weapon => weapon.index));
     }
 
+    /// <summary>A tier's mark stands only for weapons that were picked, and at the top level a tier is not offered as if it could be.</summary>
+    [Theory]
+    [InlineData(5, Gold, "T_WEP_ENHANCE_LIMIT")]
+    [InlineData(0, 0, "T_TOAST_NOT_ENOUGH_GOLD")]
+    public void Picking_a_tier_that_gives_nothing_leaves_it_unmarked(int level, int gold, string refusal)
+    {
+        using var game = Armoury(("wep_order_001", level), ("wep_junk_001", 0), ("wep_junk_001", 0));
+        Progress.EquipWeapon(Owned.MinBy(weapon => weapon.index)!.index);
+        Progress.playerData.gold = gold;
+        game.Press(Key.Back).OpenWeapons().Tap("Equipped/T_WEP_ENHANCE").Tap("T_WEP_ENH_FILTER").Seconds(0.3f);
+        bool Marked() => game.Find("Filter/Tier1").FindAll<Image>(Among.Active).Any(icon => icon.SpriteName == "ui_icon_check");
+        Assert.Equal(level == Config.Wep_MaxEnhance, game.IsShown("Filter/Limit"));
+        Assert.Equal(level < Config.Wep_MaxEnhance, game.Find<KitButton>("Filter/Tier1").IsReady);
+
+        AssertToast(game.Tap("Filter/Tier1"), refusal);
+        Assert.False(Marked());
+        Assert.Equal("0", game.Tap("Filter/T_OK").TextOf("Enhance/Confirm/Amount"));
+    }
+
     [Fact]
     public void Experience_beyond_the_top_level_is_asked_about_before_it_is_thrown_away()
     {

@@ -45,6 +45,11 @@ public sealed partial class WeaponUI_Enhance : BasePopup
         foreach (var slot in resourceWeaponIconList) slot.SetWeaponInfoShowType(flag);
     }
 
+    /// <summary>True when the picks already take the weapon to the top level, so that no further pick would be taken.</summary>
+    public bool AtTopLevel => DestLevel >= Config.Wep_MaxEnhance;
+
+    public int PickedOfTier(int tier) => selectWeaponDatas.Count(weapon => weapon.tier == tier);
+
     public IEnumerable<WepOwnInfo> SparesOfTier(int tier) =>
         Tiles.Weapons.Where(weapon => weapon.tier == tier && WeaponUI_WeaponList.IsSpare(weapon));
 
