@@ -383,6 +383,22 @@ public sealed class HudTests : FightTest
         Assert.Equal((BattleHpBar.WorldScale, false), (bar.Node.ScaleX, Game.IsShown("stunGuage")));
     }
 
+    /// <summary>However large the unit's health, the last point of it still shows on its bars.</summary>
+    [Fact]
+    public void A_bar_never_reads_empty_while_its_unit_lives()
+    {
+        Spar(Archer);
+        var elite = Director.CreateEnemy(Brute, 1, 1, isElite: true);
+        elite.stat.maxHp = 2_000_000;
+        elite.hp = 1;
+        Game.Step();
+        foreach (var gauge in new[] { BarOf(elite).Node.Find<HealthGauge>(Among.All)!, Game.Find("BossBar").Find<HealthGauge>(Among.All)! })
+        {
+            var fill = gauge.Node.FindAll<Image>(Among.Active)[^1];
+            Assert.True(fill.Fill * fill.Width >= 4, $"{fill.Fill * fill.Width} of {fill.Width} shown");
+        }
+    }
+
     [Fact]
     public void An_achievement_banner_keeps_off_the_bar_of_an_elite()
     {

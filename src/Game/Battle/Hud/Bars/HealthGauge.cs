@@ -5,6 +5,9 @@ public sealed class HealthGauge(Image track, Image trail, Image fill) : Componen
 {
     const float TrailPerSecond = 0.7f;
 
+    /// <summary>The length of fill that a living unit keeps, however little of its health is left.</summary>
+    const float LeastShown = 6;
+
     public static readonly Color Foe = Color.Hex(0xf0484c), Friend = Color.Hex(0x6fdc50);
 
     public static HealthGauge Build(float height)
@@ -28,7 +31,7 @@ public sealed class HealthGauge(Image track, Image trail, Image fill) : Componen
 
     public void UpdateHpRate(float rate)
     {
-        fill.Fill = Math.Clamp(rate, 0, 1);
+        fill.Fill = rate > 0 && fill.Width > 0 ? Math.Clamp(Math.Max(rate, LeastShown / fill.Width), 0, 1) : 0;
         trail.Fill = Math.Max(fill.Fill, trail.Fill - TrailPerSecond * Time.Delta);
     }
 }
