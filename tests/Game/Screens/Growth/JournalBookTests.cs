@@ -71,7 +71,11 @@ public class JournalBookTests
         game.Tap("T_WEP_WHERE_GO").Seconds(0.5f);
         Assert.Equal(stageId, LobbySceneManager.Shared.ui_Stage.focusedStageButton?.def.id);
         Assert.True(game.CanTap("Start"));
-        Assert.False(game.IsShown("ui_Journal"));
+
+        // The map's back leads to the book that it was opened from.
+        game.Tap("ui_Stage/Back").Seconds(0.5f);
+        Assert.IsType<JournalUI>(PopupManager.Top);
+        Assert.True(game.IsShown("T_JOURNAL_WEAPON"));
     }
 
     static TestGame OpenJournal(GameSetup save) => TestGame.Start(save.InHub()).Seconds(0.5f).Tap("bt_Achv").Seconds(0.3f);

@@ -41,7 +41,7 @@ public class RelicScreenTests
         Assert.Equal(Texts.Get(jelly.whereToGet), game.TextOf("charmDrop/Where"));
     }
 
-    /// <summary>Each kind of place a charm is found in is a screen that the note's button opens there.</summary>
+    /// <summary>Each kind of place a charm is found in is a screen that the note's button opens there, and whose back leads back.</summary>
     [Theory]
     [InlineData("CHARM_JELLY", "ui_Journal")]
     [InlineData("CHARM_MASK", "ui_Journal")]
@@ -54,7 +54,6 @@ public class RelicScreenTests
         Assert.True(game.IsShown("charmDrop/Frame"));
         // The journal's rows fade in one after another as it is first built.
         game.Tap("charmDrop/GoDropPage").Seconds(1.5f);
-        Assert.False(game.IsShown("ui_Relic"));
         Assert.True(game.IsShown(screen));
         switch (screen)
         {
@@ -71,6 +70,10 @@ public class RelicScreenTests
                 Assert.Equal("STAGE_1_4", LobbySceneManager.Shared.ui_Stage.focusedStageButton?.def.id);
                 break;
         }
+        // Back leads to the charms, which the player came from.
+        game.Tap($"{screen}/Back").Seconds(0.5f);
+        Assert.IsType<RelicUI>(PopupManager.Top);
+        Assert.True(game.IsShown($"{charmId}/selected"));
     }
 
     /// <summary>A stage not reached yet is on no screen: the note only tells of it, with nothing framed or pressable.</summary>

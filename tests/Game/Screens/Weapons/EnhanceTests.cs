@@ -158,6 +158,30 @@ public class EnhanceTests : WeaponTest
         Assert.Equal((400, true), (PriceOn(game, "Enhance/Confirm"), confirm.IsReady));
     }
 
+    /// <summary>A rise asked for on a weapon's card, by chance or by a copy, leads back to that card, hit or miss; a melt to the enhance screen.</summary>
+    [Theory]
+    [InlineData("Detail/T_WEP_GAMBLE", "LuckyStrike", "Detail")]
+    [InlineData("Equipped/T_WEP_GAMBLE", "LuckyStrike", "ui_Weapon")]
+    [InlineData("Detail/T_WEP_SAMEWEP", "SameWeapon", "Detail")]
+    public void A_rise_leads_back_to_where_it_was_asked_for(string button, string offer, string origin)
+    {
+        using var game = Armoury(("wep_order_002", 0), ("wep_order_002", 0), ("wep_order_002", 0), ("wep_order_002", 0));
+        var target = Owned[0];
+        if (origin == "ui_Weapon") Progress.EquipWeapon(target.index);
+        var results = new HashSet<string>();
+        while (!results.Contains("EnhanceSuccess") && target.enhance < Config.Wep_MaxEnhance)
+        {
+            if (origin == "Detail") game.TapWeapon(target);
+            DoubleTap(game.Tap(button), $"{offer}/Confirm").Until(() => game.IsShown("EnhanceSuccess") || game.IsShown("EnhanceFail"));
+            results.Add(game.IsShown("EnhanceSuccess") ? "EnhanceSuccess" : "EnhanceFail");
+            game.Seconds(0.5f).Press(Key.Confirm).Seconds(0.5f);
+            Assert.Equal(origin, PopupManager.Top?.Node.Name);
+            Assert.False(game.IsShown("Enhance"));
+            if (origin == "Detail") game.Press(Key.Back);
+        }
+        Assert.Contains("EnhanceSuccess", results);
+    }
+
     /// <summary>A rise of exactly one level keeps none of the experience gathered towards the next, and the offer says so first.</summary>
     [Theory]
     [InlineData("T_WEP_GAMBLE", "LuckyStrike")]

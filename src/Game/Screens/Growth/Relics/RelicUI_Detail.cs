@@ -27,7 +27,10 @@ public sealed partial class RelicUI_Detail : Component
         arrival.Restart();
     }
 
-    /// <summary>The where-to-get button: to the screen that shows where the charm is found, or a toast while none does.</summary>
+    /// <summary>
+    /// The where-to-get button: to the screen that shows where the charm is found, or a toast while none does. That screen opens over
+    /// this one, so that its back leads here.
+    /// </summary>
     void GoDropPage()
     {
         if (wayToDrop is null)
@@ -35,7 +38,6 @@ public sealed partial class RelicUI_Detail : Component
             PopupManager.Shared.CreatePopup_Refusal("T_NOT_MADE", Config.TexName_Relic);
             return;
         }
-        PopupManager.CloseAll();
         wayToDrop();
     }
 

@@ -1,6 +1,6 @@
 namespace Thurible.Game.Screens.Weapons;
 
-/// <summary>What an enhance has gained. Closing it goes back to the enhance screen, for more.</summary>
+/// <summary>What an enhance has gained. Closing it goes back to where the enhance was asked for: the enhance screen, for more, or the card.</summary>
 public sealed class WeaponUI_EnhanceSuccess(WeaponUI host) : BasePopup
 {
     const float Width = 620;
@@ -11,6 +11,7 @@ public sealed class WeaponUI_EnhanceSuccess(WeaponUI host) : BasePopup
     readonly EnhanceGauge gauge = EnhanceGauge.Build(Width);
     readonly PerkLines perks = PerkLines.Build(Width, 30);
     WepOwnInfo wepInfo = null!;
+    bool backToEnhance;
 
     public static WeaponUI_EnhanceSuccess Build(WeaponUI host)
     {
@@ -25,9 +26,10 @@ public sealed class WeaponUI_EnhanceSuccess(WeaponUI host) : BasePopup
             .Add(panel);
     }
 
+    /// <param name="showExp">True after a melt, which the enhance screen asked for and so takes the player back to.</param>
     public void Pop(WepOwnInfo weapon, int originExp, bool showExp)
     {
-        wepInfo = weapon;
+        (wepInfo, backToEnhance) = (weapon, showExp);
         SoundManager.Shared.PlaySfx("UI_Arm_Success");
         var originLevel = LocalDataManager.Shared.GetResultWepEnhLv_AccExp(originExp);
         showcase.Show(weapon);
@@ -43,6 +45,6 @@ public sealed class WeaponUI_EnhanceSuccess(WeaponUI host) : BasePopup
     public override void Close()
     {
         base.Close();
-        host.weaponEnhance.Pop(wepInfo);
+        if (backToEnhance) host.weaponEnhance.Pop(wepInfo);
     }
 }

@@ -49,10 +49,11 @@ public sealed class WeaponUI_Wheres : BasePopup
 
     static void OnClickWeaponGacha() => PlayerDataManager.Shared.WeaponGacha10_ByDia(over3Star: false);
 
+    /// <summary>The map takes the place of this popup, over the screen that opened it, so that the map's back leads to that screen.</summary>
     void OnClickStageGo()
     {
         if (LocalDataManager.Shared.GetStageData(dropStageId) is not { } stage || !StageUI.CanGoTo(stage)) return;
-        PopupManager.CloseAll();
+        Close();
         LobbySceneManager.Shared.ui_Stage.PopAt(stage);
     }
 }
