@@ -268,6 +268,32 @@ public class EnhanceTests : WeaponTest
         Assert.False(game.IsShown("LuckyStrike"));
     }
 
+    /// <summary>The hammering tells a miss from a rise before the result does: only a rise is struck into a white-out.</summary>
+    [Fact]
+    public void A_missed_lucky_strike_dies_down_where_a_hit_flares()
+    {
+        using var game = Armoury();
+        var (weapon, flared) = (Progress.GetEquipedWeaponInfo(), new Dictionary<bool, bool>());
+        while (flared.Count < 2 && weapon.enhance < Config.Wep_MaxEnhance)
+        {
+            var level = weapon.enhance;
+            DoubleTap(game.Tap("Equipped/T_WEP_GAMBLE"), "LuckyStrike/Confirm");
+            var fx = game.Find("EnhanceFX");
+            var (flash, smoke, brightest, smoked) = (fx.Find("Flash", Among.All)!, fx.Find("Smoke", Among.All), 0f, false);
+            game.Until(() =>
+            {
+                (brightest, smoked) = (Math.Max(brightest, flash.Active ? flash.Alpha : 0), smoked || smoke is { Active: true });
+                return game.IsShown("EnhanceSuccess") || game.IsShown("EnhanceFail");
+            });
+            var rose = weapon.enhance > level;
+            Assert.Equal(rose, game.IsShown("EnhanceSuccess"));
+            Assert.Equal((rose, !rose), (brightest > 0.9f, smoked));
+            flared[rose] = true;
+            while (PopupManager.Top is not WeaponUI) game.Seconds(0.5f).Press(Key.Back);
+        }
+        Assert.Equal(2, flared.Count);
+    }
+
     [Fact]
     public void A_refusal_covers_neither_the_title_nor_a_button_of_the_lucky_strike()
     {

@@ -16,6 +16,8 @@ public partial class WeaponUI_EnhanceFX : BasePopup
             : progress.EnhanceWeapon_ByRate(weapon.index);
         showResult = success ? () => weaponEnhanceSuccess.Pop(weapon, originExp, showExp) : () => weaponEnhanceFail.Pop(weapon);
         Pop();
+        // The hammering tells the outcome as it goes: a miss is not hammered into a white-out as a rise is.
+        Node.Get<Animator>()!.Play(success ? HitClip : MissClip);
     }
 
     public override void Close()

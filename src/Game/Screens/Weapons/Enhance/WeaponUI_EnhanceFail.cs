@@ -1,6 +1,6 @@
 namespace Thurible.Game.Screens.Weapons;
 
-/// <summary>A try by chance that missed.</summary>
+/// <summary>A try by chance that missed. It follows a hammering that died down, so it opens with no white-out clearing.</summary>
 public sealed class WeaponUI_EnhanceFail : BasePopup
 {
     readonly Image weaponSprite = Kit.Icon(null, 300).Colored(Color.Hex(0x9a92ac));
@@ -14,7 +14,7 @@ public sealed class WeaponUI_EnhanceFail : BasePopup
             Kit.Body("T_WEP_ENHANCE_FAIL_DESC"),
             Kit.Button("T_OK", Tone.Quiet, panel.Close));
         return Kit.Modal("EnhanceFail", panel.Close, WeaponKit.Forge().Tinted(Color.Hex(0x70689c)),
-            window, WeaponKit.Afterglow(), TapGuard.Build())
+            window, TapGuard.Build())
             .Add(panel);
     }
 
