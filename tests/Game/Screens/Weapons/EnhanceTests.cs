@@ -34,7 +34,7 @@ public class EnhanceTests : WeaponTest
         locked.sellLock = true;
         Progress.EquipWeapon(worn.index);
         game.TapWeapon(target).Tap("Detail/T_WEP_SAMEWEP");
-        Assert.Equal("2/1", game.TextOf("SameWeapon/countText"));
+        Assert.Equal("2", game.TextOf("SameWeapon/countText"));
 
         DoubleTap(game, "SameWeapon/Confirm").Press(Key.Back);
         Assert.True(game.IsShown("EnhanceSuccess"));
@@ -67,7 +67,7 @@ public class EnhanceTests : WeaponTest
         using var game = Armoury(("wep_order_002", 1), ("wep_order_002", 0), ("wep_order_003", 5));
         Owned[1].sellLock = true;
         game.TapWeapon(Owned[0]).Tap("Detail/T_WEP_SAMEWEP");
-        Assert.Equal("0/1", game.TextOf("SameWeapon/countText"));
+        Assert.Equal("0", game.TextOf("SameWeapon/countText"));
         AssertToast(game.Tap("SameWeapon/Confirm"), "T_WEP_TRANS_NOT_HAVE");
         Assert.True(game.IsShown("SameWeapon"));
         Assert.Equal((1, 3), (Owned[0].enhance, Owned.Length));
@@ -96,8 +96,8 @@ public class EnhanceTests : WeaponTest
     /// <summary>A tier's mark stands only for weapons that were picked, and at the top level a tier is not offered as if it could be.</summary>
     [Theory]
     [InlineData(5, Gold, "T_WEP_ENHANCE_LIMIT")]
-    [InlineData(0, 0, "T_TOAST_NOT_ENOUGH_GOLD")]
-    public void Picking_a_tier_that_gives_nothing_leaves_it_unmarked(int level, int gold, string refusal)
+    [InlineData(0, 0, "T_TOAST_GOLD_SHORT", "400")]
+    public void Picking_a_tier_that_gives_nothing_leaves_it_unmarked(int level, int gold, string refusal, params object[] amount)
     {
         using var game = Armoury(("wep_order_001", level), ("wep_junk_001", 0), ("wep_junk_001", 0));
         Progress.EquipWeapon(Owned.MinBy(weapon => weapon.index)!.index);
@@ -107,7 +107,7 @@ public class EnhanceTests : WeaponTest
         Assert.Equal(level == Config.Wep_MaxEnhance, game.IsShown("Filter/Limit"));
         Assert.Equal(level < Config.Wep_MaxEnhance, game.Find<KitButton>("Filter/Tier1").IsReady);
 
-        AssertToast(game.Tap("Filter/Tier1"), refusal);
+        AssertToast(game.Tap("Filter/Tier1"), refusal, amount);
         Assert.False(Marked());
         Assert.Equal("0", game.Tap("Filter/T_OK").TextOf("Enhance/Confirm/Amount"));
     }
@@ -152,7 +152,8 @@ public class EnhanceTests : WeaponTest
         // Each gives twenty experience at twenty gold apiece.
         Progress.UseGold(Gold - (2 * 400 - 1));
         game.TapWeapon(Owned[0]).Tap("Detail/T_WEP_ENHANCE").Tap("T_WEP_ENH_FILTER").Tap("Filter/Tier1");
-        AssertToast(game, "T_TOAST_NOT_ENOUGH_GOLD");
+        // A second would bring the price to 800, one gold piece more than there is.
+        AssertToast(game, "T_TOAST_GOLD_SHORT", "1");
         game.Tap("Filter/T_OK");
         var confirm = game.Find<CostButton>("Enhance/Confirm");
         Assert.Equal((400, true), (PriceOn(game, "Enhance/Confirm"), confirm.IsReady));

@@ -35,5 +35,6 @@ public abstract class WeaponTest
         return game.TapAt(spot).Seconds(0.2f).TapAt(spot);
     }
 
-    protected static void AssertToast(TestGame game, string textId) => Assert.True(game.Seconds(0.3f).Shows(Texts.Get(textId)), textId);
+    protected static void AssertToast(TestGame game, string textId, params object[] values) =>
+        Assert.True(game.Seconds(0.3f).Shows(Texts.Format(textId, values)), textId);
 }

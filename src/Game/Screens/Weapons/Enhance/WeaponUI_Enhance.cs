@@ -53,15 +53,19 @@ public sealed partial class WeaponUI_Enhance : BasePopup
     public IEnumerable<WepOwnInfo> SparesOfTier(int tier) =>
         Tiles.Weapons.Where(weapon => weapon.tier == tier && WeaponUI_WeaponList.IsSpare(weapon));
 
-    /// <summary>Picks no more of them than it takes to reach the top level, nor more than the gold pays for.</summary>
+    /// <summary>
+    /// Picks no more of them than it takes to reach the top level, nor more than the gold pays for; where the gold stops it, the toast
+    /// tells how much more the next pick would take.
+    /// </summary>
     public void SelectAllWeaponsByTier(int tier)
     {
         foreach (var weapon in SparesOfTier(tier).Except(selectWeaponDatas).ToList())
         {
             if (!AddSelectWeapon(weapon)) break;
             if (Progress.CheckGoldEnough(Cost)) continue;
+            var shortBy = Cost - Progress.gold;
             selectWeaponDatas.Remove(weapon);
-            PopupManager.Shared.CreatePopup_NotEnoughGold();
+            PopupManager.Shared.CreatePopup_Refusal("T_TOAST_GOLD_SHORT", Config.TexName_Gold, TextFormatter.Number(shortBy));
             break;
         }
         ShowPreview();

@@ -58,7 +58,8 @@ public sealed class WeaponUI_EnhanceSure_SameWep : BasePopup
         var held = spares.Count;
         ShowSpent(spares.FirstOrDefault());
         hasSpare = held > 0;
-        countText.Text = $"{held}/1";
+        // The copies there are to melt; the one that a merge takes is the price on its button.
+        countText.Text = TextFormatter.Number(held);
         countGuage.Value = Math.Min(held, 1);
         countText.Color = held > 0 ? Theme.Cream : Theme.Red;
         confirm.Cost.Icon.SpriteName = weapon.Row.Thumb;
