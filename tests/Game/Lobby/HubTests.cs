@@ -29,6 +29,26 @@ public class HubTests
         Assert.Equal(Texts.Get(mission), game.TextOf("missionText"));
     }
 
+    /// <summary>The incense comes onto the bar in a place kept for it: the shop's "+", the balances and a screen's "?" stay where they were.</summary>
+    [Fact]
+    public void The_incense_comes_onto_the_bar_without_moving_anything_on_it()
+    {
+        Dictionary<string, Vector2> Places(bool hasIncense)
+        {
+            using var game = TestGame.Start(Saves.AfterTutorial.Then(progress =>
+            {
+                progress.playerData.progressEventList.Remove(Config.ProgressEvent_StartDailyMission);
+                if (hasIncense) progress.AddGameProgressEvent(Config.ProgressEvent_StartDailyMission);
+            }).InHub()).Seconds(1);
+            Assert.Equal(hasIncense, game.IsShown("bt_CENSER"));
+            var places = ((string[])["bt_More", "bt_GOLD", "bt_DIA"]).ToDictionary(name => name, name => game.Find(name).WorldPosition);
+            places["bt_Help"] = game.Tap("bt_Weapon").Seconds(0.5f).Find("ui_Weapon/bt_Help").WorldPosition;
+            return places;
+        }
+
+        Assert.Equal(Places(hasIncense: true), Places(hasIncense: false));
+    }
+
     [Theory]
     [InlineData("GOLD", "T_ItemType_GOLD_DESC")]
     [InlineData("DIA", "T_ItemType_DIA_DESC")]

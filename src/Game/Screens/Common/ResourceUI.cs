@@ -3,9 +3,12 @@ namespace Thurible.Game.Screens.Common;
 /// <summary>The three balances along the top of the hub and of its screens.</summary>
 public sealed class ResourceUI(Label gold, Label dia, Label censer) : Component
 {
-    const float PillWidth = 236;
+    const float PillWidth = 236, PurseHeight = 64;
 
-    /// <summary>The censers stay hidden until the player has a use for them.</summary>
+    /// <summary>
+    /// The censers stay hidden until the player has a use for them. Their place on the bar is kept meanwhile, so that nothing else
+    /// on it moves when they come.
+    /// </summary>
     public Node CenserPurse => censer.Node.FindAbove<KitButton>()!;
 
     /// <param name="onPurse">What a tap on a balance does; by default it explains that currency.</param>
@@ -18,7 +21,7 @@ public sealed class ResourceUI(Label gold, Label dia, Label censer) : Component
             Kit.RoundButton("bt_More", "ui_icon_plus", onMore, 64),
             Purse(ItemType.GOLD, Config.TexName_Gold, gold, onPurse),
             Purse(ItemType.DIA, Config.TexName_Dia, dia, onPurse),
-            Purse(ItemType.CENSER, Config.TexName_Censer, censer, onPurse));
+            Kit.Group(PillWidth, PurseHeight, Purse(ItemType.CENSER, Config.TexName_Censer, censer, onPurse)).Named("CenserPlace"));
         return Kit.Layer("ui_Resource", Layers.TopBar, row.Pivoted(Pivots.Right).At(916, 466)).Add(bar);
     }
 
@@ -53,7 +56,7 @@ public sealed class ResourceUI(Label gold, Label dia, Label censer) : Component
     }
 
     static KitButton Purse(ItemType type, string icon, Label balance, Action<ItemType> onPurse) =>
-        Kit.Tappable($"bt_{type}", PillWidth, 64, () => onPurse(type),
+        Kit.Tappable($"bt_{type}", PillWidth, PurseHeight, () => onPurse(type),
             Kit.Pill(PillWidth), Kit.Icon(icon, 58).At(30 - PillWidth / 2, 0), balance);
 
     static void Show(Label label, int amount)
