@@ -17,12 +17,15 @@ public sealed partial class DamageFontEffect
     /// The moves of a new number at which it would touch another at one sample of its flight, each other's in a run, and for each
     /// run the box that holds it, so that a move far from another number is passed over at once.
     /// </summary>
-    static readonly PerWorld<List<Rect>> touching = new(() => []), runs = new(() => []);
+    static readonly PerWorld<List<Rect>> touching = new(() => []);
 
-    static readonly PerWorld<List<int>> runEnds = new(() => []);
+    static readonly PerWorld<List<MoveRun>> runs = new(() => []);
 
     /// <summary>What the numbers keep off besides one another, which stands still while they fly: units' health, the HUD, a banner.</summary>
     static readonly PerWorld<List<Rect>> keptOff = new(() => []);
+
+    /// <summary>The sample from which the flight was last searched for what it touches.</summary>
+    int searchedFrom;
 
     /// <summary>Where the number is at each sample of its flight, from its start; an empty box is not shown.</summary>
     readonly Rect[] flight = new Rect[Samples];
@@ -73,7 +76,7 @@ public sealed partial class DamageFontEffect
     }
 
     /// <summary>The move that touches the other numbers at the fewest samples, the earliest of those that tie.</summary>
-    static int Fewest(ReadOnlySpan<Vector2> places, int turn, Vector2 drift, int moves)
+    int Fewest(ReadOnlySpan<Vector2> places, int turn, Vector2 drift, int moves)
     {
         var (fewest, least) = (0, int.MaxValue);
         for (var i = 0; i < moves; i++)
@@ -100,15 +103,15 @@ public sealed partial class DamageFontEffect
     /// </summary>
     bool FindTouches(int from = 0)
     {
-        var (found, boxes, ends) = (touching.Value, runs.Value, runEnds.Value);
+        var (found, all) = (touching.Value, runs.Value);
         found.Clear();
-        boxes.Clear();
-        ends.Clear();
+        all.Clear();
+        searchedFrom = from;
         foreach (var other in flying.Value)
         {
             if (other == this) continue;
             var skipped = other.Now - from;
-            var run = default(Rect);
+            var (run, start) = (default(Rect), found.Count);
             for (var sample = from; sample < Samples && sample + skipped < Samples; sample++)
             {
                 var (theirs, mine) = (other.flight[sample + skipped], flight[sample]);
@@ -118,25 +121,45 @@ public sealed partial class DamageFontEffect
                 found.Add(moves);
                 run = run.IsEmpty ? moves : run.Union(moves);
             }
-            boxes.Add(run);
-            ends.Add(found.Count);
+            all.Add(new(run, start, found.Count, -1));
         }
-        foreach (var kept in keptOff.Value)
+        // What stands still is met at every sample of a flight that moves: the box of all the moves onto it follows from the box of
+        // the whole flight, and the moves themselves are only worked out once a move to try falls inside it.
+        var (low, high, shown) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity), false);
+        for (var sample = from; sample < Samples; sample++)
+            if (!flight[sample].IsEmpty)
+                (low, high, shown) = (Vector2.Min(low, flight[sample].Min), Vector2.Max(high, flight[sample].Max), true);
+        var still = keptOff.Value;
+        for (var i = 0; i < still.Count; i++)
         {
-            var run = default(Rect);
-            for (var sample = from; sample < Samples; sample++)
-            {
-                var mine = flight[sample];
-                if (mine.IsEmpty) continue;
-                var moves = new Rect(kept.Min - mine.Max - new Vector2(Gap), kept.Max - mine.Min + new Vector2(Gap));
-                found.Add(moves);
-                run = run.IsEmpty ? moves : run.Union(moves);
-            }
-            boxes.Add(run);
-            ends.Add(found.Count);
+            var kept = still[i];
+            if (shown && !kept.IsEmpty) all.Add(new(new(kept.Min - high - new Vector2(Gap), kept.Max - low + new Vector2(Gap)), 0, 0, i));
+            else all.Add(MovesOnto(kept));
         }
-        return ends.Count > 0;
+        return all.Count > 0;
     }
+
+    /// <summary>Adds the moves at which the flight from <see cref="searchedFrom"/> on touches <paramref name="kept"/>, as a run.</summary>
+    MoveRun MovesOnto(Rect kept)
+    {
+        var (found, box) = (touching.Value, default(Rect));
+        var start = found.Count;
+        for (var sample = searchedFrom; sample < Samples; sample++)
+        {
+            var mine = flight[sample];
+            if (mine.IsEmpty) continue;
+            var moves = new Rect(kept.Min - mine.Max - new Vector2(Gap), kept.Max - mine.Min + new Vector2(Gap));
+            found.Add(moves);
+            box = box.IsEmpty ? moves : box.Union(moves);
+        }
+        return new(box, start, found.Count, -1);
+    }
+
+    /// <summary>
+    /// A run of moves that touch: its box, where its moves are in <see cref="touching"/>, and, until they are worked out, which of
+    /// <see cref="keptOff"/> they are onto.
+    /// </summary>
+    readonly record struct MoveRun(Rect Box, int Start, int End, int Onto);
 
     /// <summary>Whether a number in the air will pass over <paramref name="box"/>, in the world, from now to its end.</summary>
     public static bool Touches(Rect box)
@@ -193,15 +216,17 @@ public sealed partial class DamageFontEffect
     }
 
     /// <summary>At how many samples a start moved by <paramref name="offset"/> touches another number, counted up to <paramref name="limit"/>.</summary>
-    static int Touches(Vector2 offset, int limit)
+    int Touches(Vector2 offset, int limit)
     {
-        var (found, boxes, ends) = (touching.Value, runs.Value, runEnds.Value);
+        var (found, all) = (touching.Value, runs.Value);
         var touches = 0;
-        for (var run = 0; run < boxes.Count && touches < limit; run++)
+        for (var i = 0; i < all.Count && touches < limit; i++)
         {
-            if (!boxes[run].Contains(offset)) continue;
-            for (var i = run == 0 ? 0 : ends[run - 1]; i < ends[run] && touches < limit; i++)
-                if (found[i].Contains(offset)) touches++;
+            var run = all[i];
+            if (!run.Box.Contains(offset)) continue;
+            if (run.Onto >= 0) all[i] = run = MovesOnto(keptOff.Value[run.Onto]) with { Box = run.Box };
+            for (var j = run.Start; j < run.End && touches < limit; j++)
+                if (found[j].Contains(offset)) touches++;
         }
         return touches;
     }
