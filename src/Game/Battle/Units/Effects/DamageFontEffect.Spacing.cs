@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Thurible.Game.Battle.Units;
 
 // A unit hit again and again, or by the hits of a multi-hit skill, would have its numbers printed over one another, the new over
@@ -17,15 +19,15 @@ public sealed partial class DamageFontEffect
     /// The moves of a new number at which it would touch another at one sample of its flight, each other's in a run, and for each
     /// run the box that holds it, so that a move far from another number is passed over at once.
     /// </summary>
-    static readonly PerWorld<List<Rect>> touching = new(() => []);
+    static readonly PerWorld<List<Rect>> touching = new(() => []), runBoxes = new(() => []);
 
     static readonly PerWorld<List<MoveRun>> runs = new(() => []);
 
     /// <summary>What the numbers keep off besides one another, which stands still while they fly: units' health, the HUD, a banner.</summary>
     static readonly PerWorld<List<Rect>> keptOff = new(() => []);
 
-    /// <summary>The sample from which the flight was last searched for what it touches.</summary>
-    int searchedFrom;
+    /// <summary>The sample from which the flight was last searched for what it touches, and the run that last met a move.</summary>
+    int searchedFrom, lastMet;
 
     /// <summary>Where the number is at each sample of its flight, from its start; an empty box is not shown.</summary>
     readonly Rect[] flight = new Rect[Samples];
@@ -103,10 +105,11 @@ public sealed partial class DamageFontEffect
     /// </summary>
     bool FindTouches(int from = 0)
     {
-        var (found, all) = (touching.Value, runs.Value);
+        var (found, all, boxes) = (touching.Value, runs.Value, runBoxes.Value);
         found.Clear();
         all.Clear();
-        searchedFrom = from;
+        boxes.Clear();
+        (searchedFrom, lastMet) = (from, 0);
         foreach (var other in flying.Value)
         {
             if (other == this) continue;
@@ -121,7 +124,8 @@ public sealed partial class DamageFontEffect
                 found.Add(moves);
                 run = run.IsEmpty ? moves : run.Union(moves);
             }
-            all.Add(new(run, start, found.Count, -1));
+            all.Add(new(start, found.Count, -1));
+            boxes.Add(run);
         }
         // What stands still is met at every sample of a flight that moves: the box of all the moves onto it follows from the box of
         // the whole flight, and the moves themselves are only worked out once a move to try falls inside it.
@@ -133,17 +137,28 @@ public sealed partial class DamageFontEffect
         for (var i = 0; i < still.Count; i++)
         {
             var kept = still[i];
-            if (shown && !kept.IsEmpty) all.Add(new(new(kept.Min - high - new Vector2(Gap), kept.Max - low + new Vector2(Gap)), 0, 0, i));
-            else all.Add(MovesOnto(kept));
+            if (shown && !kept.IsEmpty)
+            {
+                all.Add(new(0, 0, i));
+                boxes.Add(new(kept.Min - high - new Vector2(Gap), kept.Max - low + new Vector2(Gap)));
+            }
+            else
+            {
+                var start = found.Count;
+                boxes.Add(MovesOnto(kept));
+                all.Add(new(start, found.Count, -1));
+            }
         }
         return all.Count > 0;
     }
 
-    /// <summary>Adds the moves at which the flight from <see cref="searchedFrom"/> on touches <paramref name="kept"/>, as a run.</summary>
-    MoveRun MovesOnto(Rect kept)
+    /// <summary>
+    /// Adds the moves at which the flight from <see cref="searchedFrom"/> on touches <paramref name="kept"/>; gives the box that
+    /// holds them.
+    /// </summary>
+    Rect MovesOnto(Rect kept)
     {
         var (found, box) = (touching.Value, default(Rect));
-        var start = found.Count;
         for (var sample = searchedFrom; sample < Samples; sample++)
         {
             var mine = flight[sample];
@@ -152,14 +167,14 @@ public sealed partial class DamageFontEffect
             found.Add(moves);
             box = box.IsEmpty ? moves : box.Union(moves);
         }
-        return new(box, start, found.Count, -1);
+        return box;
     }
 
     /// <summary>
-    /// A run of moves that touch: its box, where its moves are in <see cref="touching"/>, and, until they are worked out, which of
-    /// <see cref="keptOff"/> they are onto.
+    /// A run of moves that touch, whose box is in <see cref="runBoxes"/>: where its moves are in <see cref="touching"/>, and, until
+    /// they are worked out, which of <see cref="keptOff"/> they are onto.
     /// </summary>
-    readonly record struct MoveRun(Rect Box, int Start, int End, int Onto);
+    readonly record struct MoveRun(int Start, int End, int Onto);
 
     /// <summary>Whether a number in the air will pass over <paramref name="box"/>, in the world, from now to its end.</summary>
     public static bool Touches(Rect box)
@@ -218,16 +233,32 @@ public sealed partial class DamageFontEffect
     /// <summary>At how many samples a start moved by <paramref name="offset"/> touches another number, counted up to <paramref name="limit"/>.</summary>
     int Touches(Vector2 offset, int limit)
     {
-        var (found, all) = (touching.Value, runs.Value);
-        var touches = 0;
-        for (var i = 0; i < all.Count && touches < limit; i++)
+        // The run that met the last move is tried first, as the next is most often met by the same; up to the limit, the count is
+        // the same in any order.
+        var boxes = CollectionsMarshal.AsSpan(runBoxes.Value);
+        var first = lastMet;
+        var touches = first < boxes.Length && boxes[first].Contains(offset) ? TouchesIn(first, offset, limit) : 0;
+        for (var i = 0; i < boxes.Length && touches < limit; i++)
+            if (i != first && boxes[i].Contains(offset) && TouchesIn(i, offset, limit - touches) is var more and > 0)
+                (touches, lastMet) = (touches + more, i);
+        return touches;
+    }
+
+    /// <summary>At how many samples of the <paramref name="index"/>th run a start moved by <paramref name="offset"/> touches, up to <paramref name="limit"/>.</summary>
+    int TouchesIn(int index, Vector2 offset, int limit)
+    {
+        var all = runs.Value;
+        var run = all[index];
+        if (run.Onto >= 0)
         {
-            var run = all[i];
-            if (!run.Box.Contains(offset)) continue;
-            if (run.Onto >= 0) all[i] = run = MovesOnto(keptOff.Value[run.Onto]) with { Box = run.Box };
-            for (var j = run.Start; j < run.End && touches < limit; j++)
-                if (found[j].Contains(offset)) touches++;
+            var start = touching.Value.Count;
+            MovesOnto(keptOff.Value[run.Onto]);
+            all[index] = run = new(start, touching.Value.Count, -1);
         }
+        var found = CollectionsMarshal.AsSpan(touching.Value);
+        var touches = 0;
+        for (var i = run.Start; i < run.End && touches < limit; i++)
+            if (found[i].Contains(offset)) touches++;
         return touches;
     }
 
