@@ -16,8 +16,7 @@ public sealed partial class BattleUIManager
             if (child.Active && child.Get<BattleHpBar>() is { HealthBox: { IsEmpty: false } health }) boxes.Add(health);
         if (playerTalkBubble.Node.IsLive) boxes.Add(ToWorld(playerTalkBubble.Box));
         // What glides in is kept off where it stands once it has, so that a number that starts while it comes does not meet it.
-        foreach (var slide in (ReadOnlySpan<Slide>)[upperUIs, tweenAnchor_combo])
-            foreach (var part in slide.Content.Children) AddSeen(boxes, part, -slide.Content.Position);
+        foreach (var slide in (ReadOnlySpan<Slide>)[upperUIs, tweenAnchor_combo]) AddSeenParts(boxes, slide.Content, -slide.Content.Position);
         foreach (var control in controls.Values) AddSeen(boxes, control.Anchor.Content, -control.Anchor.Content.Position);
         foreach (var held in (ReadOnlySpan<Rect>)[Objective, WaveBanner, AchievementBanner])
             if (!held.IsEmpty) boxes.Add(ToWorld(held));
@@ -47,19 +46,32 @@ public sealed partial class BattleUIManager
         boxes.Add(ToWorld(seen.Moved(offset)));
     }
 
+    /// <summary>Adds where each child of <paramref name="parent"/> is drawn, as <see cref="AddSeen"/> does, walking above them once.</summary>
+    void AddSeenParts(List<Rect> boxes, Node parent, Vector2 offset)
+    {
+        if (!parent.IsLive || ShownUnder(parent) is not { IsEmpty: false } shown) return;
+        var world = parent.WorldMatrix;
+        foreach (var part in parent.Children)
+            if (part.IsLive && SeenUnder(part, part.LocalMatrix * world, shown) is { IsEmpty: false } seen) boxes.Add(ToWorld(seen.Moved(offset)));
+    }
+
     /// <summary>
     /// What the widgets under <paramref name="node"/> that are on show take of the screen: the union of their
     /// <see cref="Widget.SeenBounds"/>, found in one walk down the tree rather than one up it from each widget.
     /// </summary>
-    static Rect SeenUnder(Node node)
+    static Rect SeenUnder(Node node) =>
+        (node.Parent is { } parent ? ShownUnder(parent) : Everywhere) is { IsEmpty: false } shown ? SeenUnder(node, node.WorldMatrix, shown) : default;
+
+    /// <summary>What the clipping widgets at and above <paramref name="node"/> let through to what is under it; nothing when one is clear.</summary>
+    static Rect ShownUnder(Node node)
     {
         var shown = Everywhere;
-        for (var above = node.Parent; above is not null; above = above.Parent)
+        for (var above = node; above is not null; above = above.Parent)
         {
             if (above.Alpha <= 0) return default;
             if (above.Get<Widget>() is { ClipsChildren: true } mask) shown = shown.Intersect(mask.WorldBounds);
         }
-        return SeenUnder(node, node.WorldMatrix, shown);
+        return shown;
     }
 
     static readonly Rect Everywhere = new(new(float.NegativeInfinity), new(float.PositiveInfinity));
@@ -69,11 +81,15 @@ public sealed partial class BattleUIManager
     static Rect SeenUnder(Node node, Matrix3x2 world, Rect shown)
     {
         if (node.Alpha <= 0) return default;
-        var seen = default(Rect);
+        var (seen, mask) = (default(Rect), default(Widget));
         foreach (var component in node.Components)
-            if (component is Widget { IsRunning: true } widget && widget.Bounds.Transformed(world).Intersect(shown) is { IsEmpty: false } box)
+        {
+            if (component is not Widget widget) continue;
+            mask ??= widget;
+            if (widget.IsRunning && widget.Bounds.Transformed(world).Intersect(shown) is { IsEmpty: false } box)
                 seen = seen.IsEmpty ? box : seen.Union(box);
-        if (node.Get<Widget>() is { ClipsChildren: true } mask) shown = shown.Intersect(mask.Bounds.Transformed(world));
+        }
+        if (mask is { ClipsChildren: true }) shown = shown.Intersect(mask.Bounds.Transformed(world));
         foreach (var child in node.Children)
             if (child.Active && SeenUnder(child, child.LocalMatrix * world, shown) is { IsEmpty: false } under)
                 seen = seen.IsEmpty ? under : seen.Union(under);
