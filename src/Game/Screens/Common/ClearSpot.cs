@@ -45,7 +45,7 @@ public static class ClearSpot
     /// <paramref name="covers"/> gives touch nothing, or else to the free place on the screen nearest the first of them, or else to
     /// the place at which they hide least. The boxes move with the notice. <paramref name="drawn"/> gives what it draws beyond them,
     /// such as a glow, which may lie over anything but must stay within the screen. A notice that <paramref name="staysOnWindow"/>
-    /// answers what is done on the dialog in front, and so keeps to its window.
+    /// answers what is done on the dialog in front, and so keeps to its window where it is free, and is else beside it, never over its frame.
     /// </summary>
     public static void Place(
         Node notice, IReadOnlyList<Vector2> places, Func<IEnumerable<Rect>> covers, Func<Rect>? drawn = null, bool staysOnWindow = false)
@@ -94,7 +94,7 @@ public static class ClearSpot
         var (blockers, window) = Surroundings(placing.Notice);
         AddOtherNotices(placing.Notice, blockers);
         List<Rect> boxes = [.. placing.Covers()];
-        return Hidden(boxes, default, blockers, float.MaxValue) + (placing.StaysOnWindow && Strays(boxes, default, window) ? Astray : 0);
+        return Hidden(boxes, default, blockers, float.MaxValue) + (placing.StaysOnWindow ? Strays(boxes, default, window) : 0);
     }
 
     // Notices keep off one another, the other toasts of a column and the banner alike, before anything else.
@@ -128,7 +128,7 @@ public static class ClearSpot
             notice.Position = place;
             var offset = notice.WorldPosition - from;
             var hidden = whole is { } all && !Fits(all.Moved(offset)) ? float.PositiveInfinity
-                : Hidden(boxes, offset, blockers, least) + (Strays(boxes, offset, window) ? Astray : 0);
+                : Hidden(boxes, offset, blockers, least) + Strays(boxes, offset, window);
             if (hidden == 0)
             {
                 best = place;
@@ -191,20 +191,29 @@ public static class ClearSpot
     static bool Fits(Rect box) => box.Intersect(Room) == box;
 
     /// <summary>
-    /// What it weighs that a notice leaves the window of the dialog in front: more than all that it could hide on the window, so that
-    /// it lies beside the window only when it fits nowhere on it.
+    /// What it weighs that a notice is not wholly on the window of the dialog in front: less than a text that it would hide there, so
+    /// that on a full window it goes beside the window, above it or onto a free band of the screen, and more than nothing, so that a
+    /// free place on the window comes first.
     /// </summary>
-    const float Astray = 100;
+    const float Astray = 0.5f;
+
+    /// <summary>What it weighs besides that a notice lies across the window's frame, the trim all round its panel: as much as a text.</summary>
+    const float OverFrame = Read;
+
+    /// <summary>How far the window's frame, with the ornaments at its corners, reaches in from the window's edge.</summary>
+    const float Frame = 40;
 
     /// <summary>
-    /// Whether the boxes moved by <paramref name="offset"/> leave <paramref name="window"/>: reach past its sides, or have their
-    /// middle off it. A notice may hang over the window's top or bottom edge, where a full window leaves it a margin.
+    /// What the boxes moved by <paramref name="offset"/> weigh for where they lie against <paramref name="window"/>: nothing wholly
+    /// within its frame, a little wholly off it, and more across its frame.
     /// </summary>
-    static bool Strays(List<Rect> boxes, Vector2 offset, Rect? window)
+    static float Strays(List<Rect> boxes, Vector2 offset, Rect? window)
     {
-        if (window is not { } on || boxes.Count == 0) return false;
+        if (window is not { } on || boxes.Count == 0) return 0;
         var all = boxes.Aggregate((all, box) => all.Union(box)).Moved(offset);
-        return all.Min.X < on.Min.X || all.Max.X > on.Max.X || !on.Contains(all.Centre);
+        var inner = new Rect(on.Min + new Vector2(Frame), on.Max - new Vector2(Frame));
+        if (all.Intersect(inner) == all) return 0;
+        return all.Intersect(on).IsEmpty ? Astray : Astray + OverFrame;
     }
 
     static float Area(Rect box) => box.Size.X * box.Size.Y;

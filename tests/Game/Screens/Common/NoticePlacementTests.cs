@@ -40,18 +40,20 @@ public class NoticePlacementTests
     }
 
     /// <summary>
-    /// A refusal on a full dialog stays on its window, at worst over its edge, and keeps off what is looked at there besides its
-    /// words: the angel who offers to revive and her quote, the rows of the where-to-find dialog.
+    /// A refusal on a full dialog lies wholly on its window, inside the trim of its frame, or wholly off it, never across the frame,
+    /// and keeps off what is looked at there besides its words: the angel who offers to revive and her quote, the rows of the
+    /// where-to-find dialog.
     /// </summary>
     [Theory]
     [InlineData("revival", "ui_Resurrection")]
     [InlineData("where", "Wheres")]
-    public void A_refusal_on_a_dialog_keeps_to_its_window_and_off_its_pictures(string scene, string dialog)
+    public void A_refusal_on_a_dialog_keeps_off_its_frame_and_its_pictures(string scene, string dialog)
     {
         using var game = Reach(scene);
         var toast = Assert.Single(game.FindAll<ToastPopup>()).Box;
         var window = game.Find<HitArea>($"{dialog}/Window/Shield").SeenBounds;
-        Assert.True(toast.Min.X >= window.Min.X && toast.Max.X <= window.Max.X && window.Contains(toast.Centre), $"{toast} leaves {window}");
+        var inside = new Rect(window.Min + new Vector2(40), window.Max - new Vector2(40));
+        Assert.True(toast.Intersect(inside) == toast || toast.Intersect(window).IsEmpty, $"{toast} lies across the frame of {window}");
 
         var screen = game.Find(dialog);
         List<(string Path, Rect Box)> looked =
