@@ -24,6 +24,9 @@ public sealed partial class BattleManager
 
     public Signal<int> summonWaveCallback { get; } = new();
 
+    /// <summary>Whether the wave last summoned brings a boss whose banner has yet to come up.</summary>
+    public bool BossComing { get; private set; }
+
     public float PlayerMoveBoundary_Left { get; private set; }
 
     public float allyFrontLine { get; private set; }
@@ -137,8 +140,13 @@ public sealed partial class BattleManager
         var wave = waveSummonList[curWaveIndex].Select(row => CreateEnemy(row.enemyId, level, row.row, row.isElite, row)).ToList();
         // Those who share a row only know their places once all have joined it.
         RealignEnemyPositions(wave);
+        BossComing = false;
         foreach (var enemy in wave)
-            if (enemy.unitType == UnitType.BOSS) Run(BossEntrance(enemy));
+            if (enemy.unitType == UnitType.BOSS)
+            {
+                BossComing = true;
+                Run(BossEntrance(enemy));
+            }
         if (curWaveIndex == TalkingWave && curStageDef.id == PlayerDataManager.TutorialStageId) ShowFrightenedGuide();
         if (DashLesson.IsDue(curStageDef, wave)) Run(DashLesson.Teach());
         UpdateFrontLine();
@@ -179,5 +187,6 @@ public sealed partial class BattleManager
         StopMotion(Config.BossAppearFXTime);
         camera.isBossAppeared = true;
         Hud.ShowBossAppearFx(boss.id);
+        BossComing = false;
     }
 }

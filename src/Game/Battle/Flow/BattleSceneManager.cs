@@ -6,7 +6,11 @@ public sealed partial class BattleSceneManager : SceneController<BattleSceneMana
     const string LobbyScene = "Lobby";
     const float ExitSeconds = 1.5f;
 
+    /// <summary>How long a wave's title waits at most for the banner of the boss that its wave brings to come up.</summary>
+    const float BossBannerLatest = 3;
+
     bool leaving;
+    Routine? titling;
 
     static PlayerDataManager Progress => PlayerDataManager.Shared;
 
@@ -74,6 +78,19 @@ public sealed partial class BattleSceneManager : SceneController<BattleSceneMana
         var count = BattleManager.Shared.WaveCount;
         waveTitleText.Text = index + 1 == count ? Texts.Get("T_BATTLE_FINAL_WAVE") : Texts.Format("T_BATTLE_WAVE_TITLE", index + 1, count);
         waveTitle.Active = false;
+        titling?.Stop();
+        titling = Run(TitleWave());
+    }
+
+    /// <summary>
+    /// Shows the wave's title once no boss's banner is to come or on show, so that the two never stand one over the other: a boss's
+    /// banner follows its wave after a moment, and the title waits until it has gone, or has not come within a while.
+    /// </summary>
+    IEnumerator<Wait> TitleWave()
+    {
+        for (var waited = 0f; BattleManager.Shared.BossComing && waited < BossBannerLatest; waited += BattleManager.deltaTime)
+            yield return Wait.NextTick;
+        yield return Wait.While(() => BattleUIManager.Shared.Exists() && BattleUIManager.Shared.BossBannerShows);
         waveTitle.Active = true;
         if (BattleUIManager.Shared.Exists()) BattleUIManager.Shared.MakeWayForBanner(WaveBanner);
         SoundManager.Shared.PlaySfx("Wave_Start");

@@ -53,6 +53,9 @@ public sealed partial class BattleUIManager : SceneController<BattleUIManager>
 
     public void ShowBossAppearFx(string unitId) => bossAppearFx.ShowBossAppearFx(unitId);
 
+    /// <summary>Whether the banner that announces a boss is on show.</summary>
+    public bool BossBannerShows => bossAppearFx.Node.IsLive;
+
     public void ShowTimeOverFx() => timeOverFx.Active = true;
 
     public void ShowResurrectionPopup() => ui_Resurrection.Pop();

@@ -167,6 +167,22 @@ public sealed class HudTests : FightTest
         }
     }
 
+    /// <summary>A boss's wave: its title and the boss's banner come one after the other, never the one drawn over the other.</summary>
+    [Fact]
+    public void A_wave_title_waits_for_the_banner_of_the_boss_that_its_wave_brings()
+    {
+        Start(Saves.AfterTutorial.Against("UNIT_E_BOSS_GOBLIN_KING"));
+        var (bannerSeen, titleSeen) = (false, false);
+        for (var tick = 0; tick < 60 * 12 && !(bannerSeen && titleSeen && !Game.IsShown("WaveTitle")); tick++, Game.Step())
+        {
+            var (banner, title) = (Game.IsShown("bossAppearFx"), Game.IsShown("WaveTitle"));
+            Assert.False(banner && title, $"the wave's title shows under the boss's banner at tick {tick}");
+            (bannerSeen, titleSeen) = (bannerSeen || banner, titleSeen || title);
+        }
+        Assert.True(bannerSeen && titleSeen, $"banner {bannerSeen}, title {titleSeen}");
+        Assert.Equal(Texts.Get("T_BATTLE_FINAL_WAVE"), Game.Find<Label>("WaveTitle/title").Text);
+    }
+
     /// <summary>Where the HUD writes something or has a button, on the screen.</summary>
     List<Rect> HudReadAndPressed()
     {
