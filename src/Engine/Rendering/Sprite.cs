@@ -10,10 +10,13 @@ public sealed class Sprite(string? name = null) : Graphic, IPicture
     /// <summary>Light added to this sprite alone, over the <see cref="Node.Glow"/> of its nodes. Its alpha is not used.</summary>
     public Color Glow { get; set; } = Color.Clear;
 
+    /// <summary>Where the picture is drawn around the node, in its own units; nothing without a picture.</summary>
+    public Rect Bounds => Picture is null ? default : new(Picture.Box.Min / ArtUnitsPerWorldUnit, Picture.Box.Max / ArtUnitsPerWorldUnit);
+
     protected internal override void Draw(in Pen pen)
     {
         if (Picture is null) return;
-        var box = new Rect(Picture.Box.Min / ArtUnitsPerWorldUnit, Picture.Box.Max / ArtUnitsPerWorldUnit);
+        var box = Bounds;
         if (Glow == Color.Clear) pen.Draw(Picture, box, Color);
         else (pen with { Glow = pen.Glow + Glow with { A = 0 } }).Draw(Picture, box, Color);
     }

@@ -56,8 +56,8 @@ public sealed partial class BattleUIManager
     }
 
     /// <summary>
-    /// What the widgets under <paramref name="node"/> that are on show take of the screen: the union of their
-    /// <see cref="Widget.SeenBounds"/>, found in one walk down the tree rather than one up it from each widget.
+    /// What the widgets and sprites under <paramref name="node"/> that are on show take of the screen: the union of their bounds as
+    /// they are seen, found in one walk down the tree rather than one up it from each.
     /// </summary>
     static Rect SeenUnder(Node node) =>
         (node.Parent is { } parent ? ShownUnder(parent) : Everywhere) is { IsEmpty: false } shown ? SeenUnder(node, node.WorldMatrix, shown) : default;
@@ -84,10 +84,15 @@ public sealed partial class BattleUIManager
         var (seen, mask) = (default(Rect), default(Widget));
         foreach (var component in node.Components)
         {
-            if (component is not Widget widget) continue;
-            mask ??= widget;
-            if (widget.IsRunning && widget.Bounds.Transformed(world).Intersect(shown) is { IsEmpty: false } box)
-                seen = seen.IsEmpty ? box : seen.Union(box);
+            // The HUD's pictures count as its widgets do, such as the frame of the clock.
+            var drawn = default(Rect);
+            if (component is Widget widget)
+            {
+                mask ??= widget;
+                if (widget.IsRunning) drawn = widget.Bounds;
+            }
+            else if (component is Sprite { IsRunning: true } sprite) drawn = sprite.Bounds;
+            if (!drawn.IsEmpty && drawn.Transformed(world).Intersect(shown) is { IsEmpty: false } box) seen = seen.IsEmpty ? box : seen.Union(box);
         }
         if (mask is { ClipsChildren: true }) shown = shown.Intersect(mask.Bounds.Transformed(world));
         foreach (var child in node.Children)

@@ -167,6 +167,63 @@ public sealed class HudTests : FightTest
         }
     }
 
+    /// <summary>
+    /// A foe lifted under the corner of the clock, beside its time and its stars, hit again and again: its numbers keep off the
+    /// clock's frame, which is a picture of the HUD, as they keep off its texts.
+    /// </summary>
+    [Theory]
+    [InlineData(-160, 260)]
+    [InlineData(160, 260)]
+    public void A_number_keeps_off_the_pictures_of_the_HUD(float x, float y)
+    {
+        StillFoes(false, apart: 0);
+        Game.Until(() => !Game.IsShown("WaveTitle")).Seconds(0.5f);
+        var view = Director.camera.View;
+        var frame = Game.Find("Clock/hud_clock").Find<Sprite>(Among.Active)!;
+        var clock = frame.Bounds.Transformed(frame.Node.WorldMatrix);
+        for (var tick = 0; tick <= 60; tick++, Game.Step())
+        {
+            if (tick % 20 == 0)
+            {
+                (Foe.Node.X, Foe.Node.Y) = (view.WidgetToWorld(new(x, y)).X, view.WidgetToWorld(new(x, y)).Y);
+                DamageFontEffect.Show(Foe, DamageType.PHYS, 1234, isCrit: false);
+            }
+            foreach (var number in Game.FindAll<DamageFontEffect>().Select(number => Drawn(number.Node)).Where(box => !box.IsEmpty))
+            {
+                var seen = new Rect(view.WorldToWidget(number.Min), view.WorldToWidget(number.Max));
+                Assert.True(seen.Intersect(clock).IsEmpty, $"{seen} covers the clock's frame at {clock} at tick {tick}");
+            }
+        }
+    }
+
+    /// <summary>
+    /// A brute hit again and again as it winds up a blow that breaks guard: the numbers of the hits before it, still in the air, and
+    /// those of the hits after it keep off the warning's sign and the glow round it while it shows.
+    /// </summary>
+    [Fact]
+    public void The_numbers_keep_off_the_warning_of_a_blow_that_breaks_guard()
+    {
+        Spar(Brute);
+        Foe.originStat.maxHp = Foe.hp = 1_000_000;
+        Foe.unitAI?.Stop();
+        var shown = 0;
+        for (var tick = 0; tick <= 70; tick++, Game.Step())
+        {
+            if (tick == 12) Foe.UseSkill("SKILL_BRUTE_SLAM", true);
+            if (tick % 4 == 0) DamageFontEffect.Show(Foe, DamageType.PHYS, 1234 * (tick + 1), isCrit: tick % 8 == 0);
+            if (Game.FindAll<Effect>().SingleOrDefault(effect => effect.def?.id == "FX_WARNING_GUARDBREAK") is not { Node.IsLive: true } warning)
+                continue;
+            var sign = warning.Node.Find<Sprite>(Among.Active)!;
+            var glow = warning.Node.Find<ParticleEmitter>(Among.Active)!;
+            var drawn = sign.Bounds.Transformed(sign.Node.WorldMatrix)
+                .Union(Rect.Around(glow.Node.WorldPosition, new Vector2(glow.Style.Size.Max / Sprite.ArtUnitsPerWorldUnit)));
+            shown++;
+            foreach (var number in Game.FindAll<DamageFontEffect>().Select(number => Drawn(number.Node)).Where(box => !box.IsEmpty))
+                Assert.True(number.Intersect(drawn).IsEmpty, $"{number} covers the warning at {drawn} at tick {tick}");
+        }
+        Assert.True(shown > 30, $"the warning showed for {shown} ticks");
+    }
+
     /// <summary>A boss's wave: its title and the boss's banner come one after the other, never the one drawn over the other.</summary>
     [Fact]
     public void A_wave_title_waits_for_the_banner_of_the_boss_that_its_wave_brings()

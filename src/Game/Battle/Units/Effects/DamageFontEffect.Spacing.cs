@@ -6,7 +6,8 @@ namespace Thurible.Game.Battle.Units;
 // those still rising or fading. Each number follows its leap from where it starts, so where one will be over its whole flight is
 // known when it starts: it takes the first place from which it touches none of the numbers in the air while they are shown, its
 // own unit's and those of the units standing by, down to those fading out, nor what stands still on the screen: the units' health
-// bars, the hero's bubble, the bar along the top, the buttons, an achievement banner and the screen's edges.
+// bars, the hero's bubble, the bar along the top with its pictures, the buttons, an achievement banner and the screen's edges; and
+// the warning of a blow that breaks guard, which it keeps off before all else where no place is free.
 public sealed partial class DamageFontEffect
 {
     const float FaceScale = 0.01f, Gap = 0.05f, SampleSeconds = 1 / 60f;
@@ -25,6 +26,15 @@ public sealed partial class DamageFontEffect
 
     /// <summary>What the numbers keep off besides one another, which stands still while they fly: units' health, the HUD, a banner.</summary>
     static readonly PerWorld<List<Rect>> keptOff = new(() => []);
+
+    /// <summary>
+    /// The warnings that numbers keep off while they show, with what each draws around its node in the world at its node's scale: the
+    /// sign of a blow that breaks guard with its glow, which must read at once.
+    /// </summary>
+    static readonly PerWorld<List<(Effect Warning, RawData_Effect Def, Vector2 Size)>> warnings = new(() => []);
+
+    /// <summary>How many of the warnings are at the end of <see cref="keptOff"/>, as last gathered.</summary>
+    static readonly PerWorld<int> warningsKept = new(() => 0);
 
     /// <summary>The sample from which the flight was last searched for what it touches, and the run that last met a move.</summary>
     int searchedFrom, lastMet;
@@ -97,7 +107,30 @@ public sealed partial class DamageFontEffect
         var still = keptOff.Value;
         still.Clear();
         if (BattleUIManager.Shared.Exists()) BattleUIManager.Shared.AddKeptOffByNumbers(still);
+        var shown = warnings.Value;
+        for (var i = shown.Count - 1; i >= 0; i--)
+            if (WarningBox(shown[i]) is { IsEmpty: false } box) still.Add(box);
+            else shown.RemoveAt(i);
+        // The warnings come last, where Touches tells them.
+        warningsKept.Value = shown.Count;
     }
+
+    /// <summary>
+    /// Keeps the numbers off <paramref name="warning"/> while it shows, <paramref name="size"/> around its node at its scale, and
+    /// moves those in the air that would pass over it.
+    /// </summary>
+    public static void KeepOff(Effect warning, Vector2 size)
+    {
+        if (warning.def is not { } def) return;
+        warnings.Value.Add((warning, def, size));
+        if (WarningBox(warnings.Value[^1]) is { IsEmpty: false } box) MakeWay(box);
+    }
+
+    /// <summary>What a warning draws in the world while it shows as itself; nothing once it has gone or its node is used again.</summary>
+    static Rect WarningBox((Effect Warning, RawData_Effect Def, Vector2 Size) shown) =>
+        shown.Warning.Exists() && shown.Warning.Node.IsLive && shown.Warning.def == shown.Def
+            ? Rect.Around(shown.Warning.Node.WorldPosition, shown.Size * Vector2.Abs(shown.Warning.Node.WorldScale))
+            : default;
 
     /// <summary>
     /// Fills <see cref="touching"/> from the other numbers in the air and from <see cref="keptOff"/>, as last gathered, for the
@@ -187,7 +220,8 @@ public sealed partial class DamageFontEffect
     /// <summary>
     /// Moves each number in the air that would still pass over <paramref name="box"/>, in the world, which has just come up, such as
     /// an achievement banner, by the first of <see cref="Asides"/> from which the rest of its flight keeps clear of it and of all else
-    /// that numbers keep off. One that finds none stays where it is.
+    /// that numbers keep off. One that finds none stays where it is, but for one that would pass over a warning, which takes the one
+    /// that touches least.
     /// </summary>
     public static void MakeWay(Rect box)
     {
@@ -211,13 +245,17 @@ public sealed partial class DamageFontEffect
         GatherKeptOff();
         if (!FindTouches(Now)) return;
         var drift = Drift;
+        var (best, least) = (Vector2.Zero, Touches(Vector2.Zero, int.MaxValue));
         foreach (var aside in Asides)
-            if (Touches(aside * drift, limit: 1) == 0)
-            {
-                Node.WorldPosition += aside * drift;
-                for (var sample = 0; sample < Samples; sample++) flight[sample] = flight[sample].Moved(aside * drift);
-                return;
-            }
+        {
+            var touches = Touches(aside * drift, least);
+            if (touches < least) (best, least) = (aside * drift, touches);
+            if (touches == 0) break;
+        }
+        // One that finds no free place moves only to keep off a warning.
+        if (least > 0 && Touches(Vector2.Zero, int.MaxValue) < OverWarning) return;
+        Node.WorldPosition += best;
+        for (var sample = 0; sample < Samples; sample++) flight[sample] = flight[sample].Moved(best);
     }
 
     /// <summary>Which way the number drifts across the screen, to turn the <see cref="Asides"/> with it.</summary>
@@ -230,19 +268,29 @@ public sealed partial class DamageFontEffect
         for (var sample = 0; sample < Samples; sample++) flight[sample] = BoxAt(poses[sample], at, scale, face);
     }
 
-    /// <summary>At how many samples a start moved by <paramref name="offset"/> touches another number, counted up to <paramref name="limit"/>.</summary>
+    /// <summary>
+    /// At how many samples a start moved by <paramref name="offset"/> touches another number or what numbers keep off, counted up to
+    /// <paramref name="limit"/>. A sample over a warning counts for more than all the others could, so that where no start is free a
+    /// number still keeps off the warning if any start does.
+    /// </summary>
     int Touches(Vector2 offset, int limit)
     {
         // The run that met the last move is tried first, as the next is most often met by the same; up to the limit, the count is
         // the same in any order.
         var boxes = CollectionsMarshal.AsSpan(runBoxes.Value);
-        var first = lastMet;
-        var touches = first < boxes.Length && boxes[first].Contains(offset) ? TouchesIn(first, offset, limit) : 0;
+        var (first, firstWarning) = (lastMet, boxes.Length - warningsKept.Value);
+        var touches = first < boxes.Length && boxes[first].Contains(offset) ? TouchesIn(first, offset, limit) * Weight(first, firstWarning) : 0;
         for (var i = 0; i < boxes.Length && touches < limit; i++)
             if (i != first && boxes[i].Contains(offset) && TouchesIn(i, offset, limit - touches) is var more and > 0)
-                (touches, lastMet) = (touches + more, i);
+                (touches, lastMet) = (touches + more * Weight(i, firstWarning), i);
         return touches;
     }
+
+    /// <summary>What a sample of the <paramref name="run"/>th run counts: the warnings, which come last, more than all else could.</summary>
+    static int Weight(int run, int firstWarning) => run >= firstWarning ? OverWarning : 1;
+
+    /// <summary>What a sample over a warning counts: more than every sample of a flight over everything else.</summary>
+    const int OverWarning = 1 << 16;
 
     /// <summary>At how many samples of the <paramref name="index"/>th run a start moved by <paramref name="offset"/> touches, up to <paramref name="limit"/>.</summary>
     int TouchesIn(int index, Vector2 offset, int limit)

@@ -5,6 +5,9 @@ public sealed partial class SkillObject
 {
     const float DefaultDashSpeed = 22;
 
+    /// <summary>What the warning of a blow that breaks guard draws round its node in the world: its sign, within its glow.</summary>
+    static readonly Vector2 WarningSize = new(3);
+
     readonly List<Bullet> bullets = [];
     readonly Queue<EventEntry[]> unread = [];
     readonly Queue<EventEntry[]> saved = [];
@@ -51,7 +54,12 @@ public sealed partial class SkillObject
         dashTimer.ResetAndStop();
         script = SkillScripts.Find(row.script)?.Invoke(this).GetEnumerator();
         // A blow that breaks guard is the one thing to read in the fight: its striker stands in front for as long as it is warned.
-        if (row.gbAleart && Show("FX_WARNING_GUARDBREAK")?.def is { } warning) host.BringToFront(warning.lifeTime);
+        // and the numbers keep off its sign and the glow round it.
+        if (row.gbAleart && Show("FX_WARNING_GUARDBREAK") is { def: { } warning } sign)
+        {
+            host.BringToFront(warning.lifeTime);
+            DamageFontEffect.KeepOff(sign, WarningSize);
+        }
     }
 
     /// <summary>Tells every bullet still flying to end, and forgets them.</summary>
