@@ -30,11 +30,56 @@ public class DialogueTests
     {
         using var game = TestGame.Start(Saves.MidGame.InHub()).Seconds(1).Tap("bt_Lvup").Seconds(0.5f).Tap("bt_Help").Seconds(0.5f);
         Assert.True(Player.isPlaying);
+        // The first press finishes the line being typed; the next ends the explanation.
+        game.Press(Key.Back).Seconds(0.2f);
+        Assert.True(Player.isPlaying);
         game.Press(Key.Back).Seconds(0.2f);
         Assert.False(Player.isPlaying);
         Assert.True(game.IsShown("ui_Lvup"));
         game.Press(Key.Back).Seconds(0.2f);
         Assert.False(game.IsShown("ui_Lvup"));
+    }
+
+    /// <summary>A screen's first-visit lesson: whichever way the player presses, the first press only finishes the line being typed.</summary>
+    [Theory]
+    [InlineData("confirm")]
+    [InlineData("back")]
+    [InlineData("click")]
+    public void The_first_press_in_a_lesson_finishes_the_line_and_only_the_next_goes_on(string press)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.Then(progress => progress.DeleteProgressEvent(Config.ProgressEvent_UI_Shop))
+            .InHub()).Seconds(1).Tap("bt_Shop").Seconds(0.5f);
+        var talk = game.Find<Label>("Dialogue/talkText");
+        Assert.InRange(talk.VisibleCharacters, 1, talk.CharacterCount - 1);
+        TestGame Press() => press switch
+        {
+            "confirm" => game.Press(Key.Confirm),
+            "back" => game.Press(Key.Back),
+            _ => game.Tap("Dialogue/Continue"),
+        };
+
+        Press().Seconds(0.2f);
+        Assert.True(Player.isPlaying);
+        Assert.Equal((Texts.Get("T_DLG_TUTO_UI_SHOP_1"), int.MaxValue), (game.TextOf("Dialogue/talkText"), talk.VisibleCharacters));
+        Press().Seconds(0.2f);
+        // The back key then ends the lesson, as it ends any explanation; the others go on to the next line.
+        Assert.Equal(press != "back", Player.isPlaying);
+        if (press != "back") Assert.Equal(Texts.Get("T_DLG_TUTO_UI_SHOP_2"), game.TextOf("Dialogue/talkText"));
+    }
+
+    [Theory]
+    [InlineData(Key.Confirm)]
+    [InlineData(Key.Back)]
+    public void The_first_press_in_a_cutscene_finishes_the_bubble_being_typed(Key key)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.InHub()).Seconds(1);
+        DialogueManager.Shared.PlayCartoonDialogue("CD_TUTO_LOBBY", viewTwice: true);
+        var bubble = game.Until(() => game.IsShown("CartoonDialogue/TalkBubble"), limit: 20).Seconds(0.3f)
+            .Find<UITalkBubble>("CartoonDialogue/TalkBubble");
+        Assert.True(bubble.isTalking);
+        game.Press(key).Seconds(0.2f);
+        Assert.True(!bubble.isTalking && game.IsShown("CartoonDialogue/TalkBubble"));
+        game.Press(key).Until(() => !game.IsShown("CartoonDialogue/TalkBubble"), limit: 5);
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed partial class CartoonDialogue
     public static CartoonDialogue Build()
     {
         var cartoon = new CartoonDialogue();
-        var touch = Kit.Shield(cartoon.Continue).WithHotkey(Key.Confirm).Named("Continue");
+        var touch = cartoon.touch = Kit.Shield(cartoon.Continue).WithHotkey(Key.Confirm).Named("Continue");
         var skip = Kit.Button("T_SKIP", Tone.Quiet, cartoon.Skip, 270, 72).Named("Skip").At(795, 488);
         // The button is kept with the cutscene, so that it comes and goes behind the curtain.
         cartoon.contentObjAnchor.With(skip);

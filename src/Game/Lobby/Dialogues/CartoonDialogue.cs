@@ -6,6 +6,7 @@ public sealed partial class CartoonDialogue : Component
     public const string ContentFolder = "Prefabs/UI/COMMON/CD_Contents/";
 
     CartoonDialogueContent? contentObj;
+    HitArea touch = null!;
 
     public Signal OnFinished { get; } = new();
 
@@ -34,6 +35,12 @@ public sealed partial class CartoonDialogue : Component
     }
 
     public void Continue() => contentObj?.Continue();
+
+    /// <summary>The back key goes on as Space does, on the next tick so that the same press reaches nothing beneath.</summary>
+    protected override void OnUpdate()
+    {
+        if (World.Current.Input.WasPressed(Key.Back) && World.Current.Widgets.IsReachable(touch)) World.Current.Post(Continue);
+    }
 
     public void Skip()
     {

@@ -25,7 +25,7 @@ public sealed partial class Dialogue(Typewriter typewriter, Label nameText, Node
         return true;
     }
 
-    /// <summary>Lets the back key end the dialogue at once, as it should for an explanation that the player asked for.</summary>
+    /// <summary>Lets the back key end the dialogue once its line is written, as it should for an explanation that the player asked for.</summary>
     public void LeaveOnBack() => leavesOnBack = true;
 
     public void ContinueTalk()
@@ -43,13 +43,14 @@ public sealed partial class Dialogue(Typewriter typewriter, Label nameText, Node
     }
 
     /// <summary>
-    /// The back key goes on as Space does, wherever Space would reach the box; an explanation asked for it ends at once.
-    /// Either way on the next tick, so that the same press does not also close the screen beneath or what a lesson points at next.
+    /// The back key goes on as Space does, wherever Space would reach the box: its first press finishes the line being typed.
+    /// Once the line is written, an explanation asked for ends at once. Either way on the next tick, so that the same press
+    /// does not also close the screen beneath or what a lesson points at next.
     /// </summary>
     protected override void OnUpdate()
     {
         if (!World.Current.Input.WasPressed(Key.Back)) return;
-        if (leavesOnBack)
+        if (leavesOnBack && !typewriter.isTalking)
         {
             leavesOnBack = false;
             World.Current.Post(CloseDialogue);
