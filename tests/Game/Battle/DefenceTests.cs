@@ -142,6 +142,21 @@ public sealed class DefenceTests : FightTest
         Assert.All(Director.enemies, thrower => Assert.Equal(1, thrower.gp));
     }
 
+    /// <summary>Two daggers that land in one tick are both parried, and both parries are counted, as the dagger lesson counts them.</summary>
+    [Fact]
+    public void Two_daggers_landing_at_once_are_both_parried_and_counted()
+    {
+        Spar("UNIT_E_TUTO_GOBLIN_DAGGER", "UNIT_E_TUTO_GOBLIN_DAGGER").Hold(Key.K);
+        var parries = 0;
+        BattleEventManager.Shared.AddEventCallBack(BattleEventType.CounterCount, 1, () => parries++);
+        var dagger = Tables.GetBulletData("B_GOBLIN_DAGGER")!;
+        // Side by side, the same way off, so that they land in the same tick.
+        foreach (var thrower in Director.enemies) Fire(thrower, dagger, Hero.Node.X + 2.5f, Hero.Node.Y + 1);
+        Game.Seconds(2);
+        Assert.Equal((0, 2), (Wounds, parries));
+        Assert.All(Director.enemies, thrower => Assert.Equal(1, thrower.gp));
+    }
+
     [Fact]
     public void Parrying_the_blow_of_a_dead_attacker_leaves_the_corpse_lying()
     {

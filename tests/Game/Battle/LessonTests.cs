@@ -14,6 +14,33 @@ public sealed class LessonTests
     public void One_who_ignores_a_drill_for_a_minute_lives_to_learn_it(string drill)
     {
         using var game = TestGame.Start(Saves.New.InBattle(PlayerDataManager.TutorialStageId));
+        BeginDrill(game, drill);
+
+        game.Hold(Key.J).Seconds(60).Release(Key.J);
+
+        Assert.True(BattleManager.Shared.player.isAlive);
+        Assert.Equal(E_BattlePhase.TUTORIAL, BattleManager.Shared.battlePhase);
+    }
+
+    /// <summary>The two daggers of a pair brought to land in the same moment: one press parries both, and the pair counts.</summary>
+    [Fact]
+    public void Two_daggers_landing_together_are_both_parried_and_count_as_a_pair()
+    {
+        using var game = TestGame.Start(Saves.New.InBattle(PlayerDataManager.TutorialStageId));
+        BeginDrill(game, "double parry");
+        var (hero, health) = (BattleManager.Shared.player, BattleManager.Shared.player.hp);
+        List<Bullet> Daggers() => [.. game.FindAll<Bullet>().Where(bullet => bullet.hostUnit is { camp: Camp.ENEMY })];
+        game.Until(() => Daggers().Count == 2, 5);
+        var (front, back) = (Daggers().MinBy(dagger => dagger.Node.X)!, Daggers().MaxBy(dagger => dagger.Node.X)!);
+        back.Node.Position = front.Node.Position;
+        game.Until(() => front.Node.X - hero.Node.X < 2.4f, 3).Hold(Key.K).Step(4).Release(Key.K).Seconds(3);
+
+        Assert.Equal((Texts.Format("T_DLG_TUTO_BATTLE_PARRY_SEQ2", 1), health), (Hud.tuto_label_parry_seq.Text, hero.hp));
+    }
+
+    /// <summary>Follows the lessons until the drill has begun and the battle runs again.</summary>
+    static void BeginDrill(TestGame game, string drill)
+    {
         Func<bool> isDrilling = drill == "parry"
             ? () => Hud.tuto_label_parry.Active && Hud.tuto_label_parry_seq.Node.Active
             : () => !Hud.tuto_label_parry.Active && Hud.tuto_label_parry_seq.Node.Active;
@@ -22,11 +49,6 @@ public sealed class LessonTests
             Assert.True(Time.Tick < limit, $"The {drill} drill never began.");
             if (!game.FollowPrompt()) game.Step();
         }
-
-        game.Hold(Key.J).Seconds(60).Release(Key.J);
-
-        Assert.True(BattleManager.Shared.player.isAlive);
-        Assert.Equal(E_BattlePhase.TUTORIAL, BattleManager.Shared.battlePhase);
     }
 
     /// <summary>

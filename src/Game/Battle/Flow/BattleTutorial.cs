@@ -155,10 +155,11 @@ public sealed class BattleTutorial : Component
         {
             yield return Seconds(1.5f);
             first.gp = second.gp = GuardPoints;
+            // Counted from before the first throw, so that no parry of this pair falls before the count starts.
+            tutoParryCount = 0;
             first.DoBasicRangedAttack();
             yield return Seconds(0.2f);
             second.DoBasicRangedAttack();
-            tutoParryCount = 0;
             yield return Seconds(2.5f);
             if (tutoParryCount >= 2) ShowCount("T_DLG_TUTO_BATTLE_PARRY_SEQ2", ++pairs);
             if (tutoParryCount > 0) Shout(tutoParryCount >= 2 ? "T_DLG_TUTO_BATTLE_GOOD1" : "T_DLG_TUTO_BATTLE_CHEER");

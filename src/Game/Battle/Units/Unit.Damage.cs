@@ -7,11 +7,17 @@ public sealed partial class Unit
     const int WholeGuard = 999;
 
     bool parryChance;
+    // The tick of the last parry: a blow that lands in the same moment is parried with it, though the first parry's counter has
+    // already taken the unit out of its guard.
+    long parriedAt = -1;
 
     public int hp { get; set; }
 
     /// <summary>Guard points.</summary>
     public int gp { get; set; }
+
+    /// <summary>In the parry stance, or parrying in this very tick: each blow that lands in that moment is parried.</summary>
+    public bool isParrying => isParryStance || parriedAt == Time.Tick;
 
     /// <summary>The first moments of a guard; the hero's must come from a fresh press.</summary>
     public bool isParryStance =>
@@ -31,7 +37,7 @@ public sealed partial class Unit
         if (!isAlive) return 0;
         if (blow.dmgType == DamageType.HEAL) return Heal(blow.dmg);
         if (blow.dmgType == DamageType.BUFF_NODMG) SetNoDmgMode(blow.dmg, true);
-        else if (isParryStance) Parry(blow);
+        else if (isParrying) Parry(blow);
         else if (isNoDmgMode) return 0;
         else if (isGuard) return TakeGuardedHit(blow);
         else if (!buffManager.CheckShieldBuff()) return TakeFullHit(blow);
@@ -179,6 +185,7 @@ public sealed partial class Unit
 
     void Parry(in DamageDef blow)
     {
+        parriedAt = Time.Tick;
         Sounds.PlayRandomSfx(0.6f, "Player_Counter_1", "Player_Counter_2");
         if (isPlayer)
         {

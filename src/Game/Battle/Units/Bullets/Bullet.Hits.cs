@@ -81,7 +81,7 @@ public sealed partial class Bullet
     bool CanHit(Unit unit)
     {
         var wanted = def.HitTarget == BulletHitTarget.AIM_TARGET_ONLY ? unit == aimingUnit : unit.camp == GetTargetCamp();
-        var reachable = def.DamageType == DamageType.HEAL || !unit.isNoDmgMode || unit.isParryStance;
+        var reachable = def.DamageType == DamageType.HEAL || !unit.isNoDmgMode || unit.isParrying;
         return wanted && reachable && unit.isAlive && !Holds(struck, unit);
     }
 
