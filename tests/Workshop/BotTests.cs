@@ -40,6 +40,28 @@ public sealed class BotTests
         Assert.Equal((1, 0), (campaign.Battles, campaign.Defeats));
     }
 
+    /// <summary>Melting a whole tier into a weapon one level short of the top wastes some experience, and the screen asks first.</summary>
+    [Fact]
+    public void The_steward_answers_the_question_of_experience_beyond_the_top_level_and_goes_to_battle()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.Then(progress =>
+        {
+            progress.EquipWeapon(progress.Grant("wep_order_002", enhance: 4).index);
+            progress.Grant("wep_junk_001");
+            progress.Grant("wep_junk_001");
+            progress.playerData.gold = 1_000_000;
+        }).InHub());
+        var owned = PlayerDataManager.Shared.GetWeaponOwnList().Count;
+        // A newcomer spends only where the first lessons lead, and weapons are among them.
+        var campaign = new Campaign(game, Fighter.Of(Style.Newcomer, game, seed: 1), TextWriter.Null);
+
+        campaign.PlayUntil("STAGE_1_2");
+
+        // Melted to the top, not struck there.
+        Assert.Equal(Config.Wep_MaxEnhance, PlayerDataManager.Shared.GetEquipedWeaponInfo().enhance);
+        Assert.True(PlayerDataManager.Shared.GetWeaponOwnList().Count < owned);
+    }
+
     [Fact]
     public void The_final_save_can_be_played_on_in_a_data_folder()
     {

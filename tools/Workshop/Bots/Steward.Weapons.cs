@@ -12,6 +12,10 @@ sealed partial class Steward
 
     static WepOwnInfo Wielded => Progress.GetEquipedWeaponInfo();
 
+    /// <summary>What every weapon step changes, whether or not it goes as hoped: a lucky strike that misses still costs gold.</summary>
+    static (int Owned, int Wielded, int Enhance, int Experience, int Gold) Armoury =>
+        (Progress.GetWeaponOwnList().Count, Wielded.index, Wielded.enhance, Wielded.accExp, Progress.gold);
+
     static WepOwnInfo Best => Progress.GetWeaponOwnList().MaxBy(weapon => (weapon.pureAtk, weapon.enhance, Progress.IsEquipped(weapon)))!;
 
     static bool CanStrike =>
@@ -33,8 +37,12 @@ sealed partial class Steward
         while (IsUnlocked(LobbyBtnType.WEAPON) && NextWeaponStep() is { } step)
         {
             if (!PopupManager.IsOpen(Hub.ui_Weapon)) game.Visit("bt_Weapon", Hub.ui_Weapon);
+            var before = Armoury;
             step();
-            game.Seconds(1).BackTo(Hub.ui_Weapon);
+            // What it shows on the way, such as a forge's flames, is seen out before the step is judged.
+            var shown = string.Join(" | ", game.Seconds(1).Texts);
+            game.BackTo(Hub.ui_Weapon);
+            if (Armoury == before) throw new DriverException($"A step in the weapon screens changes nothing. On screen: {shown}");
         }
     }
 
@@ -44,8 +52,13 @@ sealed partial class Steward
         if (Progress.Check_TranscendenceWeapon_Avail(Wielded))
             return () => game.TapWeapon(Wielded).Click("T_WEP_TRANSCEND").Click("Transcend/Confirm");
         if (TierToMelt() is { } tier)
-            return () => game.Click("Equipped/T_WEP_ENHANCE").Click("T_WEP_ENH_FILTER")
-                .Click($"Filter/Tier{tier}").Click("Filter/T_OK").Click("Enhance/Confirm");
+            return () =>
+            {
+                game.Click("Equipped/T_WEP_ENHANCE").Click("T_WEP_ENH_FILTER")
+                    .Click($"Filter/Tier{tier}").Click("Filter/T_OK").Click("Enhance/Confirm");
+                // A whole tier can give more than the top level takes; the screen then asks, and the rest is worth losing.
+                if (game.IsShown("EnhanceOverflow")) game.Click("EnhanceOverflow/Confirm");
+            };
         return CanStrike ? () => game.Click("Equipped/T_WEP_GAMBLE").Click("LuckyStrike/Confirm") : null;
     }
 }
