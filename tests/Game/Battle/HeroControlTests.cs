@@ -84,21 +84,33 @@ public sealed class HeroControlTests : FightTest
         Assert.Equal(Director.enemyFrontLine, Director.allyFrontLine, 0.01f);
     }
 
-    [Fact]
-    public void A_hero_thrown_back_again_and_again_stays_whole_in_view()
+    public static TheoryData<string> Retreats => ["thrown back", "struck", "swinging", "dodging"];
+
+    /// <summary>
+    /// Driven back to the retreat limit, and then struck, swinging or dodging there: the cape, the plume and the back swing stay
+    /// inside the left of the view, which follows the hero a fifth of the way each tick.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Retreats))]
+    public void A_hero_driven_back_stays_whole_in_view(string how)
     {
         Spar(Goblin);
-        var camera = Game.FindAll<Camera>().Single().Node;
+        var camera = Director.camera.View;
+        Foe.originStat.moveSpeed = 0;
         var lowest = float.MaxValue;
         for (var blow = 0; blow < 8; blow++)
         {
-            Hero.KnockBack(10);
+            if (how == "dodging") Game.Press(Key.A);
+            else Hero.KnockBack(10);
+            if (how == "struck") Hero.ChangeState(States.Hit, true);
+            if (how == "swinging") Game.Hold(Key.J);
             for (var tick = 0; tick < 40; tick++)
             {
                 Game.Step();
-                var viewLeft = camera.WorldPosition.X - BattleCamera.ViewWidth / 2;
+                var viewLeft = camera.Node.WorldPosition.X - camera.Size * Canvas.Width / Canvas.Height;
                 lowest = Math.Min(lowest, Hero.FigureBounds.Min.X - viewLeft);
             }
+            Game.Release(Key.J);
         }
         Assert.True(lowest >= 0, $"The hero's figure went {-lowest:0.00} past the left of the view.");
     }

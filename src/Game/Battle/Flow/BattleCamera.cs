@@ -10,6 +10,9 @@ public sealed class BattleCamera : Component
     const float BossLead = 3, DeadZone = 1;
     const float ChaseShare = 0.2f;
 
+    /// <summary>Room left between the hero's figure and the left of the view, for the pose that the tick has yet to draw.</summary>
+    const float HeroEdgeGap = 0.2f;
+
     /// <summary>How far the middle of the picture is above the middle of the lane.</summary>
     const float EyeHeight = 2.5f;
 
@@ -18,6 +21,9 @@ public sealed class BattleCamera : Component
 
     readonly Backdrop backdrop;
     float? heldX;
+
+    /// <summary>How far behind its feet the hero's figure has reached in this battle: cape, plume, back swing.</summary>
+    float heroReach;
     Routine? zoom;
 
     public BattleCamera(Backdrop backdrop)
@@ -40,21 +46,22 @@ public sealed class BattleCamera : Component
 
     /// <summary>
     /// Where the camera heads for: still while the hero keeps near the rest position ahead of it, held on the last kill while
-    /// that is shown, and never past the left bound.
+    /// that is shown, and never past the left bound, unless that would cut the hero's figure.
     /// </summary>
     public float GetCameraDestPos()
     {
         var rest = Director.player.Node.X + (isBossAppeared ? BossLead : Config.Camera_Player_Offset_X);
         var destination = heldX ?? Math.Clamp(Node.X, rest - DeadZone, rest + DeadZone);
-        return Math.Min(
+        var bounded = Math.Min(
             Math.Max(destination, Math.Max(Director.PlayerMoveBoundary_Left, 0) + ViewWidth / 2),
             Config.PlayerMoveBoundary_Right - ViewWidth / 2);
+        return Math.Min(bounded, HeroInView());
     }
 
-    /// <summary>A fifth of the way there, each tick.</summary>
+    /// <summary>A fifth of the way there, each tick, but never so slowly that the hero's figure slips out on the left.</summary>
     public void MoveCamera()
     {
-        Node.X += (GetCameraDestPos() - Node.X) * ChaseShare;
+        Node.X = Math.Min(Node.X + (GetCameraDestPos() - Node.X) * ChaseShare, HeroInView());
         UpdateBGImgPosWithCameraPosition();
     }
 
@@ -62,6 +69,17 @@ public sealed class BattleCamera : Component
     {
         Node.X = GetCameraDestPos();
         UpdateBGImgPosWithCameraPosition();
+    }
+
+    /// <summary>
+    /// The farthest right that the camera can stand, at its present zoom, with the whole of the hero's figure in view. The reach
+    /// is the farthest seen so far, so that the view does not jerk with every swing.
+    /// </summary>
+    float HeroInView()
+    {
+        var hero = Director.player;
+        if (hero.FigureBounds is { IsEmpty: false } figure) heroReach = Math.Max(heroReach, hero.Node.WorldPosition.X - figure.Min.X);
+        return hero.Node.X - heroReach - HeroEdgeGap + View.Size * Canvas.Width / Canvas.Height;
     }
 
     public void UpdateBGImgPosWithCameraPosition() => backdrop.Follow(Node.X);

@@ -28,6 +28,7 @@ public sealed partial class Unit : Component
     readonly Node guardFx;
     readonly ObjectShaker bodyShaker;
     readonly List<IPlayback> playbacks = [];
+    readonly List<Sprite> figureParts = [];
     readonly UnitStat buffedStat = new();
 
     Unit(int uid, RawData_Unit row, Camp camp, float level)
@@ -156,12 +157,14 @@ public sealed partial class Unit : Component
     public float GetHpRate() => (float)hp / stat.maxHp;
 
     /// <summary>The world box of the figure as its pictures are drawn in this pose; empty while none is.</summary>
+    /// <remarks>The camera asks for the hero's every tick, so the list of its pictures is kept.</remarks>
     public Rect FigureBounds
     {
         get
         {
             var figure = default(Rect);
-            foreach (var sprite in animRoot.FindAll<Sprite>(Among.Active))
+            figureParts.Clear();
+            foreach (var sprite in animRoot.FindAll(Among.Active, figureParts))
             {
                 if (sprite.Picture is not { } picture) continue;
                 var box = new Rect(picture.Box.Min / Sprite.ArtUnitsPerWorldUnit, picture.Box.Max / Sprite.ArtUnitsPerWorldUnit)
