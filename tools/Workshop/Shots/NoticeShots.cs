@@ -23,6 +23,7 @@ public static class NoticeShots
             game.Find<AchvPopupManager>().ShowAchvClearPopup("ACH_DAILY_LEVEL_UP");
             game.Seconds(0.6f);
         }),
+        new("notices-restore", Fresh, game => game.Seconds(1).Tap("bt_Option").Seconds(0.5f).Tap("T_RESTORE_PURCHASE").Seconds(1.5f)),
         new("notices-gift-banner", Saves.MidGame.InHub(), game =>
         {
             game.Seconds(1).Tap("Npc_Cherubim").Seconds(0.6f);

@@ -1,7 +1,7 @@
 namespace Thurible.Game.Screens.Common;
 
 /// <summary>
-/// Finds a place for a notice where it covers nothing that the player presses or reads on the screen in front: no button, no title
+/// Finds a place for a notice where it covers nothing that the player presses or reads on the screen in front: no button or slider, no title
 /// ribbon, no card or slip of parchment (a speech bubble, a quote, an offer), no text and nothing marked <see cref="KeepClear"/>.
 /// Other pictures and empty art may be covered. A notice that answers a dialog stays on its window.
 /// </summary>
@@ -313,6 +313,8 @@ public static class ClearSpot
             var isPicture = box.Size.X >= Canvas.Width * PictureShare && box.Size.Y >= Canvas.Height * PictureShare;
             found.Add((box, (isPicture ? Picture : Pressed) * scale));
         }
+        // A slider is pressed and dragged as a button is.
+        foreach (var slider in Parts<Slider>(canvas)) found.Add((slider.SeenBounds, Pressed * scale));
         foreach (var image in Parts<Image>(canvas))
             if (ReadSprites.Contains(image.SpriteName)) found.Add((image.SeenBounds, Read * scale));
             else if (image.SpriteName == CardSprite) found.Add((image.SeenBounds, Picture * scale));

@@ -10,7 +10,8 @@ public class NoticePlacementTests
     /// <summary>
     /// Each case ends with a toast, and perhaps an achievement banner, over a screen full of text: the angel's gift over a battle's
     /// result (gold and a daily mission done), a claimed daily mission, and a revival refused for want of rubies; and over what is
-    /// seen beside a window, the currency bar behind a merge refused and the camp around the options.
+    /// seen beside a window, the currency bar behind a merge refused and the camp around the options; and purchases restored over the
+    /// options' sliders.
     /// </summary>
     [Theory]
     [InlineData("gift", "ui_AngelsGift", "T_GIFT_WEAPON", "T_GIFT_GREETING", "T_GIFT_TITLE")]
@@ -25,6 +26,8 @@ public class NoticePlacementTests
     [InlineData("merge", "ui_Resource", "bt_GOLD", "bt_More")]
     [InlineData("cloud", "ui_Resource", "bt_GOLD", "bt_More")]
     [InlineData("cloud", "bt_Mission", "missionText")]
+    [InlineData("restore", "ui_Option", "sfxSlider", "T_RESTORE_PURCHASE")]
+    [InlineData("restore ja", "ui_Option", "sfxSlider", "T_RESTORE_PURCHASE")]
     public void A_notice_covers_nothing_that_its_screen_gives_to_read_or_press(string scene, string screen, params string[] read)
     {
         using var game = Reach(scene);
@@ -191,7 +194,7 @@ public class NoticePlacementTests
 
     static TestGame Reach(string scene)
     {
-        var language = scene.EndsWith(" de") ? "de" : "en";
+        var language = scene.Split(' ') is [_, var other] ? other : "en";
         switch (scene.Split(' ')[0])
         {
             case "gift":
@@ -237,6 +240,9 @@ public class NoticePlacementTests
                     game.Find<WeaponUI_Wheres>().Pop(LocalDataManager.Shared.GetWeaponData("wep_kingdom_003")!);
                     return game.Seconds(0.5f).Tap("Wheres/T_WEP_DRAW_TEN").Seconds(0.4f);
                 }
+            case "restore":
+                return TestGame.Start(Saves.AfterTutorial.InHub() with { Language = language }).Seconds(1).Tap("bt_Option").Seconds(0.5f)
+                    .Tap("T_RESTORE_PURCHASE").Seconds(1.5f);
             case "cloud":
                 return TestGame.Start(Saves.AfterTutorial.InHub()).Seconds(1).Tap("bt_Option").Seconds(0.5f).Tap("bt_Cloud").Seconds(0.5f);
             case "shop":
@@ -262,7 +268,7 @@ public class NoticePlacementTests
         return at == names.Length - 1;
     }
 
-    /// <summary>The texts, title ribbons, slips of parchment and buttons of a screen that are on show, where they are drawn.</summary>
+    /// <summary>The texts, title ribbons, slips of parchment, buttons and sliders of a screen that are on show, where they are drawn.</summary>
     static List<(string Path, Rect Box)> Shown(Node screen)
     {
         IEnumerable<(Widget Part, Rect Box)> parts =
@@ -272,6 +278,7 @@ public class NoticePlacementTests
             .. screen.FindAll<Image>(Among.Active).Where(image => image.SpriteName is "kit_ribbon" or "kit_note")
                 .Select(image => ((Widget)image, image.SeenBounds)),
             .. screen.FindAll<Button>(Among.Active).Where(button => button.Interactable).Select(button => ((Widget)button, button.SeenBounds)),
+            .. screen.FindAll<Slider>(Among.Active).Select(slider => ((Widget)slider, slider.SeenBounds)),
         ];
         return [.. parts.Where(part => !part.Box.IsEmpty).Select(part => (part.Part.Node.Path, part.Box))];
     }
