@@ -65,6 +65,7 @@ public sealed partial class DamageFontEffect
         var start = Node.WorldPosition;
         var best = places[turn % places.Length];
         var (rising, moves) = (places.Length + RisingAsides, places.Length + Asides.Length);
+        Span<Vector2> tried = stackalloc Vector2[moves];
         GatherKeptOff();
         for (var pass = 0; pass < 2 * Rises.Length; pass++)
         {
@@ -72,14 +73,14 @@ public sealed partial class DamageFontEffect
             if (leap != way[rise]) LeapAt(rise);
             Fly();
             if (!FindTouches()) break;
-            var drift = Drift;
+            Moves(places, turn, Drift, tried);
             // A free move is looked for first, giving up on each at its first touch.
             var chosen = -1;
             for (var i = pass < Rises.Length ? 0 : rising; i < (pass < Rises.Length ? rising : moves) && chosen < 0; i++)
-                if (Touches(Move(places, turn, drift, i), limit: 1) == 0) chosen = i;
-            if (chosen < 0 && pass == 2 * Rises.Length - 1) chosen = Fewest(places, turn, drift, moves);
+                if (Touches(tried[i], limit: 1) == 0) chosen = i;
+            if (chosen < 0 && pass == 2 * Rises.Length - 1) chosen = Fewest(tried);
             if (chosen < 0) continue;
-            best = Move(places, turn, drift, chosen);
+            best = tried[chosen];
             break;
         }
         Node.WorldPosition = start + best;
@@ -88,18 +89,21 @@ public sealed partial class DamageFontEffect
     }
 
     /// <summary>The move that touches the other numbers at the fewest samples, the earliest of those that tie.</summary>
-    int Fewest(ReadOnlySpan<Vector2> places, int turn, Vector2 drift, int moves)
+    int Fewest(ReadOnlySpan<Vector2> moves)
     {
         var (fewest, least) = (0, int.MaxValue);
-        for (var i = 0; i < moves; i++)
-            if (Touches(Move(places, turn, drift, i), least) is var touches && touches < least) (fewest, least) = (i, touches);
+        for (var i = 0; i < moves.Length; i++)
+            if (Touches(moves[i], least) is var touches && touches < least) (fewest, least) = (i, touches);
         return fewest;
     }
 
-    /// <summary>The <paramref name="index"/>th move to try: the own places from the turn on, then the asides off the first.</summary>
-    static Vector2 Move(ReadOnlySpan<Vector2> places, int turn, Vector2 drift, int index) => index < places.Length
-        ? places[(turn + index) % places.Length]
-        : places[turn % places.Length] + Asides[index - places.Length] * drift;
+    /// <summary>Fills <paramref name="moves"/> with the moves to try in turn: the own places from the turn on, then the asides off the first.</summary>
+    static void Moves(ReadOnlySpan<Vector2> places, int turn, Vector2 drift, Span<Vector2> moves)
+    {
+        for (var i = 0; i < places.Length; i++) moves[i] = places[(turn + i) % places.Length];
+        var own = places[turn % places.Length];
+        for (var i = 0; i < Asides.Length; i++) moves[places.Length + i] = own + Asides[i] * drift;
+    }
 
     /// <summary>Fills <see cref="keptOff"/>, which stands still while a number looks for its place.</summary>
     static void GatherKeptOff()
