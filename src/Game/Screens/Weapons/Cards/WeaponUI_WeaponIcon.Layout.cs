@@ -4,9 +4,10 @@ public sealed partial class WeaponUI_WeaponIcon
 {
     const float DrawnSize = 180;
 
-    // The alert dot sits in the top right corner; the new mark ends this far short of it at its largest.
-    const float AlertSize = 36, AlertX = 78, TopRow = 78, Clearance = 10, NewMarkWidth = 84;
-    const float NewMarkX = AlertX - AlertSize * Kit.AlertDotSwell / 2 - Clearance - NewMarkWidth / 2;
+    // The alert dot sits on the top right corner, as on any button; the new mark ends this far short of it at its largest, so that their
+    // outlines stay apart even in the smallest window.
+    const float AlertSize = 36, AlertAt = 84, TopRow = 78, Clearance = 16, NewMarkWidth = 84;
+    const float NewMarkX = AlertAt - AlertSize * Kit.AlertDotSwell / 2 - Clearance - NewMarkWidth / 2;
 
     readonly Image frameSprite = Kit.Frame(Config.FrameTex_Normal, DrawnSize, DrawnSize);
     readonly Image weaponThumbSprite = Kit.Icon(null, 150).At(0, 5);
@@ -15,13 +16,15 @@ public sealed partial class WeaponUI_WeaponIcon
     readonly Label atkText = Kit.Value("", 30, 150).At(0, -62).Named("Attack");
     readonly Label upgradeText = Kit.Value("", 32).Colored(Theme.Green).Pivoted(Pivots.Right).At(76, -30).Named("Level");
     readonly Node lockIcon = Kit.Icon("ui_icon_lock", 36).At(-60, 20);
-    readonly Node darkenObject = Kit.Plate(DrawnSize - 6, DrawnSize - 6, Theme.Night.Faded(0.6f));
+    // Inside the frame's outline.
+    readonly Node darkenObject = Kit.Plate(DrawnSize - 10, DrawnSize - 10, Theme.Night.Faded(0.6f));
     readonly Node checkBoxObject = Kit.Note(44, 44).At(58, 58).Named("CheckBox");
     readonly Node selectedObject = Kit.Icon("ui_icon_check", 66).At(62, 64).PoppingIn().Named("Tick");
-    readonly Node equipTextObject = Tag("T_WEP_EQUIPPED", Tone.Go, 128).At(26, TopRow);
+    // Across the top edge, and inside the frame's outline at its right.
+    readonly Node equipTextObject = Tag("T_WEP_EQUIPPED", Tone.Go, 128).At(20, TopRow);
     // Between the family icon and the alert dot, touching neither, and wide enough for the mark at its size in every language.
     readonly Node newMarkObject = Tag("T_NEW", Tone.Danger, NewMarkWidth).At(NewMarkX, TopRow).Named("New");
-    readonly Node alertObject = Kit.AlertDot(AlertSize).At(AlertX, TopRow);
+    readonly Node alertObject = Kit.AlertDot(AlertSize).At(AlertAt, AlertAt);
     readonly KitButton button;
 
     WeaponUI_WeaponIcon(float size)

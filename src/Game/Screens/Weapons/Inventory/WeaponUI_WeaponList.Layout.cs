@@ -54,7 +54,8 @@ public sealed partial class WeaponUI_WeaponList
 
     Node TierButton(int tier)
     {
-        var stars = TierStars.Build(19).At(0, -22);
+        // Five of them end inside the tile's outline.
+        var stars = TierStars.Build(17).At(0, -22);
         stars.ShowWeaponTier(tier);
         Action[] toggles =
         [
