@@ -12,13 +12,16 @@ public sealed partial class JournalUI_Unit(AchvReward reward)
     readonly Label info_SpaceLabel = Kit.Value("", Theme.SmallSize).Inked();
     readonly Label infoUnitDesc = Kit.Body(null, InnerWidth, 112, 26).Inked(Theme.Sepia).At(0, -102);
     readonly Label infoAchvTitle = Kit.Value("", 30, 470).Colored(Theme.Gold).At(0, 82);
-    readonly Label infoAchvDesc = Kit.Body(null, 270, 76, 26).At(-104, 8);
-    readonly AchvGauge gauge = AchvGauge.Build(270).At(-104, -62);
-    readonly Node lockMark = Kit.Icon("ui_icon_lock", 90).At(144, -26);
+    // The claim, at its largest pulse, ends inside the card's outline.
+    const float RewardX = 140, GoalX = -108;
+
+    readonly Label infoAchvDesc = Kit.Body(null, 270, 76, 26).At(GoalX, 8);
+    readonly AchvGauge gauge = AchvGauge.Build(270).At(GoalX, -62);
+    readonly Node lockMark = Kit.Icon("ui_icon_lock", 90).At(RewardX, -26);
 
     public static JournalUI_Unit Build(Action onClaimed)
     {
-        var reward = AchvReward.Build(onClaimed).At(144, -26);
+        var reward = AchvReward.Build(onClaimed).At(RewardX, -26);
         var book = new JournalUI_Unit(reward);
         var card = Kit.Parchment(580, 890).With(
             book.infoUnitTitle,
