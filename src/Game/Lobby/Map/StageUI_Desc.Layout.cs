@@ -4,6 +4,10 @@ public sealed partial class StageUI_Desc
 {
     const float Width = 720, Height = 920, Inner = 640, ShownX = 576, ItemSize = 112, FootY = -376;
 
+    // The close button stands on the scene's right, just under the title ribbon, which leaves no room beside it in the trim.
+    const float RibbonY = 412, RibbonBottom = RibbonY - 52, CloseSize = 76, CloseInset = 12;
+    static readonly Vector2 CloseAt = new(Inner / 2 - CloseInset - CloseSize / 2, RibbonBottom - CloseInset / 2 - CloseSize / 2);
+
     readonly Image scenery = Kit.Icon(null, Inner, 400).At(0, 20);
     readonly Image chapterIcon = Kit.Icon(null, 84), chapterIcon_big = Kit.Icon(null, 170).Bobbing(5, 1.6f);
     readonly Image bossPreview = Kit.Icon(null, 300, 260).Named("bossPreview").At(0, -6).Bobbing(5, 1.6f);
@@ -63,8 +67,8 @@ public sealed partial class StageUI_Desc
     Node Page() => Kit.Parchment(Width, Height).With(
         new HitArea { Size = new(Width, Height) }.OnNode("Shield"),
         Scene().At(0, 226),
-        Kit.Ribbon(stageTitle, Width - 70).At(-10, 412),
-        Kit.CloseButton(Close, 76).At(Width / 2 - 20, Height / 2 - 34),
+        Kit.Ribbon(stageTitle, Width - 70).At(-10, RibbonY),
+        Kit.CloseButton(Close, CloseSize).At(CloseAt.X, CloseAt.Y),
         stageDesc.At(0, 2),
         Kit.Rule(Inner).At(0, -58),
         Kit.Row(44, starRewardAnchor, boxDropAnchor).At(0, -180),
