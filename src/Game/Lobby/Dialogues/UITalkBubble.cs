@@ -48,7 +48,7 @@ public sealed class UITalkBubble : Component
         tail.Node.ScaleX = dir == ViewDir.RIGHT ? -1 : 1;
         this.shout.Node.Active = shout;
         paper.Size = Vector2.Max(talkText.TextSize + 2 * Margin, new(3 * TailInset, 0));
-        finishMark.Node.Position = paper.Bounds.At(Pivots.BottomRight) + new Vector2(-22, 14);
+        finishMark.Node.Position = paper.Bounds.At(Pivots.BottomRight) + new Vector2(-24, 26);
         this.shout.Node.Position = paper.Bounds.At(Pivots.TopRight) - new Vector2(8);
         OnLateUpdate();
         pop.Restart();

@@ -7,7 +7,7 @@ public sealed partial class LobbyUI
     static readonly Vector2 Up = new(0, 220), Down = new(0, -280), Aside = new(280, 0);
 
     readonly Node buttons = new("Buttons");
-    readonly Label missionText = Kit.Body(null, 470, 62, 28).Pivoted(Pivots.Left).At(-196, -14).Named("missionText");
+    readonly Label missionText = Kit.Body(null, 470, 62, 28).Pivoted(Pivots.Left).At(-186, -14).Named("missionText");
     // Low enough under the gear that the frame a lesson draws round the quest banner beside it leaves it whole.
     readonly Label autoSaveOnOffLabel = Kit.Value("", 22, 420).Colored(Theme.Mist).Pivoted(Pivots.Left).At(-920, 366).Named("autoSave");
 
@@ -45,8 +45,8 @@ public sealed partial class LobbyUI
 
     KitButton MissionBanner(Action onClick) => Kit.Tappable("bt_Mission", 620, 112, onClick,
         Kit.Card(600, 112).At(10, 0),
-        Kit.Icon("ui_icon_lobby_story", 92).At(-250, 2),
-        Kit.Text("T_MENU_MISSION", 22, 470).Colored(Theme.Gold).Pivoted(Pivots.Left).At(-196, 32),
+        Kit.Icon("ui_icon_lobby_story", 92).At(-238, 2),
+        Kit.Text("T_MENU_MISSION", 22, 470).Colored(Theme.Gold).Pivoted(Pivots.Left).At(-186, 32),
         missionText);
 
     static Node Dot() => Kit.AlertDot().At(54, 52).Hidden();

@@ -5,7 +5,7 @@ public sealed partial class RateThisAppUI
     const float StarPitch = 130, StarSize = 112, HandSize = 90;
 
     // The hand's fingertip sits at the top of its icon, a little left of the middle.
-    static readonly Vector2 UnderStars = new(0, -(StarSize + HandSize) / 2 + 10), UnderRate = new(100, -48);
+    static readonly Vector2 UnderStars = new(0, -(StarSize + HandSize) / 2 + 10), UnderRate = new(100, -38);
 
     readonly List<Node> starList = [];
 

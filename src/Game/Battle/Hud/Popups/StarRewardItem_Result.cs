@@ -8,7 +8,7 @@ public sealed class StarRewardItem_Result : Component
     readonly Node star =
         new Node("star", Kit.Rays(280, Theme.Gold), Kit.Icon("ui_icon_star", StarSize), Kit.Burst(220, Theme.Gold)).Hidden();
     readonly UIItemBox item = UIItemBox.Build(120).At(0, RewardY);
-    readonly Node lockIcon = Kit.Icon("ui_icon_lock", 54).At(48, RewardY - 40);
+    readonly Node lockIcon = Kit.Icon("ui_icon_lock", 54).At(48, RewardY - 32);
     readonly Node alreadyGetIcon = Kit.Icon("ui_icon_check", 58).At(56, RewardY + 42).Named("alreadyGetIcon").Hidden();
     // A goal too long for one line wraps onto two at its size, between the star and the reward.
     readonly Label goal = Kit.Value("", 26).Wrapped(GoalWidth, 76).Colored(Theme.Mist).At(0, -4).Named("goal");

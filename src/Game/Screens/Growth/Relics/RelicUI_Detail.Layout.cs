@@ -4,7 +4,7 @@ public sealed partial class RelicUI_Detail
 {
     const float TextWidth = 490, PictureY = 150, FootY = -340, NoteWidth = TextWidth - 140, NoteX = 44;
     // A framed note stands above its button, which is as wide as the weapons' own "Go There", so its caption keeps its size.
-    const float GoWidth = 260, GoHeight = 80, FramedHeight = 190, FrameY = 12, FramedNoteY = 52, FramedGoY = -40;
+    const float GoWidth = 260, GoHeight = 80, FramedHeight = 190, FrameY = 12, FramedNoteY = 52, FramedGoY = -36;
 
     readonly Image charmSprite = Kit.Icon(null, 280).At(0, PictureY).Bobbing(8).Named("charmSprite");
     readonly Node aura = new Node("Aura", Kit.Rays(480, Color.Hex(0xffb24a)), Kit.Sparkles(380, 320, Color.White)).At(0, PictureY);
