@@ -16,6 +16,8 @@ public static class GrowthShots
         Open("companions-mid", Saves.MidGame, "bt_Companion",
             game => game.Tap("COMP_BOO/statsBtn").Tap("COMP_KIRI/levelUpBtn").Seconds(0.25f)),
         Open("companions-full", Saves.Full, "bt_Companion", game => game.Wheel("Cards", -30).Seconds(1)),
+        // The partner's ribbon on a card at the right end of the view.
+        Open("companions-partner", Saves.Full.Then(progress => progress.SetPartner("COMP_HOOT")), "bt_Companion"),
         Open("companions-skill", Saves.MidGame, "bt_Companion", game => game.Tap("COMP_MICHAEL/passiveSkill").Seconds(0.4f)),
         Open("companions-focus", Saves.MidGame, "bt_Companion", game => game.Tap("Face_COMP_BRAMBLE").Seconds(1)),
         Open("companions-portrait", Saves.MidGame, "bt_Companion", game => game.Tap("COMP_EMBER/portrait").Seconds(0.5f)),

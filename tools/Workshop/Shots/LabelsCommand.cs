@@ -66,7 +66,7 @@ static class LabelsCommand
     static bool AreNeighbours(Label label, Label other, Canvas canvas) =>
         other.Node.FindAbove<Canvas>() == canvas && other.Node.FindAbove<ScrollView>() == label.Node.FindAbove<ScrollView>();
 
-    static Rect Ink(Label label)
+    internal static Rect Ink(Label label)
     {
         var size = label.TextSize;
         var air = new Vector2(0, label.FittedFontSize * (1 - InkedShare));
