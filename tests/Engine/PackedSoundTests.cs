@@ -34,9 +34,11 @@ public sealed class PackedSoundTests
         var mixer = new Mixer();
         mixer.Music.Play(loop, 1);
         var heard = new float[4 * Frames];
+        // As the device asks for it, a little at a time. The first call may set up what the runtime makes once, on whichever
+        // test reaches it first; only what comes after it must make nothing.
+        mixer.Render(heard.AsSpan(0, 1024));
         var allocated = GC.GetAllocatedBytesForCurrentThread();
-        // As the device asks for it, a little at a time.
-        for (var at = 0; at < heard.Length; at += 1024) mixer.Render(heard.AsSpan(at, Math.Min(1024, heard.Length - at)));
+        for (var at = 1024; at < heard.Length; at += 1024) mixer.Render(heard.AsSpan(at, Math.Min(1024, heard.Length - at)));
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
         var steps = Enumerable.Range(1, 2 * Frames - 1).Select(frame => Math.Abs(heard[2 * frame] - heard[2 * frame - 2])).ToArray();
         var seam = steps[Frames - 1];
