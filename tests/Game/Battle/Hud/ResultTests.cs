@@ -29,7 +29,7 @@ public sealed class ResultTests : FightTest
     [InlineData("STAGE_HOME", "Win the battle: 1 | No time limit here: 2 3")]
     [InlineData("STAGE_1_2", "Win the battle: 1 | Win with 0:15 left on the clock: 2 | Win with 0:30 left on the clock: 3")]
     [InlineData("STAGE_CHAL_1", "Win the battle: 1 2 3")]
-    public void Each_star_says_why_it_is_earned_and_stars_earned_alike_share_one_caption(string stageId, string goals)
+    public void Each_star_says_why_it_is_earned_and_stars_earned_alike_share_one_caption_across_them(string stageId, string goals)
     {
         if (stageId != PlayerDataManager.TutorialStageId) Win(Saves.AfterTutorial, stageId, () => { });
         else
@@ -45,9 +45,12 @@ public sealed class ResultTests : FightTest
             Assert.Equal((3, 0f), (Game.Find<BattleVictoryPopup>().clearStarNum, Hud.pastTime));
         }
         var stars = Game.Find(Victory).FindAll<StarRewardItem_Result>(Among.All);
+        // A caption speaks for the stars over its writing, or over the bracket that it hangs from.
         var captions = Game.Find(Victory).FindAll<Label>(Among.All).Where(label => label.Node is { Name: "goal", Active: true }).Select(label =>
         {
-            var (left, right) = (label.WorldBounds.Min.X, label.WorldBounds.Max.X);
+            var (x, half) = (label.Node.WorldPosition.X, label.TextSize.X / 2);
+            var bracket = label.Node.Parent!.Find("span", Among.Active)?.Find<Image>(Among.Active)?.WorldBounds;
+            var (left, right) = bracket is { } line ? (line.Min.X, line.Max.X) : (x - half, x + half);
             var under = Enumerable.Range(1, stars.Count).Where(star => stars[star - 1].Node.WorldPosition.X is var x && x > left && x < right);
             return $"{label.Text}: {string.Join(" ", under)}";
         });

@@ -4,6 +4,8 @@ namespace Thurible.Game.Battle.Hud;
 public sealed class StarRewardItem_Result : Component
 {
     const float StarSize = 116, StarY = 88, RewardY = -104, GoalWidth = 296;
+    // The bracket under stars that share a caption: its line, just under the stars, and its ends, which rise to them.
+    const float BracketY = 22, BracketRise = 20;
 
     readonly Node star =
         new Node("star", Kit.Rays(280, Theme.Gold), Kit.Icon("ui_icon_star", StarSize), Kit.Burst(220, Theme.Gold)).Hidden();
@@ -26,8 +28,21 @@ public sealed class StarRewardItem_Result : Component
         (reward.goal.Width, reward.goal.Node.X) = (GoalWidth + reach, -reach / 2);
         Tween.Scale(reward.star.At(0, StarY), 2.8f, 1, 0.35f, Ease.Bounce).WhenShown();
         var socket = Kit.Icon("ui_icon_star", StarSize).Colored(Theme.Ink).At(0, StarY);
-        return reward.OnNode("StarReward")
+        reward.OnNode("StarReward")
             .With(Kit.Well(320, 328).At(0, -4), socket, reward.star, reward.goal, reward.item, reward.lockIcon, reward.alreadyGetIcon);
+        if (goal is not null && reach > 0) reward.Node.With(Bracket(reach));
+        return reward;
+    }
+
+    /// <summary>
+    /// A caption shared by several stars hangs from a bracket that runs beneath all of them, from the first star to this one, so that
+    /// it does not read as the caption of the star that it happens to stand under.
+    /// </summary>
+    static Node Bracket(float reach)
+    {
+        var ink = Theme.Gold;
+        Node Tick(float x) => Kit.Frame("kit_band", 4, BracketRise).Colored(ink).At(x, BracketY + BracketRise / 2).Node;
+        return new Node("span", Kit.Frame("kit_band", reach + 4, 4).Colored(ink).At(-reach / 2, BracketY).Node, Tick(-reach), Tick(0));
     }
 
     /// <param name="isRevealed">It was obtained in an earlier clear.</param>
