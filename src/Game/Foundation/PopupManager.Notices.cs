@@ -51,7 +51,10 @@ public sealed partial class PopupManager
 
     public void CreatePopup_LockedWeapon() => CreatePopup_Refusal("T_WEP_WARN_SELLLOCK", Config.TexName_Weapon);
 
-    public void CreatePopup_Fixing(string icon) => CreateToastPopup($"{Grey}{Texts.Get("T_FIXING")}[-]", icon);
+    /// <summary>A toast of the text of <paramref name="textId"/>, in grey: news that is neither a gain nor a refusal.</summary>
+    public void CreatePopup_Plain(string textId, string icon) => CreateToastPopup($"{Grey}{Texts.Get(textId)}[-]", icon);
+
+    public void CreatePopup_Fixing(string icon) => CreatePopup_Plain("T_FIXING", icon);
 
     public void CreatePopup_GetGold(int amount, bool doubled = false, bool doubledAgain = false) =>
         Gain(Yellow, amount, Config.TexName_Gold, Multiple(doubled, doubledAgain), E_POPUP_DECOTYPE.GOLD_DOUBLER);

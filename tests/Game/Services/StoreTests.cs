@@ -81,7 +81,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void Restoring_gives_back_packages_only_and_admits_a_failure()
+    public void Restoring_gives_back_packages_only_and_says_plainly_what_it_found()
     {
         foreach (var product in (string[])[Package, Rubies]) Ledger.Complete(Ledger.Confirm(product));
         var goldBefore = Player.gold;
@@ -92,8 +92,11 @@ public sealed class StoreTests : IDisposable
             (game.Shows(Texts.Get("T_FAIL_RESTORE_PURCHASE")), game.Shows(Texts.Get("T_SUCCESS_RESTORE_PURCHASE"))));
 
         failure = Failure.None;
-        game.Tap("T_RESTORE_PURCHASE").Tap("T_RESTORE_PURCHASE").Seconds(0.5f);
-        Assert.True(game.Shows(Texts.Get("T_SUCCESS_RESTORE_PURCHASE")));
+        game.Tap("T_RESTORE_PURCHASE").Seconds(0.5f);
+        Assert.Equal((true, false), (game.Shows(Texts.Get("T_SUCCESS_RESTORE_PURCHASE")), game.Shows(Texts.Get("T_NOTHING_TO_RESTORE"))));
+        // Once the save holds every package there is nothing to give back, and the answer says so rather than that something came.
+        game.Seconds(5).Tap("T_RESTORE_PURCHASE").Seconds(0.5f);
+        Assert.Equal((false, true), (game.Shows(Texts.Get("T_SUCCESS_RESTORE_PURCHASE")), game.Shows(Texts.Get("T_NOTHING_TO_RESTORE"))));
         Assert.Equal((goldBefore + 10_000, diaBefore), (Player.gold, Player.dia));
     }
 

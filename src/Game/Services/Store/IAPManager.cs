@@ -69,18 +69,21 @@ public sealed class IAPManager : SceneSingleton<IAPManager>
         if (store is not null) Attempt(() => CreditUnfinished(store));
     }
 
-    /// <summary>Gives this save the one-time products of the ledger that it lacks.</summary>
+    /// <summary>Gives this save the one-time products of the ledger that it lacks, and says whether there were any.</summary>
     public void RestorePurchaseAll()
     {
         InitializePurchasing();
         if (store is null) Log.Info("RestorePurchase FAIL. Not initialized.");
-        OnTransactionsRestored(store is not null && Attempt(() => Restore(store)));
+        var restored = 0;
+        OnTransactionsRestored(store is not null && Attempt(() => restored = Restore(store)), restored);
     }
 
-    public void OnTransactionsRestored(bool success)
+    /// <param name="restored">How many products came back; with none the answer says that there was nothing to restore.</param>
+    public void OnTransactionsRestored(bool success, int restored = 1)
     {
-        Log.Info($"Transactions restored: {success}");
+        Log.Info($"Transactions restored: {success}, {restored}");
         if (!success) PopupManager.Shared.CreatePopup_Refusal("T_FAIL_RESTORE_PURCHASE", Config.TexName_Money);
+        else if (restored == 0) PopupManager.Shared.CreatePopup_Plain("T_NOTHING_TO_RESTORE", Config.TexName_Money);
         else PopupManager.Shared.CreatePopup_Success("T_SUCCESS_RESTORE_PURCHASE", Config.TexName_Money);
     }
 
@@ -95,10 +98,12 @@ public sealed class IAPManager : SceneSingleton<IAPManager>
         return purchase is not null;
     }
 
-    static void CreditUnfinished(IPurchaseLedger store)
+    /// <returns>How many purchases it credited.</returns>
+    static int CreditUnfinished(IPurchaseLedger store)
     {
-        foreach (var purchase in store.Read().Where(entry => !entry.IsComplete && RowOf(entry.ProductId) is not null))
-            ProcessPurchase(store, purchase);
+        var unfinished = store.Read().Where(entry => !entry.IsComplete && RowOf(entry.ProductId) is not null).ToList();
+        foreach (var purchase in unfinished) ProcessPurchase(store, purchase);
+        return unfinished.Count;
     }
 
     static void ProcessPurchase(IPurchaseLedger store, Purchase purchase)
@@ -111,12 +116,18 @@ public sealed class IAPManager : SceneSingleton<IAPManager>
         Progress.DeleteProgressEvent(mark);
     }
 
-    static void Restore(IPurchaseLedger store)
+    /// <returns>How many products came back.</returns>
+    static int Restore(IPurchaseLedger store)
     {
-        CreditUnfinished(store);
+        var restored = CreditUnfinished(store);
         foreach (var id in store.Read().Select(purchase => purchase.ProductId))
-            if (RowOf(id) is { repeat: false } && !Progress.PackageSoldOutCheck(id)) Progress.BuyShopItem(id);
+        {
+            if (RowOf(id) is not { repeat: false } || Progress.PackageSoldOutCheck(id)) continue;
+            Progress.BuyShopItem(id);
+            restored++;
+        }
         Progress.AutoSave();
+        return restored;
     }
 
     static bool Attempt(Action request)
