@@ -47,14 +47,15 @@ public static class ClearSpot
     /// such as a glow, which may lie over anything but must stay within the screen. A notice that <paramref name="staysOnWindow"/>
     /// answers what is done on the dialog in front, and so keeps to its window where it is free, and is else beside it, never over its frame.
     /// </summary>
-    public static void Place(
+    /// <returns>Whether the place found hides nothing that is read or pressed; see <see cref="HidesNothingRead"/>.</returns>
+    public static bool Place(
         Node notice, IReadOnlyList<Vector2> places, Func<IEnumerable<Rect>> covers, Func<Rect>? drawn = null, bool staysOnWindow = false)
     {
         var placing = new Placing(notice, places, covers, drawn, staysOnWindow);
         var all = placed.Value;
         all.RemoveAll(earlier => earlier.Notice == notice || earlier.Notice.IsDestroyed);
         all.Add(placing);
-        placing.Place();
+        return Find(placing) == 0 || HidesNothingRead(placing);
     }
 
     /// <summary>
@@ -70,7 +71,7 @@ public static class ClearSpot
             foreach (var box in boxes)
                 if (covers.Exists(cover => !cover.Intersect(box).IsEmpty))
                 {
-                    placing.Place();
+                    Find(placing);
                     break;
                 }
         }
@@ -80,13 +81,32 @@ public static class ClearSpot
     /// Places the notice again where what lies under it has changed since it was placed, a row drawn anew or another notice come up,
     /// so that it now hides something; it moves only to where it hides less.
     /// </summary>
-    public static void PlaceBetter(Node notice)
+    /// <returns>Whether it hides nothing that is read or pressed where it then stands.</returns>
+    public static bool PlaceBetter(Node notice)
     {
-        if (placed.Value.Find(each => each.Notice == notice) is not { Notice: not null } placing) return;
+        if (placed.Value.Find(each => each.Notice == notice) is not { Notice: not null } placing) return true;
         var (at, hidden) = (notice.Position, HiddenWhereItStands(placing));
-        if (hidden == 0) return;
-        Find(placing);
+        if (hidden == 0) return true;
+        if (Find(placing) == 0) return true;
         if (HiddenWhereItStands(placing) >= hidden) notice.Position = at;
+        return HidesNothingRead(placing);
+    }
+
+    /// <summary>
+    /// Whether the notice, where it stands, keeps off every button, text, title, slip of parchment and other notice: it may touch
+    /// only the blank rim of a card, the corner of a large picture that can be tapped, or what is dimmed behind a window.
+    /// </summary>
+    static bool HidesNothingRead(Placing placing)
+    {
+        var (blockers, _) = Surroundings(placing.Notice);
+        AddOtherNotices(placing.Notice, blockers);
+        foreach (var box in placing.Covers())
+        {
+            if (!Fits(box)) return false;
+            foreach (var (blocker, weight) in blockers)
+                if (weight >= Read && !box.Intersect(blocker).IsEmpty) return false;
+        }
+        return true;
     }
 
     static float HiddenWhereItStands(Placing placing)
@@ -106,12 +126,10 @@ public static class ClearSpot
     }
 
     readonly record struct Placing(
-        Node Notice, IReadOnlyList<Vector2> Places, Func<IEnumerable<Rect>> Covers, Func<Rect>? Drawn, bool StaysOnWindow)
-    {
-        public void Place() => Find(this);
-    }
+        Node Notice, IReadOnlyList<Vector2> Places, Func<IEnumerable<Rect>> Covers, Func<Rect>? Drawn, bool StaysOnWindow);
 
-    static void Find(Placing placing)
+    /// <returns>How much the notice hides where it is put: nothing when it found a free place.</returns>
+    static float Find(Placing placing)
     {
         var (notice, places, covers, drawn) = (placing.Notice, placing.Places, placing.Covers, placing.Drawn);
         var (blockers, window) = Surroundings(notice);
@@ -131,12 +149,13 @@ public static class ClearSpot
                 : Hidden(boxes, offset, blockers, least) + Strays(boxes, offset, window);
             if (hidden == 0)
             {
-                best = place;
+                (best, least) = (place, 0);
                 break;
             }
             if (hidden < least) (best, least) = (place, hidden);
         }
         notice.Position = best;
+        return least;
     }
 
     /// <summary>
@@ -227,9 +246,7 @@ public static class ClearSpot
         var own = notice.FindAbove<Canvas>();
         var shown = Canvas.Shown;
         bool Counts(Canvas canvas) => CountsFor(own, canvas);
-        var front = 0;
-        for (var i = shown.Count - 1; i > 0 && front == 0; i--)
-            if (Counts(shown[i]) && Parts<HitArea>(shown[i]).Any(StopsEveryTouch)) front = i;
+        var front = Front(shown, Counts);
         List<(Rect Box, float Weight)> found = [];
         // What lies behind the screen in front is still seen, through a shield that does not dim it or dimly through a dark wash:
         // the first counts in full, the second for little, so that a notice keeps off it where it can.
@@ -263,6 +280,17 @@ public static class ClearSpot
             }
         }
         return null;
+    }
+
+    /// <summary>Whether a dialog or a sheet that stops every touch stands in front of what the notice is shown over.</summary>
+    public static bool BehindWindow(Node notice) => Front(Canvas.Shown, canvas => CountsFor(notice.FindAbove<Canvas>(), canvas)) > 0;
+
+    /// <summary>The frontmost of the canvases that count whose touch area stops every touch; 0 when there is none.</summary>
+    static int Front(ListView<Canvas> shown, Func<Canvas, bool> counts)
+    {
+        for (var i = shown.Count - 1; i > 0; i--)
+            if (counts(shown[i]) && Parts<HitArea>(shown[i]).Any(StopsEveryTouch)) return i;
+        return 0;
     }
 
     /// <summary>How dark a wash must be to dim what is behind it, and to hide it.</summary>

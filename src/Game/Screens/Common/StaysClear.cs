@@ -10,9 +10,13 @@ namespace Thurible.Game.Screens.Common;
 /// Whether it looks now and then if what lies under the notice has changed: for the camp's screens, which stand still under it, and
 /// not for a battle, where everything moves all the time.
 /// </param>
+/// <param name="crowded">
+/// Told when the notice, placed again while it shows, finds no place where it hides nothing; and at once when a window comes up in
+/// front, in place of placing it over the window while it pops in, by a notice that can wait until the window stands still.
+/// </param>
 public sealed class StaysClear(
     Func<IReadOnlyList<Vector2>> places, Func<IEnumerable<Rect>> covers, Func<bool> shows, Func<Rect>? drawn = null, bool staysOnWindow = false,
-    bool looksAgain = false)
+    bool looksAgain = false, Action? crowded = null)
     : Component
 {
     const float PopInSeconds = 0.25f;
@@ -21,10 +25,16 @@ public sealed class StaysClear(
 
     int placedAmong, ticksToLook;
 
-    public void Place()
+    /// <returns>Whether the place found hides nothing.</returns>
+    public bool Place()
     {
-        ClearSpot.Place(Node, places(), covers, drawn, staysOnWindow);
         placedAmong = ClearSpot.Front(Node);
+        return ClearSpot.Place(Node, places(), covers, drawn, staysOnWindow);
+    }
+
+    void PlaceAgain()
+    {
+        if (!Place()) crowded?.Invoke();
     }
 
     protected override void OnUpdate()
@@ -34,13 +44,19 @@ public sealed class StaysClear(
         {
             if (!looksAgain || --ticksToLook > 0) return;
             ticksToLook = TicksBetweenLooks;
-            ClearSpot.PlaceBetter(Node);
+            if (!ClearSpot.PlaceBetter(Node)) crowded?.Invoke();
             return;
         }
-        Place();
+        if (crowded is not null && ClearSpot.BehindWindow(Node))
+        {
+            placedAmong = ClearSpot.Front(Node);
+            crowded();
+            return;
+        }
+        PlaceAgain();
         Defer(() =>
         {
-            if (shows()) Place();
+            if (shows()) PlaceAgain();
         }, PopInSeconds);
     }
 }

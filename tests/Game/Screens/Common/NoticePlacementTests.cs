@@ -71,18 +71,53 @@ public class NoticePlacementTests
             Assert.True(box.Intersect(toast).IsEmpty, $"{toast} covers {path} at {box}");
     }
 
+    /// <summary>
+    /// The training's achievement finds no place free of the screen's help, rows and trim, so its banner waits for the camp; the long
+    /// refusal that comes with it finds the narrow gap between the title and the first row.
+    /// </summary>
     [Fact]
-    public void A_long_toast_finds_the_narrow_gap_under_the_title_that_a_banner_leaves_it()
+    public void A_long_toast_finds_the_narrow_gap_under_the_title_and_the_banner_waits_for_the_camp()
     {
-        // The training's achievement takes the right of the gap between the title and the first row; the refusal is long.
         using var game = TestGame.Start(Saves.AfterTutorial.Then(progress => progress.playerData.techLevel = [5, 5, 4, 3, 5, 1]).InHub());
         game.Seconds(1).Tap("bt_Lvup").Seconds(0.6f).Tap("AtkUpgradeBtn").Seconds(0.5f);
-        Assert.True(game.IsShown("AchvPopup/Banner"));
+        Assert.False(game.IsShown("AchvPopup/Banner"));
         var toast = Assert.Single(game.FindAll<ToastPopup>()).Box;
-        List<(string Path, Rect Box)> shown = [.. Shown(game.Find("ui_Lvup")), (game.Find("AchvPopup/Stage").Path, game.Find<AchvPopupManager>().Box)];
+        var shown = Shown(game.Find("ui_Lvup"));
         Assert.Contains(shown, part => Reaches(part.Path, "MS_COMBO"));
         foreach (var (path, box) in shown)
             Assert.True(box.Intersect(toast).IsEmpty, $"{toast} covers {path} at {box}");
+
+        game.Seconds(1);
+        Assert.False(game.IsShown("AchvPopup/Banner"));
+        game.Tap("ui_Lvup/Back").Until(() => game.IsShown("AchvPopup/Banner"), limit: 2);
+    }
+
+    /// <summary>
+    /// A ten-draw finishes the deed of weapons gathered, whose banner comes while the chests open; the draw's summary then leaves it
+    /// no place free of its title, prizes and buttons, so it waits until the summary is closed, and is shown whole in the camp then.
+    /// </summary>
+    [Fact]
+    public void A_banner_with_no_free_place_on_a_draws_summary_waits_for_the_camp()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.Then(progress =>
+        {
+            progress.playerData.dia = 1000;
+            progress.AddAchvEvent("WEP_ACQUIRE_COUNT", 10);
+        }).InHub()).Seconds(1);
+        Progress.WeaponGacha10_ByDia();
+        var banner = game.Find<AchvPopupManager>();
+        game.Until(() => game.CanTap("T_WEP_DRAW_SKIP")).Tap("T_WEP_DRAW_SKIP");
+        for (var tick = 0; tick < 300; tick++, game.Step())
+        {
+            if (!game.IsShown("GachaSummary") || !game.IsShown("AchvPopup/Banner")) continue;
+            foreach (var (path, box) in Shown(game.Find("GachaSummary")))
+                Assert.True(box.Intersect(banner.Box).IsEmpty, $"{banner.Box} covers {path} at {box} at tick {tick}");
+        }
+        Assert.True(game.IsShown("GachaSummary"));
+        Assert.True(Progress.CheckAchvCleared("ACH_WEP_ACQUIRE_COUNT_1"));
+
+        game.Tap("GachaSummary/T_OK").Until(() => game.IsShown("AchvPopup/Banner"), limit: 3);
+        Assert.Equal(Texts.Get("T_ACH_WEP_ACQUIRE_COUNT_1_NAME"), game.Find<Label>("AchvPopup/Title").Text);
     }
 
     /// <summary>A bundle's rewards stack three toasts, for which the shop has no room free of text: they keep off every button.</summary>
@@ -141,7 +176,8 @@ public class NoticePlacementTests
         using var game = TestGame.Start(film.Setup);
         film.Stage(game);
         var banner = game.Find<AchvPopupManager>();
-        Assert.True(game.IsShown("AchvPopup/Banner"));
+        // The banner comes once the film in front has opened and stands still.
+        game.Until(() => game.IsShown("AchvPopup/Banner"), limit: 1);
         var screen = Rect.Around(default, Canvas.Size);
         for (var tick = 0; game.IsShown("AchvPopup/Banner"); tick++, game.Step())
         {

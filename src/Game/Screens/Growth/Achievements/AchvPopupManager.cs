@@ -1,9 +1,15 @@
 namespace Thurible.Game.Screens.Growth;
 
-/// <summary>The banner that announces cleared achievements, one after another. It takes no touches, so a fight goes on under it.</summary>
+/// <summary>
+/// The banner that announces cleared achievements, one after another. It takes no touches, so a fight goes on under it. One that
+/// waits for room is held back, and its turn kept, while the screen leaves it no place where it hides nothing.
+/// </summary>
 public sealed class AchvPopupManager : Component
 {
     const float BannerSeconds = 2.8f, SlideX = -260, RaysSize = 260, MedalSize = 124;
+
+    /// <summary>How often a banner held back looks again for a free place: not before a window that opened has popped in.</summary>
+    const int TicksBetweenLooks = 20;
 
     // The medal lies within the panel's box, which other notices keep off; only its glow spills beyond.
     static readonly Vector2 PanelAt = new(20, 0), PanelSize = new(640, 120), MedalAt = new(-238, 0);
@@ -15,26 +21,29 @@ public sealed class AchvPopupManager : Component
     readonly Node stage = new Node("Stage").Hidden();
     Vector2[] places = [];
     Node banner = null!;
+    bool waitsForRoom, waiting, roomSeen;
+    int ticksToLook;
 
     /// <summary>Told what the banner will take of the screen each time one comes up, once it has found its place.</summary>
     public Action<Rect>? Placed { get; set; }
 
     /// <param name="otherHeights">Where else it may show, when at its place it would cover a button or a title.</param>
     /// <param name="looksAgain">Whether it moves when what it has come to lie over changes; see <see cref="StaysClear"/>.</param>
-    public static AchvPopupManager Build(Vector2 place, bool looksAgain, params float[] otherHeights) =>
-        Build([place, .. otherHeights.Select(height => place with { Y = height })], looksAgain);
+    /// <param name="waitsForRoom">Whether it is held back while it finds no free place, rather than shown where it hides least.</param>
+    public static AchvPopupManager Build(Vector2 place, bool looksAgain, bool waitsForRoom, params float[] otherHeights) =>
+        Build([place, .. otherHeights.Select(height => place with { Y = height })], looksAgain, waitsForRoom);
 
     /// <param name="places">Where it shows, in the order tried, when at the ones before it would cover a button or a title.</param>
-    public static AchvPopupManager Build(Vector2[] places, bool looksAgain = false)
+    public static AchvPopupManager Build(Vector2[] places, bool looksAgain = false, bool waitsForRoom = false)
     {
-        var (popup, place) = (new AchvPopupManager { places = places }, places[0]);
+        var (popup, place) = (new AchvPopupManager { places = places, waitsForRoom = waitsForRoom }, places[0]);
         var banner = popup.banner = new Node("Banner",
             Kit.Panel(PanelSize.X, PanelSize.Y).At(PanelAt.X, PanelAt.Y), Kit.Rays(RaysSize, Theme.Gold).At(MedalAt.X, MedalAt.Y), popup.achvIcon,
             popup.kind, popup.title, Kit.Sparkles(170, 130, Theme.Cream).At(MedalAt.X, MedalAt.Y));
         popup.stage.At(place.X, place.Y).With(banner).Add(new Animator { PlaysFirstClip = false });
         popup.stage.Add(new KeepClear(() => popup.Box));
         popup.stage.Add(new StaysClear(() => popup.places, () => [popup.Box], () => popup.stage.Active, () => popup.Drawn,
-            looksAgain: looksAgain));
+            looksAgain: looksAgain, crowded: waitsForRoom ? popup.HoldBack : null));
         return Kit.Layer("AchvPopup", Layers.Toasts, popup.stage).Add(popup);
     }
 
@@ -84,15 +93,39 @@ public sealed class AchvPopupManager : Component
         PlayPopupAnim();
     }
 
-    void PlayPopupAnim()
+    /// <summary>
+    /// A banner held back comes once it has found room at two looks running, so that a screen still coming in, whose rows pop in
+    /// one after another, is not taken for one with room.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        if (!waiting || --ticksToLook > 0) return;
+        ticksToLook = TicksBetweenLooks;
+        if (!stage.Require<StaysClear>().Place()) roomSeen = false;
+        else if (roomSeen) PlayPopupAnim();
+        else roomSeen = true;
+    }
+
+    /// <summary>Takes the banner on show off the screen, to come again from its start once there is room for it.</summary>
+    void HoldBack()
     {
         stage.Active = false;
+        (waiting, roomSeen, ticksToLook) = (true, false, TicksBetweenLooks);
+    }
+
+    void PlayPopupAnim()
+    {
+        stage.Active = waiting = false;
         if (!achvQue.TryPeek(out var achv)) return;
+        if (!stage.Require<StaysClear>().Place() && waitsForRoom)
+        {
+            HoldBack();
+            return;
+        }
         achvIcon.Show(achv);
         kind.SetLocaleText(achv.category_enum == AchieveCategory.DAILY ? "T_ACHV_BANNER_DAILY" : "T_ACHV_BANNER");
         title.SetLocaleText(achv.name);
         stage.Active = true;
-        stage.Require<StaysClear>().Place();
         Placed?.Invoke(Showing);
         stage.Require<Animator>().Play(Announce());
         SoundManager.Shared.PlaySfx("UI_Achievement");
