@@ -54,11 +54,9 @@ public static class HudShots
             elite.SetStun(2);
             game.Step(6);
         }),
+        // The boss's banner come up over its wave, whose title waits for it.
         new("hud-boss-entrance", Saves.AfterTutorial.Against("UNIT_E_BOSS_GOBLIN_KING"),
             game => game.Until(() => game.IsShown("bossAppearFx")).Seconds(1)),
-        // Where the boss's banner has just come up over its wave, whose title waits for it.
-        new("hud-boss-wave", Saves.AfterTutorial.Against("UNIT_E_BOSS_GOBLIN_KING"),
-            game => game.Until(() => game.IsShown("bossAppearFx")).Seconds(0.3f)),
         new("hud-boss-wave-after", Saves.AfterTutorial.Against("UNIT_E_BOSS_GOBLIN_KING"),
             game => game.Until(() => game.IsShown("bossAppearFx")).Until(() => !game.IsShown("bossAppearFx")).Seconds(0.4f)),
         new("hud-combo", Hardy.AgainstOn("STAGE_1_4", "UNIT_E_BOSS_SLIME"), game =>
