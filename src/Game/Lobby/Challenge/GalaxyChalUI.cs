@@ -17,6 +17,8 @@ public sealed class GalaxyChalUI : StageMap
 
     protected override IEnumerable<Node> StageButtonContainers => [StageButtonContainer];
 
+    protected override bool ScrollsToFocus => false;
+
     public static GalaxyChalUI Build(GalaxyMenuUI menu)
     {
         var map = new GalaxyChalUI(menu);

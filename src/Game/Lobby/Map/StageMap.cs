@@ -53,8 +53,11 @@ public abstract class StageMap : BasePopup
     {
         focusedStageButton = FindStageButton(stageId);
         focusedStageButton?.Highlight_On();
-        MoveMapToDestStageButton(stageId, FocusOffset);
+        if (ScrollsToFocus) MoveMapToDestStageButton(stageId, FocusOffset);
     }
+
+    /// <summary>Whether a node in focus is brought beside the panel; a map that is all on the screen keeps still under it.</summary>
+    protected virtual bool ScrollsToFocus => true;
 
     public void UnHighlightStageButton()
     {
