@@ -85,6 +85,38 @@ public class ChallengeMapTests
         }
     }
 
+    /// <summary>The card opens over the ring, which stays where it was, whichever side of it the boss stands on.</summary>
+    [Theory]
+    [InlineData("STAGE_CHAL_1")]
+    [InlineData("STAGE_CHAL_4")]
+    [InlineData("STAGE_CHAL_9")]
+    public void Opening_a_card_moves_nothing_under_it(string challenge)
+    {
+        using var game = OpenMap(Saves.Full).Seconds(1);
+        var before = game.Find(challenge).WorldPosition;
+        game.Tap(challenge).Seconds(1.5f);
+        Assert.True(game.IsShown("ui_Galaxy_Chal/stageTitle"));
+        Assert.Equal(before, game.Find(challenge).WorldPosition);
+        Assert.False(game.Find<ScrollView>("ui_Galaxy_Chal/mapScrollView").IsMoving);
+    }
+
+    /// <summary>Only a boss beaten in the story opens its challenge: every open card shows that boss as its node does, won or not.</summary>
+    [Fact]
+    public void Every_open_challenge_shows_its_boss_in_colour_on_its_card()
+    {
+        using var game = OpenMap(Saves.MidGame.Then(progress =>
+            progress.SaveStageCleared(LocalDataManager.Shared.GetStageData("STAGE_CHAL_2")!, 1, 0, [])));
+        var open = game.FindAll<StageUI_StageButton>().Where(node => node.clearState != E_ClearState.HIDDEN).ToList();
+        Assert.True(open.Count > 2);
+        foreach (var node in open)
+        {
+            game.Tap(node.def.id).Seconds(1);
+            var card = game.Find<GalaxyChalUI>().descPage.Node.Find("bossPreview", Among.All)!.Get<Image>()!;
+            Assert.True(card.Color == Color.White, $"{node.def.id} is a silhouette on its card");
+            game.Press(Key.Back).Seconds(1);
+        }
+    }
+
     static TestGame OpenMap(GameSetup save) =>
         TestGame.Start(save.InHub()).Seconds(1).Tap("bt_Galaxy").Seconds(0.5f).Tap("ChalBtn").Seconds(1);
 }

@@ -73,7 +73,8 @@ public sealed partial class StageUI_Desc : BasePopup
         chapterIcon_big.Node.Active = stage.bossPreview == "" && stage.bg != VillageBackground;
         stageNumber.Text = stage.stageNumText;
         bossPreview.SpriteName = stage.bossPreview;
-        bossPreview.Color = Progress.CheckStageCleared(stage.id) ? Color.White : Color.Black;
+        // A challenge opens once its boss has been beaten in the story, and so shows that boss in colour, as its node does.
+        bossPreview.Color = Progress.CheckStageCleared(stage.id) || stage.StageType == StageType.CHAL ? Color.White : Color.Black;
         // A kind that no weapon family answers to tells nothing, and alone on its tag it passed for a button.
         unitSpaceIcon.Node.Parent!.Active = stage.BossSpace != E_UnitSpace.OTHER;
         unitSpaceIcon.SpriteName = Config.TexName_UnitSpaces[(int)stage.BossSpace];
