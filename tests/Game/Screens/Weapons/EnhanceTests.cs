@@ -321,12 +321,17 @@ public class EnhanceTests : WeaponTest
         Assert.True(game.IsShown("LuckyStrike") && !game.IsShown("NextPerk"));
     }
 
-    /// <summary>Once risen, the bar is lit as far as its caption says, however many levels it passed on the way.</summary>
+    /// <summary>
+    /// Once risen, the bar is lit as far as its caption says, however many levels it passed on the way; picks that fill a level to its
+    /// very end show that level full, as the top level is, and not the next one empty.
+    /// </summary>
     [Theory]
     [InlineData(0, 0, 1)]
     [InlineData(0, 1, 1)]
     [InlineData(1, 3, 2)]
     [InlineData(0, 5, 0)]
+    [InlineData(0, 1, 0)]
+    [InlineData(1, 3, 0)]
     public void The_enhance_bar_ends_lit_as_far_as_its_caption(int fromLevel, int toLevel, int expInto)
     {
         using var game = Hub();
@@ -337,10 +342,12 @@ public class EnhanceTests : WeaponTest
         gauge.SetDestGuageRate(accExp);
         game.Seconds(3);
 
-        var top = toLevel == Config.Wep_MaxEnhance;
-        var share = top ? 1 : (float)expInto / Tables.GetWepEnhReqExp(toLevel + 1);
+        var full = toLevel == Config.Wep_MaxEnhance || expInto == 0 && toLevel > fromLevel;
+        var (gained, needed) = full ? (Tables.GetWepEnhReqExp(toLevel), Tables.GetWepEnhReqExp(toLevel))
+            : (expInto, Tables.GetWepEnhReqExp(toLevel + 1));
+        var share = (float)gained / needed;
         var lit = gauge.Node.FindAll<Image>(Among.Active).Where(image => image.SpriteName == "kit_fill").Max(image => image.Fill);
         Assert.Equal(share, lit, 0.01f);
-        Assert.StartsWith(LocaleFormats.Now.PercentOf(MathF.Floor(share * 1000) / 10), game.TextOf("Exp"));
+        Assert.Equal($"{LocaleFormats.Now.PercentOf(MathF.Floor(share * 1000) / 10)} ({gained}/{needed})", game.TextOf("Exp"));
     }
 }

@@ -13,7 +13,7 @@ public sealed class EnhanceGauge(ProgressBar lapBefore, Image lap, Image held, L
 
     int startLevel;
     float heldShare, rate, destRate;
-    bool reachesTop;
+    bool endsFull;
 
     static LocalDataManager Tables => LocalDataManager.Shared;
 
@@ -32,12 +32,16 @@ public sealed class EnhanceGauge(ProgressBar lapBefore, Image lap, Image held, L
         (startLevel, rate, heldShare) = (level, level, (float)gained / needed);
     }
 
-    /// <summary>Heads for that much experience. The caption tells how far into the level reached it is; the laps show the levels passed.</summary>
+    /// <summary>
+    /// Heads for that much experience. The caption tells how far into the level being filled it is, and a level that the picks fill
+    /// to its very end is the one shown, full, rather than the empty one after it; the laps show the levels passed.
+    /// </summary>
     public void SetDestGuageRate(int accExp)
     {
         var (level, gained, needed) = Split(accExp);
-        reachesTop = level == Config.Wep_MaxEnhance;
-        destRate = reachesTop ? level : level + (float)gained / needed;
+        endsFull = level == Config.Wep_MaxEnhance || gained == 0 && level > startLevel;
+        if (endsFull) gained = needed = Tables.GetWepEnhReqExp(level);
+        destRate = endsFull ? level : level + (float)gained / needed;
         label.Text = Caption(gained * Whole / needed, gained, needed);
         Paint();
     }
@@ -52,12 +56,11 @@ public sealed class EnhanceGauge(ProgressBar lapBefore, Image lap, Image held, L
         Paint();
     }
 
-    /// <summary>The top level counts as a full bar.</summary>
     static (int Level, int Gained, int Needed) Split(int accExp)
     {
         var level = Tables.GetResultWepEnhLv_AccExp(accExp);
         var needed = Tables.GetWepEnhReqExp(Math.Min(level + 1, Config.Wep_MaxEnhance));
-        return (level, level == Config.Wep_MaxEnhance ? needed : accExp - Tables.GetWepEnhReqExp_Accumulative(level), needed);
+        return (level, accExp - Tables.GetWepEnhReqExp_Accumulative(level), needed);
     }
 
     static string Caption(int permille, int gained, int needed) =>
@@ -66,8 +69,8 @@ public sealed class EnhanceGauge(ProgressBar lapBefore, Image lap, Image held, L
     void Paint()
     {
         var (laps, risen) = ((int)rate - startLevel, rate == destRate);
-        // The lap before shows only while the bar rises through it, and at the top level, which counts as full.
-        lapBefore.Value = laps > 0 && (!risen || reachesTop) ? 1 : 0;
+        // The lap before shows only while the bar rises through it, and when the picks end on a level, which counts as full.
+        lapBefore.Value = laps > 0 && (!risen || endsFull) ? 1 : 0;
         lapBefore.Fill.Color = LapColors[Math.Max(0, laps - 1) % LapColors.Length];
         (lap.Fill, lap.Color) = (rate % 1, LapColors[laps % LapColors.Length]);
         held.Fill = laps == 0 ? heldShare : 0;
