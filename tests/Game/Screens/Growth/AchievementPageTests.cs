@@ -239,6 +239,24 @@ public class AchievementPageTests
         Assert.Equal("ACH_DAILY_WEP_ENHANCE", Listed(game)[^1]);
     }
 
+    /// <summary>
+    /// The second click of a quick double click on a claim lands on the row's next step, a deed still in progress: it claims
+    /// nothing and opens nothing; a click of its own then opens the reward's tooltip.
+    /// </summary>
+    [Fact]
+    public void A_claims_second_click_presses_nothing_that_its_row_turns_into()
+    {
+        const string deed = "ACH_DEFEAT_1";
+        using var game = Open("bt_Achv", progress => progress.AddAchvEvent("DEFEAT", 3));
+        var claim = game.Find($"{deed}/Claim").WorldPosition;
+        game.TapAt(claim).Step(4).TapAt(claim).Seconds(0.2f);
+        Assert.True(Progress.CheckAchvRewarded(deed));
+        Assert.DoesNotContain(game.FindAll<Tooltip>(), tip => tip.Node.IsLive);
+
+        game.Seconds(0.5f).TapAt(claim).Seconds(0.2f);
+        Assert.Contains(game.FindAll<Tooltip>(), tip => tip.Node.IsLive);
+    }
+
     static TestGame Open(string button, Action<PlayerDataManager> change) =>
         TestGame.Start(Saves.AfterTutorial.Then(change).InHub()).Seconds(0.5f).Tap(button).Seconds(0.5f);
 

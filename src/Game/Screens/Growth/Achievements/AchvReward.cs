@@ -9,6 +9,7 @@ public sealed class AchvReward : Component
     readonly UIItemBox rewardItem = UIItemBox.Build(112);
     readonly CostButton clearButton;
     readonly Node claimedMark = Kit.Frame("achv_stamp", 190, 84).With(Kit.Text("T_ACHV_CLAIMED", 30, 150).Colored(Theme.Green)).Rotated(7);
+    readonly TapGuard guard = TapGuard.Over(ClaimWidth, ClaimHeight);
     readonly Action onClaimed;
     readonly Func<string, Node?>? rowOf;
     string achvId = "";
@@ -17,8 +18,11 @@ public sealed class AchvReward : Component
     {
         (this.onClaimed, this.rowOf) = (onClaimed, rowOf);
         // The claim shows what it pays, as the box that it takes the place of did.
-        clearButton = Kit.CostButton("T_ACHV_CLAIM", Config.TexName_Dia, Tone.Go, ClickClearButton, 212, 116).Named("Claim").Pulsing(1.05f, 0.6f);
+        clearButton = Kit.CostButton("T_ACHV_CLAIM", Config.TexName_Dia, Tone.Go, ClickClearButton, ClaimWidth, ClaimHeight).Named("Claim")
+            .Pulsing(1.05f, 0.6f);
     }
+
+    const float ClaimWidth = 212, ClaimHeight = 116;
 
     static PlayerDataManager Progress => PlayerDataManager.Shared;
 
@@ -26,7 +30,7 @@ public sealed class AchvReward : Component
     public static AchvReward Build(Action onClaimed, Func<string, Node?>? rowOf = null)
     {
         var made = new AchvReward(onClaimed, rowOf);
-        return new Node("Reward", made.rewardItem, made.clearButton, made.claimedMark).Add(made);
+        return new Node("Reward", made.rewardItem, made.clearButton, made.claimedMark, made.guard.Node).Add(made);
     }
 
     public static AchievementStatus StatusOf(RawData_Achievement achv) =>
@@ -73,6 +77,8 @@ public sealed class AchvReward : Component
     void ClickClearButton()
     {
         var claimed = achvId;
+        // The row may now hold the chain's next step, whose reward box would take the rest of a quick double click.
+        guard.Raise();
         SoundManager.Shared.PlaySfx("UI_Stamp");
         Progress.GetRewardClearedAchv(claimed);
         onClaimed();
