@@ -8,7 +8,7 @@ public sealed partial class BattleUIManager : SceneController<BattleUIManager>
     /// <summary>Battle time against the limit.</summary>
     public float pastTime { get; set; }
 
-    /// <summary>Counted as it drops, ahead of the counter on the screen.</summary>
+    /// <summary>Counted as it drops, ahead of the counter on the screen, and before the doublers, which the victory applies.</summary>
     public int gold { get; private set; }
 
     public List<ItemBoxDef> dropBoxDefs { get; } = [];
@@ -41,7 +41,8 @@ public sealed partial class BattleUIManager : SceneController<BattleUIManager>
         }));
     }
 
-    public void AddGold_UI(int amount) => goldCounter.Add(amount);
+    /// <summary>Counts a coin that has come in at what the victory pays for it, doublers and all.</summary>
+    public void AddGold_UI(int amount) => goldCounter.Add(Progress.GetGoldIncreasedByDoublers(amount));
 
     public void AddBox_UI() => boxCounter.Add(1);
 

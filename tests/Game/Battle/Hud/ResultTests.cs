@@ -86,6 +86,28 @@ public sealed class ResultTests : FightTest
         Assert.Equal((BattleScene.Name, false, true), (Game.SceneName, Director.gameOver, Progress.isBattleReplaying));
     }
 
+    /// <summary>With two doublers the counter at the top counts each coin fourfold as it comes in, as the victory then pays it.</summary>
+    [Fact]
+    public void The_battles_gold_counter_shows_what_the_victory_adds()
+    {
+        var save = Saves.AfterTutorial.Then(progress =>
+        {
+            progress.AcquireCharm("CHARM_SYS_GOLD_DOUBLER");
+            progress.AcquireCharm("CHARM_SYS_GOLD_DOUBLER");
+        });
+        Start(save.AgainstOn("STAGE_1_1", Goblin, Goblin)).Until(() => Director.enemies.Count == 2);
+        Kill(Director.enemies[0]);
+        Game.Seconds(3);
+        Assert.True(Hud.gold > 0);
+        Assert.Equal((Hud.gold * 4).ToString("N0", World.Current.Numbers), Game.TextOf("goldText"));
+
+        Kill(Foe);
+        var shown = Game.Seconds(3).TextOf("goldText");
+        var purse = Progress.gold;
+        Game.Until(() => Game.IsShown(Victory)).Step();
+        Assert.Equal(shown, (Progress.gold - purse).ToString("N0", World.Current.Numbers));
+    }
+
     [Fact]
     public void A_trial_won_with_the_doublers_shows_each_star_reward_as_much_as_it_adds()
     {
