@@ -109,6 +109,12 @@ public static class HudShots
         new("hud-victory-trial", Saves.AfterTutorial.InBattle("STAGE_CHAL_1"), game => Win(game, boxes: false).Seconds(6)),
         new("hud-resurrection", Fight, game => Fall(game).Seconds(0.5f)),
         new("hud-defeat", Fight, game => Fall(game).Tap("T_REVIVE_GIVE_UP").Seconds(3.5f)),
+        new("hud-defeat-spoils", Fight, game =>
+        {
+            game.Engage();
+            Director.enemies[0].Die();
+            Fall(game.Seconds(3)).Tap("T_REVIVE_GIVE_UP").Seconds(3.5f);
+        }),
         new("hud-resurrection-refused", Fight, game =>
         {
             Fall(game).Seconds(0.5f);

@@ -261,6 +261,23 @@ public sealed class ResultTests : FightTest
         Assert.Equal(DefeatProcess.FINISHED, defeat.victoryProc);
     }
 
+    /// <summary>A defeat pays nothing, and says so of the gold that the counter showed; with nothing picked up it says nothing.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_defeat_tells_of_the_gold_picked_up_that_it_does_not_pay(bool pickedUp)
+    {
+        Spar(Goblin, Goblin);
+        if (pickedUp) Kill(Director.enemies[0]);
+        var (shown, purse) = (Game.Seconds(3).TextOf("goldText"), Progress.gold);
+        Kill(Hero);
+        Game.Until(() => Game.IsShown(Offer)).Seconds(0.3f).Tap("T_REVIVE_GIVE_UP").Until(() => Game.IsShown(Defeat)).Seconds(2);
+        Assert.Equal(pickedUp, shown != "0");
+        Assert.Equal(pickedUp, Game.IsShown($"{Defeat}/lost"));
+        if (pickedUp) Assert.Equal(shown, Game.TextOf($"{Defeat}/lostGold"));
+        Assert.Equal(purse, Progress.gold);
+    }
+
     [Fact]
     public void Running_out_of_time_shows_its_banner_and_then_the_defeat()
     {

@@ -13,6 +13,9 @@ public sealed class BattleDefeatPopup : ResultPopup
     const float Length = 1.6f, ButtonsMoment = 1.42f;
 
     readonly Label hint = Kit.Value(width: 1080).Named("hint");
+    readonly Amount lostGold = Kit.Amount(Config.TexName_Gold, 28).Named("lostGold");
+    readonly Amount lostBoxes = Kit.Amount(Config.IronBox_Texture, 28).Named("lostBoxes");
+    Node lost = null!;
     readonly Node LvUp_AlertIcon = Kit.AlertDot(56), Weapon_AlertIcon = Kit.AlertDot(56), Journal_AlertIcon = Kit.AlertDot(56);
 
     /// <summary>The last step reached; it only grows.</summary>
@@ -22,17 +25,21 @@ public sealed class BattleDefeatPopup : ResultPopup
     {
         var popup = new BattleDefeatPopup();
         var heading = Banners.Heading("hud_defeat", "hud_ribbon_loss", Kit.Text("T_RESULT_DEFEAT", 92, Banners.WordWidth).Colored(Theme.Mist));
-        var advice = Kit.Panel(1200, 560).With(
-            popup.hint.At(0, 180),
+        // A defeat pays nothing: what was picked up is said to be left behind, so that it does not vanish unremarked.
+        var lost = Kit.Row(16, Kit.Text("T_RESULT_DEFEAT_LOST", 26).Colored(Theme.Mist), popup.lostGold.Node, popup.lostBoxes.Node).Named("lost");
+        popup.lost = lost.Node;
+        var advice = Kit.Panel(1200, 600).With(
+            popup.hint.At(0, 200),
+            lost.At(0, -250),
             Kit.Row(
                 popup.Way("T_RESULT_UPGRADE", "T_RESULT_UPGRADE_DESC", "ui_icon_lobby_lvup", GoLobby_Upgrade, popup.LvUp_AlertIcon),
                 popup.Way("T_RESULT_WEAPON", "T_RESULT_WEAPON_DESC", Config.TexName_Weapon, GoLobby_Weapon, popup.Weapon_AlertIcon),
                 popup.Way("T_RESULT_JOURNAL", "T_RESULT_JOURNAL_DESC", "ui_icon_lobby_journal", GoLobby_Achv, popup.Journal_AlertIcon))
-                .At(0, -50));
+                .At(0, -30));
         var buttons = Kit.Row(
             Kit.Button("T_RESULT_MAP", Tone.Quiet, popup.Exit(() => Shell.GoLobbyScene()), 340, 104),
             Kit.Button("T_RESULT_RETRY", Tone.Go, popup.Exit(() => Shell.Retry()), 380, 104).WithHotkey(Key.Confirm));
-        var exits = Kit.Group(0, 0, advice.At(0, -46), buttons.At(0, -410)).Named("exits").SlidingIn(0, -70);
+        var exits = Kit.Group(0, 0, advice.At(0, -66), buttons.At(0, -430)).Named("exits").SlidingIn(0, -70);
         return Screen(OpeningClip, Opening(), Ashes(), exits, heading).Add(popup);
     }
 
@@ -42,10 +49,20 @@ public sealed class BattleDefeatPopup : ResultPopup
         victoryAnim.EventRaised.Add(EventParser, this);
         // A battle lost to the clock was not lost for want of strength: the hint says that time ran out.
         hint.SetLocaleText(BattleManager.Shared.battlePhase == E_BattlePhase.TIMEOVER ? "T_RESULT_DEFEAT_TIME_OVER" : "T_RESULT_DEFEAT_HINT");
+        ShowLost(Progress.GetGoldIncreasedByDoublers(BattleUIManager.Shared.gold), BattleUIManager.Shared.dropBoxDefs.Count);
         LvUp_AlertIcon.Active = Progress.CheckAlertOn_Lvup();
         Weapon_AlertIcon.Active = Progress.CheckAlertOn_Weapon();
         Journal_AlertIcon.Active = Progress.CheckAlertOn_Achv();
         OfferGifts(Config.ProgressEvent_AngelViewed);
+    }
+
+    /// <summary>The gold as the battle's counter showed it, with the doublers that only a victory would have applied.</summary>
+    void ShowLost(int gold, int boxes)
+    {
+        lostGold.Show(gold);
+        lostBoxes.Show(boxes);
+        (lostGold.Node.Active, lostBoxes.Node.Active) = (gold > 0, boxes > 0);
+        lost.Active = gold > 0 || boxes > 0;
     }
 
     /// <summary>A touch during the fanfare brings the exits on at once; later touches do nothing.</summary>
