@@ -64,11 +64,14 @@ public sealed partial class PlayerDataManager
         return WeaponGacha10(over3Star: false, reveal: true);
     }
 
+    /// <param name="paidInDia">
+    /// Rubies start the prayer's cool-down as a prayer would, but never lengthen one that runs: a countdown only goes down.
+    /// </param>
     /// <returns>False, with nothing changed, outside a battle.</returns>
-    public bool GetAdReward_Resurrection()
+    public bool GetAdReward_Resurrection(bool paidInDia = false)
     {
         if (curScene != E_SCENE.BATTLE || BattleManager.Current is not { } battle) return false;
-        TakeAdReward(E_ADType.RESURRECTION);
+        if (!paidInDia || ADManager.Shared.isAdReady(E_ADType.RESURRECTION)) TakeAdReward(E_ADType.RESURRECTION);
         battle.StartResurrectionProc();
         return true;
     }

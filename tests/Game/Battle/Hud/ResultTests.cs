@@ -163,6 +163,20 @@ public sealed class ResultTests : FightTest
         Assert.Equal(!rises, ADManager.Shared.isAdReady(E_ADType.RESURRECTION));
     }
 
+    /// <summary>Rubies paid while the prayer's cool-down runs leave it running as it was: its countdown never goes back up.</summary>
+    [Fact]
+    public void Rubies_paid_for_a_resurrection_never_lengthen_the_prayers_wait()
+    {
+        Fall();
+        Progress.playerData.dia = Config.Battle_Resurrection_Cost_Dia;
+        Progress.playerData.lastAdTime_Resurrecetion = TimeManager.GetRealTime.AddMinutes(-Progress.GetAdCoolTimeMin() / 2f);
+        ADManager.Shared.UpdateADReady();
+        var before = ADManager.Shared.GetAdCoolTime(E_ADType.RESURRECTION);
+        Game.Tap("T_REVIVE_PAY").Seconds(1.5f);
+        Assert.True(Hero.isAlive);
+        Assert.InRange(ADManager.Shared.GetAdCoolTime(E_ADType.RESURRECTION), TimeSpan.Zero, before);
+    }
+
     [Fact]
     public void The_offer_shows_as_unavailable_what_would_only_be_refused_and_a_press_says_why()
     {

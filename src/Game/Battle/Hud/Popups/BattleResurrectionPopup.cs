@@ -80,7 +80,7 @@ public sealed class BattleResurrectionPopup : BasePopup
 
     void OnBtnClicked_Dia()
     {
-        if (Progress.UseDia(Config.Battle_Resurrection_Cost_Dia)) Resurrect();
+        if (Progress.UseDia(Config.Battle_Resurrection_Cost_Dia)) Resurrect(paidInDia: true);
     }
 
     void OnBtnClicked_AD()
@@ -94,14 +94,14 @@ public sealed class BattleResurrectionPopup : BasePopup
         ADManager.Shared.ShowAd(E_ADType.RESURRECTION, isAnswered =>
         {
             // An answer may come after the offer has been settled in another way.
-            if (isAnswered && !isDetermined && this.Exists()) Resurrect();
+            if (isAnswered && !isDetermined && this.Exists()) Resurrect(paidInDia: false);
         });
     }
 
-    void Resurrect()
+    void Resurrect(bool paidInDia)
     {
         isDetermined = true;
-        Progress.GetAdReward_Resurrection();
+        Progress.GetAdReward_Resurrection(paidInDia);
         Close();
     }
 }
