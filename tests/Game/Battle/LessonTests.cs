@@ -38,6 +38,42 @@ public sealed class LessonTests
         Assert.Equal((Texts.Format("T_DLG_TUTO_BATTLE_PARRY_SEQ2", 1), health), (Hud.tuto_label_parry_seq.Text, hero.hp));
     }
 
+    /// <summary>
+    /// Each drill's count goes up the moment a parry earns it, and the last, the count reached, stays up for a while before the
+    /// lesson moves on: the goblin's two guard points, then the two pairs of daggers.
+    /// </summary>
+    [Fact]
+    public void Each_drills_count_shows_the_count_reached_as_it_is_reached_and_before_the_lesson_moves_on()
+    {
+        using var game = TestGame.Start(Saves.New.InBattle(PlayerDataManager.TutorialStageId));
+        var label = Hud.tuto_label_parry_seq;
+        var (lastParry, listening) = (0L, false);
+        var (text, shownAt, ends) = ((string?)"", 0L, new List<(string Text, float Delay, float Held)>());
+        static float Seconds(long ticks) => (float)ticks / Time.TicksPerSecond;
+        for (var limit = Time.Tick + Time.ToTicks(180); BattleManager.Shared.battlePhase == E_BattlePhase.TUTORIAL;)
+        {
+            Assert.True(Time.Tick < limit, "The lessons never ended.");
+            if (!listening && BattleEventManager.Current is { } events)
+            {
+                events.AddEventCallBack(BattleEventType.CounterCount, 1, () => lastParry = Time.Tick);
+                listening = true;
+            }
+            if (label.Node.IsLive && label.Text != text) (text, shownAt) = (label.Text, Time.Tick);
+            else if (!label.Node.IsLive && text != "")
+            {
+                ends.Add((text ?? "", Seconds(shownAt - lastParry), Seconds(Time.Tick - shownAt)));
+                text = "";
+            }
+            if (!game.FollowPrompt()) game.Step();
+        }
+
+        Assert.Equal(
+            [Texts.Format("T_DLG_TUTO_BATTLE_PARRY_SEQ", 2), Texts.Format("T_DLG_TUTO_BATTLE_PARRY_SEQ2", 2)],
+            ends.Select(end => end.Text));
+        Assert.All(ends, end => Assert.InRange(end.Delay, 0, 0.3f));
+        Assert.All(ends, end => Assert.True(end.Held >= 0.9f, $"{end.Text} was up for {end.Held} s"));
+    }
+
     /// <summary>Follows the lessons until the drill has begun and the battle runs again.</summary>
     static void BeginDrill(TestGame game, string drill)
     {

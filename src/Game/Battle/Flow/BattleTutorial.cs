@@ -7,6 +7,9 @@ public sealed class BattleTutorial : Component
     const float TalkSpeed = 40;
     const int GuardPoints = 2, PairsToParry = 2;
 
+    /// <summary>How long a drill's count stays up once it is reached, so that it is read before the lesson moves on.</summary>
+    const float CountReadSeconds = 1;
+
     int tutoParryCount;
 
     static BattleManager Battle => BattleManager.Shared;
@@ -107,12 +110,14 @@ public sealed class BattleTutorial : Component
 
         // The goblin has moved since the note was first placed.
         Hud.ShowNote(Hud.bt_guard, Hud.tuto_label_parry);
+        ShowCount("T_DLG_TUTO_BATTLE_PARRY_SEQ", GuardPoints - goblin.gp);
         while (goblin is { gp: > 0 and var points, isAlive: true })
         {
-            ShowCount("T_DLG_TUTO_BATTLE_PARRY_SEQ", GuardPoints - points);
             yield return Until(() => goblin.gp != points || !goblin.isAlive);
+            ShowCount("T_DLG_TUTO_BATTLE_PARRY_SEQ", GuardPoints - Math.Max(goblin.gp, 0));
             Shout("T_DLG_TUTO_BATTLE_GOOD1");
         }
+        yield return Seconds(CountReadSeconds);
         Hud.tuto_label_parry.Active = Hud.tuto_label_parry_seq.Node.Active = false;
         // The note on the skill's ring speaks of attacking.
         Hud.SetBtnUsable(BattleBtnType.ATTACK, true);
@@ -160,12 +165,14 @@ public sealed class BattleTutorial : Component
             first.DoBasicRangedAttack();
             yield return Seconds(0.2f);
             second.DoBasicRangedAttack();
-            yield return Seconds(2.5f);
+            // The count goes up as the pair's second dagger is parried, not when the pair's time is over.
+            yield return Seconds(2.5f, orUntil: () => tutoParryCount >= 2);
             if (tutoParryCount >= 2) ShowCount("T_DLG_TUTO_BATTLE_PARRY_SEQ2", ++pairs);
             if (tutoParryCount > 0) Shout(tutoParryCount >= 2 ? "T_DLG_TUTO_BATTLE_GOOD1" : "T_DLG_TUTO_BATTLE_CHEER");
             yield return Seconds(0.5f);
         }
 
+        yield return Seconds(CountReadSeconds);
         Hud.tuto_label_parry_seq.Node.Active = false;
         AnalyticsManager.Shared.SendTutorialStep("Tutorial_B4", "Battle_SkillTuto2");
         Hud.SetBtnUsable(BattleBtnType.SKILL, true);
@@ -221,10 +228,11 @@ public sealed class BattleTutorial : Component
     static void Shout(string textId) => Hud.ShowPlayerTalkBubble(textId, shout: true, TalkSpeed);
 
     /// <summary>The pause popup stops the goblins, so it must stop the lesson's cues too.</summary>
-    static Wait Seconds(float seconds)
+    /// <param name="orUntil">Ends the wait early once it holds.</param>
+    static Wait Seconds(float seconds, Func<bool>? orUntil = null)
     {
         var ticks = Time.ToTicks(seconds);
-        return Until(() => BattleManager.timeScale_ignoreStopMotion > 0 && --ticks <= 0);
+        return Until(() => orUntil?.Invoke() == true || BattleManager.timeScale_ignoreStopMotion > 0 && --ticks <= 0);
     }
 
     static Wait Until(Func<bool> condition) => Wait.Until(() => IsOn && condition());
