@@ -78,7 +78,7 @@ public sealed partial class DamageFontEffect
             var chosen = -1;
             for (var i = pass < Rises.Length ? 0 : rising; i < (pass < Rises.Length ? rising : moves) && chosen < 0; i++)
                 if (Touches(tried[i], limit: 1) == 0) chosen = i;
-            if (chosen < 0 && pass == 2 * Rises.Length - 1) chosen = Fewest(tried);
+            if (chosen < 0 && pass == 2 * Rises.Length - 1) chosen = Fewest(tried, places.Length);
             if (chosen < 0) continue;
             best = tried[chosen];
             break;
@@ -86,15 +86,6 @@ public sealed partial class DamageFontEffect
         Node.WorldPosition = start + best;
         for (var sample = 0; sample < Samples; sample++) flight[sample] = flight[sample].Moved(best);
         flying.Value.Add(this);
-    }
-
-    /// <summary>The move that touches the other numbers at the fewest samples, the earliest of those that tie.</summary>
-    int Fewest(ReadOnlySpan<Vector2> moves)
-    {
-        var (fewest, least) = (0, int.MaxValue);
-        for (var i = 0; i < moves.Length; i++)
-            if (Touches(moves[i], least) is var touches && touches < least) (fewest, least) = (i, touches);
-        return fewest;
     }
 
     /// <summary>Fills <paramref name="moves"/> with the moves to try in turn: the own places from the turn on, then the asides off the first.</summary>
@@ -299,19 +290,23 @@ public sealed partial class DamageFontEffect
     /// <summary>At how many samples of the <paramref name="index"/>th run a start moved by <paramref name="offset"/> touches, up to <paramref name="limit"/>.</summary>
     int TouchesIn(int index, Vector2 offset, int limit)
     {
-        var all = runs.Value;
-        var run = all[index];
-        if (run.Onto >= 0)
-        {
-            var start = touching.Value.Count;
-            MovesOnto(keptOff.Value[run.Onto]);
-            all[index] = run = new(start, touching.Value.Count, -1);
-        }
+        var run = Materialized(index);
         var found = CollectionsMarshal.AsSpan(touching.Value);
         var touches = 0;
         for (var i = run.Start; i < run.End && touches < limit; i++)
             if (found[i].Contains(offset)) touches++;
         return touches;
+    }
+
+    /// <summary>The <paramref name="index"/>th run, with its moves worked out if they were not yet.</summary>
+    MoveRun Materialized(int index)
+    {
+        var all = runs.Value;
+        var run = all[index];
+        if (run.Onto < 0) return run;
+        var start = touching.Value.Count;
+        MovesOnto(keptOff.Value[run.Onto]);
+        return all[index] = new(start, touching.Value.Count, -1);
     }
 
     /// <summary>The text, and a critical hit's burst behind it, on the unscaled face.</summary>
