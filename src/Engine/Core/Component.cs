@@ -21,6 +21,9 @@ public abstract class Component
         }
     }
 
+    /// <summary>Tells the node, if there is one yet, that what this draws has changed its size or place; see <see cref="Node.ChangedSince"/>.</summary>
+    protected void Resized() => node?.Changed();
+
     /// <summary>Enabled and on a live node.</summary>
     public bool IsRunning { get; private set; }
 
@@ -120,6 +123,7 @@ public abstract class Component
         var shouldRun = enabled && Node.IsLive && !IsDestroyed;
         if (shouldRun == IsRunning) return;
         IsRunning = shouldRun;
+        Node.Changed();
         if (shouldRun) World.Current.Scheduler.Add(this);
         else World.Current.Scheduler.Remove(this);
         Call(shouldRun ? Callback.Enable : Callback.Disable);

@@ -3,23 +3,23 @@ namespace Thurible.Engine.Core;
 // Y is up, rotation is in degrees anticlockwise, and a smaller Z draws in front.
 public sealed partial class Node
 {
-    public float X { get; set; }
+    public float X { get; set { if (field == value) return; field = value; Changed(); } }
 
-    public float Y { get; set; }
+    public float Y { get; set { if (field == value) return; field = value; Changed(); } }
 
     public float Z { get; set; }
 
-    public float Rotation { get; set; }
+    public float Rotation { get; set { if (field == value) return; field = value; Changed(); } }
 
-    public float ScaleX { get; set; } = 1;
+    public float ScaleX { get; set { if (field == value) return; field = value; Changed(); } } = 1;
 
-    public float ScaleY { get; set; } = 1;
+    public float ScaleY { get; set { if (field == value) return; field = value; Changed(); } } = 1;
 
     /// <summary>Kept and read back like the others, though a flat picture has no depth to stretch.</summary>
     public float ScaleZ { get; set; } = 1;
 
     /// <summary>Multiplies the colour of everything drawn at and below this node.</summary>
-    public Color Tint { get; set; } = Color.White;
+    public Color Tint { get; set { if (field == value) return; field = value; Changed(); } } = Color.White;
 
     /// <summary>Added to the colour of every sprite at and below this node: a hit flash.</summary>
     public Color Glow { get; set; } = Color.Clear;

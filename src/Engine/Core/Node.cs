@@ -35,6 +35,7 @@ public sealed partial class Node
         {
             if (active == value) return;
             active = value;
+            Changed();
             RefreshLiveness();
         }
     }
@@ -73,6 +74,7 @@ public sealed partial class Node
         if (Parent is null) return;
         Parent.children.Remove(this);
         Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
+        Parent.Changed();
     }
 
     /// <summary>True for <paramref name="ancestor"/> itself and for all its descendants.</summary>
@@ -89,6 +91,7 @@ public sealed partial class Node
     {
         component.AttachTo(this);
         components.Add(component);
+        Changed();
         component.Sync();
         return component;
     }
@@ -103,6 +106,7 @@ public sealed partial class Node
     {
         if (IsDestroyed) return;
         Active = false;
+        Parent?.Changed();
         Parent?.children.Remove(this);
         Parent = null;
         Dismantle();
@@ -115,7 +119,11 @@ public sealed partial class Node
 
     public override string ToString() => Path;
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        Changed();
+    }
 
     /// <summary>Puts a new scene in the world, waking <paramref name="first"/> ahead of the rest.</summary>
     internal void EnterWorld(Node root, IReadOnlyList<Component> first)
@@ -126,9 +134,12 @@ public sealed partial class Node
 
     void Link(Node parent)
     {
+        Parent?.Changed();
         Parent?.children.Remove(this);
         Parent = parent;
         parent.children.Add(this);
+        // Stamped before it moved, as its pose was carried over, it is stamped again with those now above it.
+        parent.Changed();
     }
 
     void Dismantle()

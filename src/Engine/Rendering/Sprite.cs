@@ -5,7 +5,7 @@ public sealed class Sprite(string? name = null) : Graphic, IPicture
 {
     public const float ArtUnitsPerWorldUnit = 100;
 
-    public SpriteImage? Picture { get; set; } = Art.Get(name);
+    public SpriteImage? Picture { get; set { if (field == value) return; field = value; Resized(); } } = Art.Get(name);
 
     /// <summary>Light added to this sprite alone, over the <see cref="Node.Glow"/> of its nodes. Its alpha is not used.</summary>
     public Color Glow { get; set; } = Color.Clear;

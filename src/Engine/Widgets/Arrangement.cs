@@ -4,7 +4,7 @@ namespace Thurible.Engine.Widgets;
 public abstract class Arrangement : Widget
 {
     /// <summary>Room left free on each side.</summary>
-    public Vector2 Padding { get; set; }
+    public Vector2 Padding { get; set { if (field == value) return; field = value; Resized(); } }
 
     public sealed override Rect Bounds => BoundsOf(Measure() + 2 * Padding);
 

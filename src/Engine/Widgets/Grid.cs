@@ -3,12 +3,12 @@ namespace Thurible.Engine.Widgets;
 /// <summary>Puts its children at the centres of equal cells, row by row.</summary>
 public sealed class Grid(Vector2 cell, int columns = int.MaxValue) : Arrangement
 {
-    public Vector2 Cell { get; set; } = cell;
+    public Vector2 Cell { get; set { if (field == value) return; field = value; Resized(); } } = cell;
 
-    public int Columns { get; set; } = columns;
+    public int Columns { get; set { if (field == value) return; field = value; Resized(); } } = columns;
 
     /// <summary>Keeps the width of a full row when there are fewer children than columns.</summary>
-    public bool KeepsWidth { get; set; }
+    public bool KeepsWidth { get; set { if (field == value) return; field = value; Resized(); } }
 
     protected override Vector2 Measure()
     {

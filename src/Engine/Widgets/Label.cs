@@ -28,12 +28,12 @@ public sealed class Label : Widget
         }
     }
 
-    public string? Font { get; set; }
+    public string? Font { get; set { if (field == value) return; field = value; Resized(); } }
 
-    public float FontSize { get; set; } = 32;
+    public float FontSize { get; set { if (field == value) return; field = value; Resized(); } } = 32;
 
     /// <summary>Breaks lines at the label's width.</summary>
-    public bool Wraps { get; set; }
+    public bool Wraps { get; set { if (field == value) return; field = value; Resized(); } }
 
     /// <summary>The outline's thickness as a share of the font size.</summary>
     public float Outline { get; set; }
@@ -75,6 +75,7 @@ public sealed class Label : Widget
         source.AddRange(characters);
         marked.Read(characters);
         (text, shapedFor) = (null, null);
+        Resized();
     }
 
     /// <summary>Shows a whole number, by default with its thousands grouped as <see cref="World.Numbers"/> does, and makes no garbage.</summary>

@@ -3,13 +3,13 @@ namespace Thurible.Engine.Widgets;
 /// <summary>A box in widget units. By itself it is invisible: a spacer, an anchor's target or a mask.</summary>
 public class Widget : Graphic
 {
-    public Vector2 Size { get; set; }
+    public Vector2 Size { get; set { if (field == value) return; field = value; Resized(); } }
 
     /// <summary>The point of the box that lies on the node; see <see cref="Pivots"/>.</summary>
-    public Vector2 Pivot { get; set; } = Pivots.Centre;
+    public Vector2 Pivot { get; set { if (field == value) return; field = value; Resized(); } } = Pivots.Centre;
 
     /// <summary>Under a canvas, nothing below this node is drawn or touched outside the box.</summary>
-    public bool ClipsChildren { get; set; }
+    public bool ClipsChildren { get; set { if (field == value) return; field = value; Resized(); } }
 
     public float Width { get => Size.X; set => Size = Size with { X = value }; }
 
