@@ -42,8 +42,8 @@ public sealed partial class BattleUIManager
     /// <summary>Adds where <paramref name="part"/> is drawn on the screen, moved by <paramref name="offset"/>, when it shows.</summary>
     void AddSeen(List<Rect> boxes, Node part, Vector2 offset)
     {
-        if (!part.IsLive || SeenUnder(part) is not { IsEmpty: false } seen) return;
-        boxes.Add(ToWorld(seen.Moved(offset)));
+        if (!part.IsLive || part.Parent is not { } parent || ShownUnder(parent) is not { IsEmpty: false } shown) return;
+        if (Seen(part, parent.WorldMatrix, shown) is { IsEmpty: false } seen) boxes.Add(ToWorld(seen.Moved(offset)));
     }
 
     /// <summary>Adds where each child of <paramref name="parent"/> is drawn, as <see cref="AddSeen"/> does, walking above them once.</summary>
@@ -52,15 +52,30 @@ public sealed partial class BattleUIManager
         if (!parent.IsLive || ShownUnder(parent) is not { IsEmpty: false } shown) return;
         var world = parent.WorldMatrix;
         foreach (var part in parent.Children)
-            if (part.IsLive && SeenUnder(part, part.LocalMatrix * world, shown) is { IsEmpty: false } seen) boxes.Add(ToWorld(seen.Moved(offset)));
+            if (part.IsLive && Seen(part, world, shown) is { IsEmpty: false } seen) boxes.Add(ToWorld(seen.Moved(offset)));
     }
 
     /// <summary>
-    /// What the widgets and sprites under <paramref name="node"/> that are on show take of the screen: the union of their bounds as
-    /// they are seen, found in one walk down the tree rather than one up it from each.
+    /// What <paramref name="part"/> takes of the screen, as <see cref="SeenUnder(Node, Matrix3x2, Rect)"/> finds it under a parent
+    /// whose world matrix is <paramref name="world"/>: found again only once something under it has changed, or above it.
     /// </summary>
-    static Rect SeenUnder(Node node) =>
-        (node.Parent is { } parent ? ShownUnder(parent) : Everywhere) is { IsEmpty: false } shown ? SeenUnder(node, node.WorldMatrix, shown) : default;
+    Rect Seen(Node part, Matrix3x2 world, Rect shown)
+    {
+        if (seenParts.TryGetValue(part, out var last) && !part.ChangedSince(last.Moment) && last.World == world && last.Shown == shown)
+            return last.Seen;
+        var moment = Node.Moment();
+        var seen = SeenUnder(part, part.LocalMatrix * world, shown);
+        seenParts[part] = new(moment, world, shown, seen);
+        return seen;
+    }
+
+    /// <summary>What each part of the HUD that numbers keep off was last found to take, and under what.</summary>
+    readonly Dictionary<Node, SeenPart> seenParts = [];
+
+    /// <param name="Moment">When it was found.</param>
+    /// <param name="World">The world matrix of the part's parent.</param>
+    /// <param name="Shown">What the clipping widgets above the part let through.</param>
+    readonly record struct SeenPart(long Moment, Matrix3x2 World, Rect Shown, Rect Seen);
 
     /// <summary>What the clipping widgets at and above <paramref name="node"/> let through to what is under it; nothing when one is clear.</summary>
     static Rect ShownUnder(Node node)
@@ -76,6 +91,10 @@ public sealed partial class BattleUIManager
 
     static readonly Rect Everywhere = new(new(float.NegativeInfinity), new(float.PositiveInfinity));
 
+    /// <summary>
+    /// What the widgets and sprites under <paramref name="node"/> that are on show take of the screen: the union of their bounds as
+    /// they are seen, found in one walk down the tree rather than one up it from each.
+    /// </summary>
     /// <param name="world">The node's world matrix.</param>
     /// <param name="shown">What the clipping widgets above the node let through.</param>
     static Rect SeenUnder(Node node, Matrix3x2 world, Rect shown)
