@@ -129,6 +129,24 @@ public sealed class CheckTests : IDisposable
         Assert.Equal(1, report.Untranslated["DE_DE"]);
     }
 
+    [Fact]
+    public void Two_things_of_the_game_never_share_a_name_in_one_language()
+    {
+        Write("content/text/EN_US/a.json", """
+            {"T_WEP_FORTUNE_011": "Jackpot", "T_MS_JACKPOT_NAME": "jackpot ", "T_WEP_FORTUNE_011_DESC": "Jackpot",
+             "T_WS_FRENZY": "Frenzy", "T_WS_FRENZY_DESC": "Frenzy", "T_CHARM_SYS_NO_AD_NAME": "Indulgence",
+             "T_IAP_SET_NO_AD_NAME": "Indulgence", "T_STAGE_HELL_24_NAME": "Silence", "T_ACH_CHAPTER_6_NAME": "Rest"}
+            """);
+        Write("content/text/ES_ES/a.json", """{"T_STAGE_HELL_24_NAME": "Silencio", "T_ACH_CHAPTER_6_NAME": "Silencio"}""");
+        var faults = Inspect(TableFixture.Packaged).Faults.Where(fault => fault.Contains("share the name"));
+        Assert.Equal(
+            [
+                "Text in EN_US: T_MS_JACKPOT_NAME, T_WEP_FORTUNE_011 share the name \"Jackpot\"",
+                "Text in ES_ES: T_ACH_CHAPTER_6_NAME, T_STAGE_HELL_24_NAME share the name \"Silencio\"",
+            ],
+            faults);
+    }
+
     Report Inspect(LocalData data) => Inspection.Run(data, new Sources(game.Folder.Root));
 
     void Write(string path, string text)

@@ -12,6 +12,10 @@ static partial class TextRules
     [GeneratedRegex(@"\[([0-9A-Fa-f]{6}|-)\]")]
     private static partial Regex ColourTag { get; }
 
+    /// <summary>The name of a weapon or of a weapon's skill, which go without the "_NAME" that other names end in.</summary>
+    [GeneratedRegex(@"^T_(WEP_[A-Z]+_\d+|WS_[A-Z_]+)$")]
+    private static partial Regex WeaponName { get; }
+
     public static void Run(Inspection content)
     {
         var texts = content.Tables.Texts;
@@ -54,6 +58,25 @@ static partial class TextRules
                 check.That(stamp == EnglishStamps.Of(english!), "it is older than its English text");
             var lacking = string.Concat(text.EnumerateRunes().Where(rune => IsVisible(rune) && !TestGame.Typesetter.CanDraw(rune)));
             check.That(lacking == "", $"no font has {lacking}");
+        }
+        CheckNamesDiffer(content, locale, own);
+    }
+
+    /// <summary>
+    /// Two things of the game that share a name read as one: a weapon and a mastery, a skill and a mission. A shop package
+    /// may bear the name of the charm that it sells.
+    /// </summary>
+    static void CheckNamesDiffer(Inspection content, LocaleId locale, IReadOnlyDictionary<string, string> own)
+    {
+        var shared = own
+            .Where(pair => pair.Value != "" && !pair.Key.StartsWith("T_IAP_", StringComparison.Ordinal)
+                && (pair.Key.EndsWith("_NAME", StringComparison.Ordinal) || (WeaponName.IsMatch(pair.Key) && !pair.Key.EndsWith("_DESC", StringComparison.Ordinal))))
+            .GroupBy(pair => pair.Value.Trim(), StringComparer.OrdinalIgnoreCase)
+            .Where(names => names.Count() > 1);
+        foreach (var names in shared)
+        {
+            content.About($"Text in {locale}").That(false,
+                $"{string.Join(", ", names.Select(pair => pair.Key).Order(StringComparer.Ordinal))} share the name \"{names.Key}\"");
         }
     }
 
