@@ -249,7 +249,10 @@ public class TutorialTests
         Assert.False(game.IsShown("ui_Story"));
     }
 
-    /// <summary>Esc goes through a lesson's talk as Space does, but the press that ends it does not leave what the lesson points at next.</summary>
+    /// <summary>
+    /// Esc goes through a lesson's talk as Space does: its first press finishes Wick's line being typed, the next goes on, and the
+    /// press that ends the talk does not leave what the lesson points at next.
+    /// </summary>
     [Fact]
     public void The_back_key_goes_through_the_chronicle_lessons_talk_and_leaves_the_chronicle_open()
     {
@@ -257,8 +260,10 @@ public class TutorialTests
         var curtain = LobbySceneManager.Shared.focusCurtain;
         Learn(game, () => DialoguePlayer.Current is { isPlaying: true } && game.IsShown("ui_Story"));
         var lines = new[] { 1, 2, 3 }.Select(line => Texts.Get($"T_DLG_TUTO_UI_STORY_{line}")).ToArray();
-        // Each line is read to its end before the key goes on to the next.
-        Assert.Equal(lines[0], game.Seconds(5).TextOf("Dialogue/talkText"));
+        var talk = game.Seconds(0.3f).Find<Label>("Dialogue/talkText");
+        Assert.InRange(talk.VisibleCharacters, 1, talk.CharacterCount - 1);
+        game.Press(Key.Back).Seconds(0.2f);
+        Assert.Equal((lines[0], int.MaxValue), (game.TextOf("Dialogue/talkText"), talk.VisibleCharacters));
         foreach (var line in lines[1..])
         {
             game.Press(Key.Back).Seconds(0.2f);
