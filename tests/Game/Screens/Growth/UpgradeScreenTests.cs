@@ -52,20 +52,27 @@ public class UpgradeScreenTests
         Assert.Contains("T_HERO_CRIT_RATE +0.5%", Gains(game.Tap("CritUpgradeBtn")));
     }
 
-    /// <summary>Where the digits are grouped with a space, a gain set close to its value read as one number with it ("+1438 057").</summary>
+    /// <summary>
+    /// Where the digits are grouped with a space, a gain set close to its value read as one number with it ("+1438 057"); beside
+    /// a long caption ("Dégâts de contre") a gain of its usual size ran into the caption.
+    /// </summary>
     [Theory]
-    [InlineData("ru")]
-    [InlineData("fr")]
-    [InlineData("en")]
-    [InlineData("de")]
-    public void A_gain_keeps_well_off_its_value_and_the_rows_caption_as_it_rises(string language)
+    [InlineData("ru", "LvUpgradeBtn", 3)]
+    [InlineData("fr", "LvUpgradeBtn", 3)]
+    [InlineData("en", "LvUpgradeBtn", 3)]
+    [InlineData("de", "LvUpgradeBtn", 3)]
+    [InlineData("fr", "CounterUpgradeBtn", 2)]
+    [InlineData("en", "CounterUpgradeBtn", 2)]
+    [InlineData("de", "CounterUpgradeBtn", 2)]
+    [InlineData("ru", "CounterUpgradeBtn", 2)]
+    public void A_gain_keeps_well_off_its_value_and_the_rows_caption_as_it_rises(string language, string button, int rows)
     {
         using var game = TestGame.Start(Saves.MidGame.InHub() with { Language = language }).Seconds(0.5f).Tap("bt_Lvup").Seconds(0.5f);
-        game.Tap("LvUpgradeBtn");
+        game.Tap(button);
         for (var step = 0; step < 6; step++)
         {
             var gains = game.FindAll<Label>().Where(label => label.Node.Name == "Gain" && label.Node.IsLive).ToList();
-            Assert.Equal(3, gains.Count);
+            Assert.Equal(rows, gains.Count);
             foreach (var gain in gains)
             {
                 var value = gain.Node.Parent!.Get<Label>()!;

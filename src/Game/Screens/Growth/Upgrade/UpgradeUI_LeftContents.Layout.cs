@@ -7,7 +7,7 @@ public sealed partial class UpgradeUI_LeftContents
     // Between a gain and its value, in the value's size: wider than the space that groups a number's digits in some languages, so
     // that the two never read as one number. Where a long caption leaves less room, the gain comes closer, down to a few units.
     // Its first swell stays small enough to keep off the row's caption.
-    const float GainGap = 0.5f, SmallestGainGap = 6, CaptionClearance = 4, GainSwell = 1.3f;
+    const float GainGap = 0.5f, SmallestGainGap = 1 / 3f, CaptionClearance = 4, GainSwell = 1.3f;
 
     public readonly Image WeaponSprite = Kit.Icon(null, 70).Named("WeaponSprite");
     public readonly Node PlayerStatContents = new("PlayerStatContents");

@@ -78,15 +78,20 @@ public sealed partial class UpgradeUI_LeftContents : Component
     }
 
     /// <summary>
-    /// Where a gain ends: well off its value, and closer, down to a hair, only where the row's caption leaves no more room.
+    /// Where a gain ends: well off its value, and closer, down to a third of its height, only where the row's caption leaves no more room;
+    /// where even that is too little, the gain shrinks to the room there is.
     /// </summary>
     static float GainX(Label value, Label gain)
     {
         var start = -value.TextSize.X;
         var caption = value.Node.Parent!.FindAll<Label>(Among.Active).Where(label => label != value && label.Node.Parent == value.Node.Parent)
             .Select(label => label.Node.X + label.TextBounds.Max.X - value.Node.X).Where(end => end < start).DefaultIfEmpty(float.MinValue).Max();
-        var room = start - gain.TextSize.X * GainSwell - caption - CaptionClearance;
-        return start - Math.Clamp(room, SmallestGainGap, value.FontSize * GainGap);
+        var (spare, least) = (start - caption - CaptionClearance, value.FontSize * SmallestGainGap);
+        // A gain too long for the gap beside a long caption (as in French) is drawn smaller rather than over the caption.
+        gain.Width = 0;
+        if (spare - gain.TextSize.X * GainSwell < least) gain.Width = Math.Max(1, (spare - least) / GainSwell);
+        var room = spare - gain.TextSize.X * GainSwell;
+        return start - Math.Clamp(room, least, value.FontSize * GainGap);
     }
 
     // A gain cut short by a switch or a closing would stand still where it was.
