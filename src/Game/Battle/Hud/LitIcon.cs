@@ -1,6 +1,6 @@
 namespace Thurible.Game.Battle.Hud;
 
-/// <summary>An icon over a dim socket of its own shape, which shows when the icon is hidden.</summary>
+/// <summary>An icon over a socket of its own shape, which shows when the icon is hidden: the icon dimmed, or a picture of its own.</summary>
 public abstract class LitIcon : Component
 {
     Node icon = null!;
@@ -19,9 +19,10 @@ public abstract class LitIcon : Component
         }
     }
 
-    protected static T Build<T>(T cell, string sprite, float size) where T : LitIcon
+    protected static T Build<T>(T cell, string sprite, float size, string? socketSprite = null) where T : LitIcon
     {
         cell.icon = Kit.Icon(sprite, size).Named("icon");
-        return cell.OnNode(typeof(T).Name).With(Kit.Icon(sprite, size).Tinted(Theme.Unlit).Named("socket"), cell.icon);
+        var socket = socketSprite is null ? Kit.Icon(sprite, size).Tinted(Theme.Unlit) : Kit.Icon(socketSprite, size);
+        return cell.OnNode(typeof(T).Name).With(socket.Named("socket"), cell.icon);
     }
 }

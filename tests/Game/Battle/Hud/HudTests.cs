@@ -396,6 +396,33 @@ public sealed class HudTests : FightTest
         }
     }
 
+    /// <summary>Read off the picture, as a player does: a heart is drawn red only while its cell is full.</summary>
+    [Fact]
+    public void The_hearts_drawn_red_are_the_full_cells_through_a_blow_death_and_revival()
+    {
+        const int Width = 960;
+        Spar(Saves.Full, Goblin);
+        var hearts = Game.FindAll<BattleHpCell>();
+        int Red()
+        {
+            using var shot = Game.Capture(Width);
+            var scale = Width / Canvas.Width;
+            return hearts.Count(heart => heart.Node.WorldPosition is var at
+                && shot.GetPixel((int)((at.X + Canvas.Width / 2) * scale), (int)((Canvas.Height / 2 - at.Y) * scale)) is var pixel
+                && pixel.Red > 2 * Math.Max(pixel.Green, pixel.Blue));
+        }
+
+        Hero.hp = 3 * Config.HpCellCapacity + 1;
+        Game.Step();
+        Assert.Equal(3, Red());
+        Kill(Hero);
+        Game.Step();
+        Assert.Equal((E_BattlePhase.WAIT_FOR_RESURRECTION, 0), (Director.battlePhase, Red()));
+        Director.StartResurrectionProc();
+        Game.Step();
+        Assert.Equal(hearts.Count, Red());
+    }
+
     [Theory]
     [InlineData(9, false, "1.0", 0, 0)]
     [InlineData(10, false, "1.1", 10, 0)]
