@@ -165,6 +165,8 @@ public static class HudShots
         Hud.dropBoxDefs.Clear();
         if (boxes)
             Hud.dropBoxDefs.AddRange(new(ItemBoxType.SILVER, ItemType.DIA, "5"), new(ItemBoxType.GOLD, ItemType.WEAPON, "wep_order_004"));
+        // The HUD's counter, which stays under the result, has the boxes come in as well.
+        foreach (var _ in Hud.dropBoxDefs) Hud.AddBox_UI();
         return game.Until(() => game.IsShown(nameof(BattleVictoryPopup)));
     }
 

@@ -147,11 +147,16 @@ public sealed partial class BattleUIManager : SceneController<BattleUIManager>
         ShowResult(popup);
     }
 
+    /// <summary>
+    /// Only the buttons leave; the rest of the HUD stays where it is, under the result's shade. The numbers still in the air go, as a
+    /// battle frozen by the clock running out would else keep them standing behind the result.
+    /// </summary>
     void ShowResult(Node popup)
     {
-        HideBattleUIs();
+        HideAllControlButtons();
         HidePlayerTalkBubble();
         HideTimeOverFx();
+        foreach (var number in Director.layerBattleUI.FindAll<DamageFontEffect>(Among.Active)) number.Node.Active = false;
         popup.Active = true;
     }
 }

@@ -303,6 +303,37 @@ public sealed class ResultTests : FightTest
     }
 
     /// <param name="beforePopup">Runs once the battle is won.</param>
+    /// <summary>
+    /// From the last kill, through its zoom, or from the clock running out, until the result has stood for a second: the HUD stays
+    /// where it was and only the buttons leave; and no number of the fight is left in the air behind the result.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_HUD_stays_put_and_the_fights_numbers_go_when_the_result_comes(bool won)
+    {
+        Spar(Saves.Full, Goblin);
+        Game.Seconds(0.5f);
+        string[] names = ["comboGuageUI", "playerHpUI", "boxText", "goldText", "pastTimeText", "waveProgressText"];
+        var parts = Array.ConvertAll(names, name => Game.Find(name));
+        var places = Array.ConvertAll(parts, part => part.WorldPosition);
+        DamageFontEffect.Show(Foe, DamageType.PHYS, 1234, isCrit: false);
+        if (won) Kill(Foe);
+        else Hud.pastTime = Config.StageStar3_LimitSecond;
+        var result = won ? Victory : Defeat;
+        for (var shown = 0; shown < Time.ToTicks(1); shown += Game.IsShown(result) ? 1 : 0)
+        {
+            Assert.True(Time.Tick < Time.ToTicks(30), "The result never came.");
+            Game.Step();
+            var moved = names.Where((_, i) => !parts[i].IsLive || parts[i].WorldPosition != places[i] || Seen(parts[i]) < 1).ToList();
+            Assert.True(moved.Count == 0, $"{string.Join(", ", moved)} left, {shown} ticks into the result, at {Director.battlePhase}");
+        }
+        Assert.False(Game.IsShown(BattleButtons.Attack));
+        Assert.Empty(Game.FindAll<DamageFontEffect>());
+    }
+
+    static float Seen(Node node) => node.Parent is { } parent ? node.Alpha * Seen(parent) : node.Alpha;
+
     TestGame Win(GameSetup save, string stageId, Action beforePopup)
     {
         Start(save.AgainstOn(stageId, Goblin)).Until(() => Director.enemies.Count > 0);
