@@ -257,6 +257,29 @@ public class AchievementPageTests
         Assert.Contains(game.FindAll<Tooltip>(), tip => tip.Node.IsLive);
     }
 
+    /// <summary>
+    /// The game shows a weapon's tier as stars of a colour, and a deed names it so: tier 7, which the rarest deeds count from, is two
+    /// gold stars on its tiles. No deed in any language names a tier by its number.
+    /// </summary>
+    [Fact]
+    public void A_deed_names_a_weapon_tier_by_the_stars_that_its_tiles_show()
+    {
+        using var game = Open("bt_Achv", _ => { });
+        var stars = TierStars.Build(40);
+        stars.ShowWeaponTier(7);
+        var lit = stars.Node.FindAll<Image>(Among.All).Where(star => star.Node.Active).Select(star => star.SpriteName).ToList();
+        Assert.Equal(["ui_icon_star", "ui_icon_star"], lit);
+        Assert.Equal("Gain 2 weapons of two gold stars or more.", game.TextOf("ACH_WEP_SS_ACQUIRE_COUNT_1/Desc"));
+
+        var byNumber = new System.Text.RegularExpressions.Regex(@"(tier|Rang|rango|rang|grau|ранга?|ランク|ระดับ)\s*\d|\d\s*등급");
+        var named = from deed in LocalDataManager.Shared.GetAllAchievementData()
+                    from locale in Enum.GetValues<LocaleId>().Except([LocaleId.NULL])
+                    let text = LocalDataManager.Shared.GetText(deed.desc, locale)
+                    where byNumber.IsMatch(text)
+                    select $"{locale} {deed.desc}: {text}";
+        Assert.Empty(named);
+    }
+
     static TestGame Open(string button, Action<PlayerDataManager> change) =>
         TestGame.Start(Saves.AfterTutorial.Then(change).InHub()).Seconds(0.5f).Tap(button).Seconds(0.5f);
 
