@@ -57,9 +57,11 @@ public class JournalBookTests
         var stage = LocalDataManager.Shared.GetStageData(stageId)!;
         game.Tap("weaponUnknownMark/T_WEP_WHERE_TITLE").Seconds(0.5f);
         Assert.False(game.IsShown("Wheres/T_WEP_DRAW_TEN"));
-        // A stage further on is only told of: nothing on the row looks as if it could be pressed.
+        // A stage further on is only told of: nothing on the row looks as if it could be pressed, and it is not framed as such a row.
         Assert.False(game.IsShown("Wheres/T_WEP_WHERE_GO"));
         Assert.Equal(Texts.Get("T_WEP_NOT_REACHED_STAGE"), game.TextOf("Wheres/stageName"));
+        bool IsFramed() => game.Find<Image>("Wheres/StageLink").Picture is not null;
+        Assert.False(IsFramed());
 
         // Once the stage before it is cleared, and its mode entered, the way leads to it, yet to play.
         Progress.ClearUpTo(stage.prevStage);
@@ -68,6 +70,7 @@ public class JournalBookTests
         Progress.UpdateRevealedStage();
         game.Press(Key.Back).Tap("weaponUnknownMark/T_WEP_WHERE_TITLE").Seconds(0.5f);
         Assert.Equal(Texts.Get(stage.name), game.TextOf("Wheres/stageName"));
+        Assert.True(IsFramed());
         game.Tap("T_WEP_WHERE_GO").Seconds(0.5f);
         Assert.Equal(stageId, LobbySceneManager.Shared.ui_Stage.focusedStageButton?.def.id);
         Assert.True(game.CanTap("Start"));

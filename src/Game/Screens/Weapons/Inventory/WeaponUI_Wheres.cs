@@ -9,12 +9,16 @@ public sealed class WeaponUI_Wheres : BasePopup
     readonly Node rateObject = RateTable.OfWeapons(E_GachaType.WEAPON, 500, rowHeight: 52).Hidden();
     readonly TextButton goButton;
     readonly Node stageLinkObject, gachaObject;
+    readonly Image stageFrame;
+    readonly SpriteImage? rowPicture;
     string dropStageId = "";
 
     WeaponUI_Wheres()
     {
         goButton = Kit.Button("T_WEP_WHERE_GO", Tone.Go, OnClickStageGo, 260);
-        stageLinkObject = Source("ui_icon_map", stageNameLabel, goButton);
+        stageLinkObject = Source("ui_icon_map", stageNameLabel, goButton).Named("StageLink");
+        stageFrame = stageLinkObject.Require<Image>();
+        rowPicture = stageFrame.Picture;
         var draw = Kit.CostButton("T_WEP_DRAW_TEN", Config.TexName_Dia, Tone.Gold, OnClickWeaponGacha, 260);
         draw.Cost.Show(Config.GachaPrice_Dia);
         draw.Readiness = () => PlayerDataManager.Shared.CanPayForWeaponDraw(Config.GachaPrice_Dia);
@@ -39,6 +43,8 @@ public sealed class WeaponUI_Wheres : BasePopup
         // A stage that can be played is named and led to; one further on is only told of.
         goButton.Node.Active = stage is not null && StageUI.CanGoTo(stage);
         stageNameLabel.SetLocaleText(goButton.Node.Active ? stage!.name : "T_WEP_NOT_REACHED_STAGE");
+        // Only a row that leads somewhere is framed as the rows that can be pressed are; the rest is told in plain words.
+        stageFrame.Picture = goButton.Node.Active ? rowPicture : null;
         Pop();
     }
 
