@@ -86,6 +86,31 @@ public class ShopTests
         Assert.Equal((0, gold, weapons), Holdings());
     }
 
+    /// <summary>
+    /// Beside the ten-draw, the chances of the first nine weapons and of the tenth, which is of a promised tier: each column adds up
+    /// to the whole, and no tenth weapon drawn is of a tier that its column rules out.
+    /// </summary>
+    [Fact]
+    public void The_chances_beside_the_ten_draw_are_those_of_its_first_nine_and_of_its_tenth()
+    {
+        using var game = OpenShop(Saves.MidGame);
+        var rates = game.Find("ui_Shop/weaponTab/Rates");
+        float? Chance(int tier, string column) =>
+            rates.Find($"Tier{tier}", Among.All)?.Find(column, Among.All)?.Get<Label>()!.Text is { } text && text != "–"
+                ? float.Parse(string.Concat(text.Where(c => char.IsDigit(c) || c == '.')), System.Globalization.CultureInfo.InvariantCulture)
+                : null;
+        var tiers = Enumerable.Range(1, Config.Wep_MaxTier).ToList();
+        foreach (var column in (string[])["FirstNine", "Tenth"])
+            Assert.Equal(100, tiers.Sum(tier => Chance(tier, column) ?? 0), 0.2f);
+
+        for (var draw = 0; draw < 30; draw++)
+        {
+            var tenth = Progress.WeaponGacha10(over3Star: false, reveal: false)[^1].tier;
+            Assert.True(Chance(tenth, "Tenth") is not null, $"A tenth weapon of tier {tenth}");
+        }
+        Assert.Null(Chance(PlayerDataManager.GuaranteedTier - 1, "Tenth"));
+    }
+
     static TestGame OpenShop(GameSetup save) => TestGame.Start(save.InHub()).Seconds(0.5f).Tap("bt_Shop").Seconds(0.5f);
 
     sealed class LateLedger : IPurchaseLedger

@@ -2,7 +2,7 @@ namespace Thurible.Game.Screens.Growth;
 
 public sealed partial class AngelsGiftUI
 {
-    const float RateWidth = 310, RateRow = 44;
+    const float RateWidth = 310, RateRow = 38;
 
     readonly Amount goldAmount = Kit.Amount(Config.TexName_Gold, 44), ownDia = Kit.Amount(Config.TexName_Dia).Named("ownDia");
     readonly LobbyGetGoldFx goldGetFx = new LobbyGetGoldFx().OnNode("goldGetFx");
