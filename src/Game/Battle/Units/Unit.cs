@@ -28,7 +28,6 @@ public sealed partial class Unit : Component
     readonly Node guardFx;
     readonly ObjectShaker bodyShaker;
     readonly List<IPlayback> playbacks = [];
-    readonly List<Sprite> figureParts = [];
     readonly UnitStat buffedStat = new();
 
     Unit(int uid, RawData_Unit row, Camp camp, float level)
@@ -157,22 +156,24 @@ public sealed partial class Unit : Component
     public float GetHpRate() => (float)hp / stat.maxHp;
 
     /// <summary>The world box of the figure as its pictures are drawn in this pose; empty while none is.</summary>
-    /// <remarks>The camera asks for the hero's every tick, so the list of its pictures is kept.</remarks>
-    public Rect FigureBounds
+    /// <remarks>The camera asks for the hero's every tick, so it is found in one walk down the rig, with no list.</remarks>
+    public Rect FigureBounds => FigureUnder(animRoot, animRoot.WorldMatrix, default);
+
+    /// <summary>
+    /// Adds to <paramref name="figure"/> the pictures at and under <paramref name="node"/>, whose world matrix is
+    /// <paramref name="world"/>, working each matrix out from the one above it rather than again from the root.
+    /// </summary>
+    static Rect FigureUnder(Node node, Matrix3x2 world, Rect figure)
     {
-        get
+        foreach (var component in node.Components)
         {
-            var figure = default(Rect);
-            figureParts.Clear();
-            foreach (var sprite in animRoot.FindAll(Among.Active, figureParts))
-            {
-                if (sprite.Picture is not { } picture) continue;
-                var box = new Rect(picture.Box.Min / Sprite.ArtUnitsPerWorldUnit, picture.Box.Max / Sprite.ArtUnitsPerWorldUnit)
-                    .Transformed(sprite.Node.WorldMatrix);
-                figure = figure.IsEmpty ? box : figure.Union(box);
-            }
-            return figure;
+            if (component is not Sprite { Picture: { } picture }) continue;
+            var box = new Rect(picture.Box.Min / Sprite.ArtUnitsPerWorldUnit, picture.Box.Max / Sprite.ArtUnitsPerWorldUnit).Transformed(world);
+            figure = figure.IsEmpty ? box : figure.Union(box);
         }
+        foreach (var child in node.Children)
+            if (child.Active) figure = FigureUnder(child, child.LocalMatrix * world, figure);
+        return figure;
     }
 
     /// <summary>Turns the figure and the range boxes. Allies are drawn facing right and enemies left.</summary>
