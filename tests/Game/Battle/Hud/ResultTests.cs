@@ -305,7 +305,8 @@ public sealed class ResultTests : FightTest
     /// <param name="beforePopup">Runs once the battle is won.</param>
     /// <summary>
     /// From the last kill, through its zoom, or from the clock running out, until the result has stood for a second: the HUD stays
-    /// where it was and only the buttons leave; and no number of the fight is left in the air behind the result.
+    /// where it was and only the buttons leave, with the boxes of the last kill counted; and no number of the fight is left in the air
+    /// behind the result.
     /// </summary>
     [Theory]
     [InlineData(true)]
@@ -318,6 +319,8 @@ public sealed class ResultTests : FightTest
         var parts = Array.ConvertAll(names, name => Game.Find(name));
         var places = Array.ConvertAll(parts, part => part.WorldPosition);
         DamageFontEffect.Show(Foe, DamageType.PHYS, 1234, isCrit: false);
+        // The last kill's boxes are still in the air when the battle is won.
+        Foe.Node.Get<BattleDropItemBag>()!.SetDrops(100, [ItemBoxType.SILVER, ItemBoxType.GOLD]);
         if (won) Kill(Foe);
         else Hud.pastTime = Config.StageStar3_LimitSecond;
         var result = won ? Victory : Defeat;
@@ -330,6 +333,8 @@ public sealed class ResultTests : FightTest
         }
         Assert.False(Game.IsShown(BattleButtons.Attack));
         Assert.Empty(Game.FindAll<DamageFontEffect>());
+        // What the counter shows under the result is what the result gives.
+        if (won) Assert.Equal(("2", 2), (Game.TextOf("boxText"), Game.Find(Victory).FindAll<ItemBox_Result>(Among.All).Count));
     }
 
     static float Seen(Node node) => node.Parent is { } parent ? node.Alpha * Seen(parent) : node.Alpha;
