@@ -76,6 +76,9 @@ public sealed partial class TestGame : IDisposable
         return this;
     }
 
+    /// <summary>Told after every tick, however the tick was asked for: to look at each frame of a game that a bot plays.</summary>
+    public event Action? Ticked;
+
     public TestGame Step(int ticks = 1)
     {
         for (var i = 0; i < ticks; i++)
@@ -83,6 +86,7 @@ public sealed partial class TestGame : IDisposable
             Device.Tick();
             World.Tick();
             log.ThrowIfFailed();
+            Ticked?.Invoke();
         }
         return this;
     }

@@ -11,6 +11,7 @@ public static class ShotList
         .. TutorialShots.All,
         .. WeaponShots.All,
         .. HudShots.All,
+        .. HudNoticeShots.All,
         .. CartoonShots.All,
         .. GrowthShots.All,
         .. JournalShots.All,

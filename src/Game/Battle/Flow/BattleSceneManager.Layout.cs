@@ -10,7 +10,11 @@ public sealed partial class BattleSceneManager
     // Beside the combo counter when its flame stands tall, or across the sky on the right; never on the knight, which is kept clear.
     readonly AchvPopupManager achvPopup = AchvPopupManager.Build([new(-552, 290), new(-300, 350), new(552, 290), new(552, 140), new(-552, 140)]);
 
-    BattleSceneManager() => waveTitle = Banners.WaveTitle(waveTitleText).At(0, 252);
+    BattleSceneManager()
+    {
+        waveTitle = Banners.WaveTitle(waveTitleText).At(Banners.WaveTitleAt.X, Banners.WaveTitleAt.Y);
+        waveTitle.Add(new KeepClear(() => WaveBanner));
+    }
 
     public static BattleSceneManager Build()
     {

@@ -49,6 +49,9 @@ public sealed partial class BattleSceneManager : SceneController<BattleSceneMana
     /// <summary>What the achievement banner takes of the screen while it shows.</summary>
     public Rect AchievementBanner => achvPopup.Showing;
 
+    /// <summary>Whether a toast on show lies over any of <paramref name="box"/>.</summary>
+    public bool ToastCovers(Rect box) => toasts.Covers(box);
+
     /// <summary>What a wave's title takes of the screen while it shows, at its full size.</summary>
     public Rect WaveBanner => waveTitle.IsLive ? Rect.Around(waveTitle.Position, Banners.WaveBand) : default;
 
@@ -92,6 +95,7 @@ public sealed partial class BattleSceneManager : SceneController<BattleSceneMana
             yield return Wait.NextTick;
         yield return Wait.While(() => BattleUIManager.Shared.Exists() && BattleUIManager.Shared.BossBannerShows);
         waveTitle.Active = true;
+        ClearSpot.MakeWay(WaveBanner);
         if (BattleUIManager.Shared.Exists()) BattleUIManager.Shared.MakeWayForBanner(WaveBanner);
         SoundManager.Shared.PlaySfx("Wave_Start");
     }

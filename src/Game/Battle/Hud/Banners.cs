@@ -12,12 +12,19 @@ public static class Banners
         return flash.Node.Add(new UIEffect(HitSeconds));
     }
 
-    /// <summary>The band of a wave's title at its full size, which its title slides along.</summary>
-    public static readonly Vector2 WaveBand = new(1300, 100);
+    /// <summary>
+    /// The band of a wave's title at its full size, which its title slides along and is cut off at: as wide as goes between the
+    /// combo counter and the screen's right edge.
+    /// </summary>
+    public static readonly Vector2 WaveBand = new(1120, 100);
+
+    /// <summary>Where the band stands: under the boss's bar with its shields, over the fight.</summary>
+    public static readonly Vector2 WaveTitleAt = new(0, 196);
 
     public static Node WaveTitle(Label title)
     {
         var banner = new Node("WaveTitle", Band(WaveBand.X, WaveBand.Y), title.Named("title")).Hidden();
+        banner.Add(new Widget { Size = WaveBand, ClipsChildren = true });
         banner.Add(new Animator(new Clip("WaveTitle", WaveSeconds)
             .Alpha("", (0, 0), (0.15f, 1), (1.6f, 1), (1.9f, 0))
             .ScaleY("band", (0, 0), (0.25f, 1, Ease.Back), (1.65f, 1), (1.9f, 0, Ease.In))

@@ -8,15 +8,31 @@ public sealed partial class BattleComboGuage
     readonly Label comboWord = Kit.Value("", 32, 140).Pivoted(Pivots.Left).At(64, 12).Named("comboWord");
     readonly Label atkMultText = Kit.Value("1.0", 34).At(0, -14).Named("atkMultText");
     readonly ProgressBar[] guages = [.. LevelColors.Select((color, i) => Kit.Bar(82, 26, color).At(80 * i - 4, -36))];
-    readonly Node fireEffect =
-        new Node("fireEffect", Kit.Glow(240, LevelColors[1]), Kit.Icon("hud_flame", 140).At(0, 14).Pulsing(1.1f, 0.18f))
-        .Hidden();
+    readonly Image flame = Kit.Icon("hud_flame", 140).At(0, 14).Pulsing(FlameSwell, 0.18f);
+    readonly Node fireEffect;
     readonly Tween comboTextTween, atkMultTextTween;
+
+    const float CountSwell = 1.45f, MultiplierSwell = 2, FlameSwell = 1.1f;
 
     BattleComboGuage()
     {
-        comboTextTween = Tween.Scale(comboText, 1.45f, 1, 0.18f);
-        atkMultTextTween = Tween.Scale(atkMultText, 2, 1, 0.35f, Ease.Back);
+        fireEffect = new Node("fireEffect", Kit.Glow(240, LevelColors[1]), flame).Hidden();
+        comboTextTween = Tween.Scale(comboText, CountSwell, 1, 0.18f);
+        atkMultTextTween = Tween.Scale(atkMultText, MultiplierSwell, 1, 0.35f, Ease.Back);
+    }
+
+    /// <summary>What the counter takes of the screen, with its count, its bonus and its flame as large as they swell.</summary>
+    public Rect Kept
+    {
+        get
+        {
+            var kept = DrawnBox.Of(Node);
+            if (kept.IsEmpty) return kept;
+            foreach (var swelling in (ReadOnlySpan<Rect>)[
+                DrawnBox.Swollen(comboText, CountSwell), DrawnBox.Swollen(atkMultText, MultiplierSwell), DrawnBox.Swollen(flame, FlameSwell)])
+                if (!swelling.IsEmpty) kept = kept.Union(swelling);
+            return kept;
+        }
     }
 
     public static BattleComboGuage Build()

@@ -67,6 +67,8 @@ public sealed partial class BattleComboGuage : Component
         atkMultTextTween.Restart();
         fireEffect.Active = level > 0;
         fireEffect.Scale = new(mult / Config.ComboGuageAtkMult[TopLevel]);
+        // A notice on show makes way for the flame as it comes up or grows.
+        ClearSpot.MakeWay(Kept);
         if (level > 0) SoundManager.Shared.PlaySfx("Buff");
     }
 }

@@ -10,13 +10,15 @@ public sealed partial class BattleUIManager
 
     /// <summary>
     /// Where the hero's bubble may stand off its place, best first, when a number in the air would pass behind it or it would cover
-    /// the lesson's objective or a banner: higher over the hero before aside, where it would seem to come from someone else, and
-    /// last of all lower, over the hero, for a banner or objective across the screen above it.
+    /// the lesson's objective or a banner: higher over the hero before aside, where it would seem to come from someone else, then
+    /// lower, over the hero, for a banner or objective across the screen above it, and last of all farther ahead of the hero, for
+    /// when toasts and banners crowd the screen over it.
     /// </summary>
     static readonly Vector2[] TalkAsides =
     [
         default, new(0, 60), new(0, 120), new(0, 180), new(0, 240), new(-160, 120), new(160, 120), new(160, 0), new(-160, 0),
         new(0, -60), new(160, -60), new(-160, -60), new(0, -120), new(160, -120), new(-160, -120), new(0, -180),
+        new(320, 0), new(320, -60), new(320, -120), new(320, -180), new(480, -60), new(480, -120),
     ];
 
     /// <summary>The aside that the bubble has taken for its line; it does not drop back while the line shows.</summary>
@@ -43,8 +45,9 @@ public sealed partial class BattleUIManager
     {
         playerTalkBubble.Node.Active = true;
         talkAside = 0;
-        PlaceTalkBubble();
+        // Placed once it knows its line, and so its size.
         playerTalkBubble.StartTalk(textId, ViewDir.LEFT, shout, talkSpeed);
+        PlaceTalkBubble();
         talkBubbleShowTime.StartTimer(TalkSeconds);
     }
 
@@ -54,6 +57,7 @@ public sealed partial class BattleUIManager
     {
         ShowAllControlButtons();
         upperUIs.Shown = tweenAnchor_combo.Shown = true;
+        hudComing = true;
     }
 
     public void HideBattleUIs()
@@ -64,32 +68,40 @@ public sealed partial class BattleUIManager
 
     protected override void OnLateUpdate()
     {
+        if (hudComing && upperUIs.Content.Active) MakeWayForHud();
         if (playerTalkBubble.Node.Active) PlaceTalkBubble();
     }
 
     /// <summary>
     /// Over the hero's head, or off it as little as keeps the bubble clear of the callouts and numbers in the air, of the lesson's
-    /// objective, of the banners and of the boss's bar.
+    /// objective, of the banners, the toasts, and of what the HUD shows along the top and of the combo counter.
     /// </summary>
     void PlaceTalkBubble()
     {
         var tip = Director.camera.View.WorldToWidget(Director.player.overHead.WorldPosition) + TalkOffset;
         playerTalkBubble.Node.Position = tip + TalkAsides[talkAside];
-        var box = playerTalkBubble.Box.Moved(-TalkAsides[talkAside]);
-        for (var aside = talkAside; aside < TalkAsides.Length; aside++)
-            if (IsClearForBubble(box.Moved(TalkAsides[aside])))
-            {
-                talkAside = aside;
-                break;
-            }
+        var box = playerTalkBubble.Drawn.Moved(-TalkAsides[talkAside]);
+        // Where no place is clear of the numbers as well, which make way for the bubble themselves, it keeps off the rest.
+        if (FirstClearAside(box, ofNumbers: true) is not { } aside) aside = FirstClearAside(box, ofNumbers: false) ?? talkAside;
+        talkAside = aside;
         playerTalkBubble.Node.Position = tip + TalkAsides[talkAside];
     }
 
-    bool IsClearForBubble(Rect box)
+    int? FirstClearAside(Rect box, bool ofNumbers)
     {
-        foreach (var held in (ReadOnlySpan<Rect>)[Objective, WaveBanner, AchievementBanner, bossHpBar.Kept])
+        for (var aside = talkAside; aside < TalkAsides.Length; aside++)
+            if (IsClearForBubble(box.Moved(TalkAsides[aside]), ofNumbers)) return aside;
+        return null;
+    }
+
+    bool IsClearForBubble(Rect box, bool ofNumbers)
+    {
+        foreach (var held in (ReadOnlySpan<Rect>)[Objective, WaveBanner, AchievementBanner, bossHpBar.Kept, comboGuageUI.Kept])
             if (!held.IsEmpty && !held.Intersect(box).IsEmpty) return false;
-        return !DamageFontEffect.Touches(ToWorld(box));
+        foreach (var part in topParts)
+            if (DrawnBox.Of(part).Intersect(box) is { IsEmpty: false }) return false;
+        if (BattleSceneManager.Current?.ToastCovers(box) == true) return false;
+        return !ofNumbers || !DamageFontEffect.Touches(ToWorld(box));
     }
 
     Rect ToWorld(Rect widgets) => new(Director.camera.View.WidgetToWorld(widgets.Min), Director.camera.View.WidgetToWorld(widgets.Max));

@@ -28,14 +28,61 @@ public sealed partial class BattleUIManager
     readonly Slide upperUIs, tweenAnchor_combo;
     readonly Node waveUI, pauseUI;
 
+    /// <summary>What the HUD shows along the top of the screen, but for the boss's bar.</summary>
+    readonly Node[] topParts;
+
     BattleUIManager()
     {
         waveUI = Kit.Pill(190, 52).With(waveProgressText).At(296, TopRow).Node;
         pauseUI = PauseButton();
+        topParts = [playerHpUI, buffIconManager, clock, waveUI, boxCounter, goldCounter, pauseUI];
         upperUIs = Slide.From(0, 220, playerHpUI, buffIconManager, bossHpBar, clock, waveUI, boxCounter, goldCounter, pauseUI);
         tweenAnchor_combo = Slide.From(-300, 0, comboGuageUI);
         foreach (var left in (ReadOnlySpan<Node>)[playerHpUI, buffIconManager, comboGuageUI]) left.Add(new SafeAreaMover(E_AnchorDir.LEFT));
         foreach (var right in (ReadOnlySpan<Node>)[boxCounter, goldCounter, pauseUI]) right.Add(new SafeAreaMover(E_AnchorDir.RIGHT));
+        // Notices keep off what the HUD shows, its pictures as its texts: the hearts, the clock's frame, the combo's flame, the rims
+        // of the buttons.
+        foreach (var part in (ReadOnlySpan<Node>)[.. topParts, .. controls.Values.Select(control => control.Anchor)])
+            part.Add(new KeepClear(() => DrawnBox.Of(part)));
+        comboGuageUI.Node.Add(new KeepClear(() => comboGuageUI.Kept));
+        playerTalkBubble.Node.Add(new KeepClear(() => playerTalkBubble.Node.IsLive ? playerTalkBubble.Drawn : default));
+    }
+
+    /// <summary>
+    /// How far <paramref name="box"/>, on the screen, must come down to clear what the HUD shows along the top that it touches, the
+    /// boss's bar included; 0 when it touches none.
+    /// </summary>
+    public float DropUnderTop(Rect box)
+    {
+        const float Gap = 6;
+        var drop = 0f;
+        // Clearing one part may bring the box onto another below it.
+        for (var again = true; again;)
+        {
+            again = false;
+            for (var i = -1; i < topParts.Length; i++)
+            {
+                var part = i < 0 ? bossHpBar.Kept : DrawnBox.Of(topParts[i]);
+                if (part.IsEmpty || part.Intersect(box.Moved(new(0, -drop))).IsEmpty) continue;
+                (drop, again) = (box.Max.Y - part.Min.Y + Gap, true);
+            }
+        }
+        return drop;
+    }
+
+    /// <summary>Whether the HUD has been asked back, and the notices on show are still to make way for it.</summary>
+    bool hudComing;
+
+    /// <summary>
+    /// The notices that came up while the HUD was away, for a dialogue, make way for it as soon as it starts to slide back in, for
+    /// where it will come to rest.
+    /// </summary>
+    void MakeWayForHud()
+    {
+        hudComing = false;
+        List<Rect> parts =
+            [bossHpBar.Kept, comboGuageUI.Kept, .. topParts.Select(DrawnBox.Of), .. controls.Values.Select(control => DrawnBox.Of(control.Anchor))];
+        ClearSpot.MakeWay([.. parts.Where(box => !box.IsEmpty)]);
     }
 
     /// <summary>Where collected coins fly to.</summary>

@@ -5,13 +5,16 @@ public sealed class UITalkBubble : Component
 {
     const float TextWidth = 560, TailHeight = 36, TailInset = 70, EdgeGap = 24;
 
+    /// <summary>The mark of a shout: its size, as much as it swells as it pulses, and as much wider as its turn makes it.</summary>
+    const float ShoutSize = 60, ShoutSwell = 1.25f, ShoutTurned = 1.22f;
+
     static readonly Vector2 Margin = new(36, 24);
 
     readonly Label talkText = Kit.Body(null, TextWidth, size: 34).Inked().Named("talkText");
     readonly Image paper = Kit.Note(0, 0);
     readonly Image tail = Kit.Picture("kit_tail");
     readonly Image finishMark = Kit.Icon("ui_icon_arrow", 30).Rotated(-90).Pulsing(1.2f, 0.35f);
-    readonly Image shout = Kit.Icon("ui_icon_alert", 60).Rotated(-14).Pulsing(1.25f, 0.2f);
+    readonly Image shout = Kit.Icon("ui_icon_alert", ShoutSize).Rotated(-14).Pulsing(ShoutSwell, 0.2f);
     readonly Typewriter typewriter;
     readonly Node bubble;
     readonly Tween pop;
@@ -31,6 +34,14 @@ public sealed class UITalkBubble : Component
 
     /// <summary>Where the paper is once it has popped up to its full size, on its canvas.</summary>
     public Rect Box => Rect.Around(Node.WorldPosition + bubble.Position, paper.Size);
+
+    /// <summary>
+    /// All that the bubble draws once it has popped up, on its canvas: its paper, with the mark of a shout on its corner at its
+    /// largest pulse, turned as it is.
+    /// </summary>
+    public Rect Drawn => shout.Node.Active
+        ? Box.Union(Rect.Around(Node.WorldPosition + bubble.Position + shout.Node.Position, new(ShoutSize * ShoutSwell * ShoutTurned)))
+        : Box;
 
     /// <summary>Hidden until its owner shows it; it belongs under a canvas.</summary>
     public static UITalkBubble Build()

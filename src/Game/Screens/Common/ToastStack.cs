@@ -39,6 +39,14 @@ public sealed class ToastStack(Node column) : Component
         return [.. Places.Select(place => at + place - Places[0])];
     }
 
+    /// <summary>Whether a toast on show lies over any of <paramref name="box"/>.</summary>
+    public bool Covers(Rect box)
+    {
+        foreach (var toast in column.Children)
+            if (toast.IsLive && !toast.Require<ToastPopup>().Box.Intersect(box).IsEmpty) return true;
+        return false;
+    }
+
     public void Show(Toast toast)
     {
         var toasts = column.Children;

@@ -213,7 +213,7 @@ public sealed class HudTests : FightTest
             if (tick % 4 == 0) DamageFontEffect.Show(Foe, DamageType.PHYS, 1234 * (tick + 1), isCrit: tick % 8 == 0);
             if (Game.FindAll<Effect>().SingleOrDefault(effect => effect.def?.id == "FX_WARNING_GUARDBREAK") is not { Node.IsLive: true } warning)
                 continue;
-            var sign = warning.Node.Find<Sprite>(Among.Active)!;
+            var sign = warning.Node.Find(SkillObject.WarningSign, Among.Active)!.Find<Sprite>(Among.Active)!;
             var glow = warning.Node.Find<ParticleEmitter>(Among.Active)!;
             var drawn = sign.Bounds.Transformed(sign.Node.WorldMatrix)
                 .Union(Rect.Around(glow.Node.WorldPosition, new Vector2(glow.Style.Size.Max / Sprite.ArtUnitsPerWorldUnit)));

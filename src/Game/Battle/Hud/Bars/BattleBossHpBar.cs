@@ -18,14 +18,14 @@ public sealed class BattleBossHpBar : Component
     {
         trim.With(Kit.Plate(Width + 8, 52, Color.Hex(0xd9a24a)));
         bar = Kit.Group(0, 0, trim, hpGuage, bossName, guardPoints, badge).Named("BossBar").SlidingIn(0, 60).Hidden();
-        trim.Node.Add(new KeepClear());
-        badge.Node.Add(new KeepClear(() => BadgeBox));
+        bar.Node.Add(new KeepClear(() => Kept));
     }
 
-    Rect BadgeBox => badge.Node.Find<Image>(Among.Active)!.WorldBounds;
-
-    /// <summary>What the bar takes of the screen while it shows, its badge included; nothing otherwise.</summary>
-    public Rect Kept => bar.Node.IsLive ? trim.WorldBounds.Union(BadgeBox) : default;
+    /// <summary>
+    /// What the bar takes of the screen while it shows, its badge, its name and its shields included, where it comes to rest once it
+    /// has slid in; nothing otherwise.
+    /// </summary>
+    public Rect Kept => DrawnBox.Of(bar.Node).Moved(-bar.Node.Position);
 
     public Unit? host { get; private set; }
 
@@ -44,7 +44,9 @@ public sealed class BattleBossHpBar : Component
         guardPoints.Init(unit);
         if (isBoss) SetBossUI();
         else SetEliteUI();
-        // A notice already on show makes way for the bar once it has slid in.
+        // A notice already on show makes way for where the bar comes to rest as soon as it starts to slide in, and looks again once
+        // it is there.
+        ClearSpot.MakeWay(Kept);
         Defer(() => ClearSpot.MakeWay(Kept), SlideSeconds);
     }
 

@@ -8,6 +8,9 @@ public sealed partial class SkillObject
     /// <summary>What the warning of a blow that breaks guard draws round its node in the world: its sign, within its glow.</summary>
     static readonly Vector2 WarningSize = new(3);
 
+    /// <summary>The part of the warning that is its sign, the "!", within the rings that pulse out from it.</summary>
+    public const string WarningSign = "sign";
+
     readonly List<Bullet> bullets = [];
     readonly Queue<EventEntry[]> unread = [];
     readonly Queue<EventEntry[]> saved = [];
@@ -53,11 +56,12 @@ public sealed partial class SkillObject
         saved.Clear();
         dashTimer.ResetAndStop();
         script = SkillScripts.Find(row.script)?.Invoke(this).GetEnumerator();
-        // A blow that breaks guard is the one thing to read in the fight: its striker stands in front for as long as it is warned.
-        // and the numbers keep off its sign and the glow round it.
+        // A blow that breaks guard is the one thing to read in the fight: its striker stands in front for as long as it is warned,
+        // its sign stays under the bar at the top, and the numbers keep off the sign and the glow round it.
         if (row.gbAleart && Show("FX_WARNING_GUARDBREAK") is { def: { } warning } sign)
         {
             host.BringToFront(warning.lifeTime);
+            if (sign.Node.Find(WarningSign, Among.Active)?.Find<Sprite>(Among.Active) is { } mark) KeptUnderHud.Hold(sign.Node, mark);
             DamageFontEffect.KeepOff(sign, WarningSize);
         }
     }

@@ -1,0 +1,123 @@
+using Thurible.Workshop;
+using Thurible.Workshop.Bots;
+
+namespace Thurible.Tests.Game.Battle;
+
+/// <summary>
+/// Whole fights played by the bot, looked at on every tick: none of the battle's notices lies over another or over what the HUD
+/// shows, while achievements and toasts come up at the worst moments, as waves and bosses arrive.
+/// </summary>
+public sealed class BattleNoticeTests : FightTest
+{
+    /// <summary>What is on the battle's screen, by what it is; a notice comes and goes over the fight, the rest is the HUD.</summary>
+    enum Part { Toast, Banner, WaveTitle, Bubble, Combo, Objective, Warning, Hearts, Clock, Wave, Spoils, Pause, BossBar, Buffs, Buttons }
+
+    const Part FirstOfHud = Part.Hearts;
+
+    public static TheoryData<string, string> Fights => new()
+    {
+        // A boss's wave, with its banner and its bar.
+        { "after the lessons", "STAGE_1_BOSS" },
+        // The first battle, whose lessons talk in bubbles and write an objective.
+        { "new", PlayerDataManager.TutorialStageId },
+        // Hell mode, against a boss that is red of its own.
+        { "full", "STAGE_HELL_16" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Fights))]
+    public void No_notice_lies_over_another_or_over_the_HUD(string save, string stageId)
+    {
+        var setup = save switch { "new" => Saves.New, "after the lessons" => Saves.AfterTutorial, _ => Saves.Full };
+        Start(setup.InBattle(stageId));
+        var daily = Tables.GetAllAchievementDataByType(AchieveCategory.DAILY).First().id!;
+        var achievement = Tables.GetAllAchievementDataByType(AchieveCategory.ACHV).First().id!;
+        var (wave, tick, ticksInFight) = (-1, 0, 0);
+        HashSet<(Part, Part)> found = [];
+        List<string> faults = [];
+        Game.Ticked += () =>
+        {
+            tick++;
+            // Each wave, as it comes, brings a daily mission and a toast, and while it is fought an achievement, another toast and a
+            // remark of the hero's.
+            if (Director.curWaveIndex != wave)
+            {
+                wave = Director.curWaveIndex;
+                PopupManager.Shared.CreateAchvPopup(daily);
+                PopupManager.Shared.CreatePopup_GetGold(1200);
+                ticksInFight = 0;
+            }
+            if (++ticksInFight == 5 * 60)
+            {
+                PopupManager.Shared.CreateAchvPopup(achievement);
+                PopupManager.Shared.CreatePopup_Success("T_SHOP_SUCCESS", Config.TexName_Gold);
+                Hud.ShowPlayerTalkBubble("T_DLG_TUTO_BATTLE_GOOD1", shout: true, talkSpeed: 40);
+            }
+            if (Director.gameOver || PopupManager.Top is not null || Hud.IsDialoguePlaying || Hud.BossBannerShows) return;
+            var parts = OnScreen();
+            foreach (var (i, (part, box)) in parts.Index())
+                foreach (var (other, otherBox) in parts.Skip(i + 1))
+                    if (part != other && (part < FirstOfHud || other < FirstOfHud) && !box.Intersect(otherBox).IsEmpty
+                        && found.Add((part, other)))
+                        faults.Add($"{part} at {box} over {other} at {otherBox} at tick {tick} in {Director.battlePhase}");
+        };
+        Fighter.Of(Style.Skilled, Game, seed: 1).Fight();
+        Assert.True(tick > 60 * 20, $"the fight lasted {tick} ticks, to {Director.battlePhase}");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    static BattleUIManager Hud => BattleUIManager.Shared;
+
+    /// <summary>Each thing drawn, as the boxes of its pictures and texts on the screen, once it has come to rest.</summary>
+    List<(Part Part, Rect Box)> OnScreen()
+    {
+        List<(Part, Rect)> parts = [];
+        void Add(Part part, Rect box)
+        {
+            if (!box.IsEmpty) parts.Add((part, box));
+        }
+        // The HUD, as it slides back in after a dialogue, is looked at where it comes to rest, where the notices make way for it.
+        void AddDrawn(Part part, Node root)
+        {
+            if (!root.IsLive) return;
+            var sliding = Vector2.Zero;
+            for (var node = root; node.Parent is { } parent; node = parent)
+                if (parent.Get<Slide>() is { } slide && slide.Content == node) sliding += node.Position;
+            foreach (var widget in root.FindAll<Widget>(Among.Active))
+                if (widget.Node.IsLive && Drawn(widget) is { IsEmpty: false } box) Add(part, box.Moved(-sliding));
+            foreach (var sprite in root.FindAll<Sprite>(Among.Active))
+                if (sprite.Node.IsLive) Add(part, sprite.Bounds.Transformed(sprite.Node.WorldMatrix).Moved(-sliding));
+        }
+        foreach (var toast in Game.FindAll<ToastPopup>()) Add(Part.Toast, toast.Node.IsLive ? toast.Box : default);
+        Add(Part.Banner, BattleSceneManager.Shared.AchievementBanner.IsEmpty ? default : Game.Find<AchvPopupManager>().Box);
+        Add(Part.WaveTitle, BattleSceneManager.Shared.WaveBanner);
+        AddDrawn(Part.Bubble, Game.Find("TalkBubble"));
+        AddDrawn(Part.Combo, Game.Find("comboGuageUI"));
+        Add(Part.Objective, Drawn(Hud.tuto_label_parry_seq));
+        var view = Director.camera.View;
+        foreach (var warning in Game.FindAll<Effect>().Where(effect => effect.def?.id == "FX_WARNING_GUARDBREAK" && effect.Node.IsLive))
+            if (warning.Node.Find(SkillObject.WarningSign, Among.Active)?.Find<Sprite>(Among.Active) is { Picture: not null } sign)
+            {
+                var box = sign.Bounds.Transformed(sign.Node.WorldMatrix);
+                Add(Part.Warning, new(view.WorldToWidget(box.Min), view.WorldToWidget(box.Max)));
+            }
+        AddDrawn(Part.Hearts, Game.Find("playerHpUI"));
+        AddDrawn(Part.Clock, Game.Find("Clock"));
+        AddDrawn(Part.Wave, Game.Find<Label>("waveProgressText").Node.Parent!);
+        foreach (var spoils in Game.FindAll<SpoilsCounter>()) AddDrawn(Part.Spoils, spoils.Node);
+        AddDrawn(Part.Pause, Game.Find(BattleButtons.Pause));
+        AddDrawn(Part.BossBar, Game.Find("BossBar"));
+        AddDrawn(Part.Buffs, Game.Find<BattleBuffIconManager>().Node);
+        foreach (var button in Game.Find("Hud").FindAll<BattleUIButton>(Among.Active).Where(button => button.Node.Name != BattleButtons.Pause))
+            AddDrawn(Part.Buttons, button.Node);
+        return parts;
+    }
+
+    /// <summary>What a picture or a text draws, but for a glow, which may lie over anything.</summary>
+    static Rect Drawn(Widget widget) => widget switch
+    {
+        Label label => label.CharacterCount > 0 ? label.Seen(label.TextBounds.Transformed(label.Node.WorldMatrix)) : default,
+        Image { SpriteName: not null and not "kit_glow" } image => image.SeenBounds,
+        _ => default,
+    };
+}
