@@ -8,7 +8,9 @@ public sealed partial class BattleSceneManager
     readonly Node fadeOut = Curtain("ScreenFadeOut", from: 0, to: 1, seconds: 1.1f).Hidden();
     readonly ToastStack toasts = ToastStack.Build();
     // Beside the combo counter when its flame stands tall, or across the sky on the right; never on the knight, which is kept clear.
-    readonly AchvPopupManager achvPopup = AchvPopupManager.Build([new(-552, 290), new(-300, 350), new(552, 290), new(552, 140), new(-552, 140)]);
+    // Where the fight leaves it no free place, it waits for one.
+    readonly AchvPopupManager achvPopup =
+        AchvPopupManager.Build([new(-552, 290), new(-300, 350), new(552, 290), new(552, 140), new(-552, 140)], waitsForRoom: true);
 
     BattleSceneManager()
     {

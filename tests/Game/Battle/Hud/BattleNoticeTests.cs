@@ -66,6 +66,48 @@ public sealed class BattleNoticeTests : FightTest
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>
+    /// An achievement that comes while the fight is paused, whose window with its options and sliders leaves it no free place: the
+    /// banner waits, rather than coming over the window, and comes up whole once the fight goes on.
+    /// </summary>
+    [Fact]
+    public void An_achievement_banner_waits_for_room_in_a_battle()
+    {
+        Spar(Goblin).Press(Key.Back).Seconds(0.5f);
+        var achievement = Tables.GetAllAchievementDataByType(AchieveCategory.ACHV).First();
+        PopupManager.Shared.CreateAchvPopup(achievement.id!);
+        var popup = Game.Find<BattlePausePopup>().Node;
+        for (var tick = 0; tick < 120; tick++, Game.Step())
+        {
+            if (!Game.IsShown("AchvPopup/Banner")) continue;
+            var banner = Game.Find<AchvPopupManager>().Box;
+            var texts = popup.FindAll<Label>(Among.Active).Where(label => label.CharacterCount > 0)
+                .Select(label => label.Seen(label.TextBounds.Transformed(label.Node.WorldMatrix)));
+            var buttons = popup.FindAll<HitArea>(Among.Active).Where(area => area.IsRunning && area.Size.X < Canvas.Width)
+                .Select(area => area.SeenBounds);
+            foreach (var box in texts.Concat(buttons).Where(box => !box.IsEmpty))
+                Assert.True(box.Intersect(banner).IsEmpty, $"the banner at {banner} covers the pause at {box} at tick {tick}");
+        }
+        Assert.False(Game.IsShown("AchvPopup/Banner"));
+
+        Game.Press(Key.Back).Until(() => Game.IsShown("AchvPopup/Banner"), limit: 3);
+        Assert.Equal(Texts.Get(achievement.name), Game.Find<Label>("AchvPopup/Title").Text);
+    }
+
+    /// <summary>A banner held back by a crowded screen of the camp when the player sets off comes up in the battle.</summary>
+    [Fact]
+    public void An_achievement_banner_waiting_in_the_camp_comes_in_the_battle()
+    {
+        Start(Saves.AfterTutorial.Then(progress => progress.playerData.techLevel = [5, 5, 4, 3, 5, 1]).InHub());
+        Game.Seconds(1).Tap("bt_Lvup").Seconds(0.6f).Tap("AtkUpgradeBtn").Seconds(0.5f);
+        Assert.False(Game.IsShown("AchvPopup/Banner"));
+
+        PlayerDataManager.Shared.curStage = "STAGE_1_1";
+        LobbySceneManager.Shared.GoBattle();
+        Game.Until(() => Game.SceneName == BattleScene.Name).Until(() => Game.IsShown("AchvPopup/Banner"), limit: 10);
+        Assert.NotEmpty(Game.TextOf("AchvPopup/Title"));
+    }
+
     static BattleUIManager Hud => BattleUIManager.Shared;
 
     /// <summary>Each thing drawn, as the boxes of its pictures and texts on the screen, once it has come to rest.</summary>

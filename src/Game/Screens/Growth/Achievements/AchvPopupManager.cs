@@ -14,7 +14,14 @@ public sealed class AchvPopupManager : Component
     // The medal lies within the panel's box, which other notices keep off; only its glow spills beyond.
     static readonly Vector2 PanelAt = new(20, 0), PanelSize = new(640, 120), MedalAt = new(-238, 0);
 
-    readonly Queue<RawData_Achievement> achvQue = new();
+    /// <summary>
+    /// The banners to come, the one on show first: the game's, not a scene's, so that those still waiting when the player leaves
+    /// the camp for a battle, or a battle for the camp, come up in the next scene.
+    /// </summary>
+    static readonly PerWorld<Queue<RawData_Achievement>> waitingBanners = new(() => new());
+
+    static Queue<RawData_Achievement> achvQue => waitingBanners.Value;
+
     readonly AchvMedal achvIcon = AchvMedal.Build(MedalSize).At(MedalAt.X, MedalAt.Y).Named("Medal");
     readonly Label kind = Kit.Value("", 24, 490).Colored(Theme.Gold).Pivoted(Pivots.Left).At(-166, 24);
     readonly Label title = Kit.Value("", 38, 490).Pivoted(Pivots.Left).At(-166, -15).Named("Title");
@@ -78,6 +85,12 @@ public sealed class AchvPopupManager : Component
         if (!stage.Active) return;
         var least = ClearSpot.Room.Min.X - Drawn.Min.X;
         if (banner.X < least) banner.X = least;
+    }
+
+    /// <summary>A banner that an earlier scene left waiting, or did not finish showing, comes up once this scene has begun.</summary>
+    protected override void OnStart()
+    {
+        if (achvQue.Count > 0) PlayPopupAnim();
     }
 
     public void ShowAchvClearPopup(string achvId)
