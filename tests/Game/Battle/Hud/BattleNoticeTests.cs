@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Thurible.Workshop;
 using Thurible.Workshop.Bots;
 
@@ -106,6 +107,60 @@ public sealed class BattleNoticeTests : FightTest
         LobbySceneManager.Shared.GoBattle();
         Game.Until(() => Game.SceneName == BattleScene.Name).Until(() => Game.IsShown("AchvPopup/Banner"), limit: 10);
         Assert.NotEmpty(Game.TextOf("AchvPopup/Title"));
+    }
+
+    /// <summary>
+    /// Every boss and every foe that can come as an elite whose blows break guard, in the red of rage, its flames about it: the
+    /// warning, drawn in front of it, adds rings of a colour of its own round its "!", which none of their looks has.
+    /// </summary>
+    [Fact]
+    public void The_warning_of_a_blow_that_breaks_guard_stands_out_on_a_foe_in_red()
+    {
+        Start(Saves.Full.Against(Goblin));
+        var strikers = Tables.Tables.Units.Values.Where(unit => unit.UnitType is UnitType.BOSS or UnitType.ENEMY)
+            .Select(unit => (unit.id!, Skill: unit.BasicMeleeSkills.Concat(unit.BasicMeleeFarSkills).Concat(unit.BasicRangedSkills)
+                .FirstOrDefault(skill => Tables.GetSkillData(skill) is { gbAleart: true })))
+            .Where(striker => striker.Skill is not null).ToList();
+        Assert.True(strikers.Count >= 10, $"{strikers.Count} foes break guard");
+        List<string> plain = [];
+        foreach (var (unitId, skill) in strikers)
+        {
+            Start(Saves.Full.Against(unitId).Then(progress => progress.isBattleReplaying = true)).Pacify();
+            Game.Until(() => !Director.BossComing && !Hud.BossBannerShows && Hero.isEnemyInNear, 20);
+            var foe = Foe;
+            foe.unitAI?.Stop();
+            foe.buffManager.AddBuff(new() { visualEffectIds = ["FX_FRENZY", "FX_FRENZY_GROUND"], tintColor = new(1, 0.6f, 0.6f) });
+            Game.Seconds(1);
+            using var before = Game.Capture(WarningShotWidth);
+            foe.UseSkill(skill!, true);
+            // When the first ring has just started out again, at its brightest.
+            Game.Step(20);
+            var warning = Game.FindAll<Effect>().Single(effect => effect.def?.id == "FX_WARNING_GUARDBREAK" && effect.Node.IsLive);
+            var view = Director.camera.View;
+            var around = Rect.Around(view.WorldToWidget(warning.Node.WorldPosition), new(260));
+            using var after = Game.Capture(WarningShotWidth);
+            var (was, now) = (RingColoured(before, around), RingColoured(after, around));
+            if (was > 0.01f || now - was < 0.015f) plain.Add($"{unitId}: {was:P1} of the rings' yellow round its head, then {now:P1}");
+        }
+        Assert.True(plain.Count == 0, string.Join("\n", plain));
+    }
+
+    const int WarningShotWidth = 960;
+
+    /// <summary>The share of the pixels in a box of the screen drawn in a strong yellow, that of the rings.</summary>
+    static float RingColoured(SKBitmap picture, Rect around)
+    {
+        var scale = picture.Width / Canvas.Width;
+        var (left, right) = ((int)((around.Min.X + Canvas.Width / 2) * scale), (int)((around.Max.X + Canvas.Width / 2) * scale));
+        var (top, bottom) = ((int)((Canvas.Height / 2 - around.Max.Y) * scale), (int)((Canvas.Height / 2 - around.Min.Y) * scale));
+        var (yellow, all) = (0, 0);
+        for (var y = Math.Max(0, top); y < Math.Min(picture.Height, bottom); y++)
+            for (var x = Math.Max(0, left); x < Math.Min(picture.Width, right); x++, all++)
+            {
+                picture.GetPixel(x, y).ToHsv(out var hue, out var saturation, out var value);
+                if (hue is > 40 and < 65 && saturation > 55 && value > 70) yellow++;
+            }
+        return all == 0 ? 0 : (float)yellow / all;
     }
 
     static BattleUIManager Hud => BattleUIManager.Shared;
