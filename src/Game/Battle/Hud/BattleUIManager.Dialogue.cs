@@ -21,6 +21,9 @@ public sealed partial class BattleUIManager
         new(320, 0), new(320, -60), new(320, -120), new(320, -180), new(480, -60), new(480, -120),
     ];
 
+    /// <summary>How many of the <see cref="TalkAsides"/> come first, near the hero, before those farther ahead of it.</summary>
+    const int NearAsides = 16;
+
     /// <summary>The aside that the bubble has taken for its line; it does not drop back while the line shows.</summary>
     int talkAside;
 
@@ -81,15 +84,17 @@ public sealed partial class BattleUIManager
         var tip = Director.camera.View.WorldToWidget(Director.player.overHead.WorldPosition) + TalkOffset;
         playerTalkBubble.Node.Position = tip + TalkAsides[talkAside];
         var box = playerTalkBubble.Drawn.Moved(-TalkAsides[talkAside]);
-        // Where no place is clear of the numbers as well, which make way for the bubble themselves, it keeps off the rest.
-        if (FirstClearAside(box, ofNumbers: true) is not { } aside) aside = FirstClearAside(box, ofNumbers: false) ?? talkAside;
-        talkAside = aside;
+        // Near the hero, where no place is clear of the numbers as well, it keeps off the rest: the numbers make way for the bubble
+        // themselves. Only where none near it is clear of the rest does it go farther.
+        talkAside = FirstClearAside(box, NearAsides, ofNumbers: true) ?? FirstClearAside(box, NearAsides, ofNumbers: false)
+            ?? FirstClearAside(box, TalkAsides.Length, ofNumbers: true) ?? FirstClearAside(box, TalkAsides.Length, ofNumbers: false)
+            ?? talkAside;
         playerTalkBubble.Node.Position = tip + TalkAsides[talkAside];
     }
 
-    int? FirstClearAside(Rect box, bool ofNumbers)
+    int? FirstClearAside(Rect box, int before, bool ofNumbers)
     {
-        for (var aside = talkAside; aside < TalkAsides.Length; aside++)
+        for (var aside = talkAside; aside < before; aside++)
             if (IsClearForBubble(box.Moved(TalkAsides[aside]), ofNumbers)) return aside;
         return null;
     }
