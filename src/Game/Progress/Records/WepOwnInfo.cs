@@ -61,8 +61,9 @@ public sealed class WepOwnInfo
 
     static LocalDataManager Tables => LocalDataManager.Shared;
 
-    /// <summary>A fresh copy of a table row, owned by no one.</summary>
-    public static WepOwnInfo Of(RawData_Weapon row) => new() { wepId = row.id, tier = row.tier, accExp = 0 };
+    /// <summary>A fresh copy of a table row, owned by no one, at the start of the level given.</summary>
+    public static WepOwnInfo Of(RawData_Weapon row, int enhance = 0) =>
+        new() { wepId = row.id, tier = row.tier, accExp = Tables.GetWepEnhReqExp_Accumulative(enhance) };
 
     public int AtkAt(int level) => (int)MathF.Floor(Tables.GetWepEnhDmgMult(level) * pureAtk);
 

@@ -21,6 +21,26 @@ public class ReforgeTests : WeaponTest
     }
 
     [Fact]
+    public void Every_shape_offered_and_asked_about_shows_the_attack_that_the_converted_weapon_will_have()
+    {
+        using var game = Armoury(("wep_kingdom_009", 1));
+        var weapon = Owned[0];
+        game.TapWeapon(weapon).Tap("Detail/T_WEP_CONVERT");
+        static int AttackOf(WepConvertItem item) =>
+            int.Parse(item.Node.FindAll<Label>(Among.All).Single(label => label.Node.Name == "Attack").Text!.Replace(",", ""));
+        static int AtLevelOne(RawData_Weapon row) => WepOwnInfo.Of(row).AtkAt(1);
+
+        var offered = game.Find("Convert").FindAll<WepConvertItem>(Among.Active);
+        Assert.All(offered, item => Assert.Equal(AtLevelOne(item.wepDef), AttackOf(item)));
+
+        game.Tap("Choice2");
+        var asked = game.Find("ConvertSure").FindAll<WepConvertItem>(Among.Active);
+        Assert.Equal([weapon.atk, AtLevelOne(asked[1].wepDef)], asked.ConvertAll(AttackOf));
+        DoubleTap(game, "ConvertSure/Confirm").Seconds(2);
+        Assert.Equal(AttackOf(asked[1]), weapon.atk);
+    }
+
+    [Fact]
     public void Converting_without_the_censers_asks_nothing()
     {
         using var game = Armoury(("wep_kingdom_009", 0));

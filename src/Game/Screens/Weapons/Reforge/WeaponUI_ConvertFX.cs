@@ -32,8 +32,7 @@ public sealed class WeaponUI_ConvertFX(WeaponUI host) : BasePopup
 
     public void Pop(WepOwnInfo converted, RawData_Weapon oldShape)
     {
-        before.SetWeaponData_ByRawData(oldShape);
-        before.ShowLevel(converted.enhance);
+        before.SetWeaponData(WepOwnInfo.Of(oldShape, converted.enhance), WeaponUI_IconStatus.INFO);
         after.SetWeaponData(converted, WeaponUI_IconStatus.INFO);
         SoundManager.Shared.PlaySfx("UI_Arm_Enhance_proc");
         Pop();

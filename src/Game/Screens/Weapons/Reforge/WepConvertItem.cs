@@ -26,8 +26,8 @@ public sealed class WepConvertItem : Component
     public void SetUpIcon(RawData_Weapon def, int enhance)
     {
         wepDef = def;
-        wepItem.SetWeaponData_ByRawData(def);
-        wepItem.ShowLevel(enhance);
+        // The shape at the level that the weapon keeps, with the attack that it will have there.
+        wepItem.SetWeaponData(WepOwnInfo.Of(def, enhance), WeaponUI_IconStatus.INFO);
         nameLabel.SetLocaleText(def.name);
         wepCateIcon.SpriteName = Config.TexName_WepCate[(int)def.Category];
         wepCateLabel.SetLocaleText(Config.Text_WepCate[(int)def.Category]);
