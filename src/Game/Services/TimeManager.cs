@@ -13,8 +13,12 @@ public sealed class TimeManager : SceneSingleton<TimeManager>
 
     public static DateTime GetRealTime => Shared.atApplicationStart.AddSeconds(Shared.device.SecondsSinceStart);
 
-    /// <summary>When the game's next day begins, on the player's own clock (the game's midnight is 15:00 UTC).</summary>
-    public static DateTimeOffset NextDayOnPlayersClock => Shared.device.Now + (GetRealTime.Date.AddDays(1) - GetRealTime);
+    /// <summary>
+    /// When the game's next day begins, in the player's own time zone (the game's midnight is 15:00 UTC). It is the moment itself,
+    /// so that it reads the same however far the device's clock is from the game's, and from one second to the next.
+    /// </summary>
+    public static DateTimeOffset NextDayOnPlayersClock =>
+        TimeZoneInfo.ConvertTime(new DateTimeOffset(GetRealTime.Date.AddDays(1), Zone), Shared.device.TimeZone);
 
     /// <summary>A server has answered.</summary>
     public bool IsValid { get; private set; }

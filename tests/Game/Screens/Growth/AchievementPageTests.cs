@@ -164,6 +164,20 @@ public class AchievementPageTests
     }
 
     [Theory]
+    [InlineData(-0.4)]
+    [InlineData(90)]
+    public void The_hour_of_the_return_is_that_of_the_reset_itself_whatever_the_devices_clock_is_off_by(double secondsOff)
+    {
+        using var game = TestGame.Start(Saves.MidGame.Then(progress => progress.playerData.chalStageLevels[0] = 7).InHub()).Seconds(1);
+        game.Device.Now = game.Device.Now.AddSeconds(secondsOff);
+        game.Tap("bt_Daily").Seconds(0.5f);
+        Assert.Contains("3:00\u00a0PM", game.TextOf("Summary/Blurb"));
+
+        game.Press(Key.Back).Seconds(0.5f).Tap("bt_Galaxy").Seconds(0.5f).Tap("ChalBtn").Seconds(1).Tap("bt_DailyReward").Tap("bt_DailyReward").Seconds(0.5f);
+        Assert.True(game.Shows(Texts.Format("T_GALAXY_C_DAILY_WARN", "3:00\u00a0PM")));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Banners_play_one_after_another_in_the_order_raised(bool inBattle)
