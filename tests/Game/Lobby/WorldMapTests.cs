@@ -33,6 +33,33 @@ public class WorldMapTests
     }
 
     [Fact]
+    public void A_star_reward_reads_as_one_number_before_and_after_it_is_earned_on_the_card_and_the_victory()
+    {
+        using var game = OpenMap(Saves.AfterTutorial.Then(progress =>
+        {
+            progress.playerData.techLevel[(int)TechType.LV] = 60;
+            progress.AcquireCharm("CHARM_SYS_GOLD_DOUBLER");
+        }));
+        var stage = LocalDataManager.Shared.GetStageData("STAGE_1_2")!;
+        var credited = int.Parse(stage.starDrop1_Amount) * 2;
+        Assert.True(Progress.isGoldDoubler);
+        int FirstReward() => int.Parse(game.TextOf("starRewardAnchor/Amount").Replace(",", ""));
+        game.Tap("STAGE_1_2").Seconds(1);
+        Assert.Equal(credited, FirstReward());
+
+        var gold = Progress.gold;
+        Progress.SaveStageCleared(stage, 1, 0, []);
+        Assert.Equal(gold + credited, Progress.gold);
+        game.Press(Key.Back).Seconds(1).Tap("STAGE_1_2").Seconds(1);
+        Assert.Equal(credited, FirstReward());
+
+        game.Tap("Start").Until(() => game.SceneName == BattleScene.Name);
+        game.Step().Mash(() => game.CanTap("T_RESULT_CONTINUE"));
+        var shown = game.FindAll<StarRewardItem_Result>()[0].Node.FindAll<Label>(Among.All).First(label => label.Node.Name == "Amount");
+        Assert.Equal($"{credited:#,0}", shown.Text);
+    }
+
+    [Fact]
     public void The_focus_follows_the_clicks_and_the_back_key_closes_the_panel_before_the_map()
     {
         using var game = OpenMap(Saves.AfterTutorial);

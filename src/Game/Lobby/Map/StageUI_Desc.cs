@@ -89,7 +89,8 @@ public sealed partial class StageUI_Desc : BasePopup
         foreach (var (index, (type, amount)) in stage.StarRewards.Index())
         {
             var (item, stars, tick) = rewards[index];
-            item.SetItem(type, index < earned ? amount : Progress.GetItemAmountCredited(type, amount));
+            // One number, earned or not: what the star adds, doublers and all, since a star pays once and no first clear pays more.
+            item.SetItem(type, Progress.GetItemAmountCredited(type, amount));
             item.Darken(index < earned);
             tick.Active = index < earned;
             foreach (var star in stars) star.SpriteName = index < earned ? "ui_icon_star" : "ui_icon_star_grey";

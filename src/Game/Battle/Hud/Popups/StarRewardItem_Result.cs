@@ -50,8 +50,8 @@ public sealed class StarRewardItem_Result : Component
     {
         item.Node.Active = lockIcon.Active = type != "";
         if (type == "") return;
-        // What this clear would credit, doublers and all; one obtained before is shown as it came then.
-        item.SetItem(type, isRevealed ? amount : PlayerDataManager.Shared.GetItemAmountCredited(type, amount));
+        // What the star credits, doublers and all, whether this clear or an earlier one earned it, as the stage's card shows it.
+        item.SetItem(type, PlayerDataManager.Shared.GetItemAmountCredited(type, amount));
         alreadyGetIcon.Active = false;
         lockIcon.Active = true;
         item.Conceal(true);
