@@ -12,4 +12,10 @@ public static class Balances
         foreach (var changed in (Signal<int>[])[progress.OnGoldChange, progress.OnDiaChange, progress.OnCenserChange])
             changed.Add(_ => redraw(), owner);
     }
+
+    /// <summary>For a popup that shows what it was opened for: drawn again while it is open, under others too, and not once closed.</summary>
+    public static void WatchWhileOpen(BasePopup popup, Action redraw) => Watch(popup, () =>
+    {
+        if (PopupManager.IsOpen(popup)) redraw();
+    });
 }

@@ -178,6 +178,21 @@ public sealed class ResultTests : FightTest
     }
 
     [Fact]
+    public void The_offers_price_and_the_rubies_held_follow_the_purse_while_it_waits()
+    {
+        Fall();
+        var pay = Game.Find<CostButton>("T_REVIVE_PAY");
+        Progress.UseDia(Progress.dia);
+        Game.Step();
+        Assert.Equal((Theme.Red, false, "0"), (pay.Cost.Label.Color, pay.IsReady, Game.Find<Amount>("diaHaveAmountText").Label.Text));
+
+        Progress.AddDia(Config.Battle_Resurrection_Cost_Dia);
+        Game.Step();
+        Assert.Equal((Theme.Cream, true), (pay.Cost.Label.Color, pay.IsReady));
+        Assert.Equal($"{Config.Battle_Resurrection_Cost_Dia}", Game.Find<Amount>("diaHaveAmountText").Label.Text);
+    }
+
+    [Fact]
     public void The_offer_shows_as_unavailable_what_would_only_be_refused_and_a_press_says_why()
     {
         Fall();

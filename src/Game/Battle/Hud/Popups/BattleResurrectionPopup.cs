@@ -25,6 +25,7 @@ public sealed class BattleResurrectionPopup : BasePopup
         // Each still answers a press, with why it cannot act.
         pay.Readiness = () => Progress.CheckDiaEnough(Config.Battle_Resurrection_Cost_Dia);
         pray.Readiness = () => ADManager.Shared.isAdReady(E_ADType.RESURRECTION);
+        Balances.WatchWhileOpen(this, ShowPurse);
     }
 
     static PlayerDataManager Progress => PlayerDataManager.Shared;
@@ -46,6 +47,13 @@ public sealed class BattleResurrectionPopup : BasePopup
         return popup;
     }
 
+    /// <summary>The rubies held, and the price in red while they fall short; again whenever a currency changes.</summary>
+    void ShowPurse()
+    {
+        diaHaveAmount.Show(Progress.dia);
+        pay.Cost.Show(Config.Battle_Resurrection_Cost_Dia, Progress.CheckDiaEnough(Config.Battle_Resurrection_Cost_Dia));
+    }
+
     public override void Pop()
     {
         base.Pop();
@@ -53,8 +61,7 @@ public sealed class BattleResurrectionPopup : BasePopup
         isDetermined = false;
         // Time is given back only where the clock runs.
         desc.SetLocaleText(BattleManager.Shared.curStageDef.HasTimeLimit ? "T_REVIVE_DESC" : "T_REVIVE_DESC_NO_CLOCK");
-        diaHaveAmount.Show(Progress.dia);
-        pay.Cost.Show(Config.Battle_Resurrection_Cost_Dia, Progress.CheckDiaEnough(Config.Battle_Resurrection_Cost_Dia));
+        ShowPurse();
         SoundManager.Shared.PlaySfx("UI_Popup");
         Run(AdTimeUpdate());
     }

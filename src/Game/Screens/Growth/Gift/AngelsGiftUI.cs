@@ -34,7 +34,7 @@ public sealed partial class AngelsGiftUI : BasePopup
 
     protected override void OnWake()
     {
-        Progress.OnDiaChange.Add(UpdateDiaText);
+        Balances.Watch(this, () => UpdateDiaText(Progress.dia));
         Ads.OnAdStarted.Add(ShowLoadingIcon);
     }
 

@@ -13,7 +13,7 @@ public sealed partial class ShopUI : MenuScreen
         packageTab.SetPackageData(ShowBuyButtons);
         resourceTab.SetResourceData(ShowBuyButtons);
         ShowPage(ShopTabList.Package);
-        Progress.OnDiaChange.Add(ShowDiaPrices);
+        Balances.Watch(this, () => ShowDiaPrices(Progress.dia));
     }
 
     public override void Pop()

@@ -22,6 +22,7 @@ public sealed class WeaponUI_EnhanceSure_Gold : BasePopup
         enhanceBonus = Kit.Row(12, Kit.Icon("ui_icon_up", 44), enhanceBonusLabel).Named("NextPerk");
         confirm = Kit.CostButton("T_WEP_GAMBLE", Config.TexName_Gold, Tone.Gold, ClickEnhanceButton);
         confirm.Readiness = () => canPay;
+        Balances.WatchWhileOpen(this, ShowPrice);
     }
 
     static PlayerDataManager Progress => PlayerDataManager.Shared;
@@ -54,10 +55,16 @@ public sealed class WeaponUI_EnhanceSure_Gold : BasePopup
         enhanceBonusLabel.Text = WeaponLook.PerkText(PerkLines.PerkAt(weapon.Row, weapon.enhance + 1));
         WeaponLook.ShowProgressLost(expLost, weapon);
         enhanceBonus.Active = enhanceBonusLabel.Text != "";
-        var price = Progress.GetEnhanceGold(weapon.index);
+        ShowPrice();
+        Pop();
+    }
+
+    /// <summary>Red, and the button dim, while the gold falls short; again whenever a currency changes.</summary>
+    void ShowPrice()
+    {
+        var price = Progress.GetEnhanceGold(wepInfo.index);
         canPay = Progress.CheckGoldEnough(price);
         confirm.Cost.Show(price, canPay);
-        Pop();
     }
 
     void ClickCancelButton() => Close();

@@ -37,6 +37,7 @@ public abstract class GachaSummary<TPrize>(int price) : BasePopup
         setUi = setUiWithPrizes;
         drawAgain = Kit.CostButton("T_WEP_DRAW_AGAIN", Config.TexName_Dia, Tone.Gold, ReGacha, 380);
         drawAgain.Readiness = CanPay;
+        Balances.WatchWhileOpen(this, ShowPurse);
         Tween.Position(costMinusAnim, new(60, -50), new(60, -110), 0.9f).WhenShown();
         Tween.Alpha(costMinusAnim, 1, 0, 0.9f, Ease.In).WhenShown();
         // The panel reaches far enough down that a name on two lines in the lower row keeps off its trim.
@@ -82,6 +83,12 @@ public abstract class GachaSummary<TPrize>(int price) : BasePopup
     {
         (Prizes, pastTime) = (prizes, 0);
         setUi();
+        ShowPurse();
+    }
+
+    /// <summary>The rubies held, and the price in red while they fall short; again whenever a currency changes.</summary>
+    void ShowPurse()
+    {
         ownDia.Show(Progress.dia);
         drawAgain.Cost.Show(price, Progress.CheckDiaEnough(price));
     }

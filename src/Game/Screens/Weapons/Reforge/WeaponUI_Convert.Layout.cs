@@ -12,6 +12,7 @@ public sealed partial class WeaponUI_Convert
     {
         choices = [.. Enumerable.Range(0, ChoiceCount).Select(Choice)];
         ConvertSureUI = WeaponUI_ConvertSure.Build(host, this);
+        Balances.WatchWhileOpen(this, ShowCosts);
     }
 
     public static WeaponUI_Convert Build(WeaponUI host)

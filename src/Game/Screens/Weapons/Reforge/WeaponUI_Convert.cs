@@ -18,16 +18,23 @@ public sealed partial class WeaponUI_Convert : BasePopup
     /// <summary>Offers each other weapon of the tier, at the weapon's level, as far as there are places for them.</summary>
     public void SetUpIcons(WepOwnInfo weapon)
     {
+        wepOwnInfo = weapon;
         var candidates = LocalDataManager.Shared.GetWeaponData(weapon.tier).FindAll(row => row.id != weapon.wepId);
-        var cost = Progress.GetConvertCost(weapon);
-        canPay = Progress.CheckCenserEnough(cost);
-        foreach (var (index, (item, button)) in choices.Index())
+        foreach (var (index, (item, _)) in choices.Index())
         {
             item.Node.Parent!.Active = index < candidates.Count;
             if (index < candidates.Count) item.SetUpIcon(candidates[index], weapon.enhance);
-            button.Cost.Show(cost, canPay);
         }
         current.SetWeaponData(weapon, WeaponUI_IconStatus.INFO);
+        ShowCosts();
+    }
+
+    /// <summary>The price on every choice, red while the censers fall short; again whenever a currency changes.</summary>
+    void ShowCosts()
+    {
+        var cost = Progress.GetConvertCost(wepOwnInfo);
+        canPay = Progress.CheckCenserEnough(cost);
+        foreach (var (_, button) in choices) button.Cost.Show(cost, canPay);
     }
 
     internal void DoConvert(RawData_Weapon target)

@@ -23,6 +23,7 @@ public sealed partial class WeaponUI_Transcendence(WeaponUI host)
             Kit.Text("T_WEP_TRANSCEND", 40, 460).At(0, 34),
             Kit.Row(30, ui.costGold, ui.costCenser).At(0, -22));
         doBtn.Readiness = () => ui.canTranscend;
+        Balances.WatchWhileOpen(ui, ui.ShowCosts);
         var recipe = new Node("Recipe",
             Kit.Ribbon(Kit.Heading("T_WEP_TRANSCEND"), 640).At(0, 330),
             ui.baseSlot.Build().At(-220, 60),

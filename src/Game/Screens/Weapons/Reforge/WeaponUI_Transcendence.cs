@@ -29,12 +29,18 @@ public sealed partial class WeaponUI_Transcendence : BasePopup
             perks.Show(next, 0);
         }
 
-        var (gold, censer) = (Progress.Get_TranscendenceWeapon_ReqGold(weapon), Progress.Get_TranscendenceWeapon_ReqCenser(weapon));
+        ShowCosts();
+        Pop();
+    }
+
+    /// <summary>The prices, red where the purse falls short, and whether the button is ready; again whenever a currency changes.</summary>
+    void ShowCosts()
+    {
+        var (gold, censer) = (Progress.Get_TranscendenceWeapon_ReqGold(wepOwnInfo), Progress.Get_TranscendenceWeapon_ReqCenser(wepOwnInfo));
         costGold.Show(gold, Progress.CheckGoldEnough(gold));
         costCenser.Show(censer, Progress.CheckCenserEnough(censer));
         costCenser.Node.Active = censer > 0;
-        canTranscend = Progress.Check_TranscendenceWeapon_Avail(weapon);
-        Pop();
+        canTranscend = Progress.Check_TranscendenceWeapon_Avail(wepOwnInfo);
     }
 
     void ClickCancelButton() => Close();
