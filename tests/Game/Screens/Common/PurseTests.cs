@@ -41,7 +41,7 @@ public sealed class PurseTests : WeaponTest
                 Progress.WeaponGacha10_ByDia(over3Star: false);
                 return game.Press(Key.Back).Tap("T_WEP_DRAW_SKIP");
             },
-            "GachaSummary/T_WEP_DRAW_AGAIN", _ => Progress.AddDia(Config.GachaPrice_Dia)),
+            "GachaSummary/DrawAgain", _ => Progress.AddDia(Config.GachaPrice_Dia)),
         ["the angel's draw, rubies given"] = new(
             progress =>
             {

@@ -116,11 +116,12 @@ public class GachaRevealTests : WeaponTest
         game.World.Random = new Dice(7);
         Progress.WeaponGacha10_ByDia(over3Star);
         game.Press(Key.Back).Tap("T_WEP_DRAW_SKIP").Seconds(0.5f);
+        Assert.Contains(Texts.Get("T_GIFT_FINE"), game.Find<CostButton>("GachaSummary/DrawAgain").Caption.Text);
         var counts = new int[TextGachaPercent.RatesOf(listed).Length];
         for (var ten = 0; ten < Tens; ten++)
         {
             var before = Owned.Length;
-            game.Tap("GachaSummary/T_WEP_DRAW_AGAIN").Seconds(0.5f);
+            game.Tap("GachaSummary/DrawAgain").Seconds(0.5f);
             // The tenth of each ten has its tier promised, so only the nine before it are drawn at the listed chances.
             foreach (var weapon in Owned[before..^1]) counts[weapon.tier - 1]++;
         }
@@ -138,13 +139,13 @@ public class GachaRevealTests : WeaponTest
     {
         using var game = Hub();
         Progress.WeaponGacha10_ByDia();
-        DoubleTap(game.Press(Key.Back).Tap("T_WEP_DRAW_SKIP"), "GachaSummary/T_WEP_DRAW_AGAIN");
+        DoubleTap(game.Press(Key.Back).Tap("T_WEP_DRAW_SKIP"), "GachaSummary/DrawAgain");
         Assert.Equal((20, Dia - 60, $"{Dia - 60}"), (Owned.Length, Progress.dia, game.TextOf("GachaSummary/OwnDia")));
 
-        AssertToast(game.Tap("T_WEP_DRAW_AGAIN").Tap("T_WEP_DRAW_AGAIN"), "T_TOAST_NOT_ENOUGH_DIA");
+        AssertToast(game.Tap("DrawAgain").Tap("DrawAgain"), "T_TOAST_NOT_ENOUGH_DIA");
         Progress.AddDia(30);
         while (!Progress.CheckWeaponInventoryMaxed()) Progress.Grant("wep_junk_001");
-        AssertToast(game.Tap("T_WEP_DRAW_AGAIN"), "T_WEP_MAXED");
+        AssertToast(game.Tap("DrawAgain"), "T_WEP_MAXED");
         Assert.Equal(Dia - 60, Progress.dia);
     }
 
@@ -240,7 +241,7 @@ public class GachaRevealTests : WeaponTest
         game.Press(Key.Back).Press(Key.Back);
         Assert.All(game.FindAll<GachaTile>(), tile => Assert.True(tile.Sparkles));
 
-        var blanks = game.Tap("PetSummary/T_WEP_DRAW_AGAIN").FindAll<GachaTile>().FindAll(tile => !tile.PieceMark.Active);
+        var blanks = game.Tap("PetSummary/DrawAgain").FindAll<GachaTile>().FindAll(tile => !tile.PieceMark.Active);
         Assert.NotEmpty(blanks);
         Assert.All(blanks, tile => Assert.Equal((false, "6"), (tile.Sparkles, tile.amountLabel.Text)));
         Assert.Equal((Censer + 6 * blanks.Count, Dia - 50), (Progress.censer, Progress.dia));

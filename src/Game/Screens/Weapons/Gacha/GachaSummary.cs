@@ -1,7 +1,8 @@
 namespace Thurible.Game.Screens.Weapons;
 
 /// <summary>The end of a reveal: all ten prizes, and the offer of ten more.</summary>
-public abstract class GachaSummary<TPrize>(int price) : BasePopup
+/// <param name="againTextId">The caption of the offer, which names what it draws.</param>
+public abstract class GachaSummary<TPrize>(int price, string againTextId) : BasePopup
 {
     // A key held through the earlier stages should not close this one unseen.
     const float SecondsBeforeClosing = 0.2f;
@@ -35,7 +36,7 @@ public abstract class GachaSummary<TPrize>(int price) : BasePopup
     protected Node Layout(string name, Action setUiWithPrizes)
     {
         setUi = setUiWithPrizes;
-        drawAgain = Kit.CostButton("T_WEP_DRAW_AGAIN", Config.TexName_Dia, Tone.Gold, ReGacha, 380);
+        drawAgain = Kit.CostButton(againTextId, Config.TexName_Dia, Tone.Gold, ReGacha, 380).Named("DrawAgain");
         drawAgain.Readiness = CanPay;
         Balances.WatchWhileOpen(this, ShowPurse);
         Tween.Position(costMinusAnim, new(60, -50), new(60, -110), 0.9f).WhenShown();

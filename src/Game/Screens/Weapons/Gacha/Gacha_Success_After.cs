@@ -1,8 +1,8 @@
 namespace Thurible.Game.Screens.Weapons;
 
 /// <summary>The summary of a weapon draw. A click on a weapon shows its card; drawing again is a ten of three stars or more at
-/// its price, whichever draw it follows.</summary>
-public sealed class Gacha_Success_After() : GachaSummary<WepOwnInfo>(Config.GachaPrice_Dia)
+/// its price, whichever draw it follows, and its button bears that draw's name.</summary>
+public sealed class Gacha_Success_After() : GachaSummary<WepOwnInfo>(Config.GachaPrice_Dia, "T_GIFT_FINE")
 {
     public static Gacha_Success_After Build()
     {

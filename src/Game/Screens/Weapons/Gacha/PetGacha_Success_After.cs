@@ -1,7 +1,7 @@
 namespace Thurible.Game.Screens.Weapons;
 
 /// <summary>The summary of a companion draw. A prize is a companion's id, for its pieces, or empty for censers.</summary>
-public sealed class PetGacha_Success_After() : GachaSummary<string>(Config.GachaPrice_Dia_Pet)
+public sealed class PetGacha_Success_After() : GachaSummary<string>(Config.GachaPrice_Dia_Pet, "T_WEP_DRAW_AGAIN")
 {
     public static PetGacha_Success_After Build()
     {
