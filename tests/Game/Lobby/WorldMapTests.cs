@@ -216,9 +216,48 @@ public class WorldMapTests
         Assert.True(hero.Min.X >= -Canvas.Width / 2, $"the hero at {hero} is cut by the screen's left edge");
     }
 
+    /// <summary>
+    /// After a battle won or lost at any story stage, the map comes to rest with that stage's node and the hero beside the stage to
+    /// play next whole on the screen, though the node lies near the start of its map.
+    /// </summary>
+    [Theory]
+    [InlineData(E_StageMode.NORMAL_MODE)]
+    [InlineData(E_StageMode.HARD_MODE)]
+    [InlineData(E_StageMode.HELL_MODE)]
+    public void After_a_battle_the_map_rests_with_its_stage_and_the_hero_whole_on_the_screen(E_StageMode mode)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.Then(progress =>
+        {
+            progress.AddGameProgressEvent(Config.ProgressEvent_HardModeOpen);
+            progress.AddGameProgressEvent(Config.ProgressEvent_HellModeOpen);
+        }).InHub()).Seconds(1);
+        var screen = Rect.Around(default, Canvas.Size);
+        var faults = new List<string>();
+        foreach (var stage in LocalDataManager.Shared.GetAllStageData_Story().Where(stage => StageUI.ModeOf(stage) == mode))
+        {
+            Progress.ClearUpTo(stage.prevStage);
+            foreach (var won in (bool[])[false, true])
+            {
+                Progress.EnterStage(stage);
+                if (won) Progress.SaveStageCleared(stage, 3, 0, []);
+                game.LoadScene(LobbySceneManager.SceneName).Seconds(1).Tap("bt_Story").Seconds(3);
+                Assert.False(Map.mapScrollView.IsMoving);
+                var node = Map.FindStageButton(stage.id)!.TouchArea.WorldBounds;
+                var heroes = game.FindAll<StageUI_StageButton>().Select(button => button.Node.Find("HeroMarker", Among.Active))
+                    .OfType<Node>().Select(DrawnBox).Where(hero => !hero.Intersect(screen).IsEmpty);
+                foreach (var (what, box) in heroes.Select(hero => ("the hero", hero)).Prepend(("the node", node)))
+                    if (!screen.Contains(box.Min) || !screen.Contains(box.Max))
+                        faults.Add($"after {(won ? "winning" : "losing")} {stage.id}, {what} at {box} is cut by the screen's edge");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     /// <summary>What the hero's marker draws, beside the next stage.</summary>
-    static Rect HeroOn(TestGame game) =>
-        game.Find("HeroMarker").FindAll<Sprite>(Among.Active).Where(sprite => sprite.Picture is not null)
+    static Rect HeroOn(TestGame game) => DrawnBox(game.Find("HeroMarker"));
+
+    static Rect DrawnBox(Node root) =>
+        root.FindAll<Sprite>(Among.Active).Where(sprite => sprite.Picture is not null)
             .Select(sprite => new Rect(sprite.Picture!.Box.Min / Sprite.ArtUnitsPerWorldUnit, sprite.Picture.Box.Max / Sprite.ArtUnitsPerWorldUnit)
                 .Transformed(sprite.Node.WorldMatrix)).Aggregate((a, b) => a.Union(b));
 

@@ -19,6 +19,11 @@ public static class MapShots
         Tapping("map-world-halfway", Saves.MidGame, "bt_Story"),
         Tapping("map-world-portal", NormalDone, "bt_Story"),
         Tapping("map-world-hard", InHardMode, "bt_Story"),
+        new("map-world-after-win", Saves.AfterTutorial.Then(progress => progress.ClearUpTo("STAGE_1_3")).InHub(), game =>
+        {
+            PlayerDataManager.Shared.justClearedStageId = "STAGE_1_3";
+            game.Seconds(1).Tap("bt_Story").Seconds(3);
+        }),
         Tapping("map-world-modes", Saves.Full, "bt_Story", "modeBt"),
         new("map-world-transition", NormalDone.InHub(),
             game => game.Seconds(1).Tap("bt_Story").Seconds(1.5f).Tap("PortalToHardMode").Step(16)),

@@ -86,7 +86,7 @@ public abstract class StageMap : BasePopup
 
     protected void MoveMapToDestStageButton(string stageId, float offsetX)
     {
-        if (FindStageButton(stageId) is { } button) MoveMapToDestPos(button.Node.X - offsetX);
+        if (FindStageButton(stageId) is { } button) MoveMapToDestPos(button.Node.X - offsetX, button);
     }
 
     protected void MoveMapToNextStage(E_WorldType world)
@@ -103,8 +103,36 @@ public abstract class StageMap : BasePopup
             if (button.clearState == E_ClearState.HIDDEN) button.SetRevealedNode();
     }
 
-    /// <summary>Brings that X of the map to the middle of the screen, as far as its ends allow.</summary>
-    protected void MoveMapToDestPos(float x) => mapScrollView.SpringTo(x - Canvas.Width / 2, ScrollStrength);
+    /// <summary>
+    /// Brings that X of the map to the middle of the screen, as far as its ends allow; coming to rest on a node, only as near to it as
+    /// shows that node whole, and the hero too where an edge of the screen would cut it.
+    /// </summary>
+    protected void MoveMapToDestPos(float x, StageUI_StageButton? restingOn = null)
+    {
+        var offset = Math.Clamp(x - Canvas.Width / 2, 0, mapScrollView.MaxOffset);
+        if (restingOn is not null) offset = Math.Clamp(KeepingWhole(restingOn, offset), 0, mapScrollView.MaxOffset);
+        mapScrollView.SpringTo(offset, ScrollStrength);
+    }
+
+    /// <summary>How far a node or the hero kept whole stays from an edge of the screen.</summary>
+    const float EdgeMargin = 24;
+
+    // The offset nearest to the one asked for at which the screen holds the node, and the heroes that it would cut, with their margin.
+    float KeepingWhole(StageUI_StageButton node, float offset)
+    {
+        var (from, to) = Across(node, node.Footprint);
+        foreach (var container in StageButtonContainers)
+            if (IsShown(container))
+                foreach (var button in container.FindAll<StageUI_StageButton>(Among.Active))
+                    if (button.HeroFootprint is { } hero && Across(button, hero) is var (left, right) && right > offset && left < offset + Canvas.Width
+                        && Math.Max(to, right) - Math.Min(from, left) <= Canvas.Width)
+                        (from, to) = (Math.Min(from, left), Math.Max(to, right));
+        return to - from > Canvas.Width ? offset : Math.Clamp(offset, to - Canvas.Width, from);
+    }
+
+    // Where a box drawn around a node lies along the map, with the margin that keeps it off an edge of the screen.
+    static (float From, float To) Across(StageUI_StageButton button, Rect box) =>
+        (button.Node.X + box.Min.X - EdgeMargin, button.Node.X + box.Max.X + EdgeMargin);
 
     /// <summary>One map: its painting, the stages' nodes at their places, and under them the paths that join them.</summary>
     /// <param name="containerName">The name of the node that holds the map's stage buttons.</param>

@@ -62,7 +62,7 @@ public sealed partial class StageUI_StageButton
     /// What the node shows, around its place: the stone, and the emblem with its number, stars and boss once revealed, and the hero
     /// beside the next stage.
     /// </summary>
-    Rect Footprint
+    public Rect Footprint
     {
         get
         {
@@ -71,7 +71,7 @@ public sealed partial class StageUI_StageButton
             var touch = Rect.Around(default, TouchArea.Size).Moved((new Vector2(0.5f) - TouchArea.Pivot) * TouchArea.Size);
             var boss = def.bossPreview == "" ? stoneBox : Rect.Around(bossPreview.Node.Position, new(BossSize * bossPreview.Node.Scale.Y));
             var all = stoneBox.Union(touch).Union(boss);
-            return markerAt is { } at ? all.Union(MarkerBoxAt(at)) : all;
+            return HeroFootprint is { } hero ? all.Union(hero) : all;
         }
     }
 
@@ -94,6 +94,9 @@ public sealed partial class StageUI_StageButton
         (Facing(place) > 0 ? MarkerBox : new Rect(new(-MarkerBox.Max.X, MarkerBox.Min.Y), new(-MarkerBox.Min.X, MarkerBox.Max.Y))).Moved(place);
 
     Vector2? markerAt;
+
+    /// <summary>Around the node's place, where the hero stands beside it; null when it does not.</summary>
+    public Rect? HeroFootprint => markerAt is { } at ? MarkerBoxAt(at) : null;
 
     Node HeroMarker()
     {
