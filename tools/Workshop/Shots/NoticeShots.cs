@@ -12,8 +12,31 @@ public static class NoticeShots
         progress.AddAchvEvent("WEP_ACQUIRE_COUNT", 10);
     });
 
+    /// <summary>Gold for every step of training, and a deed and a daily mission of the journal to claim.</summary>
+    static readonly GameSetup Rich = Saves.MidGame.InHub().Then(progress =>
+    {
+        progress.playerData.gold = 100000;
+        progress.AddAchvEvent("KILL_ENEMY", 120);
+        progress.AddAchvEvent("UNIT_E_WOLF_KILL", 30);
+    });
+
     public static IEnumerable<Shot> All =>
     [
+        new("notices-training-daily", Rich, game => game.Seconds(1).Tap("bt_Lvup").Seconds(0.5f).Tap("LvUpgradeBtn").Seconds(0.8f)),
+        new("notices-gift-alms", Rich, game => TakeAlms(game).Seconds(0.6f)),
+        new("notices-gift-refused", Rich, game => TakeAlms(game).Seconds(2.5f).Tap("bt_Gold").Seconds(0.4f)),
+        new("notices-journal", Rich, game => game.Seconds(1).Tap("bt_Achv").Seconds(0.5f).Tap("ACH_KILL_ENEMY_1/Claim").Seconds(0.4f)),
+        new("notices-daily", Rich, game => game.Seconds(1).Tap("bt_Daily").Seconds(0.5f).Tap("ACH_DAILY_KILL_ENEMY/Claim").Seconds(0.4f)),
+        new("notices-pick-twice", Fresh.Then(progress =>
+        {
+            progress.playerData.gold = 600;
+            foreach (var id in (string[])["wep_order_002", "wep_order_002", "wep_order_002", "wep_kingdom_003", "wep_kingdom_003"])
+                progress.Grant(id);
+        }), game => game.Seconds(1).Tap("bt_Weapon").Seconds(0.3f).Tap("Equipped/T_WEP_ENHANCE").Seconds(0.3f).Tap("Enhance/Confirm")
+            .Seconds(0.2f).Tap("T_WEP_ENH_FILTER").Seconds(0.5f).Tap("Tier2").Seconds(0.1f).Tap("Tier3").Seconds(0.3f)),
+        new("notices-bundle-gold", Fresh, game => game.Seconds(1.5f).Tap("bt_Shop").Seconds(0.6f).Tap("iap_set_gold/Buy").Seconds(0.6f)
+            .Tap("T_STORE_CONFIRM").Seconds(0.6f)),
+        new("notices-arena", Saves.MidGame.InHub(), game => game.Seconds(1).Tap("bt_Galaxy").Seconds(0.8f).Tap("bt_Galaxy1").Seconds(0.4f)),
         new("notices-bundle", Fresh, game => game.Seconds(1.5f).Tap("bt_Shop").Seconds(0.6f).Tap("iap_set_starter/Buy").Seconds(0.6f)
             .Tap("T_STORE_CONFIRM").Seconds(0.6f)),
         new("notices-where", Fresh.Then(progress => progress.playerData.dia = 0), game =>
@@ -40,6 +63,14 @@ public static class NoticeShots
             game.Seconds(0.6f);
         }),
     ];
+
+    /// <summary>Prays for the angel's gold and waits until it is given.</summary>
+    static TestGame TakeAlms(TestGame game)
+    {
+        game.Seconds(1).Tap("Npc_Cherubim").Seconds(0.6f).Tap("bt_Gold");
+        var gold = PlayerDataManager.Shared.gold;
+        return game.Until(() => PlayerDataManager.Shared.gold > gold, limit: 8);
+    }
 
     /// <summary>Draws ten and skips to the summary.</summary>
     static TestGame DrawTen(TestGame game)

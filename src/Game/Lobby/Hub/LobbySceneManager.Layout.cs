@@ -3,7 +3,7 @@ namespace Thurible.Game.Lobby;
 public sealed partial class LobbySceneManager
 {
     // The camp's screens stand still under the notices, which move aside when what they lie over changes.
-    readonly ToastStack toasts = ToastStack.Build(looksAgain: true);
+    readonly ToastStack toasts = ToastStack.Build(looksAgain: true, inTurn: true);
     readonly AchvPopupManager achvPopup = AchvPopupManager.Build(new(-20, -394), looksAgain: true, waitsForRoom: true, -300, 0, 300);
     readonly ExitGamePopup ui_ExitGame = ExitPrompts.Question();
     readonly ErrorExitPopup ui_ErrorExit = ExitPrompts.Error();

@@ -13,6 +13,9 @@ public static class ClearSpot
     /// <summary>A card, whose texts count besides: where no place is free, its blank rim may be touched rather than a text.</summary>
     const string CardSprite = "kit_card";
 
+    /// <summary>A panel, whose trim a notice keeps off.</summary>
+    const string PanelSprite = "kit_panel";
+
     /// <summary>The steps of the search over the whole screen when none of the notice's own places is free.</summary>
     const float StepX = 40, StepY = 20;
 
@@ -21,9 +24,10 @@ public static class ClearSpot
 
     /// <summary>
     /// What a blocker weighs when it is touched: a button, or anything else kept clear, most; then reading matter; then a picture so
-    /// large that tapping it anywhere does, of which a corner may be hidden.
+    /// large that tapping it anywhere does, of which a corner may be hidden, and the trim of a panel, which a notice lies across where
+    /// it would otherwise hide a text, though never where it could hide nothing.
     /// </summary>
-    const float Pressed = 3, Read = 2, Picture = 1;
+    const float Pressed = 3, Read = 2, Picture = 1, Trim = 1;
 
     /// <summary>What another notice weighs: more than all else that a notice could hide, so that two overlap only where nothing else is left.</summary>
     const float Notice = 100;
@@ -104,7 +108,7 @@ public static class ClearSpot
         {
             if (!Fits(box)) return false;
             foreach (var (blocker, weight) in blockers)
-                if (weight >= Read && !box.Intersect(blocker).IsEmpty) return false;
+                if (weight < 0 ? -weight >= Trim && Crosses(box, blocker) : weight >= Read && !box.Intersect(blocker).IsEmpty) return false;
         }
         return true;
     }
@@ -141,7 +145,7 @@ public static class ClearSpot
         var whole = drawn?.Invoke();
         var from = notice.WorldPosition;
         var (best, least) = (home, float.MaxValue);
-        foreach (var place in Candidates(places, boxes, blockers))
+        foreach (var place in Candidates(places, from - home, boxes, blockers))
         {
             notice.Position = place;
             var offset = notice.WorldPosition - from;
@@ -161,35 +165,43 @@ public static class ClearSpot
     /// <summary>
     /// The notice's own places, then every step of the screen from the nearest to the first of them to the farthest. Besides the
     /// steps down the screen, the rows at which the notice's boxes just clear a blocker's top or bottom are tried, so that a gap
-    /// between a screen's title and its first row that the steps pass over is found.
+    /// between a screen's title and its first row that the steps pass over is found. The places are the notice's own, from
+    /// <paramref name="origin"/>, where its parent stands on the screen; the steps cover the screen wherever that is.
     /// </summary>
-    static IEnumerable<Vector2> Candidates(IReadOnlyList<Vector2> places, List<Rect> boxes, List<(Rect Box, float Weight)> blockers)
+    static IEnumerable<Vector2> Candidates(
+        IReadOnlyList<Vector2> places, Vector2 origin, List<Rect> boxes, List<(Rect Box, float Weight)> blockers)
     {
         foreach (var place in places) yield return place;
         var home = places[0];
+        var at = origin + home;
         var rows = new SortedSet<float>();
-        for (var y = home.Y - MathF.Floor((home.Y + Canvas.Height / 2) / StepY) * StepY; y <= Canvas.Height / 2; y += StepY) rows.Add(y);
+        for (var y = at.Y - MathF.Floor((at.Y + Canvas.Height / 2) / StepY) * StepY; y <= Canvas.Height / 2; y += StepY) rows.Add(y - origin.Y);
         if (boxes.Count > 0)
         {
             var (bottom, top) = (boxes.Min(box => box.Min.Y), boxes.Max(box => box.Max.Y));
-            foreach (var (blocker, _) in blockers)
+            foreach (var (blocker, weight) in blockers)
             {
                 rows.Add(home.Y + blocker.Max.Y + Gap - bottom);
                 rows.Add(home.Y + blocker.Min.Y - Gap - top);
+                if (weight >= 0) continue;
+                // Just within a panel's trim, too.
+                rows.Add(home.Y + blocker.Min.Y + Frame + Gap - bottom);
+                rows.Add(home.Y + blocker.Max.Y - Frame - Gap - top);
             }
         }
         List<Vector2> steps = [];
-        for (var x = home.X - MathF.Floor((home.X + Canvas.Width / 2) / StepX) * StepX; x <= Canvas.Width / 2; x += StepX)
+        for (var x = at.X - MathF.Floor((at.X + Canvas.Width / 2) / StepX) * StepX; x <= Canvas.Width / 2; x += StepX)
             foreach (var y in rows)
-                steps.Add(new(x, y));
+                steps.Add(new(x - origin.X, y));
         steps.Sort((a, b) => Vector2.DistanceSquared(a, home).CompareTo(Vector2.DistanceSquared(b, home)));
         foreach (var step in steps) yield return step;
     }
 
     /// <summary>
     /// How much the boxes hide when moved by <paramref name="offset"/>: each blocker that they touch counts its weight, and the share
-    /// of it that they cover besides, so that the corner of a large picture that can be tapped counts for less than a name. A box that
-    /// leaves the <see cref="Room"/> hides everything. The count stops once it reaches <paramref name="limit"/>.
+    /// of it that they cover besides, so that the corner of a large picture that can be tapped counts for less than a name; a panel,
+    /// whose weight is given as less than nothing, counts it once for a box that lies across its trim. A box that leaves the
+    /// <see cref="Room"/> hides everything. The count stops once it reaches <paramref name="limit"/>.
     /// </summary>
     static float Hidden(List<Rect> boxes, Vector2 offset, List<(Rect Box, float Weight)> blockers, float limit)
     {
@@ -200,7 +212,11 @@ public static class ClearSpot
             if (!Fits(moved)) return float.PositiveInfinity;
             foreach (var (blocker, weight) in blockers)
             {
-                if (moved.Intersect(blocker) is { IsEmpty: false } overlap) hidden += weight * (1 + Area(overlap) / Area(blocker));
+                if (weight < 0)
+                {
+                    if (Crosses(moved, blocker)) hidden -= weight;
+                }
+                else if (moved.Intersect(blocker) is { IsEmpty: false } overlap) hidden += weight * (1 + Area(overlap) / Area(blocker));
                 if (hidden >= limit) return hidden;
             }
         }
@@ -335,9 +351,9 @@ public static class ClearSpot
     {
         foreach (var button in Parts<Button>(canvas))
         {
-            // A touch area over the whole screen is no button that a player sees.
+            // A touch area over the whole screen is no button that a player sees; a card that leads on, however large, is one.
             var box = button.SeenBounds;
-            if (!button.Interactable || box.Size.X >= Canvas.Width / 2) continue;
+            if (!button.Interactable || box.Size.X >= Canvas.Width && box.Size.Y >= Canvas.Height) continue;
             var isPicture = box.Size.X >= Canvas.Width * PictureShare && box.Size.Y >= Canvas.Height * PictureShare;
             found.Add((box, (isPicture ? Picture : Pressed) * scale));
         }
@@ -346,10 +362,21 @@ public static class ClearSpot
         foreach (var image in Parts<Image>(canvas))
             if (ReadSprites.Contains(image.SpriteName)) found.Add((image.SeenBounds, Read * scale));
             else if (image.SpriteName == CardSprite) found.Add((image.SeenBounds, Picture * scale));
+            else if (image.SpriteName == PanelSprite && !image.SeenBounds.IsEmpty) found.Add((image.SeenBounds, -Trim * scale));
         // Whatever is written is read: titles, speech, hints, the rows of a list, amounts.
         foreach (var label in Parts<Label>(canvas))
             if (label.CharacterCount > 0) found.Add((label.Seen(label.TextBounds.Transformed(label.Node.WorldMatrix)), Read * scale));
         foreach (var kept in Parts<KeepClear>(canvas)) found.Add((kept.Box, Pressed * scale));
+    }
+
+    /// <summary>
+    /// Whether the box lies across the trim all round the panel, with the ornaments at its corners, rather than wholly within it or
+    /// wholly beside the panel, as a notice on a dialog's window does.
+    /// </summary>
+    static bool Crosses(Rect box, Rect panel)
+    {
+        var inner = new Rect(panel.Min + new Vector2(Frame), panel.Max - new Vector2(Frame));
+        return !box.Intersect(panel).IsEmpty && (inner.IsEmpty || box.Intersect(inner) != box);
     }
 
     /// <summary>The active <typeparamref name="T"/> of a canvas, leaving out those of the canvases within it, which stand apart.</summary>

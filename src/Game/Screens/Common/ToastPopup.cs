@@ -4,7 +4,8 @@ namespace Thurible.Game.Screens.Common;
 public sealed class ToastPopup(Label toastContentText, Image toastTypeSprite, Image decoSprite) : Component
 {
     const float Seconds = 2.2f;
-    const string Refusal = $"[{Config.Color_RedError}]";
+    /// <summary>How a refusal's text begins.</summary>
+    public const string Refusal = $"[{Config.Color_RedError}]";
 
     public static ToastPopup Build()
     {

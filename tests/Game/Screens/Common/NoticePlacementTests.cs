@@ -120,19 +120,27 @@ public class NoticePlacementTests
         Assert.Equal(Texts.Get("T_ACH_WEP_ACQUIRE_COUNT_1_NAME"), game.Find<Label>("AchvPopup/Title").Text);
     }
 
-    /// <summary>A bundle's rewards stack three toasts, for which the shop has no room free of text: they keep off every button.</summary>
+    /// <summary>
+    /// A bundle's rewards bring three toasts, for which the shop has no room together: they come one after another, and keep off every
+    /// button.
+    /// </summary>
     [Theory]
     [InlineData("iap_set_starter")]
     [InlineData("iap_set_gold")]
-    public void Stacked_toasts_with_no_room_free_cover_a_text_before_a_button(string bundle)
+    public void The_toasts_of_a_bundle_with_no_room_together_keep_off_every_button(string bundle)
     {
         using var game = TestGame.Start(Saves.AfterTutorial.InHub());
-        game.Seconds(1.5f).Tap("bt_Shop").Seconds(0.6f).Tap($"{bundle}/Buy").Seconds(0.6f).Tap("T_STORE_CONFIRM").Seconds(0.6f);
-        var toasts = game.FindAll<ToastPopup>().Select(toast => toast.Box).ToList();
-        Assert.True(toasts.Count >= 2);
-        foreach (var button in game.Find("ui_Shop").FindAll<Button>(Among.Active).Where(button => button.Interactable))
-            foreach (var toast in toasts)
-                Assert.True(button.SeenBounds.Intersect(toast).IsEmpty, $"{toast} covers {button.Node.Path} at {button.SeenBounds}");
+        game.Seconds(1.5f).Tap("bt_Shop").Seconds(0.6f).Tap($"{bundle}/Buy").Seconds(0.6f).Tap("T_STORE_CONFIRM");
+        var shown = 0;
+        for (var tick = 0; tick < 600; tick += 10, game.Step(10))
+        {
+            var toasts = game.FindAll<ToastPopup>().Select(toast => toast.Box).ToList();
+            shown = Math.Max(shown, toasts.Count);
+            foreach (var button in game.Find("ui_Shop").FindAll<Button>(Among.Active).Where(button => button.Interactable))
+                foreach (var toast in toasts)
+                    Assert.True(button.SeenBounds.Intersect(toast).IsEmpty, $"{toast} covers {button.Node.Path} at {button.SeenBounds}");
+        }
+        Assert.Equal(1, shown);
     }
 
     [Fact]
