@@ -23,6 +23,8 @@ public static class NoticeShots
     public static IEnumerable<Shot> All =>
     [
         new("notices-training-daily", Rich, game => game.Seconds(1).Tap("bt_Lvup").Seconds(0.5f).Tap("LvUpgradeBtn").Seconds(0.8f)),
+        new("notices-training-skill", Fresh.Then(progress => progress.playerData.gold = 100000), game =>
+            game.Seconds(1).Tap("bt_Lvup").Seconds(0.5f).Tap("LvUpgradeBtn").Seconds(0.6f)) { Frames = 9, Every = 20 },
         new("notices-gift-alms", Rich, game => TakeAlms(game).Seconds(0.6f)),
         new("notices-gift-refused", Rich, game => TakeAlms(game).Seconds(2.5f).Tap("bt_Gold").Seconds(0.4f)),
         new("notices-journal", Rich, game => game.Seconds(1).Tap("bt_Achv").Seconds(0.5f).Tap("ACH_KILL_ENEMY_1/Claim").Seconds(0.4f)),

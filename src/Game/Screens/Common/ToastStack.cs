@@ -5,8 +5,8 @@ namespace Thurible.Game.Screens.Common;
 /// or a refusal for the same want as one still up, renews that one instead of adding its twin. Each toast finds its own clear place,
 /// starting from its row in the column, so that where the column has no room the later toasts go where they hide nothing rather than
 /// over what lies under the first. The toasts that come at once, such as the gains of one purchase, keep together: they stand one
-/// under another in a column that finds its place as a whole, and those for which it has no room come one after another, in a scene
-/// whose toasts come in turn.
+/// under another in a column that finds its place as a whole, the last of them, which answers what was done, first; those for which
+/// the column has no room come one after another, in a scene whose toasts come in turn.
 /// </summary>
 public sealed class ToastStack(Node column, bool inTurn) : Component
 {
@@ -94,6 +94,12 @@ public sealed class ToastStack(Node column, bool inTurn) : Component
         }
         if (waiting.Any(queued => IsTwin(queued, toast))) return;
         var lead = inTurn && together.Tick == Time.Tick && together.Lead is { Active: true } first ? first : null;
+        // The answer to what was done, such as a purchase made, is said last of all that comes of it, and is shown first.
+        if (lead?.Require<ToastPopup>().Showing is { } shownFirst)
+        {
+            lead.Require<ToastPopup>().Pop(toast);
+            toast = shownFirst;
+        }
         if (lead is not null && waiting.Count > 0)
         {
             waiting.Enqueue(toast);

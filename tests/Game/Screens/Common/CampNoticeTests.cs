@@ -24,10 +24,19 @@ public class CampNoticeTests
         {
             using var game = TestGame.Start(setup with { Language = language });
             stage(game);
-            // Where each notice comes to rest, and while the screen under it settles.
-            for (var tick = 0; tick < 150; tick += 5, game.Step(5))
+            var (toasts, banners) = (0, 0);
+            // Where each notice comes to rest, and while the screen under it settles; then back in the camp, where a banner held back
+            // comes.
+            for (var tick = 0; tick < 360; tick += 5, game.Step(5))
+            {
+                if (tick == 180) game.Press(Key.Back);
+                toasts += game.FindAll<ToastPopup>().Count;
+                banners += game.IsShown("AchvPopup/Banner") ? 1 : 0;
                 foreach (var fault in NoticeFaults.Of(game).Where(fault => !faults.Any(seen => seen.EndsWith(fault, StringComparison.Ordinal))))
                     faults.Add($"{name}, tick {tick}: {fault}");
+            }
+            if (toasts + banners == 0 || (name.StartsWith("training", StringComparison.Ordinal) || name == "alms") && banners == 0)
+                faults.Add($"{name}: {toasts} toasts, {banners} banners seen");
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
@@ -42,6 +51,8 @@ public class CampNoticeTests
     static readonly (string Name, GameSetup Setup, Action<TestGame> Stage)[] Walks =
     [
         ("training", Rich, game => game.Seconds(1).Tap("bt_Lvup").Seconds(0.5f).Tap("LvUpgradeBtn")),
+        ("training skill", Saves.AfterTutorial.Then(progress => progress.playerData.gold = 100000).InHub(),
+            game => game.Seconds(1).Tap("bt_Lvup").Seconds(0.5f).Tap("LvUpgradeBtn").Seconds(0.6f).Tap("ui_SkillGet/T_OK").Seconds(0.1f)),
         ("alms", Rich, game => TakeAlms(game)),
         ("alms again", Rich, game => TakeAlms(game).Seconds(2.5f).Tap("bt_Gold")),
         ("journal", Rich, game => game.Seconds(1).Tap("bt_Achv").Seconds(0.5f).Tap("ACH_KILL_ENEMY_1/Claim")),
@@ -59,7 +70,8 @@ public class CampNoticeTests
     }
 
     /// <summary>
-    /// A bundle's gains come together: those on show at once stand in one column, one under another, and the rest come after them.
+    /// A bundle's gains come together, after the word that the purchase is made: those on show at once stand in one column, one under
+    /// another, and the rest come after them.
     /// </summary>
     [Theory]
     [InlineData("iap_set_starter")]
@@ -69,11 +81,12 @@ public class CampNoticeTests
     {
         using var game = TestGame.Start(Saves.AfterTutorial.InHub());
         game.Seconds(1.5f).Tap("bt_Shop").Seconds(0.6f).Tap($"{bundle}/Buy").Seconds(0.6f).Tap("T_STORE_CONFIRM");
-        var seen = new HashSet<string>();
+        var seen = new List<string>();
         for (var tick = 0; tick < 900 && (tick < 10 || game.FindAll<ToastPopup>().Count > 0); tick++, game.Step())
         {
             var boxes = game.FindAll<ToastPopup>().Select(toast => toast.Box).OrderByDescending(box => box.Centre.Y).ToList();
-            foreach (var toast in game.FindAll<ToastPopup>()) seen.Add(toast.Showing!.Content);
+            foreach (var toast in game.FindAll<ToastPopup>())
+                if (!seen.Contains(toast.Showing!.Content)) seen.Add(toast.Showing!.Content);
             foreach (var (upper, lower) in boxes.Zip(boxes.Skip(1)))
             {
                 Assert.True(Math.Abs(upper.Centre.X - lower.Centre.X) < 1, $"{upper} and {lower} stand apart at tick {tick}");
@@ -81,6 +94,7 @@ public class CampNoticeTests
             }
         }
         Assert.True(seen.Count >= 3, $"only {string.Join(", ", seen)} shown");
+        Assert.Contains(Texts.Get("T_SHOP_SUCCESS"), seen[0]);
     }
 
     /// <summary>Two tiers picked quickly, each stopped by the gold: the second refusal takes the place of the first.</summary>

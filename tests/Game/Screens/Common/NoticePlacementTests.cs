@@ -14,20 +14,7 @@ public class NoticePlacementTests
     /// options' sliders.
     /// </summary>
     [Theory]
-    [InlineData("gift", "ui_AngelsGift", "T_GIFT_WEAPON", "T_GIFT_GREETING", "T_GIFT_TITLE")]
-    [InlineData("gift de", "ui_AngelsGift", "T_GIFT_WEAPON", "T_GIFT_GREETING", "T_GIFT_TITLE")]
-    [InlineData("daily", "ui_Daily", "ACH_DAILY_CONNECT/Desc", "ACH_DAILY_VICTORY/Desc", "ACH_DAILY_COUNTER/Title")]
-    [InlineData("daily de", "ui_Daily", "ACH_DAILY_CONNECT/Desc", "ACH_DAILY_VICTORY/Desc", "ACH_DAILY_COUNTER/Title")]
-    [InlineData("revival", "ui_Resurrection", "T_REVIVE_DESC")]
-    [InlineData("pick", "Filter", "Filter/T_OK", "T_WEP_ENH_FILTER")]
-    [InlineData("training", "ui_Lvup", "LV/Level", "ATK/Level")]
-    [InlineData("shop", "ui_Shop", "iap_dia_2/Buy")]
-    [InlineData("bundle", "ui_Shop", "iap_set_gold/T_IAP_SET_GOLD_NAME", "iap_set_gold/Buy")]
-    [InlineData("merge", "ui_Resource", "bt_GOLD", "bt_More")]
-    [InlineData("cloud", "ui_Resource", "bt_GOLD", "bt_More")]
-    [InlineData("cloud", "bt_Mission", "missionText")]
-    [InlineData("restore", "ui_Option", "sfxSlider", "T_RESTORE_PURCHASE")]
-    [InlineData("restore ja", "ui_Option", "sfxSlider", "T_RESTORE_PURCHASE")]
+    [MemberData(nameof(ScenesInTurnOfLanguages))]
     public void A_notice_covers_nothing_that_its_screen_gives_to_read_or_press(string scene, string screen, params string[] read)
     {
         using var game = Reach(scene);
@@ -236,6 +223,45 @@ public class NoticePlacementTests
         Assert.True(toast.Box.Intersect(under.SeenBounds).IsEmpty, $"the toast at {toast.Box} stays over the button");
     }
 
+    static readonly (string Scene, string Screen, string[] Read)[] Scenes =
+    [
+        ("gift", "ui_AngelsGift", ["T_GIFT_WEAPON", "T_GIFT_GREETING", "T_GIFT_TITLE"]),
+        ("daily", "ui_Daily", ["ACH_DAILY_CONNECT/Desc", "ACH_DAILY_VICTORY/Desc", "ACH_DAILY_COUNTER/Title"]),
+        ("revival", "ui_Resurrection", ["T_REVIVE_DESC"]),
+        ("pick", "Filter", ["Filter/T_OK", "T_WEP_ENH_FILTER"]),
+        ("training", "ui_Lvup", ["LV/Level", "ATK/Level"]),
+        ("shop", "ui_Shop", ["iap_dia_2/Buy"]),
+        ("bundle", "ui_Shop", ["iap_set_gold/T_IAP_SET_GOLD_NAME", "iap_set_gold/Buy"]),
+        ("merge", "ui_Resource", ["bt_GOLD", "bt_More"]),
+        ("cloud", "ui_Resource", ["bt_GOLD", "bt_More"]),
+        ("cloud", "bt_Mission", ["missionText"]),
+        ("restore", "ui_Option", ["sfxSlider", "T_RESTORE_PURCHASE"]),
+    ];
+
+    /// <summary>Each scene in English and in two of the other languages, taken in turn, so that every language meets several.</summary>
+    public static TheoryData<string, string, string[]> ScenesInTurnOfLanguages()
+    {
+        var (data, named) = (new TheoryData<string, string, string[]>(), new HashSet<string>());
+        void Add(string scene, string screen, string[] read)
+        {
+            if (named.Add($"{scene} {screen}")) data.Add(scene, screen, read);
+        }
+        var others = CampNoticeTests.Languages.Skip(1).ToArray();
+        foreach (var (index, (scene, screen, read)) in Scenes.Index())
+        {
+            Add(scene, screen, read);
+            Add($"{scene} {others[2 * index % others.Length]}", screen, read);
+            Add($"{scene} {others[(2 * index + 1) % others.Length]}", screen, read);
+        }
+        // Long German words on the gift and the daily missions, and the options in Japanese, as they were first met.
+        foreach (var (scene, language) in (ReadOnlySpan<(string, string)>)[("gift", "de"), ("daily", "de"), ("restore", "ja")])
+        {
+            var (_, screen, read) = Scenes.First(each => each.Scene == scene);
+            Add($"{scene} {language}", screen, read);
+        }
+        return data;
+    }
+
     static TestGame Reach(string scene)
     {
         var language = scene.Split(' ') is [_, var other] ? other : "en";
@@ -256,25 +282,29 @@ public class NoticePlacementTests
                         progress.AddAchvEvent("KILL_ENEMY", 120);
                         progress.AddAchvEvent("COUNTER", 7);
                     });
-                    return TestGame.Start(setup.InHub() with { Language = language }).Seconds(1).Tap("bt_Daily").Seconds(0.5f).Tap("ACH_DAILY_KILL_ENEMY/Claim").Seconds(0.3f);
+                    return TestGame.Start(setup.InHub() with { Language = language }).Seconds(1).Tap("bt_Daily").Seconds(0.5f)
+                        .Tap("ACH_DAILY_KILL_ENEMY/Claim").Seconds(0.3f);
                 }
             case "pick":
                 // The refusal shows before the dialog opens over it.
-                return TestGame.Start(Saves.AfterTutorial.InHub()).Seconds(1).Tap("bt_Weapon").Seconds(0.3f).Tap("Equipped/T_WEP_ENHANCE")
-                    .Seconds(0.3f).Tap("Enhance/Confirm").Seconds(0.2f).Tap("T_WEP_ENH_FILTER").Seconds(0.5f);
+                return TestGame.Start(Saves.AfterTutorial.InHub() with { Language = language }).Seconds(1).Tap("bt_Weapon").Seconds(0.3f)
+                    .Tap("Equipped/T_WEP_ENHANCE").Seconds(0.3f).Tap("Enhance/Confirm").Seconds(0.2f).Tap("T_WEP_ENH_FILTER").Seconds(0.5f);
             case "training":
                 {
-                    var game = TestGame.Start(Saves.AfterTutorial.Then(progress => progress.playerData.techLevel[(int)TechType.ATK] = 2).InHub());
+                    var setup = Saves.AfterTutorial.Then(progress => progress.playerData.techLevel[(int)TechType.ATK] = 2).InHub();
+                    var game = TestGame.Start(setup with { Language = language });
                     game.Seconds(1).Tap("bt_Lvup").Seconds(0.5f);
                     Progress.TechLevelUp(TechType.ATK);
                     return game.Seconds(0.3f);
                 }
             case "merge":
-                return TestGame.Start(Saves.AfterTutorial.Then(progress => progress.Grant("wep_order_002")).InHub()).Seconds(1).OpenWeapons()
+                return TestGame.Start(Saves.AfterTutorial.Then(progress => progress.Grant("wep_order_002")).InHub() with { Language = language })
+                    .Seconds(1).OpenWeapons()
                     .TapWeapon(Progress.GetWeaponOwnList()[^1]).Tap("Detail/T_WEP_SAMEWEP").Seconds(0.5f).Tap("SameWeapon/Confirm").Seconds(0.5f);
             case "bundle":
                 // Gold, rubies and a weapon: three toasts at once, where the bundles leave room for no column.
-                return TestGame.Start(Saves.AfterTutorial.InHub()).Seconds(1.5f).Tap("bt_Shop").Seconds(0.6f).Tap("iap_set_starter/Buy")
+                return TestGame.Start(Saves.AfterTutorial.InHub() with { Language = language }).Seconds(1.5f).Tap("bt_Shop").Seconds(0.6f)
+                    .Tap("iap_set_starter/Buy")
                     .Seconds(0.6f).Tap("T_STORE_CONFIRM").Seconds(0.6f);
             case "where":
                 {
@@ -288,13 +318,15 @@ public class NoticePlacementTests
                 return TestGame.Start(Saves.AfterTutorial.InHub() with { Language = language }).Seconds(1).Tap("bt_Option").Seconds(0.5f)
                     .Tap("T_RESTORE_PURCHASE").Seconds(1.5f);
             case "cloud":
-                return TestGame.Start(Saves.AfterTutorial.InHub()).Seconds(1).Tap("bt_Option").Seconds(0.5f).Tap("bt_Cloud").Seconds(0.5f);
+                return TestGame.Start(Saves.AfterTutorial.InHub() with { Language = language }).Seconds(1).Tap("bt_Option").Seconds(0.5f)
+                    .Tap("bt_Cloud").Seconds(0.5f);
             case "shop":
-                return TestGame.Start(Saves.AfterTutorial.InHub()).Seconds(0.5f).Tap("bt_Shop").Seconds(0.5f).Tap("Tab Btn3")
+                return TestGame.Start(Saves.AfterTutorial.InHub() with { Language = language }).Seconds(0.5f).Tap("bt_Shop").Seconds(0.5f)
+                    .Tap("Tab Btn3")
                     .Seconds(0.3f).Tap("iap_dia_2/Buy").Tap("T_STORE_CONFIRM").Seconds(0.5f);
             default:
                 {
-                    var game = TestGame.Start(Saves.AfterTutorial.Against("UNIT_E_GOBLIN_SWORD")).Engage();
+                    var game = TestGame.Start(Saves.AfterTutorial.Against("UNIT_E_GOBLIN_SWORD") with { Language = language }).Engage();
                     BattleManager.Shared.player.Die();
                     game.Until(() => game.IsShown("ui_Resurrection")).Seconds(0.5f);
                     Progress.UseDia(Progress.dia);
