@@ -2,7 +2,8 @@ namespace Thurible.Workshop.Shots;
 
 /// <summary>
 /// What the toasts and the achievement banner on show hide of the screen in front: a text, a title ribbon, a slip of parchment, a
-/// button, a slider, another notice, or the trim of a panel, which a notice may lie wholly within or wholly beside, never across.
+/// button, a slider, what is marked to be kept clear, another notice, or the trim of a panel, which a notice may lie wholly within or
+/// wholly beside, never across.
 /// </summary>
 public static class NoticeFaults
 {
@@ -49,6 +50,9 @@ public static class NoticeFaults
             .Any(area => area.IsRunning && area.Size.X >= Canvas.Width && area.Size.Y >= Canvas.Height && area.Node.FindAbove<Canvas>() == canvas));
         List<(string, Rect)> parts = [], panels = [];
         foreach (var canvas in shown.Skip(Math.Max(0, front)))
+        {
+            foreach (var kept in canvas.Node.FindAll<KeepClear>(Among.Active))
+                if (kept.Node.FindAbove<Canvas>() == canvas) parts.Add((kept.Node.Path, kept.Box));
             foreach (var widget in canvas.Node.FindAll<Widget>(Among.Active))
             {
                 if (widget.Node.FindAbove<Canvas>() != canvas) continue;
@@ -72,6 +76,7 @@ public static class NoticeFaults
                         break;
                 }
             }
+        }
         parts.RemoveAll(part => part.Item2.IsEmpty);
         return (parts, panels);
     }

@@ -10,6 +10,8 @@ public abstract class GainPopup : BasePopup
     public static T Build<T>(string name, string titleId) where T : GainPopup, new()
     {
         var popup = new T();
+        // What is won is what the popup shows: notices keep off it.
+        popup.icon.Node.Add(new KeepClear());
         var prize = Kit.Group(0, 230, Kit.Rays(420, Theme.Gold), popup.icon.Pulsing(), Kit.Burst(260, Theme.Gold));
         var done = Kit.Button("T_OK", Tone.Go, popup.Close).WithHotkey(Key.Confirm);
         return Kit.Dialog(name, titleId, null, prize, popup.nameText, popup.descText, done).Add(popup);

@@ -25,11 +25,11 @@ public class CampNoticeTests
             using var game = TestGame.Start(setup with { Language = language });
             stage(game);
             var (toasts, banners) = (0, 0);
-            // Where each notice comes to rest, and while the screen under it settles; then back in the camp, where a banner held back
-            // comes.
-            for (var tick = 0; tick < 360; tick += 5, game.Step(5))
+            // Where each notice comes to rest, and while the screen under it settles; then back, once from a popup, and in the camp,
+            // where a banner held back comes.
+            for (var tick = 0; tick < 480; tick += 5, game.Step(5))
             {
-                if (tick == 180) game.Press(Key.Back);
+                if (tick is 180 or 270) game.Press(Key.Back);
                 toasts += game.FindAll<ToastPopup>().Count;
                 banners += game.IsShown("AchvPopup/Banner") ? 1 : 0;
                 foreach (var fault in NoticeFaults.Of(game).Where(fault => !faults.Any(seen => seen.EndsWith(fault, StringComparison.Ordinal))))
@@ -52,7 +52,7 @@ public class CampNoticeTests
     [
         ("training", Rich, game => game.Seconds(1).Tap("bt_Lvup").Seconds(0.5f).Tap("LvUpgradeBtn")),
         ("training skill", Saves.AfterTutorial.Then(progress => progress.playerData.gold = 100000).InHub(),
-            game => game.Seconds(1).Tap("bt_Lvup").Seconds(0.5f).Tap("LvUpgradeBtn").Seconds(0.6f).Tap("ui_SkillGet/T_OK").Seconds(0.1f)),
+            game => game.Seconds(1).Tap("bt_Lvup").Seconds(0.5f).Tap("LvUpgradeBtn")),
         ("alms", Rich, game => TakeAlms(game)),
         ("alms again", Rich, game => TakeAlms(game).Seconds(2.5f).Tap("bt_Gold")),
         ("journal", Rich, game => game.Seconds(1).Tap("bt_Achv").Seconds(0.5f).Tap("ACH_KILL_ENEMY_1/Claim")),
@@ -95,6 +95,19 @@ public class CampNoticeTests
         }
         Assert.True(seen.Count >= 3, $"only {string.Join(", ", seen)} shown");
         Assert.Contains(Texts.Get("T_SHOP_SUCCESS"), seen[0]);
+    }
+
+    /// <summary>The daily mission of training done with the level that wins a skill: its banner keeps off the skill won.</summary>
+    [Fact]
+    public void A_banner_keeps_off_what_a_popup_shows_won()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.Then(progress => progress.playerData.gold = 100000).InHub());
+        game.Seconds(1).Tap("bt_Lvup").Seconds(0.5f).Tap("LvUpgradeBtn").Until(() => game.IsShown("ui_SkillGet"), limit: 1);
+        var won = game.Find("ui_SkillGet").FindAll<Image>(Among.Active).Single(image => image.SpriteName == "ms_second_wind");
+        for (var tick = 0; tick < 180; tick++, game.Step())
+            if (game.IsShown("AchvPopup/Banner"))
+                Assert.True(game.Find<AchvPopupManager>().Box.Intersect(won.SeenBounds).IsEmpty, $"the banner covers the skill at tick {tick}");
+        Assert.True(Progress.CheckAchvCleared("ACH_DAILY_LEVEL_UP"));
     }
 
     /// <summary>Two tiers picked quickly, each stopped by the gold: the second refusal takes the place of the first.</summary>
