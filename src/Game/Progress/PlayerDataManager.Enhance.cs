@@ -27,8 +27,21 @@ public sealed partial class PlayerDataManager
     public bool RiseWeaponEnhance(int targetIndex)
     {
         if (Enhanceable(targetIndex) is not { } target) return false;
-        target.accExp = Tables.GetWepEnhReqExp_Accumulative(target.enhance + 1);
+        GiveEnhanceExp(target, Tables.GetWepEnhReqExp_Accumulative(target.enhance + 1));
         return true;
+    }
+
+    /// <summary>
+    /// Every way a weapon gains experience comes through here, so that whichever raised its level, the tasks and deeds that count
+    /// enhancing hear of it once.
+    /// </summary>
+    void GiveEnhanceExp(WepOwnInfo target, int accExp)
+    {
+        var oldLevel = target.enhance;
+        target.accExp = accExp;
+        if (target.enhance <= oldLevel) return;
+        AddAchvEvent("WEP_ENHANCE", 1);
+        if (target.enhance == Config.Wep_MaxEnhance) AddAchvEvent("WEP5_ACQUIRE_COUNT", 1);
     }
 
     /// <returns>True when the level rose. A failed roll keeps the gold.</returns>
@@ -58,10 +71,7 @@ public sealed partial class PlayerDataManager
         if (materials.Exists(index => index == targetIndex || Spare(index) is null)) return RefuseWeapon(NoTargetText);
         if (!UseGold(GetEnhanceTotalCostGold(targetIndex, materials))) return false;
 
-        var oldLevel = target.enhance;
-        target.accExp += GetEnhanceTotalExp(targetIndex, materials);
-        if (target.enhance > oldLevel) AddAchvEvent("WEP_ENHANCE", 1);
-        if (target.enhance == Config.Wep_MaxEnhance) AddAchvEvent("WEP5_ACQUIRE_COUNT", 1);
+        GiveEnhanceExp(target, target.accExp + GetEnhanceTotalExp(targetIndex, materials));
         foreach (var index in materials) DeleteWeapon(index);
         return true;
     }
@@ -90,10 +100,7 @@ public sealed partial class PlayerDataManager
         if (Enhanceable(targetIndex) is not { } target) return false;
         if (GetSameWeaponSpares(target) is not [var copy, ..]) return RefuseWeapon("T_WEP_TRANS_NOT_HAVE");
         DeleteWeapon(copy.index);
-        RiseWeaponEnhance(targetIndex);
-        AddAchvEvent("WEP_ENHANCE", 1);
-        if (target.enhance == Config.Wep_MaxEnhance) AddAchvEvent("WEP5_ACQUIRE_COUNT", 1);
-        return true;
+        return RiseWeaponEnhance(targetIndex);
     }
 
     /// <summary>The weapon, if it can gain a level; otherwise a toast says why not.</summary>

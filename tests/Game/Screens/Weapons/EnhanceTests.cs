@@ -159,6 +159,30 @@ public class EnhanceTests : WeaponTest
         Assert.Equal((400, true), (PriceOn(game, "Enhance/Confirm"), confirm.IsReady));
     }
 
+    /// <summary>Whatever raised the level, the day's task and the deeds of enhancing count it once; a miss counts for nothing.</summary>
+    [Theory]
+    [InlineData("T_WEP_GAMBLE", "LuckyStrike", 4, "wep_order_002")]
+    [InlineData("T_WEP_SAMEWEP", "SameWeapon", 4, "wep_order_002")]
+    [InlineData("T_WEP_ENHANCE", "Enhance", 0, "wep_junk_002")]
+    public void Every_way_a_weapon_gains_a_level_counts_for_enhancing(string button, string offer, int start, string spare)
+    {
+        using var game = Armoury(("wep_order_002", start), (spare, 0));
+        var target = Owned[0];
+        while (target.enhance == start)
+        {
+            game.TapWeapon(target).Tap($"Detail/{button}").Seconds(0.3f);
+            if (offer == "Enhance") game.TapWeapon(Owned[1]);
+            DoubleTap(game, $"{offer}/Confirm").Until(() => game.IsShown("EnhanceSuccess") || game.IsShown("EnhanceFail"));
+            while (PopupManager.Top is not WeaponUI) game.Seconds(0.5f).Press(Key.Back);
+        }
+        int Counted(string id) => Progress.GetAchvClearInfo(id)?.eventCount ?? 0;
+        Assert.Equal((1, target.enhance == Config.Wep_MaxEnhance ? 1 : 0),
+            (Counted("ACH_WEP_ENHANCE_1"), Counted("ACH_WEP5_ACQUIRE_COUNT_1")));
+
+        game.Press(Key.Back).Seconds(0.5f).Tap("bt_Daily").Seconds(0.5f);
+        Assert.True(game.CanTap("ACH_DAILY_WEP_ENHANCE/Claim"));
+    }
+
     /// <summary>A rise asked for on a weapon's card, by chance or by a copy, leads back to that card, hit or miss; a melt to the enhance screen.</summary>
     [Theory]
     [InlineData("Detail/T_WEP_GAMBLE", "LuckyStrike", "Detail")]
