@@ -22,6 +22,26 @@ public sealed class LessonTests
         Assert.Equal(E_BattlePhase.TUTORIAL, BattleManager.Shared.battlePhase);
     }
 
+    /// <summary>
+    /// One who only swings after the lessons, and dashes once the game has shown how, wins the first battle: its last wave's dagger
+    /// thrower keeps its distance, and swinging alone never reaches it.
+    /// </summary>
+    [Fact]
+    public void A_newcomer_who_swings_and_does_what_the_notes_say_wins_the_first_battle()
+    {
+        using var game = TestGame.Start(Saves.New.InBattle(PlayerDataManager.TutorialStageId));
+        var battle = BattleManager.Shared;
+        for (var limit = Time.Tick + Time.ToTicks(300); !battle.gameOver && Time.Tick < limit;)
+        {
+            if (game.FollowPrompt()) continue;
+            var shown = PlayerDataManager.Shared.CheckProgressEvent(Config.ProgressEvent_DashTuto);
+            if (shown && battle.enemies.Count > 0 && battle.enemies.Min(enemy => enemy.Node.X) - battle.player.Node.X > 4)
+                game.Press(Key.D).Step(20);
+            else game.Hold(Key.J).Step(6).Release(Key.J);
+        }
+        Assert.Equal(E_BattlePhase.VICTORY, battle.battlePhase);
+    }
+
     /// <summary>The two daggers of a pair brought to land in the same moment: one press parries both, and the pair counts.</summary>
     [Fact]
     public void Two_daggers_landing_together_are_both_parried_and_count_as_a_pair()

@@ -31,10 +31,13 @@ sealed class SkilledFighter(TestGame game, int seed, Reflexes? reflexes = null) 
 
     public override Func<float>? Lateness => IsNewcomer ? () => Math.Max(0, reflexes.Reaction + Jitter(reflexes.ReactionJitter)) : null;
 
+    /// <summary>A newcomer dashes only once the game has shown how.</summary>
+    bool KnowsDashing => !IsNewcomer || PlayerDataManager.Shared.CheckProgressEvent(Config.ProgressEvent_DashTuto);
+
     protected override void Act()
     {
         Defend();
-        Drum(Key.D, guardLeft <= 0 && !Input.IsDown(Key.A) && Hero.isMove && NearestGap() is > DashGap and < BattleCamera.ViewWidth);
+        Drum(Key.D, KnowsDashing && guardLeft <= 0 && !Input.IsDown(Key.A) && Hero.isMove && NearestGap() is > DashGap and < BattleCamera.ViewWidth);
         base.Act();
     }
 

@@ -30,13 +30,18 @@ public static class Battles
     public static TestGame UntilIncoming(this TestGame game, float distance = 3.2f) => game.Until(() =>
         game.FindAll<Bullet>().Any(bullet => bullet.hostUnit is { camp: Camp.ENEMY } && bullet.Node.X - Battle.player.Node.X < distance));
 
-    /// <summary>Plays as a beginner would: walks up, holds attack, and casts the skill whenever it is ready.</summary>
+    /// <summary>
+    /// Plays as a beginner would: walks up, holds attack, casts the skill whenever it is ready, and closes a lesson's note that
+    /// stops the battle once it may be closed.
+    /// </summary>
     public static TestGame Mash(this TestGame game, Func<bool> until, float limit = 120) => game.Until(() =>
     {
         var done = until();
         var charged = Battle.skillGuageCount >= PlayerController.Shared.curWeaponSkill.cost;
-        SetKey(game, Key.J, !done && Battle.player.isEnemyInRange_Melee);
-        SetKey(game, Key.L, !done && charged && !game.World.Input.IsDown(Key.L));
+        var reading = PopupManager.Top is { } note && note.Node.Name.StartsWith("Tuto_Popup", StringComparison.Ordinal);
+        SetKey(game, Key.J, !done && !reading && Battle.player.isEnemyInRange_Melee);
+        SetKey(game, Key.L, !done && !reading && charged && !game.World.Input.IsDown(Key.L));
+        SetKey(game, Key.Confirm, !done && reading && !game.World.Input.IsDown(Key.Confirm));
         return done;
     }, limit);
 

@@ -8,7 +8,7 @@ public static class DashLesson
     static PlayerDataManager Progress => PlayerDataManager.Shared;
 
     public static bool IsDue(RawData_Stage stage, IEnumerable<Unit> wave) =>
-        stage.id != PlayerDataManager.TutorialStageId && !Progress.CheckProgressEvent(Config.ProgressEvent_DashTuto)
+        !Progress.CheckProgressEvent(Config.ProgressEvent_DashTuto)
         && wave.Any(enemy => enemy.def.BattleDistance == BattleDistance.RANGED);
 
     public static IEnumerator<Wait> Teach()
