@@ -197,6 +197,21 @@ public class TutorialTests
         Assert.Equal("Back", curtain.Target?.Node.Name);
     }
 
+    /// <summary>The chances of a gift only explain it, as a "?" does: they open while the lesson points elsewhere, which goes on.</summary>
+    [Fact]
+    public void A_gifts_chances_open_while_the_gift_lesson_points_elsewhere()
+    {
+        using var game = TestGame.Start(Before(Config.AngelShopTutoStage, Config.ProgressEvent_AngelShopTuto));
+        var (hub, rates) = (LobbySceneManager.Shared, "weaponBox/bt_Rates");
+        Learn(game, () => hub.focusCurtain.Target == hub.ui_AngelsGift.CloseBtn && game.Seconds(0.5f).CanTap(rates));
+        int Texts() => game.Find("weaponBox").FindAll<Label>(Among.Active).Count;
+        var shown = Texts();
+        game.Tap(rates).Seconds(0.5f);
+        Assert.Equal(hub.ui_AngelsGift.CloseBtn, hub.focusCurtain.Target);
+        Assert.True(Texts() > shown, "The chances did not open.");
+        Learn(game, () => Progress.CheckProgressEvent(Config.ProgressEvent_AngelShopTuto));
+    }
+
     /// <summary>A dialog drawn beneath the curtain, such as one that a service opens, lifts it while it covers the pointed button.</summary>
     [Fact]
     public void A_dialog_that_opens_over_the_pointed_button_answers_above_the_curtain_which_comes_back_after()

@@ -17,7 +17,10 @@ sealed class OfferBox(Node rateObject) : Component
         if (rateObject is null || onRateToggle is null) return box;
 
         box.Node.Add(new OfferBox(rateObject));
-        return box.With(rateObject, Kit.RoundButton("bt_Rates", "ui_icon_percent", onRateToggle, 60).At(150, 196));
+        // The chances only explain the offer, so a lesson's curtain lets them open as it does a "?".
+        var rates = Kit.RoundButton("bt_Rates", "ui_icon_percent", onRateToggle, 60);
+        rates.Node.Add<Explains>();
+        return box.With(rateObject, rates.At(150, 196));
     }
 
     public static Node RatePlate(Node rates) => Kit.Plate(356, 390, Color.Hex(0x221936)).With(rates).At(0, 32).PoppingIn().Hidden().Node;
