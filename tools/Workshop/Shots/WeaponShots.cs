@@ -26,6 +26,12 @@ public static class WeaponShots
         Listing("sell-many", game => TickSome(game).Tap("SellTicked")),
         Listing("enhance", game => Open(game).Tap("Detail/T_WEP_ENHANCE")),
         Listing("enhance-filter", game => Filter(game)),
+        // Gold for only a few of a tier's spares.
+        Listing("enhance-filter-short", game =>
+        {
+            PlayerDataManager.Shared.playerData.gold = 2500;
+            return Filter(game);
+        }),
         Listing("enhance-filter-top", game =>
         {
             Mystic.accExp = LocalDataManager.Shared.GetWepEnhReqExp_Accumulative(Config.Wep_MaxEnhance) - 1;

@@ -154,9 +154,17 @@ public class EnhanceTests : WeaponTest
         game.TapWeapon(Owned[0]).Tap("Detail/T_WEP_ENHANCE").Tap("T_WEP_ENH_FILTER").Tap("Filter/Tier1");
         // A second would bring the price to 800, one gold piece more than there is.
         AssertToast(game, "T_TOAST_GOLD_SHORT", "1");
+        // The tier is not marked as if all of it were taken.
+        string Count() => game.TextOf("Filter/Tier1/Count");
+        float Tick() => game.Find("Filter/Tier1/Tick").Alpha;
+        Assert.Equal((Texts.Format("T_WEP_ENH_COUNT", "1/3"), true), (Count(), Tick() < 0.5f));
         game.Tap("Filter/T_OK");
         var confirm = game.Find<CostButton>("Enhance/Confirm");
         Assert.Equal((400, true), (PriceOn(game, "Enhance/Confirm"), confirm.IsReady));
+
+        Progress.AddGold(Gold);
+        game.Tap("T_WEP_ENH_FILTER").Tap("Filter/Tier1").Tap("Filter/Tier1");
+        Assert.Equal((Texts.Format("T_WEP_ENH_COUNT", 3), 1f), (Count(), Tick()));
     }
 
     /// <summary>Whatever raised the level, the day's task and the deeds of enhancing count it once; a miss counts for nothing.</summary>
