@@ -97,6 +97,8 @@ public class InventoryTests : WeaponTest
 
         game.Tap("T_WEP_EQUIP").Step();
         Assert.False(game.IsShown("T_WEP_EQUIP") || game.IsShown("Detail/T_WEP_SELL"));
+        // Where the sell button was, the card says what would let the weapon be sold.
+        Assert.Equal(Texts.Get("T_WEP_SELL_EQUIPPED"), game.TextOf("Detail/SellNote"));
         Assert.Equal("wep_junk_003", Held(game.Press(Key.Back).Press(Key.Back).Find("Hero")));
 
         Progress.curStage = "STAGE_1_1";
@@ -111,7 +113,9 @@ public class InventoryTests : WeaponTest
         game.TapWeapon(Owned[0]).Tap("T_WEP_LOCK").Tap("Detail/T_WEP_CONVERT").Tap("Detail/T_WEP_TRANSCEND");
         AssertToast(game, "T_WEP_WARN_SELLLOCK");
         Assert.False(game.IsShown("Detail/T_WEP_SELL") || game.IsShown("Convert") || game.IsShown("Transcend"));
+        Assert.Equal(Texts.Get("T_WEP_SELL_LOCKED"), game.TextOf("Detail/SellNote"));
         Assert.True(game.Tap("T_WEP_LOCK").IsShown("Detail/T_WEP_SELL"));
+        Assert.False(game.IsShown("Detail/SellNote"));
     }
 
     [Fact]

@@ -9,6 +9,8 @@ public sealed partial class WeaponUI_WeaponDetail
     readonly Node sellLockCheckIcon = Kit.Icon("ui_icon_check", 66).At(4, 6).PoppingIn();
     readonly Node equippedMark = Kit.Well(ButtonWidth, ButtonHeight).With(Kit.Text("T_WEP_EQUIPPED", 36, 300).Colored(Theme.Green));
     readonly CostButton sellButton;
+    // In the sell button's place while the weapon may not be sold: what would let it be.
+    readonly Label sellNote = Kit.Body(null, 236, 104, 26).Colored(Theme.Mist).Named("SellNote");
 
     WeaponUI_WeaponDetail(WeaponUI host) : base(
         WeaponShowcase.Build(InnerWidth, 430).At(0, 96),
@@ -40,7 +42,8 @@ public sealed partial class WeaponUI_WeaponDetail
             Choice("T_WEP_GAMBLE", Tone.Gold, view.ClickEnhanceButtonB, view.IsBelowTopLevel),
             Choice("T_WEP_TRANSCEND", Tone.Quiet, view.ClickTranscendenceButton, view.IsUnlocked),
             Choice("T_WEP_CONVERT", Tone.Quiet, view.ClickConvertButton, view.IsUnlocked),
-            Kit.Well(ButtonWidth - 8, 120).With(Kit.Icon("ui_icon_lock", 64).Colored(Theme.Mist.Faded(0.5f)), view.sellButton));
+            Kit.Well(ButtonWidth - 8, 120).With(Kit.Icon("ui_icon_lock", 48).Colored(Theme.Mist.Faded(0.6f)).At(-126, 0),
+                view.sellNote.At(30, 0), view.sellButton));
         return WeaponKit.Sheet("Detail", 1690, view.ClickCloseButton, card, view.Facts, buttons.At(630, -4))
             .With(Kit.HelpButton("bt_EquipHelp", PlaySceneTuto2, 76).At(20, 466))
             .Add(view.popup).Node.Add(view);

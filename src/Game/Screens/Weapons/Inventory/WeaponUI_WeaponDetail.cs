@@ -34,11 +34,14 @@ public sealed partial class WeaponUI_WeaponDetail : WeaponUI_WeaponContents
         equippedMark.Active = !equipButton.Node.Active;
     }
 
-    /// <summary>The tick of the lock, and the sell button only for a weapon that may be sold.</summary>
+    /// <summary>The tick of the lock, and the sell button only for a weapon that may be sold; for another, what would let it be.</summary>
     public void SetSellLockIcon(bool locked)
     {
         sellLockCheckIcon.Active = locked;
-        sellButton.Node.Active = !locked && !Progress.IsEquipped(Weapon);
+        var equipped = Progress.IsEquipped(Weapon);
+        sellButton.Node.Active = !locked && !equipped;
+        sellNote.Node.Active = !sellButton.Node.Active;
+        sellNote.SetLocaleText(equipped ? "T_WEP_SELL_EQUIPPED" : "T_WEP_SELL_LOCKED");
     }
 
     public void SetWeaponSellPrice() => sellButton.Cost.Show(Progress.GetSellGold([Weapon]));
