@@ -119,6 +119,32 @@ public class DialogueTests
         Assert.True(game.CanTap("bt_Story"));
     }
 
+    /// <summary>The read-on mark of every bubble of every cutscene stands clear of the last word of its line.</summary>
+    [Fact]
+    public void A_bubbles_read_on_mark_keeps_a_gap_after_its_line()
+    {
+        const float Gap = 8;
+        using var game = TestGame.Start(Saves.AfterTutorial.InHub()).Seconds(1);
+        var crowded = new List<string>();
+        foreach (var id in Plays.Ids)
+        {
+            DialogueManager.Shared.PlayCartoonDialogue(id, viewTwice: true);
+            for (var limit = Time.Tick + Time.ToTicks(120); game.IsShown("CartoonDialogue") && Time.Tick < limit;)
+            {
+                if (game.IsShown("CartoonDialogue/TalkBubble") && game.Find<UITalkBubble>("CartoonDialogue/TalkBubble") is { isTalking: false })
+                {
+                    var text = game.Find<Label>("CartoonDialogue/TalkBubble/talkText");
+                    var line = text.TextBounds.Transformed(text.Node.WorldMatrix);
+                    var mark = game.Find("CartoonDialogue/TalkBubble").FindAll<Image>(Among.Active)
+                        .Single(image => image.SpriteName == "ui_icon_arrow").WorldBounds;
+                    if (mark.Min.X - line.Max.X < Gap) crowded.Add($"{id}: {text.Text}");
+                }
+                game.Press(Key.Confirm).Seconds(0.3f);
+            }
+        }
+        Assert.Empty(crowded.Distinct());
+    }
+
     [Fact]
     public void The_opening_cartoon_pops_each_bubble_up_where_it_is_read()
     {

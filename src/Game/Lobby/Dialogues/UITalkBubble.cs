@@ -8,6 +8,9 @@ public sealed class UITalkBubble : Component
     /// <summary>The mark of a shout: its size, as much as it swells as it pulses, and as much wider as its turn makes it.</summary>
     const float ShoutSize = 60, ShoutSwell = 1.25f, ShoutTurned = 1.22f;
 
+    /// <summary>Kept clear to the right of the line for the read-on mark, so that it never crowds the last word.</summary>
+    const float MarkRoom = 20;
+
     static readonly Vector2 Margin = new(36, 24);
 
     readonly Label talkText = Kit.Body(null, TextWidth, size: 34).Inked().Named("talkText");
@@ -58,7 +61,8 @@ public sealed class UITalkBubble : Component
         tail.Node.Active = dir is ViewDir.LEFT or ViewDir.RIGHT;
         tail.Node.ScaleX = dir == ViewDir.RIGHT ? -1 : 1;
         this.shout.Node.Active = shout;
-        paper.Size = Vector2.Max(talkText.TextSize + 2 * Margin, new(3 * TailInset, 0));
+        paper.Size = Vector2.Max(talkText.TextSize + 2 * Margin + new Vector2(MarkRoom, 0), new(3 * TailInset, 0));
+        talkText.Node.X = -MarkRoom / 2;
         finishMark.Node.Position = paper.Bounds.At(Pivots.BottomRight) + new Vector2(-24, 26);
         this.shout.Node.Position = paper.Bounds.At(Pivots.TopRight) - new Vector2(8);
         OnLateUpdate();
