@@ -30,6 +30,24 @@ public sealed class LessonTests
     public void A_newcomer_who_swings_and_does_what_the_notes_say_wins_the_first_battle()
     {
         using var game = TestGame.Start(Saves.New.InBattle(PlayerDataManager.TutorialStageId));
+        SwingThroughTheFirstBattle(game);
+        Assert.Equal(E_BattlePhase.VICTORY, BattleManager.Shared.battlePhase);
+    }
+
+    /// <summary>The hero's remark never peeks from under a lesson's card, which stops the battle to be read alone.</summary>
+    [Fact]
+    public void The_heros_bubble_stays_off_every_lesson_card_of_the_first_battle()
+    {
+        using var game = TestGame.Start(Saves.New.InBattle(PlayerDataManager.TutorialStageId));
+        var watch = game.Find("Hud").Add(new CardWatch());
+        SwingThroughTheFirstBattle(game);
+        Assert.Equal(["Tuto_Popup_Dash", "Tuto_Popup_Gp", "Tuto_Popup_SeqParry", "Tuto_Popup_SkillGuage"], watch.Cards.Order());
+        Assert.True(watch.Covered.Count == 0, string.Join("\n", watch.Covered));
+    }
+
+    /// <summary>Follows the lessons and the notes, swings, and dashes at a foe out of reach once the game has shown how.</summary>
+    static void SwingThroughTheFirstBattle(TestGame game)
+    {
         var battle = BattleManager.Shared;
         for (var limit = Time.Tick + Time.ToTicks(300); !battle.gameOver && Time.Tick < limit;)
         {
@@ -39,7 +57,26 @@ public sealed class LessonTests
                 game.Press(Key.D).Step(20);
             else game.Hold(Key.J).Step(6).Release(Key.J);
         }
-        Assert.Equal(E_BattlePhase.VICTORY, battle.battlePhase);
+    }
+
+    /// <summary>Each tick that a lesson's card is up, looks whether the hero's bubble overlaps it.</summary>
+    sealed class CardWatch : Component
+    {
+        public HashSet<string> Cards { get; } = [];
+
+        public HashSet<string> Covered { get; } = [];
+
+        protected override void OnLateUpdate()
+        {
+            if (PopupManager.Top is not { } card || !card.Node.Name.StartsWith("Tuto_Popup", StringComparison.Ordinal)) return;
+            Cards.Add(card.Node.Name);
+            var bubble = World.Current.Root.Find<UITalkBubble>(Among.Active);
+            if (bubble is not { Node.IsLive: true }) return;
+            var screen = Rect.Around(default, Canvas.Size);
+            foreach (var part in card.Node.FindAll<Image>(Among.Active))
+                if (part.WorldBounds.Size.X < screen.Size.X && !part.WorldBounds.Intersect(bubble.Box).IsEmpty)
+                    Covered.Add($"{card.Node.Name}: {part.Node.Name} {part.WorldBounds} under the bubble {bubble.Box}");
+        }
     }
 
     /// <summary>The two daggers of a pair brought to land in the same moment: one press parries both, and the pair counts.</summary>

@@ -72,6 +72,8 @@ public sealed partial class BattleUIManager
     protected override void OnLateUpdate()
     {
         if (hudComing && upperUIs.Content.Active) MakeWayForHud();
+        // A popup, such as a lesson's card, stops the battle to be read alone: the hero's remark goes rather than peek from under it.
+        if (playerTalkBubble.Node.Active && PopupManager.Top is not null) HidePlayerTalkBubble();
         if (playerTalkBubble.Node.Active) PlaceTalkBubble();
     }
 
